@@ -1,0 +1,3 @@
+namespace Zarelle.Accounts;
+
+public static class AccountsLayer;

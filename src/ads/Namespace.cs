@@ -1,0 +1,3 @@
+namespace Zarelle.Ads;
+
+public static class AdsLayer;

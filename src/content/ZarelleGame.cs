@@ -1,0 +1,17 @@
+namespace Zarelle.Content;
+
+/// <summary>The whole game: its scenes, in order, and everything that is looked up by resource path.</summary>
+public static class ZarelleGame
+{
+    public static GameDefinition Definition { get; } = new(Scenes(), Resources());
+
+    static SceneDefinition[] Scenes() =>
+    [
+    ];
+
+    static ResourceTable Resources()
+    {
+        var table = new ResourceTable();
+        return table;
+    }
+}

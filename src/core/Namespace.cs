@@ -1,0 +1,3 @@
+namespace Zarelle.Core;
+
+public static class CoreLayer;

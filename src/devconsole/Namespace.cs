@@ -1,0 +1,3 @@
+namespace Zarelle.DevConsole;
+
+public static class DevConsoleLayer;

@@ -1,0 +1,3 @@
+namespace Zarelle.Game;
+
+public static class GameLayer;

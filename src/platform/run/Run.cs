@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Zarelle.Platform;
+
+/// <summary>One life of the game, from launch to quit. A process holds one at a time.</summary>
+public sealed class Run : IDisposable
+{
+    static Run? current;
+    readonly CultureInfo cultureBefore = CultureInfo.CurrentCulture;
+    bool ended;
+
+    Run(GameDefinition game, Outside outside) => (Game, Outside) = (game, outside);
+
+    public static Run Current => current ?? throw new InvalidOperationException("No run has been started.");
+
+    public GameDefinition Game { get; }
+    public Outside Outside { get; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised last of all, after every component has heard of the quit: the moment to flush and close things.</summary>
+    public event Action? Ending;
+
+    public static Run Start(GameDefinition game, Outside outside)
+    {
+        if (current is not null) throw new InvalidOperationException("The previous run has not ended.");
+        if (!outside.IsOnlyRun) Statics.Reset();
+        var run = current = new Run(game, outside);
+        CultureInfo.CurrentCulture = outside.Culture;
+        Log.Written += outside.OnLog;
+        Rng.Seed(outside.Seed);
+        try
+        {
+            Scenes.OpenFirst();
+        }
+        catch
+        {
+            run.Abandon();
+            throw;
+        }
+        return run;
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        Scenes.FinishLoads();
+        Lifecycle.RaiseFirstEnabled();
+        while (Time.TakePhysicsStep())
+        {
+            Lifecycle.Step(Phase.Physics);
+        }
+        Lifecycle.Step(Phase.Frame);
+        Routines.Step();
+        Lifecycle.Step(Phase.Animation);
+        Lifecycle.Step(Phase.Late);
+        Lifecycle.Step(Phase.Presentation);
+        Lifecycle.DestroyDoomed();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Lifecycle.RaisePause(paused);
+    }
+
+    /// <summary>Quits in good order: pause, quit, then every object is disabled and destroyed.</summary>
+    public void Dispose()
+    {
+        if (ended) return;
+        SetPaused(true);
+        Lifecycle.RaiseQuit();
+        Scenes.CloseAll();
+        Log.GuardEach(Ending);
+        Abandon();
+    }
+
+    /// <summary>Ends the run without telling anything in it, as when the process is killed.</summary>
+    public void Abandon()
+    {
+        if (ended) return;
+        ended = true;
+        Scenes.AwaitWorkers();
+        CultureInfo.CurrentCulture = cultureBefore;
+        current = null;
+    }
+}

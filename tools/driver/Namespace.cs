@@ -1,0 +1,3 @@
+namespace Zarelle.Driver;
+
+public static class DriverLayer;
