@@ -49,6 +49,7 @@ public sealed class Run : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.Step(Phase.Physics);
+            Contacts.Step();
         }
         Lifecycle.Step(Phase.Frame);
         Routines.Step();
