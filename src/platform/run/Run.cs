@@ -63,6 +63,7 @@ public sealed class Run : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
+        Outside.Mixer?.Paused = paused;
         Lifecycle.RaisePause(paused);
     }
 

@@ -1,3 +1,0 @@
-namespace Zarelle.Game;
-
-public static class GameLayer;

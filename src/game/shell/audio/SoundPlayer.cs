@@ -1,0 +1,45 @@
+namespace Zarelle.Game;
+
+/// <summary>The race's own music, with the ambience of its track.</summary>
+public sealed class SoundPlayer : Component
+{
+    public static SoundPlayer instance = null!;
+
+    public SoundSource mainSource = null!, ambientSource = null!;
+    public Sound? race, ambientBeach, raceNeon, ambientNeon, raceEndPopUp;
+    public bool mute;
+
+    public bool currentMute { get; private set; }
+
+    public static void PlayRaceSoundtrack() => instance.Play(instance.race, instance.ambientBeach);
+    public static void PlayRaceNeonSoundtrack() => instance.Play(instance.raceNeon, instance.ambientNeon);
+    public static void PlayRaceEndPopUp() => instance.mainSource.Play(instance.raceEndPopUp);
+    public static void StopSoundtrack() => instance.mainSource.Stop();
+
+    public void Mute() => (mainSource.Enabled, currentMute) = (false, true);
+    public void UnMute() => (mainSource.Enabled, currentMute) = (true, false);
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        foreach (var clip in new[] { race, ambientBeach, raceNeon, ambientNeon }.OfType<Sound>()) assets.Add(clip);
+    }
+
+    protected override void OnLoad()
+    {
+        if (instance == null) instance = this;
+        else Object.DestroyNow();
+    }
+
+    protected override void OnStep()
+    {
+        if (mute == currentMute) return;
+        if (mute) Mute();
+        else UnMute();
+    }
+
+    void Play(Sound? music, Sound? ambience)
+    {
+        mainSource.Play(music);
+        ambientSource.Play(ambience);
+    }
+}
