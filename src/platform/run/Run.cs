@@ -44,6 +44,7 @@ public sealed class Run : IDisposable
     public void Step()
     {
         Time.Advance();
+        InputFeed.Step();
         Scenes.FinishLoads();
         Lifecycle.RaiseFirstEnabled();
         while (Time.TakePhysicsStep())
@@ -56,6 +57,7 @@ public sealed class Run : IDisposable
         Lifecycle.Step(Phase.Animation);
         Lifecycle.Step(Phase.Late);
         Lifecycle.Step(Phase.Presentation);
+        Canvas.PlaceAll();
         Lifecycle.DestroyDoomed();
     }
 

@@ -84,6 +84,9 @@ public abstract class Component : SceneThing
     protected virtual void OnPause(bool paused) { }
     protected virtual void OnQuit() { }
 
+    /// <summary>The moment it is given to its object, which may belong to no scene yet.</summary>
+    internal virtual void Attached() { }
+
     internal void Load()
     {
         if (loaded || IsDestroyed || !Object.ActiveInScene) return;

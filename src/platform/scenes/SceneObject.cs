@@ -87,6 +87,7 @@ public sealed partial class SceneObject(string name) : SceneThing
         if (component.Object is not null) throw new InvalidOperationException($"{component} already has an object.");
         component.Object = this;
         components.Add(component);
+        component.Attached();
         if (!ActiveInScene) return component;
         component.Load();
         component.SyncRunning();

@@ -1,0 +1,83 @@
+namespace Zarelle.Platform;
+
+/// <summary>Where a partly filled image starts. The round fills start at the top.</summary>
+public enum Fill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise }
+
+/// <summary>A sprite in a rectangle, or with none a plain colour. A sprite with a border is stretched in nine slices.</summary>
+public sealed class UiImage(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Repeats the sprite at its own size. Its texture must be one that repeats.</summary>
+    public bool Tiled { get; set; }
+
+    /// <summary>Slides a tiled sprite, in tiles.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    public Fill Fill { get; set; }
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) Rect.Size = Sprite.Size - new Vector2(2 * Sprite.Overhang);
+    }
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        if (Sprite is not null) assets.Add(Sprite.Texture);
+    }
+
+    internal override void Draw(UiDrawing drawing, Colour tint)
+    {
+        if (FillAmount <= 0) return;
+        var (shown, area, colour) = (Sprite ?? Sprite.White, Rect.Local, Colour * tint);
+        var body = shown.Size - new Vector2(2 * shown.Overhang);
+        if (PreserveAspect) area = Around(area.Centre, body * MathF.Min(area.Width / body.X, area.Height / body.Y));
+
+        // A sliced sprite shrinks whole when its corners would meet, so that round ends stay round.
+        var corners = 2 * (shown.Border - new Vector2(shown.Overhang));
+        var scale = shown.Border == default ? area.Size / body
+            : new Vector2(MathF.Min(1, MathF.Min(area.Width / MathF.Max(corners.X, 1), area.Height / MathF.Max(corners.Y, 1))));
+        area = Around(area.Centre, area.Size + 2 * shown.Overhang * scale);
+
+        if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
+        else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);
+        else DrawFilled(drawing, shown.Texture, area, Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
+    }
+
+    void DrawSlices(UiDrawing drawing, Sprite shown, Rect area, Vector2 border, Colour colour)
+    {
+        var edge = shown.Border / shown.Size;
+        ReadOnlySpan<Vector2> at = [area.Min, area.Min + border, area.Max - border, area.Max];
+        ReadOnlySpan<Vector2> uv = [Vector2.Zero, edge, Vector2.One - edge, Vector2.One];
+        for (var y = 0; y < 3; y++)
+            for (var x = 0; x < 3; x++)
+                DrawFilled(drawing, shown.Texture, Platform.Rect.Between(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y)),
+                    Platform.Rect.Between(new(uv[x].X, uv[2 - y].Y), new(uv[x + 1].X, uv[3 - y].Y)), area, colour);
+    }
+
+    void DrawFilled(UiDrawing drawing, Texture texture, Rect piece, Rect part, Rect whole, Colour colour)
+    {
+        var size = whole.Size * (Fill is Fill.FromLeft or Fill.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+        var cut = FillAmount >= 1 ? piece : piece.Intersect(new Rect(Fill is Fill.FromRight or Fill.FromTop ? whole.Max - size : whole.Min, size));
+        var fromTopLeft = new Vector2(cut.Min.X - piece.Min.X, piece.Max.Y - cut.Max.Y);
+        drawing.Quad(texture, cut, new Rect(part.Min + fromTopLeft / piece.Size * part.Size, cut.Size / piece.Size * part.Size), colour);
+    }
+
+    void DrawSector(UiDrawing drawing, Texture texture, Rect area, Colour colour)
+    {
+        Span<Vector2> points = stackalloc Vector2[10], uvs = stackalloc Vector2[10];
+        (points[0], uvs[0]) = (area.Centre, new Vector2(0.5f));
+        var eighths = (int)MathF.Ceiling(FillAmount * 8);
+        for (var i = 0; i <= eighths; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Min(i / 8f, FillAmount) * MathF.Tau * (Fill == Fill.Clockwise ? 1 : -1));
+            var onEdge = new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            (points[i + 1], uvs[i + 1]) = (area.Centre + onEdge * area.Size, new Vector2(0.5f + onEdge.X, 0.5f - onEdge.Y));
+        }
+        drawing.Fan(texture, points[..(eighths + 2)], uvs, colour);
+    }
+
+    static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, size);
+}
