@@ -1,0 +1,81 @@
+namespace Zarelle.Desktop;
+
+/// <summary>Draws one mesh view at a time, with the leanest shader that will do.</summary>
+sealed unsafe class MeshPainter(Gpu gpu)
+{
+    readonly GL gl = gpu.Gl;
+    readonly MeshShader?[] shaders = new MeshShader?[(int)MeshFeatures.TwoSided * 2];
+    readonly Vector4[] boneRows = new Vector4[MeshShader.MaxBones * 3];
+
+    public static bool IsSeeThrough(MeshView view) =>
+        view.Material.Blending != Blending.Opaque || view.Tint.A * view.Material.Tint.A < 1 || view.HslaShift.W < 0;
+
+    public void Draw(MeshView view, in Eye eye)
+    {
+        var (material, mesh) = (view.Material, gpu.Meshes.Of(view.Mesh!));
+        var tint = (material.Tint * view.Tint).ToVector();
+        var features = FeaturesOf(view, mesh, tint);
+        var shader = shaders[(int)features] ??= new MeshShader(gpu, features);
+        gpu.Use(shader.Program);
+
+        var skinned = (features & MeshFeatures.Skinned) != 0;
+        var toWorld = (skinned ? view.Rig!.Object : view.Object).ToWorld;
+        var mirrored = toWorld.GetDeterminant() < 0;
+        if (skinned) SendBones(shader, view.Rig!);
+        var toClip = skinned ? eye.ToClip : toWorld * eye.ToClip;
+        gl.UniformMatrix4(shader.ToClip, 1, false, (float*)&toClip);
+        if ((features & MeshFeatures.Lit) != 0)
+        {
+            var normalsToEye = skinned ? eye.ToEye : ForNormals(toWorld * eye.ToEye, mirrored);
+            gl.UniformMatrix4(shader.ToEye, 1, false, (float*)&normalsToEye);
+        }
+        gl.Uniform4(shader.Tint, tint);
+        gl.Uniform4(shader.Tiling, view.UvScale.X, view.UvScale.Y, view.UvOffset.X, view.UvOffset.Y);
+        gl.Uniform3(shader.Finish, material.Rim, material.Gloss, material.Blending == Blending.Additive ? 0 : 1);
+        if ((features & MeshFeatures.Shifted) != 0) gl.Uniform4(shader.Shift, view.HslaShift);
+        if ((features & MeshFeatures.Morphed) != 0) gl.Uniform4(shader.Morph, new Vector4(view.BlendWeights));
+        if (material.Texture is { } texture) gpu.Bind(texture);
+        if (material.Decal is { } decal) gpu.Bind(decal, unit: 1);
+
+        // A solid thing that is fading still hides its own far side.
+        var depth = material.Blending == Blending.Opaque ? DepthUse.TestAndWrite : DepthUse.Test;
+        gpu.Set(depth, blend: (features & MeshFeatures.SeeThrough) != 0, cull: !material.TwoSided, mirrored);
+        mesh.Draw();
+        gpu.Count(mesh.Triangles);
+    }
+
+    static MeshFeatures FeaturesOf(MeshView view, MeshUpload mesh, Vector4 tint)
+    {
+        var (material, features) = (view.Material, MeshFeatures.None);
+        if (material.Shading == Shading.Soft) features |= MeshFeatures.Lit | (material.TwoSided ? MeshFeatures.TwoSided : 0);
+        if (material.Shading == Shading.Soft || mesh.IsColoured || tint != Vector4.One || IsSeeThrough(view)) features |= MeshFeatures.Coloured;
+        if (material.Texture is not null) features |= MeshFeatures.Textured;
+        if (material.Decal is not null) features |= MeshFeatures.Decal;
+        if (view.HslaShift != Vector4.Zero) features |= MeshFeatures.Shifted;
+        if (mesh.IsSkinned && view.Rig != null) features |= MeshFeatures.Skinned;
+        if (mesh.HasBlendShapes) features |= MeshFeatures.Morphed;
+        if (IsSeeThrough(view)) features |= MeshFeatures.SeeThrough;
+        return features;
+    }
+
+    /// <summary>Keeps normals square to a stretched surface; unlike an inverse, it also serves a flattened one.</summary>
+    static Matrix4x4 ForNormals(in Matrix4x4 m, bool mirrored)
+    {
+        var (x, y, z) = (m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3());
+        var scale = (mirrored ? -1 : 1) / MathF.Max(x.LengthSquared() + y.LengthSquared() + z.LengthSquared(), 1e-20f);
+        return Matrix4x4.Create(new Vector4(Vector3.Cross(y, z) * scale, 0), new Vector4(Vector3.Cross(z, x) * scale, 0),
+            new Vector4(Vector3.Cross(x, y) * scale, 0), Vector4.UnitW);
+    }
+
+    void SendBones(MeshShader shader, Rig rig)
+    {
+        var count = rig.Bones.Count;
+        if (count > MeshShader.MaxBones) throw new InvalidOperationException($"{rig} has more than {MeshShader.MaxBones} bones.");
+        for (var i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(rig.SkinMatrix(i));
+            (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        fixed (Vector4* first = boneRows) gl.UniformMatrix3x4(shader.Bones, (uint)count, false, (float*)first);
+    }
+}

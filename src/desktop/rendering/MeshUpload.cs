@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Zarelle.Desktop;
+
+sealed unsafe class MeshUpload : Upload
+{
+    const uint WeightsSlot = 4, OffsetsSlot = 6, NormalOffsetsSlot = 10;
+
+    readonly record struct Packed(Vector3 Position, Vector4 NormalAndOpenness, Vector2 Uv, uint Colour);
+
+    readonly GL gl;
+    readonly List<uint> buffers = [];
+    readonly uint array, indexCount;
+    readonly DrawElementsType indexType;
+
+    public MeshUpload(GL gl, MeshData data)
+    {
+        this.gl = gl;
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        var packed = new Packed[data.Vertices.Length];
+        for (var i = 0; i < packed.Length; i++)
+        {
+            ref readonly var vertex = ref data.Vertices[i];
+            packed[i] = new Packed(vertex.Position, new Vector4(vertex.Normal, vertex.Openness), vertex.Uv, Pack(vertex.Colour));
+            IsColoured |= packed[i].Colour != uint.MaxValue;
+        }
+        Store(BufferTargetARB.ArrayBuffer, packed);
+        Feed(0, 3, sizeof(Packed), 0);
+        Feed(1, 4, sizeof(Packed), 12);
+        Feed(2, 2, sizeof(Packed), 28);
+        Feed(3, 4, sizeof(Packed), 36, VertexAttribPointerType.UnsignedByte);
+        if (data.Weights is { } weights) StoreWeights(weights);
+        foreach (var (i, shape) in data.BlendShapes.Take(MeshView.MaxBlendShapes).Index())
+        {
+            Store(BufferTargetARB.ArrayBuffer, shape.Offsets);
+            Feed(OffsetsSlot + (uint)i, 3, sizeof(Vector3), 0);
+            Store(BufferTargetARB.ArrayBuffer, shape.NormalOffsets);
+            Feed(NormalOffsetsSlot + (uint)i, 3, sizeof(Vector3), 0);
+        }
+        (IsSkinned, HasBlendShapes, indexCount) = (data.Weights is not null, data.BlendShapes.Length > 0, (uint)data.Indices.Length);
+        indexType = packed.Length <= ushort.MaxValue ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        if (indexType == DrawElementsType.UnsignedInt) Store(BufferTargetARB.ElementArrayBuffer, data.Indices);
+        else Store(BufferTargetARB.ElementArrayBuffer, Array.ConvertAll(data.Indices, index => (ushort)index));
+    }
+
+    public bool IsColoured { get; }
+    public bool IsSkinned { get; }
+    public bool HasBlendShapes { get; }
+    public int Triangles => (int)indexCount / 3;
+
+    public void Draw()
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, indexType, null);
+    }
+
+    public override void Free()
+    {
+        gl.DeleteVertexArray(array);
+        foreach (var buffer in buffers) gl.DeleteBuffer(buffer);
+    }
+
+    static uint Pack(Colour colour)
+    {
+        var bytes = Vector4.Clamp(colour.ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    void StoreWeights(BoneWeights[] weights)
+    {
+        Store(BufferTargetARB.ArrayBuffer, weights);
+        gl.EnableVertexAttribArray(WeightsSlot);
+        gl.VertexAttribIPointer(WeightsSlot, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(BoneWeights), null);
+        Feed(WeightsSlot + 1, 4, sizeof(BoneWeights), 4);
+    }
+
+    void Store<T>(BufferTargetARB target, T[] items) where T : unmanaged
+    {
+        buffers.Add(gl.GenBuffer());
+        gl.BindBuffer(target, buffers[^1]);
+        gl.BufferData<T>(target, items, BufferUsageARB.StaticDraw);
+    }
+
+    void Feed(uint slot, int count, int stride, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    {
+        gl.EnableVertexAttribArray(slot);
+        gl.VertexAttribPointer(slot, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+    }
+}

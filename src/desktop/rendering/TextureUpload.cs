@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using Texture = Zarelle.Platform.Texture;
+
+namespace Zarelle.Desktop;
+
+sealed unsafe class TextureUpload : Upload
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    readonly GL gl;
+    readonly uint handle;
+    int version;
+
+    public TextureUpload(GL gl, Texture texture, bool inSoftware)
+    {
+        (this.gl, version) = (gl, texture.Version);
+        gl.BindTexture(Flat, handle = gl.GenTexture());
+        var pixels = texture.Pixels;
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+
+        // Blending two levels doubles the cost in software; the bias keeps the single level crisp.
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
+        gl.GenerateMipmap(Flat);
+    }
+
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(Flat, handle);
+        if (version == texture.Version) return;
+        version = texture.Version;
+        var pixels = texture.Pixels;
+        gl.TexSubImage2D(Flat, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+
+        // What changes once will change again, and making its small copies each time would cost a frame.
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+    }
+
+    public override void Free() => gl.DeleteTexture(handle);
+}

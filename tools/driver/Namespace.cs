@@ -1,3 +1,0 @@
-namespace Zarelle.Driver;
-
-public static class DriverLayer;
