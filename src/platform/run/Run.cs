@@ -44,9 +44,12 @@ public sealed class Run : IDisposable
     public void Step()
     {
         Time.Advance();
+        Frames.Step();
         InputFeed.Step();
         Scenes.FinishLoads();
         Lifecycle.RaiseFirstEnabled();
+        Native.DeliverMessages();
+        Http.Step();
         while (Time.TakePhysicsStep())
         {
             Lifecycle.Step(Phase.Physics);
@@ -77,6 +80,7 @@ public sealed class Run : IDisposable
         Lifecycle.RaiseQuit();
         Scenes.CloseAll();
         Log.GuardEach(Ending);
+        Preferences.Flush();
         Abandon();
     }
 
@@ -86,6 +90,7 @@ public sealed class Run : IDisposable
         if (ended) return;
         ended = true;
         Scenes.AwaitWorkers();
+        if (!Workers.Drain()) Log.Error("The run ended with files still being written.");
         CultureInfo.CurrentCulture = cultureBefore;
         current = null;
     }

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Zarelle.Core;
+
+/// <summary>Number parsing that takes either decimal separator.</summary>
+public static class MathUtils
+{
+    static CultureInfo? culture_info;
+
+    public static double ParseDouble(string? text, double default_val = 0) => Parse("ParseDouble", text, default_val);
+
+    public static float ParseFloat(string? text, float default_val = 0) =>
+        Parse("ParseFloat", text, default_val) is var number && float.IsNaN(number) ? default_val : number;
+
+    static T Parse<T>(string what, string? text, T fallback) where T : struct, INumber<T>
+    {
+        if (text is null) return fallback;
+        var parsed = text.Contains('.') && text.Contains(',')
+            ? CultureSearch.TryParse(what, culture => T.Parse(text, culture), ref culture_info, out var number)
+            : CultureSearch.TryParse(what, culture => T.Parse(Plain(text), NumberStyles.Any, culture), CultureInfo.InvariantCulture, out number);
+        return parsed ? number : fallback;
+    }
+
+    // Some cultures write a true minus sign, or a separator that is neither point nor comma.
+    static string Plain(string text) => text.Replace(',', '.')
+        .Replace(NumberFormatInfo.CurrentInfo.NegativeSign, "-").Replace(NumberFormatInfo.CurrentInfo.NumberDecimalSeparator, ".");
+}

@@ -1,3 +1,0 @@
-namespace Zarelle.Core;
-
-public static class CoreLayer;

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Zarelle.Core;
+
+// Start-up, and the values that say who is playing and for how long.
+public static partial class SavedData
+{
+    const string HasMirrorKey = "PlayerPref_has_backup", DataFolderKey = "android_persistentDataPath";
+    const string PlayerIdCharacters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    public static string? player_id { get; private set; }
+    public static bool first_run { get; private set; }
+    public static int session_num { get; private set; }
+
+    /// <summary>Seconds, over all sessions.</summary>
+    public static double total_play_time { get; private set; }
+
+    /// <summary>Seconds since 1970, UTC.</summary>
+    public static double first_launch_timestamp { get; private set; }
+
+    public static int first_launch_version_code { get; private set; }
+    public static int last_launch_version_code { get; private set; }
+    public static bool initialized { get; private set; }
+
+    public static void Init()
+    {
+        Workers.Drain();
+        (pairs, has_modifications, error_counter) = ([], false, 0);
+        last_launch_version_code = SystemUtils.ConvertVersionStringToCode(App.Version);
+
+        var folder = FindFolder();
+        var fileExists = HasMainFile(folder);
+        if (fileExists) pairs = GetSavedData(folder).ToDictionary();
+
+        var hasMirror = Preferences.GetString(HasMirrorKey, "0") != "0";
+        first_run = pairs.Count == 0 && !hasMirror;
+        if (first_run) CreatePlayer();
+        else RecallPlayer();
+
+        if (pairs.Count == 0 && hasMirror) ReportRecovery(fileExists ? "file_parse_failed" : "file_does_not_exist");
+        if (!hasMirror)
+            foreach (var (key, value) in pairs) Preferences.SetString(key, value ?? "");
+
+        Preferences.SetString(DataFolderKey, Storage.DataFolder);
+        Preferences.SetString(HasMirrorKey, "1");
+        SetInt("last_launch_version_code", last_launch_version_code);
+        Save();
+        initialized = true;
+    }
+
+    /// <summary>The data folder, unless it has moved and the save has stayed behind.</summary>
+    static string FindFolder()
+    {
+        var current = Storage.DataFolder;
+        var recorded = Preferences.GetString(DataFolderKey, current);
+        if (recorded == current) return current;
+        ReportRecovery("data_path_changed");
+        return HasMainFile(current) ? current : recorded;
+    }
+
+    static bool HasMainFile(string folder) => Storage.Files.Exists(Path.Combine(folder, SAVED_DATA_FILE));
+    static void ReportRecovery(string cause) => FirebaseSdk.Current.LogEvent("saved_data_recovered", ("error_cause", cause));
+
+    static void CreatePlayer()
+    {
+        (session_num, total_play_time) = (1, 0);
+        first_launch_timestamp = TimeUtils.UnixSeconds;
+        first_launch_version_code = last_launch_version_code;
+        Log.Info("SavedData doesn't exist, creating new.");
+        player_id = $"{Clock.UtcNow.Millisecond:000}{RandomText.Of(PlayerIdCharacters, 13)}";
+    }
+
+    static void RecallPlayer()
+    {
+        player_id = GetString("player_id", null);
+        session_num = GetInt("session_num") + 1;
+        total_play_time = GetInt("total_play_time");
+        first_launch_timestamp = GetDouble("first_launch_timestamp");
+        first_launch_version_code = GetInt("first_launch_version_code");
+    }
+
+    static bool SetSaveParameters(IReadOnlyDictionary<string, string?>? replacement)
+    {
+        if (replacement is not null && !TakeIdentityFrom(replacement))
+        {
+            Log.Error("Failed parsing save parameters");
+            return false;
+        }
+        SetString("player_id", player_id);
+        SetInt("session_num", session_num);
+        SetInt("total_play_time", (int)Math.Round(total_play_time));
+        SetDouble("first_launch_timestamp", first_launch_timestamp);
+        SetInt("first_launch_version_code", first_launch_version_code);
+        return true;
+    }
+
+    static bool TakeIdentityFrom(IReadOnlyDictionary<string, string?> values)
+    {
+        if (!values.TryGetValue("player_id", out var id)
+            || !TryInt("session_num", out var session)
+            || !TryInt("total_play_time", out var playTime)
+            || !TryInt("first_launch_version_code", out var version)
+            || !double.TryParse(values.GetValueOrDefault("first_launch_timestamp"), CultureInfo.CurrentCulture, out var launched))
+            return false;
+        (player_id, session_num, total_play_time, first_launch_version_code, first_launch_timestamp) = (id, session, playTime, version, launched);
+        return true;
+
+        bool TryInt(string key, out int number) => int.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out number);
+    }
+}

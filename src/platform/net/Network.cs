@@ -1,0 +1,77 @@
+using System.Net.Http;
+using System.Net.NetworkInformation;
+
+namespace Zarelle.Platform;
+
+public sealed partial record Outside
+{
+    public Network Network { get; init; } = new LoopbackNetwork();
+}
+
+/// <summary>How an exchange ended. The status is 0 when no whole answer came; the error is null only for a whole, successful one.</summary>
+public sealed record HttpAnswer(int Status, string Text, string? Error)
+{
+    public static HttpAnswer Failure(string error) => new(0, "", error);
+}
+
+/// <summary>The real network.</summary>
+[SharedAcrossRuns]
+public class Network
+{
+    const int LargestAnswer = 16 << 20;
+
+#pragma warning disable RS0030 // This is the door that everything else must use.
+    static readonly Lazy<HttpClient> Direct = new(() => NewClient(useProxy: false)), Proxied = new(() => NewClient(useProxy: true));
+
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = LargestAnswer };
+
+    static Task<HttpResponseMessage> Transmit(HttpRequestMessage request, System.Threading.CancellationToken abort) =>
+        (request.RequestUri!.IsLoopback ? Direct : Proxied).Value.SendAsync(request, abort);
+#pragma warning restore RS0030
+
+    public virtual bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>A GET, or with a form a POST. The task never faults.</summary>
+    public virtual Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, System.Threading.CancellationToken abort) =>
+        Task.Run(async () =>
+        {
+            try
+            {
+                using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
+                if (form is not null) request.Content = new FormUrlEncodedContent(form);
+                using var response = await Transmit(request, abort);
+                var (status, text) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync(abort));
+                return new HttpAnswer(status, text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}");
+            }
+            catch (Exception failure)
+            {
+                return HttpAnswer.Failure(failure.Message);
+            }
+        });
+}
+
+/// <summary>
+/// The network of a run that nobody watches. It reaches this machine only, and it holds the game still while an answer is on its way,
+/// so that the answer is there by the next step however fast the steps come.
+/// </summary>
+public sealed class LoopbackNetwork : Network
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    /// <summary>Whether the device claims to have a connection.</summary>
+    public bool Online { get; set; }
+
+    /// <summary>Addresses that are known not to answer, for which game time runs on.</summary>
+    public Predicate<Uri> IsSilent { get; set; } = _ => false;
+
+    public override bool IsReachable => Online;
+
+    public override Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, System.Threading.CancellationToken abort)
+    {
+        if (!address.IsLoopback) return Task.FromResult(HttpAnswer.Failure(Http.UnknownHost));
+        var exchange = base.Send(address, form, abort);
+        if (!IsSilent(address)) exchange.Wait(Patience);
+        return exchange;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text;
+
+namespace Zarelle.Platform;
+
+public sealed partial record Outside
+{
+    public FileSystem Files { get; init; } = new();
+}
+
+/// <summary>The disk. Every call may throw; a test overrides one to make it.</summary>
+public class FileSystem
+{
+    /// <summary>Whether a write waits for the disk itself, as it must to outlast a power cut.</summary>
+    public bool FlushesToDisk { get; init; } = true;
+
+    /// <summary>Whether this is the disk's refusal and not a slip of the program.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public virtual bool Exists(string path) => File.Exists(path);
+    public virtual byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+    public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
+
+    /// <summary>Makes the file's folder if need be.</summary>
+    public virtual void WriteBytes(string path, byte[] bytes)
+    {
+        CreateFolderOf(path);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(FlushesToDisk);
+    }
+
+    public void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes beside the file and then takes its place, so that a failure leaves the old contents whole.</summary>
+    public void WriteWhole(string path, byte[] bytes)
+    {
+        var draft = path + ".new";
+        WriteBytes(draft, bytes);
+        Move(draft, path);
+    }
+
+    public void WriteWhole(string path, string text) => WriteWhole(path, Encoding.UTF8.GetBytes(text));
+
+    public virtual void AppendText(string path, string text)
+    {
+        CreateFolderOf(path);
+        File.AppendAllText(path, text);
+    }
+
+    public void Copy(string from, string to) => WriteWhole(to, ReadBytes(from));
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Puts one file in another's place in a single operation, and keeps the other as the backup.</summary>
+    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    public virtual bool FolderExists(string path) => Directory.Exists(path);
+    public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+    public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+    public virtual DateTime FolderCreationTime(string path) => Directory.GetCreationTime(path);
+    public virtual string[] Folders(string path) => Directory.GetDirectories(path);
+
+    /// <summary>Files and folders at any depth, each folder before its contents. Links are neither listed nor followed.</summary>
+    public virtual string[] Entries(string path) => Directory.GetFileSystemEntries(path, "*",
+        new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = false });
+
+    static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
+
+namespace Zarelle.Platform;
+
+/// <summary>
+/// Plain records to and from JSON, by the exact names of their public fields. Unknown members are ignored;
+/// missing and null ones keep their defaults; a number may come quoted, and a text as a bare number.
+/// </summary>
+[SharedAcrossRuns]
+public static class RecordJson
+{
+    static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new TolerantText() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOverNulls } },
+    };
+
+    static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
+
+    public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record) where T : class
+    {
+        try
+        {
+            record = Parse<T>(text ?? "");
+        }
+        catch (JsonException)
+        {
+            record = null;
+        }
+        return record is not null;
+    }
+
+    public static string Write(object record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+
+    static void KeepDefaultsOverNulls(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+            if (member.Set is { } set)
+                member.Set = (record, value) =>
+                {
+                    if (value is not null) set(record, value);
+                };
+    }
+
+    sealed class TolerantText : JsonConverter<string>
+    {
+        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType is JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False)
+                return Encoding.UTF8.GetString(reader.ValueSpan);
+            try
+            {
+                return reader.GetString();
+            }
+            catch (InvalidOperationException) when (reader.TokenType == JsonTokenType.String)
+            {
+                // The reader refuses half of a surrogate pair, which a text cut short can end in.
+                return Regex.Unescape(Encoding.UTF8.GetString(reader.ValueSpan));
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    }
+}

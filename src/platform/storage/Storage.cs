@@ -1,0 +1,15 @@
+namespace Zarelle.Platform;
+
+/// <summary>Where the run keeps things.</summary>
+public static class Storage
+{
+    public static FileSystem Files => Run.Current.Outside.Files;
+
+    /// <summary>The persistent data folder: saves, pictures and cached configs. Snapshots copy it and a reset empties it.</summary>
+    public static string DataFolder => Beside("files");
+
+    public static string PathOf(string name) => Path.Combine(DataFolder, name);
+
+    /// <summary>A path next to the persistent data folder, for what must outlast the loss of it.</summary>
+    public static string Beside(string name) => Path.GetFullPath(Path.Combine(Run.Current.Outside.DataDirectory, name));
+}

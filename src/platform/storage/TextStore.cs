@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Zarelle.Platform;
+
+/// <summary>Texts by key, held in memory and written whole to one JSON file by a worker.</summary>
+public sealed class TextStore(string path)
+{
+    readonly Dictionary<string, string> values = Read(path);
+    readonly WorkQueue writes = new();
+    volatile bool changed;
+
+    public string? Find(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Find(key) == value) return;
+        values[key] = value;
+        changed = true;
+    }
+
+    public void Remove(string key)
+    {
+        if (values.Remove(key)) changed = true;
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    public void Flush()
+    {
+        if (!changed) return;
+        changed = false;
+        var (files, bytes) = (Storage.Files, JsonSerializer.SerializeToUtf8Bytes(values));
+        writes.Add(() =>
+        {
+            try
+            {
+                files.WriteWhole(path, bytes);
+            }
+            catch (Exception failure) when (FileSystem.IsFailure(failure))
+            {
+                changed = true;
+                Log.Error($"Cannot write {path}: {failure.Message}");
+            }
+        });
+    }
+
+    static Dictionary<string, string> Read(string path)
+    {
+        try
+        {
+            return Storage.Files.Exists(path) ? RecordJson.Parse<Dictionary<string, string>>(Storage.Files.ReadText(path)) : [];
+        }
+        catch (Exception failure) when (failure is JsonException || FileSystem.IsFailure(failure))
+        {
+            Log.Warning($"Cannot read {path}: {failure.Message}");
+            return [];
+        }
+    }
+}
