@@ -55,6 +55,7 @@ public sealed class Run : IDisposable
             Lifecycle.Step(Phase.Physics);
             Contacts.Step();
         }
+        PointerDispatch.Step();
         Lifecycle.Step(Phase.Frame);
         Routines.Step();
         Lifecycle.Step(Phase.Animation);

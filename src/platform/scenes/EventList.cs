@@ -11,6 +11,8 @@ public abstract class EventListOf<TCall> : IEnumerable<TCall> where TCall : Dele
     private protected TCall[] Authored { get; private set; } = [];
     private protected TCall[] Listeners { get; private set; } = [];
 
+    public bool IsEmpty => Authored.Length + Listeners.Length == 0;
+
     /// <summary>Adds an authored call, which stays for good.</summary>
     public void Add(TCall call) => Authored = [.. Authored, call];
 
