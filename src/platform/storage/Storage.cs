@@ -8,6 +8,9 @@ public static class Storage
     /// <summary>The persistent data folder: saves, pictures and cached configs. Snapshots copy it and a reset empties it.</summary>
     public static string DataFolder => Beside("files");
 
+    /// <summary>Read-only files that are shipped beside the executable.</summary>
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
     public static string PathOf(string name) => Path.Combine(DataFolder, name);
 
     /// <summary>A path next to the persistent data folder, for what must outlast the loss of it.</summary>

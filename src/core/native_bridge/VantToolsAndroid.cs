@@ -1,0 +1,65 @@
+namespace Zarelle.Core;
+
+/// <summary>The native tools library, as the game calls it.</summary>
+public interface IVantToolsNativeBridge
+{
+    void Init(string event_object_name);
+    void SetDebugMode(bool enabled);
+    void SetValue(string key, string value);
+    string GetValue(string key, string default_value);
+    void RemoveValue(string key);
+    bool ContainsDataInPackage(string data);
+    void RequestDeviceId();
+    void SetProductionAppId(string? production_app_id);
+    void SetPlatformName(string platform_name);
+    void GetValueAsync(string key, string default_value);
+    void SetValueAsync(string key, string value);
+    void RemoveValueAsync(string key);
+}
+
+/// <summary>With no native side, every call is skipped and gives its neutral result.</summary>
+public sealed class VantToolsAndroid : IVantToolsNativeBridge
+{
+    public const string ANDROID_NATIVE_BRIDGE_CLASS = "com.vantiro.tools.engine.EngineBridge";
+
+    object? nativeBridge;
+
+    public void Init(string event_object_name)
+    {
+        if (nativeBridge is null)
+        {
+            nativeBridge = Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, "getInstance", Native.Activity);
+            Call("setEventObjectName", event_object_name);
+        }
+        Call("init", Native.Activity, Native.Context);
+    }
+
+    public void SetDebugMode(bool enabled) => Call("setDebugMode", enabled);
+    public void SetValue(string key, string value) => Call("setValue", key, value);
+    public string GetValue(string key, string default_value) =>
+        Call("getValue", key, default_value) is string { Length: > 0 } value ? value : default_value;
+    public void RemoveValue(string key) => Call("removeValue", key);
+    public bool ContainsDataInPackage(string data) => Call("containsDataInPackage", data) is true;
+    public void RequestDeviceId() => Call("requestDeviceId");
+    public void SetProductionAppId(string? production_app_id) => Call("setProductionAppId", production_app_id);
+    public void SetPlatformName(string platform_name) => Call("setPlatformName", platform_name);
+    public void GetValueAsync(string key, string default_value) => Call("getValueAsync", key, default_value);
+    public void SetValueAsync(string key, string value) => Call("setValueAsync", key, value);
+    public void RemoveValueAsync(string key) => Call("removeValueAsync", key);
+
+    object? Call(string method, params object?[] arguments) => nativeBridge is null ? null : Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, method, arguments);
+}
+
+/// <summary>One event from the native side.</summary>
+public sealed class VantToolsEventData
+{
+    public string? key, value;
+}
+
+/// <summary>The answer to an asynchronous operation. Its key and value are enciphered.</summary>
+public sealed class VantToolsAsyncData
+{
+    public const string EVENT_GET = "get", EVENT_SET = "set", EVENT_REMOVE = "remove";
+
+    public string? operation, key, value;
+}
