@@ -12,6 +12,7 @@ public static class ZarelleGame
     static ResourceTable Resources()
     {
         var table = new ResourceTable();
+        table.AddPackagedFiles();
         return table;
     }
 }
