@@ -1,3 +1,0 @@
-namespace Zarelle.Ads;
-
-public static class AdsLayer;
