@@ -110,6 +110,8 @@ public sealed partial class IronSourceWrapper
             ad_platform = "ironSource", ad_source = impression.adNetwork, ad_unit_name = impression.instanceName,
             ad_format = impression.adUnit, currency = "USD", value = revenue,
         });
-//SINGULAR
+        SingularSdk.Current?.ReportAdRevenue("IronSource", "USD", revenue,
+            ("ad_unit_id", impression.instanceId), ("ad_unit_name", impression.instanceName), ("impression_id", impression.auctionId),
+            ("network_name", impression.adNetwork), ("placement_name", impression.placement), ("ad_type", impression.adUnit));
     }
 }

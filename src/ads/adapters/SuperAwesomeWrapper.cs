@@ -40,7 +40,7 @@ public sealed class SuperAwesomeWrapper() : AdService(SERVICE_SUPER_AWESOME)
         Configure(AwesomeAds.Interstitials);
         AwesomeAds.Interstitials.setCallback(InterstitialEvent);
         Configure(AwesomeAds.Videos);
-        if (AppConfig.settings.super_awesome_skipable_ads) AwesomeAds.Videos.enableCloseButtonWithWarning();
+        if (AdServices.Config.super_awesome_skipable_ads) AwesomeAds.Videos.enableCloseButtonWithWarning();
         else AwesomeAds.Videos.disableCloseButton();
         AwesomeAds.Videos.setCallback(RewardedVideoEvent);
         state = STATE_ENABLED;

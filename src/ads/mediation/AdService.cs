@@ -100,13 +100,13 @@ public abstract class AdService
         // Networks report a failed load and a failed show alike, and the first load comes before any show.
         if (ad_showing is null) return;
         state = STATE_ENABLED;
-        ad_completed = _completed || (Clock.Now - ad_show_start).TotalSeconds > AppConfig.settings.ad_reward_time;
+        ad_completed = _completed || (Clock.Now - ad_show_start).TotalSeconds > AdServices.Config.ad_reward_time;
         if (title is not null) ShowEnded?.Invoke(title, ad_showing.type, ad_completed);
     }
 
     public void TrackEvent(string? _event_type, AdLocation? _location, string? _ad_type, ImpressionData? _impression_data)
     {
-        var settings = AppConfig.settings;
+        var settings = AdServices.Config;
         if (_event_type is null || _ad_type is null || title is null) return;
         if (_event_type == EVENT_REQUEST && !settings.ad_requests_tracker_enabled) return;
         UpdateSessionAdStats(_event_type, _ad_type);

@@ -32,9 +32,12 @@ public static partial class AdServices
         [nameof(VantAdsWrapper)] = () => new VantAdsWrapper(),
     };
 
+    /// <summary>No adapter exists, and no ad shows, before the app config has loaded.</summary>
+    internal static AppConfigSettings Config => AppConfig.settings!;
+
     static void ReadAppConfig()
     {
-        var settings = AppConfig.settings;
+        var settings = Config;
         ad_services_initialized = true;
         ApplyPrivacyOverrides();
         Log.Info($"Initializing AdServices with age over {age_over_kids_protection_limit}, age {user_age}, data {consent_to_collect_data}");

@@ -65,8 +65,8 @@ public static partial class AdServices
 
     static bool IsSwitchedOn(string type) => type switch
     {
-        AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_STATIC => AppConfig.settings.interstitial_ads_enabled,
-        AdData.TYPE_VIDEO => AppConfig.settings.rewarded_ads_enabled,
+        AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_STATIC => Config.interstitial_ads_enabled,
+        AdData.TYPE_VIDEO => Config.rewarded_ads_enabled,
         _ => true,
     };
 

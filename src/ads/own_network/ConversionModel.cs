@@ -6,8 +6,6 @@ public sealed class ConversionModel
     public string? name, keyword, ad_type;
     public ConversionLevel[]? levels;
 
-    public static ConversionModel? Parse(string json) => RecordJson.Read<ConversionModel>(json);
-
     public override string ToString() => RecordJson.Write(this, indented: true);
 }
 

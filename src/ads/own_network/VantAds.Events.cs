@@ -3,7 +3,7 @@ using static Zarelle.Ads.VantAdsEvent.eventId;
 namespace Zarelle.Ads;
 
 // Every message of the native side arrives at the method of its name and becomes exactly one event.
-public sealed partial class VantAds
+public sealed partial class VantAds : INativeReceiver
 {
     public static event Action<VantAdsEvent>? OnInterstitialLoaded, OnInterstitialOpened, OnInterstitialClicked, OnInterstitialClosed,
         OnInterstitialNoFill, OnInterstitialError;
@@ -61,6 +61,46 @@ public sealed partial class VantAds
     public void OnPanelErrorCallback(string text) => OnPanelError?.Invoke(new(PANEL_ERROR, text));
 
     public void OnConversionModelUpdateCallback(string text) => OnConversionModelUpdate?.Invoke(new(CONVERSION_MODEL_UPDATE, text));
+
+    void INativeReceiver.OnNativeMessage(string method, string message)
+    {
+        switch (method)
+        {
+            case nameof(OnInterstitialLoadedCallback): OnInterstitialLoadedCallback(message); break;
+            case nameof(OnInterstitialOpenedCallback): OnInterstitialOpenedCallback(message); break;
+            case nameof(OnInterstitialClickedCallback): OnInterstitialClickedCallback(message); break;
+            case nameof(OnInterstitialClosedCallback): OnInterstitialClosedCallback(message); break;
+            case nameof(OnInterstitialNoFillCallback): OnInterstitialNoFillCallback(message); break;
+            case nameof(OnInterstitialErrorCallback): OnInterstitialErrorCallback(message); break;
+            case nameof(OnInterstitialVideoLoadedCallback): OnInterstitialVideoLoadedCallback(message); break;
+            case nameof(OnInterstitialVideoOpenedCallback): OnInterstitialVideoOpenedCallback(message); break;
+            case nameof(OnInterstitialVideoClosedCallback): OnInterstitialVideoClosedCallback(message); break;
+            case nameof(OnInterstitialVideoCompletedCallback): OnInterstitialVideoCompletedCallback(message); break;
+            case nameof(OnInterstitialVideoClickedCallback): OnInterstitialVideoClickedCallback(message); break;
+            case nameof(OnInterstitialVideoNoFillCallback): OnInterstitialVideoNoFillCallback(message); break;
+            case nameof(OnInterstitialVideoErrorCallback): OnInterstitialVideoErrorCallback(message); break;
+            case nameof(OnRewardedVideoLoadedCallback): OnRewardedVideoLoadedCallback(message); break;
+            case nameof(OnRewardedVideoOpenedCallback): OnRewardedVideoOpenedCallback(message); break;
+            case nameof(OnRewardedVideoClosedCallback): OnRewardedVideoClosedCallback(message); break;
+            case nameof(OnRewardedVideoCompletedCallback): OnRewardedVideoCompletedCallback(message); break;
+            case nameof(OnRewardedVideoClickedCallback): OnRewardedVideoClickedCallback(message); break;
+            case nameof(OnRewardedVideoNoFillCallback): OnRewardedVideoNoFillCallback(message); break;
+            case nameof(OnRewardedVideoErrorCallback): OnRewardedVideoErrorCallback(message); break;
+            case nameof(OnPlayableLoadedCallback): OnPlayableLoadedCallback(message); break;
+            case nameof(OnPlayableOpenedCallback): OnPlayableOpenedCallback(message); break;
+            case nameof(OnPlayableClosedCallback): OnPlayableClosedCallback(message); break;
+            case nameof(OnPlayableCompletedCallback): OnPlayableCompletedCallback(message); break;
+            case nameof(OnPlayableClickedCallback): OnPlayableClickedCallback(message); break;
+            case nameof(OnPlayableNoFillCallback): OnPlayableNoFillCallback(message); break;
+            case nameof(OnPlayableErrorCallback): OnPlayableErrorCallback(message); break;
+            case nameof(OnPanelLoadedCallback): OnPanelLoadedCallback(message); break;
+            case nameof(OnPanelShowCallback): OnPanelShowCallback(message); break;
+            case nameof(OnPanelClickCallback): OnPanelClickCallback(message); break;
+            case nameof(OnPanelNoFillCallback): OnPanelNoFillCallback(message); break;
+            case nameof(OnPanelErrorCallback): OnPanelErrorCallback(message); break;
+            case nameof(OnConversionModelUpdateCallback): OnConversionModelUpdateCallback(message); break;
+        }
+    }
 
     void HandOverCallbacks()
     {

@@ -9,7 +9,9 @@ public sealed class VantAdsAndroid : InterfaceNativeBridge
 
     public void InitNativeBridge(string hostName)
     {
-//CONNECT
+        if (Native.Find(ANDROID_NATIVE_BRIDGE_CLASS) is null) return;
+        (activity, context) = (Native.Activity, Native.Context);
+        nativeBridge = Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, "getInstance", activity);
         SetStaticEvents(hostName,
             METHOD_NAME_EVENT_INTERSTITIAL_LOADED, METHOD_NAME_EVENT_INTERSTITIAL_OPENED, METHOD_NAME_EVENT_INTERSTITIAL_CLICKED,
             METHOD_NAME_EVENT_INTERSTITIAL_CLOSED, METHOD_NAME_EVENT_INTERSTITIAL_NO_FILL, METHOD_NAME_EVENT_INTERSTITIAL_ERROR);
@@ -37,7 +39,7 @@ public sealed class VantAdsAndroid : InterfaceNativeBridge
     {
         try
         {
-            return Send("getConversionModelJson") is string { Length: > 0 } json ? ConversionModel.Parse(json) : null;
+            return Send("getConversionModelJson") is string json ? RecordJson.Parse<ConversionModel>(json) : null;
         }
         catch (Exception)
         {

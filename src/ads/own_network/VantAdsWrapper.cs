@@ -17,7 +17,7 @@ public sealed partial class VantAdsWrapper() : AdService(SERVICE_VANTADS)
     {
         SDKDebug.InitDebugService(SDKDebug.ServiceName.VantAds);
         Client.InitNativeBridge();
-        Configure(Client, AppConfig.settings);
+        Configure(Client, AdServices.Config);
         Client.initSharedData(shared_data_name);
         Client.Init();
         Subscribe();

@@ -33,11 +33,16 @@ public sealed record NativeObject(string ClassName)
 public static class Native
 {
     static readonly ConcurrentQueue<Action> Inbox = [];
+    static readonly List<INativeClass> Installed = [];
 
     public static NativeObject Activity { get; } = new("Activity");
     public static NativeObject Context { get; } = new("Context");
 
-    public static INativeClass? Find(string className) => Run.Current.Outside.NativeClasses.FirstOrDefault(native => native.Name == className);
+    public static INativeClass? Find(string className) =>
+        Run.Current.Outside.NativeClasses.Concat(Installed).FirstOrDefault(native => native.Name == className);
+
+    /// <summary>Adds a stand-in that lives in a scene, because it has something to show. A class from outside goes before it.</summary>
+    public static void Install(INativeClass standIn) => Installed.Add(standIn);
 
     /// <summary>Null when there is no such class.</summary>
     public static object? Call(string className, string method, params object?[] arguments) => Find(className)?.Call(method, arguments);
