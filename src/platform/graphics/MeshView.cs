@@ -1,7 +1,7 @@
 namespace Zarelle.Platform;
 
 /// <summary>Shows a mesh at its object, while enabled.</summary>
-public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
+public sealed class MeshView(Mesh? mesh, Material? material = null) : Component, ITinted
 {
     public const int MaxBlendShapes = 4;
 

@@ -58,8 +58,11 @@ public sealed class Run : IDisposable
         PointerDispatch.Step();
         Lifecycle.Step(Phase.Frame);
         Routines.Step();
+        Constraint.UndoAll();
         Lifecycle.Step(Phase.Animation);
+        Constraint.ApplyAll();
         Lifecycle.Step(Phase.Late);
+        CameraDirector.StepAll();
         Lifecycle.Step(Phase.Presentation);
         Canvas.PlaceAll();
         Lifecycle.DestroyDoomed();

@@ -1,7 +1,7 @@
 namespace Zarelle.Platform;
 
 /// <summary>Something that a canvas draws in its object's rectangle.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, ITinted
 {
     public Colour Colour { get; set; } = Colour.White;
 
@@ -16,6 +16,8 @@ public abstract class Graphic : UiComponent
 
     /// <summary>How far beyond its rectangle it catches presses, for small things and small fingers.</summary>
     public float Reach { get; set; }
+
+    Colour ITinted.Tint { get => Colour; set => Colour = value; }
 
     internal abstract void Draw(UiDrawing drawing, Colour tint);
 }

@@ -1,0 +1,92 @@
+namespace Zarelle.Content;
+
+/// <summary>Pieces of movement to build clips from. They add up, and the repeating ones fit a whole number of times into the clip.</summary>
+public static class Moves
+{
+    public static Clip Poses(this Clip clip, params PoseKey[] keys)
+    {
+        foreach (var (target, channel) in keys.SelectMany(key => key.Pose.Properties).Distinct().OrderBy(property => property.Target))
+            clip.Drive(target, channel, [.. keys.Select(key => new ClipKey(key.Time, key.Pose.ValueOf(target, channel), key.Ease))]);
+        return clip;
+    }
+
+    /// <summary>A pose kept all through the clip.</summary>
+    public static Clip Hold(this Clip clip, Pose pose) => clip.Poses((0, pose));
+
+    /// <summary>Poses at even beats, ending on the first again.</summary>
+    public static Clip Cycle(this Clip clip, params Pose[] poses) =>
+        clip.Poses([.. poses.Append(poses[0]).Select((pose, i) => new PoseKey(clip.Length * i / poses.Length, pose))]);
+
+    /// <summary>Winds up, snaps past a pose, holds it and relaxes, between two times (the whole clip unless given).</summary>
+    public static Clip Strike(this Clip clip, Pose pose, float from = 0, float? until = null)
+    {
+        var end = until ?? clip.Length;
+        var beat = MathF.Min((end - from) / 7, 0.14f);
+        return clip.Poses((from, Pose.Rest), (from + beat, pose * -0.14f), (from + beat * 2.4f, pose * 1.12f), (from + beat * 3.4f, pose),
+            (end - beat * 2.2f, pose), (end, Pose.Rest));
+    }
+
+    public static Clip Bob(this Clip clip, string target, float height, int times = 1, float phase = 0) =>
+        clip.Move(target, time => new(0, height * clip.Wave(time, times, phase), 0));
+
+    /// <summary>Rocks by some degrees each way.</summary>
+    public static Clip Sway(this Clip clip, string target, Vector3 degrees, int times = 1, float phase = 0) =>
+        clip.Turn(target, time => degrees * clip.Wave(time, times, phase));
+
+    public static Clip Pulse(this Clip clip, string target, float amount, int times = 1, float phase = 0) =>
+        clip.Scale(target, time => new(1 + amount * clip.Wave(time, times, phase)));
+
+    public static Clip Spin(this Clip clip, string target, Vector3 degrees) => clip.Turn(target, time => degrees * time / clip.Length);
+
+    /// <summary>A shake that swells and dies away between two times.</summary>
+    public static Clip Wiggle(this Clip clip, string target, Vector3 degrees, int times = 3, float from = 0, float? until = null) =>
+        clip.Turn(target, time =>
+        {
+            var t = Maths.InverseLerp(from, until ?? clip.Length, time);
+            return degrees * MathF.Sin(t * MathF.Tau * times) * MathF.Min(1, 2 * MathF.Sin(t * MathF.PI));
+        });
+
+    /// <summary>Crouches, leaps, lands with a squash.</summary>
+    public static Clip Hop(this Clip clip, string target, float height, float at = 0, float seconds = 0.6f) => clip
+        .Move(target, (at + seconds * 0.2f, 0, 0, 0), (at + seconds * 0.5f, 0, height, 0, Ease.Out), (at + seconds * 0.8f, 0, 0, 0, Ease.In))
+        .Scale(target, (at, 1), (at + seconds * 0.17f, 1.1f, 0.84f, 1.1f), (at + seconds * 0.3f, 0.94f, 1.12f, 0.94f),
+            (at + seconds * 0.75f, 1), (at + seconds * 0.86f, 1.08f, 0.88f, 1.08f), (at + seconds, 1));
+
+    /// <summary>Squashes and wobbles back like jelly.</summary>
+    public static Clip Boing(this Clip clip, string target, float amount = 0.18f, float at = 0, float seconds = 0.5f) =>
+        clip.Scale(target, (at, 1), (at + seconds * 0.15f, 1 + amount, 1 - amount, 1 + amount, Ease.Out), (at + seconds, 1, Ease.Spring));
+
+    public static Clip PopIn(this Clip clip, string target, float at = 0, float seconds = 0.35f) =>
+        clip.Scale(target, (at, 0), (at + seconds, 1, Ease.Overshoot));
+
+    public static Clip PopOut(this Clip clip, string target, float at = 0, float seconds = 0.25f) =>
+        clip.Scale(target, (at, 1), (at + seconds, 0, Ease.WindUp));
+
+    public static Clip SlideIn(this Clip clip, string target, Vector3 from, float at = 0, float seconds = 0.45f) =>
+        clip.Move(target, (at, from), (at + seconds, Vector3.Zero, Ease.Overshoot));
+
+    public static Clip SlideOut(this Clip clip, string target, Vector3 to, float at = 0, float seconds = 0.35f) =>
+        clip.Move(target, (at, Vector3.Zero), (at + seconds, to, Ease.WindUp));
+
+    /// <summary>A copy with left and right swapped.</summary>
+    public static Clip Mirrored(this Clip clip, string name)
+    {
+        var copy = new Clip(name, clip.Length, clip.Loops);
+        foreach (var track in clip.Tracks)
+        {
+            var reflection = Pose.Reflection(track.Channel);
+            copy.Add(new Track(Pose.OtherSide(track.Target), track.Channel, time => track.At(time) * reflection));
+        }
+        foreach (var (time, eventName) in clip.Events) copy.Event(time, eventName);
+        return copy;
+    }
+
+    /// <summary>Plays a clip on an object from when it appears.</summary>
+    public static SceneObject Playing(this SceneObject thing, Clip clip) => thing.With(new Animator(clip));
+
+    /// <summary>Keeps a piece of scenery moving: <c>plant.Looping(3, clip => clip.Sway("", new(0, 0, 4)))</c>.</summary>
+    public static SceneObject Looping(this SceneObject thing, float seconds, Func<Clip, Clip> author) =>
+        thing.Playing(author(new Clip("Loop", seconds, loops: true)));
+
+    static float Wave(this Clip clip, float time, int times, float phase) => MathF.Sin((time / clip.Length * times + phase) * MathF.Tau);
+}
