@@ -11,6 +11,7 @@ sealed class Gpu
     DepthUse depth;
     bool blends, culls, mirrored;
     uint program;
+    Rect? clip;
 
     public Gpu(GL gl)
     {
@@ -31,6 +32,16 @@ sealed class Gpu
     public Uploads<Texture, TextureUpload> Textures { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
+
+    public PixelRect Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            Gl.Viewport(value.X, value.Y, (uint)value.Width, (uint)value.Height);
+        }
+    }
 
     public void BeginFrame()
     {
@@ -63,6 +74,30 @@ sealed class Gpu
         if (blends != blend) Switch(EnableCap.Blend, blends = blend);
         if (culls != cull) Switch(EnableCap.CullFace, culls = cull);
         if (mirrored != mirror) Gl.FrontFace((mirrored = mirror) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    /// <summary>Keeps drawing inside an area given in screen coordinates, or with null lets it go anywhere.</summary>
+    public void Clip(Rect? area)
+    {
+        if (clip == area) return;
+        Switch(EnableCap.ScissorTest, (clip = area) is not null);
+        if (area?.Intersect(new Rect(Vector2.Zero, Screen.Size)) is not { } seen) return;
+        var scale = new Vector2(Viewport.Width, Viewport.Height) / Screen.Size;
+        var (min, max) = (Vector2.Round(seen.Min * scale), Vector2.Round(seen.Max * scale));
+        Gl.Scissor(Viewport.X + (int)min.X, Viewport.Y + (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
+    public void Clear(Colour colour)
+    {
+        Set(DepthUse.TestAndWrite, blends);
+        Gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        Set(DepthUse.TestAndWrite, blends);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     void Switch(EnableCap what, bool on)

@@ -7,13 +7,28 @@ sealed unsafe class MeshPainter(Gpu gpu)
     readonly MeshShader?[] shaders = new MeshShader?[(int)MeshFeatures.TwoSided * 2];
     readonly Vector4[] boneRows = new Vector4[MeshShader.MaxBones * 3];
 
-    public static bool IsSeeThrough(MeshView view) =>
-        view.Material.Blending != Blending.Opaque || view.Tint.A * view.Material.Tint.A < 1 || view.HslaShift.W < 0;
-
-    public void Draw(MeshView view, in Eye eye)
+    public void Draw(MeshView view, in Eye eye, float opacity = 1)
     {
-        var (material, mesh) = (view.Material, gpu.Meshes.Of(view.Mesh!));
-        var tint = (material.Tint * view.Tint).ToVector();
+        var mesh = gpu.Meshes.Of(view.Mesh!);
+        SetUp(view, mesh, eye, opacity);
+        mesh.Draw(mesh.Triangles);
+        gpu.Count(mesh.Triangles);
+    }
+
+    /// <summary>Drivers finish compiling a shader only when something is drawn with it.</summary>
+    public void Rehearse(MeshView view)
+    {
+        var mesh = gpu.Meshes.Of(view.Mesh!);
+        var bounds = view.WorldBounds;
+        var toMiddle = Matrix4x4.CreateTranslation(-bounds.Centre);
+        SetUp(view, mesh, new Eye(toMiddle, Matrix4x4.CreateScale(0.1f / (bounds.Size.Length() + 1))), opacity: 1);
+        mesh.Draw(Math.Min(mesh.Triangles, 16));
+    }
+
+    void SetUp(MeshView view, MeshUpload mesh, in Eye eye, float opacity)
+    {
+        var material = view.Material;
+        var tint = (material.Tint * view.Tint * Colour.White.WithAlpha(opacity)).ToVector();
         var features = FeaturesOf(view, mesh, tint);
         var shader = shaders[(int)features] ??= new MeshShader(gpu, features);
         gpu.Use(shader.Program);
@@ -40,21 +55,19 @@ sealed unsafe class MeshPainter(Gpu gpu)
         // A solid thing that is fading still hides its own far side.
         var depth = material.Blending == Blending.Opaque ? DepthUse.TestAndWrite : DepthUse.Test;
         gpu.Set(depth, blend: (features & MeshFeatures.SeeThrough) != 0, cull: !material.TwoSided, mirrored);
-        mesh.Draw();
-        gpu.Count(mesh.Triangles);
     }
 
     static MeshFeatures FeaturesOf(MeshView view, MeshUpload mesh, Vector4 tint)
     {
         var (material, features) = (view.Material, MeshFeatures.None);
         if (material.Shading == Shading.Soft) features |= MeshFeatures.Lit | (material.TwoSided ? MeshFeatures.TwoSided : 0);
-        if (material.Shading == Shading.Soft || mesh.IsColoured || tint != Vector4.One || IsSeeThrough(view)) features |= MeshFeatures.Coloured;
+        if (material.Shading == Shading.Soft || mesh.IsColoured || tint != Vector4.One || view.IsSeeThrough) features |= MeshFeatures.Coloured;
         if (material.Texture is not null) features |= MeshFeatures.Textured;
         if (material.Decal is not null) features |= MeshFeatures.Decal;
         if (view.HslaShift != Vector4.Zero) features |= MeshFeatures.Shifted;
         if (mesh.IsSkinned && view.Rig != null) features |= MeshFeatures.Skinned;
         if (mesh.HasBlendShapes) features |= MeshFeatures.Morphed;
-        if (IsSeeThrough(view)) features |= MeshFeatures.SeeThrough;
+        if (view.IsSeeThrough || tint.W < 1) features |= MeshFeatures.SeeThrough;
         return features;
     }
 

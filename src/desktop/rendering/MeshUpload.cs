@@ -10,7 +10,7 @@ sealed unsafe class MeshUpload : Upload
 
     readonly GL gl;
     readonly List<uint> buffers = [];
-    readonly uint array, indexCount;
+    readonly uint array;
     readonly DrawElementsType indexType;
 
     public MeshUpload(GL gl, MeshData data)
@@ -37,7 +37,7 @@ sealed unsafe class MeshUpload : Upload
             Store(BufferTargetARB.ArrayBuffer, shape.NormalOffsets);
             Feed(NormalOffsetsSlot + (uint)i, 3, sizeof(Vector3), 0);
         }
-        (IsSkinned, HasBlendShapes, indexCount) = (data.Weights is not null, data.BlendShapes.Length > 0, (uint)data.Indices.Length);
+        (IsSkinned, HasBlendShapes, Triangles) = (data.Weights is not null, data.BlendShapes.Length > 0, data.Indices.Length / 3);
         indexType = packed.Length <= ushort.MaxValue ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
         if (indexType == DrawElementsType.UnsignedInt) Store(BufferTargetARB.ElementArrayBuffer, data.Indices);
         else Store(BufferTargetARB.ElementArrayBuffer, Array.ConvertAll(data.Indices, index => (ushort)index));
@@ -46,12 +46,12 @@ sealed unsafe class MeshUpload : Upload
     public bool IsColoured { get; }
     public bool IsSkinned { get; }
     public bool HasBlendShapes { get; }
-    public int Triangles => (int)indexCount / 3;
+    public int Triangles { get; }
 
-    public void Draw()
+    public void Draw(int triangles)
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, indexType, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null);
     }
 
     public override void Free()

@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Zarelle.Desktop;
 
 /// <summary>A multisampled target of our own: a multisampled window stays jagged on the software renderer.</summary>
-sealed class SmoothTarget(GL gl)
+sealed class SmoothTarget(Gpu gpu)
 {
-    readonly uint framebuffer = gl.GenFramebuffer(), colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
-    readonly uint samples = (uint)Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    readonly GL gl = gpu.Gl;
+    readonly uint framebuffer = gpu.Gl.GenFramebuffer(), colour = gpu.Gl.GenRenderbuffer(), depth = gpu.Gl.GenRenderbuffer();
+    readonly uint samples = (uint)Math.Min(4, gpu.Gl.GetInteger((GetPName)GLEnum.MaxSamples));
     int width, height;
 
     public void Begin(PixelRect picture)
@@ -18,7 +19,7 @@ sealed class SmoothTarget(GL gl)
             Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         }
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gpu.Viewport = new PixelRect(0, 0, width, height);
     }
 
     /// <summary>Puts what was drawn into the window, which takes the drawing from here on.</summary>
@@ -28,7 +29,7 @@ sealed class SmoothTarget(GL gl)
         gl.BlitFramebuffer(0, 0, width, height, picture.X, picture.Y, picture.X + width, picture.Y + height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(picture.X, picture.Y, (uint)width, (uint)height);
+        gpu.Viewport = picture;
     }
 
     void Allocate(uint buffer, InternalFormat format, FramebufferAttachment slot)

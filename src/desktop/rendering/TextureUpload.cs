@@ -21,7 +21,12 @@ sealed unsafe class TextureUpload : Upload
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        if (texture.Changes) DropSmallCopies();
+        else MakeSmallCopies(inSoftware);
+    }
 
+    void MakeSmallCopies(bool inSoftware)
+    {
         // Blending two levels doubles the cost in software; the bias keeps the single level crisp.
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
@@ -32,14 +37,17 @@ sealed unsafe class TextureUpload : Upload
     {
         gl.BindTexture(Flat, handle);
         if (version == texture.Version) return;
+        var (area, pixels) = (texture.TakeChanges(version), texture.Pixels);
         version = texture.Version;
-        var pixels = texture.Pixels;
-        gl.TexSubImage2D(Flat, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
-
-        // What changes once will change again, and making its small copies each time would cost a frame.
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.Width);
+        gl.TexSubImage2D(Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(area.Left, area.Top));
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        DropSmallCopies();
     }
+
+    /// <summary>Making them anew after every change would cost a frame.</summary>
+    void DropSmallCopies() => gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
 
     public override void Free() => gl.DeleteTexture(handle);
 }

@@ -19,6 +19,9 @@ public sealed class Camera : Component
     public float Far { get; set; } = 400;
     public Colour Background { get; set; } = Colour.White;
 
+    /// <summary>A painted sky, stretched over the whole picture behind everything. It does not move with the camera.</summary>
+    public Texture? Backdrop { get; set; }
+
     /// <summary>Half the height of what is seen at a depth.</summary>
     public float HalfHeightAt(float depth) => Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
 
@@ -41,6 +44,11 @@ public sealed class Camera : Component
     {
         var origin = ScreenToWorld(screen.WithZ(Near));
         return new Ray(origin, (ScreenToWorld(screen.WithZ(Near + 10)) - origin).Normalized());
+    }
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        if (Backdrop is not null) assets.Add(Backdrop);
     }
 
     protected override void OnEnabled() => Running.Add(this);

@@ -26,6 +26,11 @@ public sealed class MeshView(Mesh? mesh, Material? material = null) : Component,
     /// <summary>Where the mesh lies at rest. Known without meshing it.</summary>
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed((Rig?.Object ?? Object).ToWorld);
 
+    /// <summary>Holds whatever is drawn: a pose may reach well beyond the mesh at rest.</summary>
+    public Bounds DrawnBounds => Rig == null ? WorldBounds : Rig.Reach.Grown(WorldBounds.Size.Length());
+
+    public bool IsSeeThrough => Material.Blending != Blending.Opaque || Tint.A * Material.Tint.A < 1 || HslaShift.W < 0;
+
     public override void ListAssets(ICollection<Asset> assets)
     {
         if (Mesh is not null) assets.Add(Mesh);

@@ -26,6 +26,17 @@ public sealed class Rig : Component
     public IReadOnlyList<SceneObject> Bones => bones;
     public SceneObject this[string bone] => bones[Skeleton.IndexOf(bone)];
 
+    /// <summary>The box around the joints as they now stand in the world.</summary>
+    public Bounds Reach
+    {
+        get
+        {
+            var reach = new Bounds(Object.Position, Object.Position);
+            foreach (var bone in bones) reach = reach.Including(new Bounds(bone.Position, bone.Position));
+            return reach;
+        }
+    }
+
     /// <summary>Hangs an object for each bone under the model.</summary>
     public static Rig AddTo(SceneObject model, Skeleton skeleton)
     {

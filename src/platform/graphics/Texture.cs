@@ -31,5 +31,11 @@ public class Texture : Asset
     /// <summary>Goes up whenever the pixels change, so that the renderer knows to take them again.</summary>
     public int Version { get; protected set; }
 
+    /// <summary>Whether it is meant to be drawn on later.</summary>
+    public virtual bool Changes => false;
+
+    /// <summary>The pixels that differ from an earlier version. For the renderer.</summary>
+    public virtual SKRectI TakeChanges(int sinceVersion) => SKRectI.Create(Width, Height);
+
     public override void Prepare() => _ = pixels.Value;
 }

@@ -13,6 +13,8 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run has been started.");
 
+    internal static Run? CurrentOrNull => current;
+
     public GameDefinition Game { get; }
     public Outside Outside { get; }
     public bool IsPaused { get; private set; }

@@ -11,10 +11,12 @@ public abstract class Asset
     public static void PrepareAll(SceneObject root)
     {
         var assets = new HashSet<Asset>();
-        foreach (var component in root.GetAllBelow<Component>(includeInactive: true)) component.ListAssets(assets);
+        var components = root.GetAllBelow<Component>(includeInactive: true);
+        foreach (var component in components) component.ListAssets(assets);
 
         // Some cores are left to whatever is being drawn meanwhile.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
         Parallel.ForEach(assets, options, asset => asset.Prepare());
+        if (Run.CurrentOrNull?.Outside.Warmer is { } warmer) components.ForEach(warmer.Queue);
     }
 }

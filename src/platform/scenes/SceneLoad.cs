@@ -48,7 +48,7 @@ public sealed class SceneLoad
     internal int Index { get; }
     internal bool OnTop { get; }
     internal bool InBackground { get; }
-    internal bool IsBuilt => building.IsCompleted && Time.StepCount >= readyAtStep;
+    internal bool IsBuilt => building.IsCompleted && Time.StepCount >= readyAtStep && Run.Current.Outside.Warmer is not { IsBusy: true };
 
     internal SceneObject AwaitRoot() => building.GetAwaiter().GetResult();
     internal void AwaitWorker() => Task.WaitAny(building);

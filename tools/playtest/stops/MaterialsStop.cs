@@ -14,6 +14,8 @@ sealed class MaterialsStop : IStop
         for (var y = 0; y < 32; y += 12) canvas.DrawRect(0, y, 64, 6, paint);
     });
 
+    static readonly Texture Sky = new(4, 64, canvas => canvas.Wash(Brush.Down(Palette.Sky, Palette.Blush)));
+
     public void Visit(Tour tour)
     {
         tour.Start(Build);
@@ -22,7 +24,7 @@ sealed class MaterialsStop : IStop
 
     static void Build(SceneObject scene)
     {
-        scene.Child("Camera", at: new Vector3(0, 0, -16)).Add(new Camera { FieldOfView = 46, Background = Palette.Blush });
+        scene.Child("Camera", at: new Vector3(0, 0, -16)).Add(new Camera { FieldOfView = 46, Backdrop = Sky });
         var mint = new Material { Tint = Palette.Mint };
         MeshView[] views =
         [
@@ -39,7 +41,23 @@ sealed class MaterialsStop : IStop
         foreach (var (i, view) in views.Index()) scene.Child("Ball", at: new Vector3(i % 3 - 1, 1 - i / 3, 0) * 2.4f).Add(view);
         var rig = views[^1].Rig = Rig.AddTo(views[^1].Object, new Skeleton(new("Foot", null, default), new("Top", "Foot", default)));
         rig["Top"].LocalPosition = new Vector3(-0.7f, 0.2f, 0);
+        AddCanvas(scene, CanvasSpace.Overlay, y: 560);
+        AddCanvas(scene, CanvasSpace.Camera, y: -560);
     }
+
+    /// <summary>A portrait, then a mesh that a mask cuts and a picture covers.</summary>
+    static void AddCanvas(SceneObject scene, CanvasSpace space, float y)
+    {
+        var canvas = scene.Child("Canvas").With(new Canvas { Space = space });
+        var striped = new Material { Tint = Palette.Butter, Decal = Stripes };
+        Box(canvas, -250, y, 220).Add(new UiImage(Portrait.Of(Ball, striped, outline: 8)));
+        var mask = Box(canvas, 100, y, 220).With(new UiImage(Sprite.White)).With(new UiMask());
+        mask.Child("Ball", at: new Vector3(50, 0, 0), scale: 100).Add(new MeshView(Ball, striped));
+        Box(mask, 0, -40, 90).Add(new UiImage(Sky));
+    }
+
+    static SceneObject Box(SceneObject parent, float x, float y, float size) =>
+        parent.Child("Box").With(new UiRect { Position = new Vector2(x, y), Size = new Vector2(size) });
 
     static MeshData BuildBall()
     {

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using Texture = Zarelle.Platform.Texture;
+
+namespace Zarelle.Desktop;
+
+/// <summary>Draws unlit, textured triangles that are made anew each frame: UI, particles and backdrops.</summary>
+sealed unsafe class QuadPainter
+{
+    const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 place;
+        layout(location = 2) in vec4 paint;
+        uniform mat4 toClip;
+        out vec2 uv;
+        out vec4 colour;
+        void main() { gl_Position = toClip * vec4(position, 1); uv = place; colour = paint; }
+        """;
+
+    const string FragmentSource = """
+        in vec2 uv;
+        in vec4 colour;
+        uniform sampler2D picture;
+        out vec4 pixel;
+        void main() { pixel = texture(picture, uv) * colour; }
+        """;
+
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly uint program, array, vertexBuffer;
+    readonly int toClipSlot;
+    Matrix4x4 sentToClip;
+
+    public QuadPainter(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        program = Programs.Link(gl, VertexSource, FragmentSource);
+        toClipSlot = gl.GetUniformLocation(program, "toClip");
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)0);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(UiVertex), (void*)20);
+        for (var slot = 0u; slot < 3; slot++) gl.EnableVertexAttribArray(slot);
+    }
+
+    /// <summary>Replaces the triangles that <see cref="Draw"/> picks from.</summary>
+    public void Load(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty) return;
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(Texture texture, int firstIndex, int indexCount, Matrix4x4 toClip, DepthUse depth, bool blend = true)
+    {
+        gpu.Use(program);
+        if (sentToClip != toClip) gl.UniformMatrix4(toClipSlot, 1, false, (float*)&toClip);
+        sentToClip = toClip;
+        gpu.Bind(texture);
+        gpu.Set(depth, blend);
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gpu.Count(indexCount / 3);
+    }
+
+    /// <summary>Fills an area of the viewport, which runs from -1 to 1, behind whatever has depth.</summary>
+    public void Fill(Rect area, Texture texture, Rect part, DepthUse depth, bool blend)
+    {
+        const float Farthest = 0.999999f;
+        Load(
+        [
+            new(area.Min.WithZ(Farthest), new(part.Min.X, part.Max.Y), uint.MaxValue),
+            new(new(area.Min.X, area.Max.Y, Farthest), part.Min, uint.MaxValue),
+            new(area.Max.WithZ(Farthest), new(part.Max.X, part.Min.Y), uint.MaxValue),
+            new(new(area.Max.X, area.Min.Y, Farthest), part.Max, uint.MaxValue),
+        ], [0, 1, 2, 0, 2, 3]);
+        Draw(texture, 0, 6, Matrix4x4.Identity, depth, blend);
+    }
+}
