@@ -31,7 +31,7 @@ static class Surround
 
     static void Paint(SKCanvas canvas)
     {
-        canvas.Wash(Brush.Down(Palette.Lilac.Lighter(0.25f), Palette.Pink.Lighter(0.5f)));
+        canvas.Wash(Brush.Down(0, Height, Palette.Lilac.Lighter(0.25f), Palette.Pink.Lighter(0.5f)));
         for (var row = 0; row < 12; row++)
             for (var column = 0; column < 2; column++)
             {

@@ -14,7 +14,7 @@ sealed class MaterialsStop : IStop
         for (var y = 0; y < 32; y += 12) canvas.DrawRect(0, y, 64, 6, paint);
     });
 
-    static readonly Texture Sky = new(4, 64, canvas => canvas.Wash(Brush.Down(Palette.Sky, Palette.Blush)));
+    static readonly Texture Sky = new(4, 64, canvas => canvas.Wash(Brush.Down(0, 64, Palette.Sky, Palette.Blush)));
 
     public void Visit(Tour tour)
     {
@@ -57,7 +57,7 @@ sealed class MaterialsStop : IStop
     }
 
     static SceneObject Box(SceneObject parent, float x, float y, float size) =>
-        parent.Child("Box").With(new UiRect { Position = new Vector2(x, y), Size = new Vector2(size) });
+        parent.Child("Box").With(new UiRect { AnchoredPosition = new Vector2(x, y), SizeDelta = new Vector2(size) });
 
     static MeshData BuildBall()
     {
