@@ -32,7 +32,7 @@ public sealed class SoundSource : Component
     public bool HeardWhileMuted { get; set; }
 
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
-    public float Pitch { get; set => field = Maths.Clamp(value, 0.1f, 4); } = 1;
+    public float Pitch { get; set => field = Maths.Clamp(value, 0.1f, 8); } = 1;
 
     public bool IsPlaying { get; private set; }
 
