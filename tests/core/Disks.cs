@@ -1,0 +1,56 @@
+namespace Zarelle.Core.Tests;
+
+/// <summary>A disk on which one operation fails, a write half done. Staying down, it is a full disk, or a process killed just then.</summary>
+sealed class FailingDisk : FileSystem
+{
+    int countdown = int.MaxValue;
+    bool staysDown;
+
+    public FailingDisk() => FlushesToDisk = false;
+
+    public bool HasFailed => countdown < 0;
+
+    public void FailAt(int operation, bool forGood) => (countdown, staysDown) = (operation, forGood);
+
+    public override byte[] ReadBytes(string path)
+    {
+        Operate();
+        return base.ReadBytes(path);
+    }
+
+    public override void WriteBytes(string path, byte[] bytes)
+    {
+        if (countdown == 0) base.WriteBytes(path, bytes[..40]);
+        Operate();
+        base.WriteBytes(path, bytes);
+    }
+
+    public override void Move(string from, string to)
+    {
+        Operate();
+        base.Move(from, to);
+    }
+
+    public override void Replace(string from, string to, string backup)
+    {
+        Operate();
+        base.Replace(from, to, backup);
+    }
+
+    void Operate()
+    {
+        if (countdown-- == 0 || (HasFailed && staysDown)) throw new IOException("No space left on device");
+    }
+}
+
+/// <summary>A disk whose writes are still under way when the main thread goes on.</summary>
+sealed class SlowDisk : FileSystem
+{
+    public static Outside WithWorkers(Outside outside) => outside with { Files = new SlowDisk(), Workers = TaskScheduler.Default };
+
+    public override void WriteBytes(string path, byte[] bytes)
+    {
+        System.Threading.Thread.Sleep(30);
+        base.WriteBytes(path, bytes);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zarelle.Core.Tests;
+
+public class NativeToolsTests
+{
+    [Fact]
+    public void The_cipher_matches_its_known_answer()
+    {
+        using var install = new Install().Launch();
+
+        Assert.Equal("J0pq1ZBF5OJsqogRJMKYqg==", AES.Encrypt("hello", "password", "saltsalt", "0123456789abcdef"));
+        var (text, secret) = (new string('é', 200), AES.Encrypt(new string('é', 200), "", "", ""));
+        Assert.Contains('+', secret);
+        Assert.Equal(text, AES.Decrypt(secret.Replace('+', ' ')));
+        Assert.Equal((50, 50), (Settings.Current.CipherPassword.Length, Settings.Current.CipherSalt.Length));
+        Assert.DoesNotContain(Settings.Current.CipherPassword, install.Outside.ToString());
+    }
+
+    [Fact]
+    public void Operations_on_one_key_keep_their_order()
+    {
+        using var install = new Install(adjust: SlowDisk.WithWorkers).Launch();
+        var answers = new List<string>();
+
+        VantTools.GetValueAsync("email", answers.Add, "nobody");
+        VantTools.SetValueAsync("email", "first", done => answers.Add($"{done}"));
+        VantTools.SetValueAsync("other", "unrelated");
+        VantTools.SetValueAsync("email", "second");
+        VantTools.GetValueAsync("email", answers.Add, "nobody");
+
+        install.StepUntil(() => answers.Count == 3);
+        Assert.Equal(["nobody", "True", "second"], answers);
+    }
+
+    [Fact]
+    public void Shared_values_and_the_device_id_outlast_a_reset_and_are_not_stored_in_the_clear()
+    {
+        using var install = new Install().Launch();
+        var ids = new List<string>();
+        AskForTheDeviceId();
+        VantTools.SetValue("email", "parent@example.org");
+        VantTools.SetValue("gone", "soon");
+        VantTools.RemoveValue("gone");
+
+        GameSnapshotController.ResetSavedData();
+        install.Launch(outside => outside with { Seed = 99 });
+        AskForTheDeviceId();
+
+        Assert.Equal(("parent@example.org", "none"), (VantTools.GetValue("email"), VantTools.GetValue("gone", "none")));
+        Assert.Equal(ids[0], ids[1]);
+        Assert.DoesNotMatch("email|parent", File.ReadAllText(Storage.Beside(ToolsStandIn.FileName)));
+
+        void AskForTheDeviceId()
+        {
+            VantTools.onReceivedDeviceAppSetId = ids.Add;
+            VantTools.RequestDeviceId();
+            install.Step();
+        }
+    }
+}
