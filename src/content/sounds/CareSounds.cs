@@ -107,7 +107,8 @@ public static class CareSounds
     public static readonly Sound PutOn = Effect(nameof(PutOn), 0.9f, tape => tape
         .Noise(0, 0.2f, [900, 2800], 0.8f).Blip(0.13f, 0.1f, 330, 850).Play(Bell, 0.18f, "E6 G6 C7", 0.05f, 0.35f), Soft + 2, 0.2f);
 
-    static Sound Footstep(int hz) => Effect($"Footstep{hz}", 0.16f, tape => tape.Thump(0, 1, hz).Knock(0.012f, hz * 2.4f, 0.2f), Faint - 1, 0.03f);
+    static Sound Footstep(int hz) => Effect($"Footstep{hz}", 0.16f, tape => tape
+        .Thump(0, 1, hz).Knock(0.012f, hz * 2.4f, 0.2f), Faint - 1, 0.03f);
 
     static Sound Bite(int hz) => Effect($"Bite{hz}", 0.42f, tape => tape
         .Thump(0, 0.45f, 300).Crackle(12, 0, 0.15f, hz).Crackle(7, 0.2f, 0.12f, hz * 0.7f, 0.5f), Soft + 1, 0.03f);

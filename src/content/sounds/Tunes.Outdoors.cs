@@ -30,7 +30,11 @@ public static partial class Tunes
             A5 - - E5 - - A5 B5 | C6 - - A5 - - . . | G5 - - E5 - - G5 A5 | B5 - - G5 - - . . |
             A5 - - E5 - - A5 B5 | C6 - - D6 - - C6 - | B5 . B5 . G5 . G5 . | F5 . F5 . D5 . B4 .
             """,
-        Band = [new(Bass, "F2", 0.6f, "1 8 1 8 1 8 5 8"), new(Keys, "G3", 0.18f, "x . . x . . x ."), new(Marimba, "C4", 0.14f, ". 5 . 8 . 5 8 10")],
+        Band =
+        [
+            new(Bass, "F2", 0.6f, "1 8 1 8 1 8 5 8"), new(Keys, "G3", 0.18f, "x . . x . . x ."),
+            new(Marimba, "C4", 0.14f, ". 5 . 8 . 5 8 10"),
+        ],
         Drums = "k o kc o k o kc o | k o kc o k o kc o | k o kc o k o kc o | k o kc o ks s ks s",
     }.Record(nameof(SkateParkGame));
 

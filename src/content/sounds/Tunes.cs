@@ -40,8 +40,10 @@ public static partial class Tunes
         Tempo = 126, Beats = 3, Leads = [MusicBox, Flute], Room = 0.3f,
         Chords = "G | Bm | C | G | Am | D7 | G | D | G | B7 | Em | C | G | D7 | G | G",
         Melody = """
-            D5 - G5 - B5 - | D6 - - - B5 - | C6 - B5 A5 G5 E5 | D5 - - - . . | E5 - A5 - C6 - | C6 - B5 - A5 - | B5 - G5 A5 B5 G5 | A5 - - - . . |
-            D5 - G5 - B5 - | D#6 - - - B5 - | E6 - D6 B5 G5 B5 | C6 - - - E5 - | D5 - G5 - B5 - | A5 - C6 A5 F#5 A5 | G5 - - - - - | . . . . B4 C5
+            D5 - G5 - B5 - | D6 - - - B5 - | C6 - B5 A5 G5 E5 | D5 - - - . . |
+            E5 - A5 - C6 - | C6 - B5 - A5 - | B5 - G5 A5 B5 G5 | A5 - - - . . |
+            D5 - G5 - B5 - | D#6 - - - B5 - | E6 - D6 B5 G5 B5 | C6 - - - E5 - |
+            D5 - G5 - B5 - | A5 - C6 A5 F#5 A5 | G5 - - - - - | . . . . B4 C5
             """,
         Band = [new(Bass, "G2", 0.5f, "1 - ."), new(Harp, "B3", 0.17f, ". x x"), new(Pad, "G3", 0.09f, "x")],
         Drums = "l m m | l . m m m .",

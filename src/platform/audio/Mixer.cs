@@ -8,7 +8,7 @@ public sealed partial record Outside
     public Mixer? Mixer { get; init; }
 }
 
-/// <summary>Sums all that is playing into mono samples at <see cref="Sound.SampleRate"/>. The game and the device never wait for each other.</summary>
+/// <summary>Sums all that is playing into mono samples. The game and the device never wait for each other.</summary>
 public sealed class Mixer
 {
     const float Knee = 0.8f, Ceiling = 0.98f;

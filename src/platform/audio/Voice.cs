@@ -5,6 +5,7 @@ sealed class Voice(Sound sound, bool loops, bool heardWhileMuted)
 {
     // Every change of level is spread over up to 12 ms, which is what keeps stops and mutes from clicking.
     const float GainStep = 1 / (0.012f * Sound.SampleRate);
+    const float EdgeSamples = 0.002f * Sound.SampleRate;
 
     volatile float volume, pitch = 1;
     volatile bool stopped;
@@ -14,7 +15,7 @@ sealed class Voice(Sound sound, bool loops, bool heardWhileMuted)
     public void Set(float newVolume, float newPitch)
     {
         (volume, pitch) = (newVolume, newPitch);
-        if (newVolume > 0) sound.PrepareInBackground();
+        if (newVolume > 0 || !loops) sound.PrepareInBackground();
     }
 
     public void Stop() => stopped = true;
@@ -25,7 +26,7 @@ sealed class Voice(Sound sound, bool loops, bool heardWhileMuted)
         var target = stopped || paused ? 0 : volume * (heardWhileMuted ? 1 : gameVolume);
 
         // A silent loop waits where it is, so that a tune is first heard from its opening bar.
-        if (!sound.IsReady || (gain == 0 && target == 0 && (loops || paused || stopped))) return !stopped && (loops || volume > 0);
+        if (!sound.IsReady || (gain == 0 && target == 0 && (loops || paused || stopped))) return !stopped;
 
         var samples = sound.Samples;
         var speed = pitch;
@@ -35,7 +36,10 @@ sealed class Voice(Sound sound, bool loops, bool heardWhileMuted)
             var index = (int)position;
             var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
             gain = Maths.MoveTowards(gain, target, GainStep);
-            value += (samples[index] + (next - samples[index]) * (float)(position - index)) * gain / short.MaxValue;
+
+            // A clip that was made to loop has no quiet ends of its own when it is played once.
+            var edge = loops ? 1 : MathF.Min(1, Math.Min(index, samples.Length - 1 - index) / EdgeSamples);
+            value += float.Lerp(samples[index], next, (float)(position - index)) * gain * edge / short.MaxValue;
             position += speed;
             if (position < samples.Length) continue;
             if (!loops) return false;

@@ -30,7 +30,8 @@ public sealed class Instrument(params Overtone[] overtones)
         new(new(1, 1, 0.7f), new(2, 0.35f, 0.4f), new(3, 0.12f, 0.25f), new(7, 0.06f, 0.04f)) { Attack = 0.004f, Release = 0.15f };
 
     public static readonly Instrument Flute =
-        new(new(1, 0.62f, 3), new(2, 0.17f, 2), new(3, 0.07f, 1), new(4, 0.02f, 0.2f)) { Attack = 0.035f, Release = 0.08f, Vibrato = 0.006f };
+        new(new(1, 0.62f, 3), new(2, 0.17f, 2), new(3, 0.07f, 1), new(4, 0.02f, 0.2f))
+        { Attack = 0.035f, Release = 0.08f, Vibrato = 0.006f };
 
     public static readonly Instrument Horn =
         new(new(1, 0.55f, 1.5f), new(2, 0.36f, 0.9f), new(3, 0.24f, 0.6f), new(4, 0.13f, 0.4f), new(5, 0.07f, 0.3f), new(6, 0.04f, 0.2f))

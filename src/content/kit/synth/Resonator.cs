@@ -1,6 +1,6 @@
 namespace Zarelle.Content;
 
-/// <summary>A band-pass filter that can be swept. It turns white noise into air, water and cloth, at much the same power in any band.</summary>
+/// <summary>A band-pass filter that turns white noise into air, water and cloth, at much the same power in any band.</summary>
 struct Resonator
 {
     float slope, damping, scale, gain, band, low;

@@ -67,8 +67,8 @@ public sealed class Song
             var place = bar % chords.Length;
             foreach (var (word, _, at, held) in Strikes(melody[place], bar))
             {
-                tape.Note(Leads[bar / chords.Length], at, Notes.Key(word), held, Touch(1));
-                if (place >= chords.Length / 2) tape.Note(Descant, at, Notes.Key(word) + 12, held, Touch(0.16f));
+                tape.Note(Leads[bar / chords.Length], at, Notes.Key(word), held, Touch(0.75f));
+                if (place >= chords.Length / 2) tape.Note(Descant, at, Notes.Key(word) + 12, held, Touch(0.13f));
             }
             foreach (var player in Band) Accompany(player, chords[place], bar);
             foreach (var (word, _, at, _) in Strikes(drums[bar % drums.Length], bar))

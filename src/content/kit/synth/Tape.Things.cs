@@ -44,12 +44,12 @@ public sealed partial class Tape
     internal Tape Drum(char letter, float at, float gain) => letter switch
     {
         'k' => Blip(at, 0.17f, 150, 48, gain * 1.5f),
-        's' => Blip(at, 0.08f, 260, 180, gain * 0.5f).Noise(at, 0.13f, [2600], gain * 0.7f, 0.02f, 0.6f),
-        'c' => Noise(at, 0.015f, [1300], gain * 0.6f, 0.1f).Noise(at + 0.012f, 0.1f, [1500], gain * 0.8f, 0.02f),
-        'h' => Noise(at, 0.04f, [8000], gain * 0.3f, 0.04f),
-        'o' => Noise(at, 0.16f, [7500], gain * 0.24f, 0.03f),
-        'm' => Noise(at, 0.075f, [5800], gain * 0.24f, 0.25f),
-        'w' => Knock(at, 1050, gain * 0.45f),
+        's' => Blip(at, 0.08f, 260, 180, gain * 0.5f).Noise(at, 0.13f, [2600], gain * 1.2f, 0.02f, 0.6f),
+        'c' => Noise(at, 0.015f, [1300], gain * 1.2f, 0.1f).Noise(at + 0.012f, 0.1f, [1500], gain * 1.6f, 0.02f),
+        'h' => Noise(at, 0.04f, [8000], gain * 0.7f, 0.04f),
+        'o' => Noise(at, 0.16f, [7500], gain * 0.5f, 0.03f),
+        'm' => Noise(at, 0.075f, [5800], gain * 0.6f, 0.25f),
+        'w' => Knock(at, 1050, gain * 0.6f),
         'b' => Blip(at, 0.1f, 440, 380, gain * 0.7f),
         'l' => Blip(at, 0.15f, 290, 240, gain * 0.8f),
         'd' => Bubbles(1, at, 0, 800, gain * 0.8f),

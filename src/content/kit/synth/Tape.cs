@@ -49,7 +49,7 @@ public sealed partial class Tape
         });
     }
 
-    /// <summary>Noise whose band sweeps through the pitches, loudest at a fraction of its length: a whoosh, or with an early peak a hit.</summary>
+    /// <summary>Noise whose band sweeps through the pitches, loudest at a fraction of its length: a whoosh or a hit.</summary>
     public Tape Noise(float at, float length, float[] pitches, float gain = 1, float peak = 0.4f, float sharpness = 1.5f) =>
         Lay(Breath(length, pitches, peak, sharpness), at, gain);
 

@@ -39,6 +39,8 @@ public sealed class SoundPlayer : Component
 
     void Play(Sound? music, Sound? ambience)
     {
+        // The soundtrack outlives the main scene, and would go on under the race's own tune.
+        if (SoundTrackController.instance != null) SoundTrackController.instance.FadeOut();
         mainSource.Play(music);
         ambientSource.Play(ambience);
     }

@@ -28,6 +28,7 @@ public sealed class SoundTrackController : Component
     public void CrossFadeToRace() => CrossFadeTo(race);
     public void CrossFadeToColoring() => CrossFadeTo(coloring);
     public void CrossFadeToRaceEndPopUp() => CrossFadeTo(racePopUp);
+    public void FadeOut() => CrossFadeTo(null);
 
     protected override void OnLoad()
     {
