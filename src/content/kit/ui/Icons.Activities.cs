@@ -16,7 +16,7 @@ public static partial class Icons
     public static readonly Sprite Food = Sticker.Of(s => s
         .Rod("M0-40Q-2-66-14-82", 12, Cocoa)
         .Part("M0-44C-46-76-92-42-84 12C-78 62-40 102 0 84C40 102 78 62 84 12C92-42 46-76 0-44Z", Cherry)
-        .Part("M6-58Q12-98 62-90Q56-52 6-58Z", Leaf).Shine(-50, -18, 21, -58)
+        .Part("M6-58Q12-98 62-90Q56-52 6-58Z", Palette.Leaf).Shine(-50, -18, 21, -58)
         .Mark(Circle(-24, 18, 7).Mirrored(), Ink).Line("M-13 38Q0 52 13 38", 6, Ink).Mark(Oval(-46, 36, 12, 8).Mirrored(), Blush.WithAlpha(0.7f)));
 
     public static readonly Sprite Dress = Sticker.Of(s => s
@@ -72,7 +72,7 @@ public static partial class Icons
 
     public static readonly Sprite Paints = Sticker.Of(s => s
         .Part(Svg("M0-84C60-84 96-44 94 0C92 44 52 24 36 40C22 56 44 86-4 86C-60 86-94 48-94 0C-94-48-56-84 0-84Z") - Circle(-6, 52, 15), Sand)
-        .Part(Circle(-56, 18, 17), Leaf).Part(Circle(-46, -32, 17), Cherry).Part(Circle(0, -52, 17), Gold).Part(Circle(48, -36, 17), Sky)
+        .Part(Circle(-56, 18, 17), Palette.Leaf).Part(Circle(-46, -32, 17), Cherry).Part(Circle(0, -52, 17), Gold).Part(Circle(48, -36, 17), Sky)
         .Rod("M84 84L40 30", 15, Grape.Lighter(0.15f)).Part("M48 22C54-4 24-2 8-18C2 14 12 44 32 38Z", Berry));
 
     static Figure Board(Figure level) => level.Turned(-20).At(-4, -50);

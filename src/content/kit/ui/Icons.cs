@@ -37,7 +37,7 @@ public static partial class Icons
     /// <summary>Points right.</summary>
     public static readonly Sprite Arrow = Sticker.Of(s => s.Part(Pointing, Gold).Shine(-48, -16, 20, 0));
 
-    public static readonly Sprite Done = Sticker.Of(s => s.Part(Circle(0, 0, 88), Leaf).Rod("M-42 4L-13 34L44-32", 26, White));
+    public static readonly Sprite Done = Sticker.Of(s => s.Part(Circle(0, 0, 88), Palette.Leaf).Rod("M-42 4L-13 34L44-32", 26, White));
 
     public static readonly Sprite Sparkle = Sticker.Of(s => s
         .Part(Figure.Sparkle(-14, 12, 82), Butter).Part(Figure.Sparkle(60, -58, 34), Pink).Part(Figure.Sparkle(62, 64, 24), Sky));
