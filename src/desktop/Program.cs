@@ -1,1 +1,3 @@
-return 0;
+using Zarelle.Desktop;
+
+return LaunchOptions.Parse(args, Console.Error, options => Launcher.Play(options, () => ZarelleGame.Definition));

@@ -20,6 +20,17 @@ public sealed class Photographer : IDisposable
     public int Height { get; }
     public Renderer Renderer { get; }
 
+    /// <summary>Readies all the art of the open scenes, as loading them in the window does.</summary>
+    public void WarmUp()
+    {
+        foreach (var scene in Scenes.All.Append(Scenes.Lasting))
+        {
+            Asset.PrepareAll(scene.Root);
+            scene.Root.GetAllBelow<Component>(includeInactive: true).ForEach(Renderer.Warmer.Queue);
+        }
+        while (Renderer.Warmer.IsBusy) Draw();
+    }
+
     /// <summary>Returns once the drawing has finished.</summary>
     public void Draw()
     {

@@ -34,8 +34,8 @@ public sealed partial class Playing : IDisposable
         }
     }
 
-    /// <summary>Raised after each step, for whoever watches the play.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after each step, for whoever watches the play.</summary>
+    public event Action? Stepping, Stepped;
 
     /// <summary>Launches a game, by default the real one, and takes its first step.</summary>
     /// <param name="adjust">Changes what each run is given. It may also put files in the data folder first.</param>
@@ -64,6 +64,7 @@ public sealed partial class Playing : IDisposable
         for (var i = 0; i < count; i++)
         {
             steps++;
+            Stepping?.Invoke();
             Run.Step();
             FailOnFault();
             Stepped?.Invoke();

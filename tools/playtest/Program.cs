@@ -2,9 +2,18 @@ using System.CommandLine;
 using Zarelle.Playtest;
 
 var only = new Option<string>("--only") { Description = "Only those whose names begin with this.", DefaultValueFactory = _ => "" };
-var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 
+var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var tour = new Command("tour", "Plays to each stop and writes its pictures, and a contact sheet.") { folder, only };
 tour.SetAction(given => Tour.Run(given.GetRequiredValue(folder), given.GetRequiredValue(only)));
 
-return new RootCommand("Plays the game without a display.") { tour }.Parse(args).Invoke();
+var file = new Option<string>("--out") { Description = "The JSON file for the figures.", Required = true };
+var bench = new Command("bench", "Times each scene at 540x960.") { file, only };
+bench.SetAction(given => Bench.Run(given.GetRequiredValue(file), given.GetRequiredValue(only)));
+
+var seed = new Option<int>("--seed") { Description = "Chooses the moves.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<double>("--minutes") { Description = "How long to play, in game time.", DefaultValueFactory = _ => 10 };
+var monkey = new Command("monkey", "Taps, drags, swipes, pauses and restarts at random, until something breaks.") { seed, minutes };
+monkey.SetAction(given => Monkey.Run(given.GetValue(seed), given.GetValue(minutes)));
+
+return new RootCommand("Plays the game without a display.") { tour, bench, monkey }.Parse(args).Invoke();

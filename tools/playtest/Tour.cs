@@ -3,45 +3,21 @@ using SkiaSharp;
 namespace Zarelle.Playtest;
 
 /// <summary>What a stop plays and takes pictures with. Pictures are named after the stop: "room", "room-bath".</summary>
-sealed class Tour(string folder, string only, Photographer photographer)
+sealed class Tour(string folder, string only, Photographer photographer) : Player(only)
 {
+    const int Columns = 6, CellWidth = 320;
+
     readonly List<(string Caption, SKBitmap Picture)> taken = [];
-    readonly List<string> faults = [];
-    Run? run;
-    string stop = "";
 
     public static int Run(string folder, string only)
     {
         Directory.CreateDirectory(folder);
         using var photographer = new Photographer();
         var tour = new Tour(folder, only, photographer);
-        var failures = Discovery.All<IStop>("Stop")
-            .Where(stop => Begins(stop.Name, only) || Begins(only, stop.Name + "-"))
-            .Count(stop => !tour.Visit(stop.Name, stop.Found));
+        var passed = tour.PlayAll<IStop>("Stop", stop => stop.Visit(tour));
         if (tour.taken.Count == 0) Console.Error.WriteLine("No picture was taken.");
-        else Photographer.Save(Sheet.Of(tour.taken, columns: 6, cellWidth: 300), Path.Combine(folder, "contact-sheet.png"));
-        return failures > 0 || tour.taken.Count == 0 ? 1 : 0;
-    }
-
-    /// <summary>Starts a small scene of the stop's own, ending any earlier run.</summary>
-    public void Start(Action<SceneObject> build) => Start(GameDefinition.Of(build));
-
-    /// <summary>Starts a game, by default the real one, ending any earlier run.</summary>
-    public void Start(GameDefinition? game = null)
-    {
-        End();
-        run = Platform.Run.Start(game ?? ZarelleGame.Definition, new Outside
-        {
-            DataDirectory = Directory.CreateTempSubdirectory("zarelle-").FullName,
-            Now = () => new DateTime(2030, 1, 1),
-            OnLog = entry => faults.AddRange(entry.Level == LogLevel.Exception ? [entry.Stack] : []),
-        });
-        run.Step();
-    }
-
-    public void Wait(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds * Time.StepsPerSecond); i++) run!.Step();
+        else Photographer.Save(Sheet.Of(tour.taken, Columns, CellWidth), Path.Combine(folder, "contact-sheet.png"));
+        return passed && tour.taken.Count > 0 ? 0 : 1;
     }
 
     public void Picture(string name = "")
@@ -65,42 +41,13 @@ sealed class Tour(string folder, string only, Photographer photographer)
         }
         if (!wanted) return;
         taken.Add((name, cells[frames / 2].Item2));
-        Save(name, Sheet.Of(cells, columns: 6, cellWidth: 320));
+        Save(name, Sheet.Of(cells, Columns, CellWidth));
     }
-
-    static bool Begins(string text, string start) => text.StartsWith(start, StringComparison.OrdinalIgnoreCase);
-
-    bool Wants(ref string name) => Begins(name = name == "" ? stop : $"{stop}-{name}", only);
 
     void Save(string name, SKBitmap picture)
     {
         var path = Path.Combine(folder, name + ".png");
         Photographer.Save(picture, path);
         Console.WriteLine($"{path}  {photographer.Renderer.Triangles} triangles, {photographer.Renderer.DrawCalls} draws");
-    }
-
-    bool Visit(string name, IStop place)
-    {
-        stop = name;
-        faults.Clear();
-        try
-        {
-            place.Visit(this);
-        }
-        catch (Exception exception)
-        {
-            faults.Add(exception.ToString());
-        }
-        End();
-        if (faults.Count > 0) Console.Error.WriteLine($"{name} FAILED: {faults[0]}");
-        return faults.Count == 0;
-    }
-
-    void End()
-    {
-        if (run is null) return;
-        run.Dispose();
-        Directory.Delete(run.Outside.DataDirectory, recursive: true);
-        run = null;
     }
 }

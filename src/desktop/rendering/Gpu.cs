@@ -46,6 +46,7 @@ sealed class Gpu
     public void BeginFrame()
     {
         (Triangles, DrawCalls) = (0, 0);
+        Clip(null);
         Meshes.EndFrame();
         Textures.EndFrame();
     }

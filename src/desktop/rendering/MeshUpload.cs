@@ -21,7 +21,7 @@ sealed unsafe class MeshUpload : Upload
         for (var i = 0; i < packed.Length; i++)
         {
             ref readonly var vertex = ref data.Vertices[i];
-            packed[i] = new Packed(vertex.Position, new Vector4(vertex.Normal, vertex.Openness), vertex.Uv, Pack(vertex.Colour));
+            packed[i] = new Packed(vertex.Position, new Vector4(vertex.Normal, vertex.Openness), vertex.Uv, vertex.Colour.ToBytes());
             IsColoured |= packed[i].Colour != uint.MaxValue;
         }
         Store(BufferTargetARB.ArrayBuffer, packed);
@@ -58,12 +58,6 @@ sealed unsafe class MeshUpload : Upload
     {
         gl.DeleteVertexArray(array);
         foreach (var buffer in buffers) gl.DeleteBuffer(buffer);
-    }
-
-    static uint Pack(Colour colour)
-    {
-        var bytes = Vector4.Clamp(colour.ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
     void StoreWeights(BoneWeights[] weights)

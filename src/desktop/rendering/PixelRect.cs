@@ -10,4 +10,7 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         var height = Math.Max(1, Math.Min(windowHeight, (int)MathF.Round(windowWidth / aspect)));
         return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
+
+    /// <summary>From 0 to 1 inside the rectangle.</summary>
+    public Vector2 FractionAt(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height);
 }

@@ -16,6 +16,7 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Canvas
     {
         (eye, canvasDistance) = (Eye.Of(camera), float.MinValue);
         queue.Clear();
+        missing.Clear();
         foreach (var layer in canvases.Drawing.Layers) Queue(layer);
         for (var i = 0; i < Scenes.All.Count; i++) Gather(Scenes.All[i].Root);
         Gather(Scenes.Lasting.Root);
@@ -26,7 +27,6 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Canvas
         for (; next < queue.Count && queue[next].Stage == Stage.Solid; next++) Draw(queue[next]);
         if (camera.Backdrop is { } backdrop) quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
         for (; next < queue.Count; next++) Draw(queue[next]);
-        queue.Clear();
     }
 
     void Draw(in Queued queued)
@@ -39,7 +39,6 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Canvas
     void PrepareMissing()
     {
         if (missing.Count > 1) Parallel.ForEach(missing, static asset => asset.Prepare());
-        missing.Clear();
     }
 
     void Gather(SceneObject holder)

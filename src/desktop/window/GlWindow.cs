@@ -23,6 +23,46 @@ public sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
     internal SDL_Window* Handle { get; }
 
+    /// <summary>In the desktop's units, which the mouse is measured in.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The game's window. Without a size it fits the desktop.</summary>
+    public static GlWindow Open((int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        StartVideo();
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new StartupException("There is no display to open a window on.");
+        var (width, height) = size ?? FitToDesktop();
+        var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
+        SDL_GL_SetSwapInterval(1);
+        WindowIcon.Give(window.Handle);
+        return window;
+    }
+
     /// <summary>A window that nobody sees and that needs no display, for taking pictures.</summary>
     public static GlWindow Offscreen(int width, int height)
     {
@@ -31,6 +71,8 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -38,9 +80,18 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    static (int, int) FitToDesktop()
+    {
+        const float RoomForTheFrame = 0.9f;
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)) return (540, 960);
+        var fitted = PixelRect.Fit(Screen.Reference.X / Screen.Reference.Y, desktop.w, (int)(desktop.h * RoomForTheFrame));
+        return (fitted.Width, fitted.Height);
+    }
+
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display ({SDL_GetError()}).");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 }

@@ -20,5 +20,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>Red in the lowest byte, as a graphics card takes it.</summary>
+    public uint ToBytes() => (uint)(Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24);
+
     static byte Byte(float part) => (byte)(Maths.Clamp01(part) * 255 + 0.5f);
 }

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Zarelle.Desktop;
+
+/// <summary>Puts the real world together and plays a game in it, until the player or a signal ends it.</summary>
+public static class Launcher
+{
+    /// <exception cref="StartupException">The game cannot run here.</exception>
+    public static void Play(LaunchOptions options, Func<GameDefinition> define)
+    {
+        using var quit = new QuitRequest();
+        var defining = Task.Run(() => WithFirstScenePrepared(define()));
+        var settings = LoadSettings(options.SettingsFile);
+        var folder = ClaimFolder(options.DataDirectory);
+        using var window = GlWindow.Open(options.Size);
+        using var audio = AudioOutput.TryOpen();
+        var renderer = new Renderer(window.Gl);
+#pragma warning disable RS0030 // This is where the real date and real chance come in.
+        var outside = new Outside { DataDirectory = folder, Now = () => DateTime.Now, Seed = Random.Shared.Next() };
+#pragma warning restore RS0030
+        using var run = Run.Start(defining.GetAwaiter().GetResult(), outside with
+        {
+            Settings = settings,
+            DeepLink = options.DeepLink,
+            Culture = CultureInfo.CurrentCulture,
+            IsOnlyRun = true,
+            LoadsOnWorkers = true,
+            Workers = TaskScheduler.Default,
+            Warmer = renderer.Warmer,
+            Mixer = audio?.Mixer,
+            NativeClasses = StandIns.All(),
+            Network = new Network(),
+            Clipboard = new DesktopClipboard(),
+            OpenLink = link => SDL.SDL3.SDL_OpenURL(link),
+            OnLog = Report,
+        });
+        new GameLoop(run, window, renderer, quit).Play();
+    }
+
+    /// <summary>Makes the first scene's art while the window is still opening.</summary>
+    static GameDefinition WithFirstScenePrepared(GameDefinition game)
+    {
+        new Template("First scene", game.Scenes[0].Build).Prepare();
+        return game;
+    }
+
+    static Settings LoadSettings(string? path)
+    {
+        try
+        {
+            return path is null ? new Settings() : Settings.Load(path);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StartupException(failure.Message);
+        }
+    }
+
+    /// <summary>Finds out now, rather than at the first save, whether the folder can be written to.</summary>
+    static string ClaimFolder(string path)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(path).FullName;
+            using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
+                FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            return folder;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder {path}: {failure.Message}");
+        }
+    }
+
+    static void Report(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception) Console.Error.WriteLine(entry.Stack);
+        else if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry.Message);
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Zarelle.Content;
+
+namespace Zarelle.Desktop.Tests;
+
+public class DrawingTests
+{
+    static readonly Colour Red = new(1, 0, 0), Blue = new(0, 0, 1);
+    static readonly Mesh Cube = Solid.Box(1, 1, 1);
+
+    static MeshView Flat(Colour colour) => new(Cube, new Material { Shading = Shading.Flat }) { Tint = colour };
+
+    static SceneObject WithCamera(SceneObject scene) => scene.Child("Camera", at: new Vector3(0, 0, -10)).With(new Camera());
+
+    static SKColor At(SKBitmap picture, Vector2 point)
+    {
+        var area = PixelRect.Fit(Screen.Aspect, picture.Width, picture.Height);
+        return picture.GetPixel(area.X + (int)(point.X / Screen.Width * area.Width), area.Y + (int)((1 - point.Y / Screen.Height) * area.Height));
+    }
+
+    [Theory]
+    [InlineData(90, 160), InlineData(400, 160), InlineData(90, 400)]
+    public void Things_are_drawn_where_the_camera_says_and_the_nearer_wins_in_any_window(int width, int height)
+    {
+        var place = new Vector3(1.5f, 3, 0);
+        using var game = Playing.Start(scene =>
+        {
+            WithCamera(scene);
+            scene.Child("Near", at: place).With(Flat(Red)).LocalScale = new Vector3(-1, 1, 1);
+            scene.Child("Far", at: place + new Vector3(0, 0, 3), scale: 3).Add(Flat(Blue));
+        });
+        using var photographer = new Photographer(width, height);
+        using var picture = photographer.Take();
+
+        Assert.Equal<SKColor>(Red, At(picture, Camera.Main!.WorldToScreen(place).XY()));
+        Assert.Equal<SKColor>(Colour.White, At(picture, Camera.Main.WorldToScreen(-place).XY()));
+    }
+
+    [Fact]
+    public void A_mesh_in_an_overlay_covers_the_world_and_is_cut_by_its_mask()
+    {
+        using var game = Playing.Start(scene =>
+        {
+            WithCamera(scene).Child("Wall", at: new Vector3(0, 0, 3), scale: 4).Add(Flat(Blue));
+            scene.Child("Canvas").With(new Canvas()).Child("Mask").With(new UiRect { SizeDelta = new Vector2(200) }).With(new UiMask())
+                .Child("Gift", scale: 600).Add(Flat(Red));
+        });
+        using var photographer = new Photographer(180, 160);
+        using var picture = photographer.Take();
+
+        Assert.Equal<SKColor>(Red, At(picture, Screen.Size / 2));
+        Assert.Equal<SKColor>(Blue, At(picture, Screen.Size / 2 + new Vector2(200, 0)));
+    }
+
+    [Fact]
+    public void Every_stroke_on_a_paint_surface_reaches_the_picture_and_an_idle_frame_allocates_nothing()
+    {
+        var surface = new PaintSurface(64, 64);
+        using var game = Playing.Start(scene =>
+        {
+            WithCamera(scene).Child("Cube", at: new Vector3(0, 0, 9)).Add(new MeshView(Cube));
+            scene.Child("Canvas").With(new Canvas()).With(new UiImage(surface));
+        });
+        using var photographer = new Photographer(90, 160);
+        photographer.Draw();
+
+        surface.Edit(SKRect.Create(4, 4, 16, 16)).Clear(Red);
+        surface.Edit(SKRect.Create(40, 40, 16, 16)).Clear(Blue);
+        using var picture = photographer.Take();
+
+        Assert.Equal<SKColor>(Red, At(picture, Screen.Size * new Vector2(0.2f, 0.8f)));
+        Assert.Equal<SKColor>(Blue, At(picture, Screen.Size * new Vector2(0.75f, 0.25f)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        photographer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_paint_surface_loads_its_own_picture_and_refuses_a_damaged_one()
+    {
+        var (painted, loaded) = (new PaintSurface(32, 32), new PaintSurface(32, 32, canvas => canvas.Clear(Blue)));
+        painted.Edit().Clear(Red);
+        var png = painted.ToPng();
+
+        Assert.All([[], png[..(png.Length / 2)], new PaintSurface(8, 8).ToPng()], (byte[] bad) => Assert.False(loaded.TryLoadPng(bad)));
+        Assert.Equal<SKColor>(Blue, loaded.Pixels.GetPixel(0, 0));
+        Assert.True(loaded.TryLoadPng(png));
+        Assert.Equal<SKColor>(Red, loaded.Pixels.GetPixel(31, 31));
+    }
+
+    [Fact]
+    public void A_portrait_is_the_right_way_round_and_fills_its_square()
+    {
+        var pixels = new Portrait(64, stand =>
+        {
+            stand.Child("Upper right", at: new Vector3(51, 1, 0)).Add(Flat(Red));
+            stand.Child("Lower left", at: new Vector3(50, 0, 0)).Add(Flat(Blue));
+        }).Pixels;
+
+        Assert.Equal<(SKColor, SKColor, int)>((Red, Blue, 0), (pixels.GetPixel(54, 10), pixels.GetPixel(10, 54), pixels.GetPixel(10, 10).Alpha));
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Zarelle.Desktop.Tests;
+
+/// <summary>The real executable, where it cannot start.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zarelle-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--colour pink", "--colour")]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--data-dir data --settings absent.json", "absent.json")]
+    [InlineData("--data-dir data --settings notes.txt", "notes.txt")]
+    [InlineData("--data-dir notes.txt", "data folder")]
+    [InlineData("--data-dir data", "display")]
+    public void A_bad_start_is_one_line_and_a_failure(string arguments, string named)
+    {
+        var notes = Path.Combine(folder.FullName, "notes.txt");
+        File.WriteAllText(notes, "not settings");
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, .. arguments.Split(' ')])
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "absent" },
+        })!;
+
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(named, Assert.Single(said.Trim().Split('\n')));
+        Assert.InRange(game.ExitCode, 1, 2);
+        Assert.Equal("not settings", File.ReadAllText(notes));
+    }
+
+    [Fact]
+    public void Options_and_a_link_reach_the_game()
+    {
+        LaunchOptions? given = null;
+        var code = LaunchOptions.Parse(["--size", "300x500", "zarelle://open/a?b=1", "--data-dir", "here"], TextWriter.Null, options => given = options);
+        Assert.Equal((0, new LaunchOptions("here", null, (300, 500), "zarelle://open/a?b=1")), (code, given));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Zarelle.Playtest;
+
+/// <summary>Plays as a toddler does: anything, anywhere, at any moment. The same seed plays the same way.</summary>
+sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
+{
+    const int MovesRemembered = 12, StepsBetweenInspections = 15;
+    const int StepsBetweenWaysBack = 90 * Time.StepsPerSecond;
+
+    readonly Queue<string> lastMoves = [];
+    long steps;
+
+    public static int Run(int seed, double minutes)
+    {
+        IWayBack[] waysBack = [.. Discovery.All<IWayBack>("WayBack").Select(way => way.Found)];
+        if (waysBack.Length == 0) Console.WriteLine("No way back to free play is known, so none is looked for.");
+        var game = Playing.Start(adjust: outside => outside with { Seed = seed });
+        var monkey = new Monkey(game, new Dice(seed), waysBack);
+        try
+        {
+            monkey.Play((long)(minutes * 60 * Time.StepsPerSecond));
+            game.Restart();
+        }
+        catch (Exception failure)
+        {
+            monkey.Report(seed, failure);
+            return 1;
+        }
+        game.Dispose();
+        Console.WriteLine($"Seed {seed}: {monkey.steps} steps without a fault.");
+        return 0;
+    }
+
+    static bool IsFinite(in Matrix4x4 m) => float.IsFinite(Vector4.Sum(m.X + m.Y + m.Z + m.W));
+
+    void Play(long length)
+    {
+        game.Stepped += Inspect;
+        while (steps < length)
+        {
+            for (var until = Math.Min(length, steps + StepsBetweenWaysBack); steps < until;) Move();
+            Note("look for the way back to free play");
+            foreach (var way in waysBack) way.ToFreePlay(game);
+        }
+    }
+
+    void Move()
+    {
+        var (roll, from, to) = (dice.Range(0, 400), Somewhere(), Somewhere());
+        switch (roll)
+        {
+            case < 200:
+                Note($"tap {from}").Tap(from);
+                break;
+            case < 230:
+                Note($"drum on {from} and {to}");
+                for (var i = dice.Range(2, 7); i > 0; i--) game.Press(dice.Value < 0.7f ? from : to).Release();
+                break;
+            case < 290:
+                Note($"drag {from} to {to}").Press(from).Wait(dice.Range(0, 0.4f)).MoveTo(to, dice.Range(0.1f, 0.8f)).Release();
+                break;
+            case < 320:
+                Note($"rub with {from} at {to}").Press(from).Wait(0.25f).MoveTo(to).Rub(dice.Range(0.5f, 3)).Release();
+                break;
+            case < 370:
+                Note($"swipe {from} to {to}").Swipe(from, to - from, dice.Range(0.05f, 0.3f));
+                break;
+            case < 390:
+                Note("wait").Wait(dice.Range(1f, 6));
+                break;
+            case < 398:
+                Note($"pause while pressing {from}").Press(from).Pause(Away()).Release();
+                break;
+            default:
+                Note("restart").Restart(Away(), killed: dice.Value < 0.5f);
+                break;
+        }
+        game.Step(dice.Range(0, 30));
+    }
+
+    TimeSpan Away() => TimeSpan.FromSeconds(Math.Pow(10, dice.Range(0, 5.5f)));
+
+    /// <summary>Mostly on something that can be pressed, as blind taps alone would seldom get far.</summary>
+    Vector2 Somewhere()
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var anywhere = new Vector2(dice.Value, dice.Value) * screen.Size;
+        if (dice.Value < 0.3f) return anywhere;
+        var targets = Scenes.FindAll<Component>().Where(part => part is IPointerHandler or IDragHandler or Collider && part.IsRunning)
+            .Select(MiddleOf).Where(screen.Contains).ToList();
+        return targets.Count > 0 ? dice.Pick(targets) : anywhere;
+    }
+
+    static Vector2 MiddleOf(Component part) =>
+        part.Get<UiRect>()?.OnScreen.Centre
+        ?? (part.Get<Collider>() is { } collider && Canvas.Of(part.Object) is null && Camera.Main is { } camera
+            ? camera.WorldToScreen(collider.WorldBounds.Centre).XY()
+            : Canvas.ScreenPointOf(part.Object));
+
+    void Inspect()
+    {
+        if (++steps % StepsBetweenInspections != 0) return;
+        if (Scenes.Objects().FirstOrDefault(thing => !IsFinite(thing.ToWorld)) is { } lost)
+            throw new PlayFailure($"The place of {lost} is not a number.");
+    }
+
+    Playing Note(string move)
+    {
+        lastMoves.Enqueue($"  step {steps}: {move}");
+        if (lastMoves.Count > MovesRemembered) lastMoves.Dequeue();
+        return game;
+    }
+
+    void Report(int seed, Exception failure)
+    {
+        Console.Error.WriteLine($"Seed {seed} FAILED at step {steps}: {failure}\nThe last moves:\n{string.Join('\n', lastMoves)}");
+        var path = Path.Combine(Path.GetTempPath(), $"zarelle-monkey-{seed}.png");
+        using var photographer = new Photographer();
+        Photographer.Save(photographer.Take(), path);
+        Console.Error.WriteLine($"The picture is {path}, and the saved data is in {game.DataDirectory}.");
+    }
+}
