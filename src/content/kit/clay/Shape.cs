@@ -21,6 +21,19 @@ public sealed class Shape(Vector3 min, Vector3 max, Func<Vector3, float> distanc
         return p;
     }
 
+    /// <summary>The point of the surface that is seen at x and y from the front; on a miss, the one that came nearest.</summary>
+    public Vector3 Front(float x, float y)
+    {
+        var (best, least) = (new Vector3(x, y, min.Z), float.MaxValue);
+        for (var p = best; p.Z < max.Z && least > 0.003f;)
+        {
+            var gap = Distance(p);
+            if (gap < least) (best, least) = (p, gap);
+            p.Z += MathF.Max(gap * 0.7f, 0.002f);
+        }
+        return Nearest(best);
+    }
+
     public Shape Grow(float by) => new(min - new Vector3(by), max + new Vector3(by), p => Distance(p) - by);
 
     /// <summary>A skin of that thickness around the surface, hollow within.</summary>

@@ -10,7 +10,7 @@ public interface ITinted
 [SharedAcrossRuns]
 public sealed class Channel
 {
-    internal enum Algebra { Sum, Product, Rotation }
+    internal enum Algebra { Sum, Product, Rotation, Choice }
 
     Channel(Func<SceneObject, Binding?> bind, Algebra kind = Algebra.Sum, bool fromRest = false) =>
         (Bind, Kind, IsFromRest) = (bind, kind, fromRest);
@@ -51,14 +51,20 @@ public sealed class Channel
     public static Channel Of<T>(Func<T, float> get, Action<T, float> set) where T : class =>
         new(thing => thing.Get<T>() is { } owner ? new(() => new(get(owner)), value => set(owner, value.X)) : null);
 
+    /// <summary>One of a component's numbered options. Nothing lies between two, so a fade switches half way.</summary>
+    public static Channel Choice<T>(Func<T, int> get, Action<T, int> set) where T : class =>
+        new(Of<T>(owner => get(owner), (owner, value) => set(owner, (int)value)).Bind, Algebra.Choice);
+
     internal Vector4 Combine(Vector4 under, Vector4 value) => Kind switch
     {
         Algebra.Sum => under + value,
         Algebra.Product => under * value,
+        Algebra.Choice => value,
         _ => (under.AsQuaternion() * value.AsQuaternion()).AsVector4(),
     };
 
     internal Vector4 Mix(Vector4 from, Vector4 to, float share) => share >= 1 || from == to ? to
+        : Kind == Algebra.Choice ? (share < 0.5f ? from : to)
         : Kind == Algebra.Rotation ? Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), share).AsVector4()
         : Vector4.Lerp(from, to, share);
 

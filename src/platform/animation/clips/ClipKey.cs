@@ -13,7 +13,7 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease = Eas
     public static implicit operator ClipKey((float Time, bool Value) k) => new(k.Time, new(k.Value ? 1 : 0), Ease.Snap);
 
     /// <summary>The value of a run of keys at a time; level before the first and after the last.</summary>
-    internal static Vector4 Sample(ClipKey[] keys, float time, bool loops)
+    public static Vector4 Sample(ClipKey[] keys, float time, bool loops)
     {
         if (time <= keys[0].Time) return keys[0].Value;
         if (time >= keys[^1].Time) return keys[^1].Value;
