@@ -7,5 +7,6 @@ public static class StandIns
     public static INativeClass[] All() =>
     [
         new ToolsStandIn(),
+        new BrowserStandIn(),
     ];
 }
