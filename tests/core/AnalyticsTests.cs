@@ -86,6 +86,21 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_place_reports_its_frame_rate_once_and_not_at_all_under_the_console()
+    {
+        using var install = new Install(server) { Build = root => root.AddServices().With(new SceneFPSTracker { locationName = "Default " }) };
+        install.Launch();
+        SceneFPSTracker.isConsoleActive = () => true;
+        install.Wait(16);
+        Assert.Equal("'Scene' average FPS: 60. Measure duration: 10s.", Scenes.Find("FPS measure container")!.GetBelow<UiText>()!.Text);
+        Assert.DoesNotContain(Hits, hit => hit.Contains("ec=FPS"));
+
+        install.Launch().Wait(16).Launch().Wait(16);
+
+        Assert.Contains("&ea=Scene%20(Android)&el=60&ev=60&", Assert.Single(Hits, hit => hit.Contains("ec=FPS")));
+    }
+
+    [Fact]
     public void The_event_log_keeps_to_its_cap_and_the_tracker_adds_only_what_is_missing()
     {
         server.AppSettings["tallyra_max_events"] = 3;
