@@ -5,22 +5,22 @@ sealed class PrivacyStop : IStop
 {
     public void Visit(Tour tour)
     {
-        var game = tour.Start();
-        game.Wait(8);
+        Start(tour);
         PrivacyPolicyController.Show();
         tour.Strip("opening", seconds: 0.5f);
         tour.Picture("policy");
-        game.Drag(new Vector2(432, 200), new Vector2(432, 1200)).Wait(2);
-        tour.Picture("policy-end");
-        game.Tap("Browser/Close").Wait(1);
 
-        BrowserPanel.Open(BrowserPage.OpenedOutside("https://zarelle.invalid/terms-of-use"), () => Scenes.Find("Browser")!.Destroy());
-        game.Wait(1);
-        tour.Picture("web-page");
-        game.Tap("Browser/Close").Wait(1);
+        Start(tour);
+        VantInAppBrowser.instance.OpenURL("https://zarelle.invalid/terms-of-use");
+        tour.Wait(1);
+        tour.Picture("unavailable");
 
+        Start(tour);
         PrivacyPolicyPopup.Template.Spawn();
-        game.Wait(1);
+        tour.Wait(1);
         tour.Picture("retry");
     }
+
+    static void Start(Tour tour) => tour.Start(GameDefinition.Of(
+        root => root.Overlay("Behind").Image("Wall", null, tint: Palette.Blush).Stretch(), ZarelleGame.Definition.Resources));
 }
