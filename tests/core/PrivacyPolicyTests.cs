@@ -34,6 +34,20 @@ public class PrivacyPolicyTests
         Assert.Equal(connected && page == Online ? [Online, Online] : [], handedOut);
     }
 
+    [Fact]
+    public void The_packaged_page_can_be_dragged_to_its_last_words()
+    {
+        using var game = Start(connected: false, "", hasWebBrowser: false);
+        PrivacyPolicyController.Show();
+
+        game.Wait(1).Drag(new Vector2(432, 200), new Vector2(432, 1200)).Wait(2);
+
+        var page = game.Find<ScrollArea>("Browser/Page");
+        var last = page.Content.Object.Children[^1].Require<UiText>();
+        Assert.EndsWith("kept on this device.", last.Text);
+        Assert.InRange(last.Rect.OnScreen.Min.Y - page.Rect.OnScreen.Min.Y, 0, 60);
+    }
+
     [Theory]
     [InlineData(PrivacyPolicyPopupController.BTN_TRY_AGAIN, true)]
     [InlineData(PrivacyPolicyPopupController.BTN_CLOSE, false)]

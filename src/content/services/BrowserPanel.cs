@@ -3,12 +3,14 @@ namespace Zarelle.Content;
 /// <summary>The in-app browser's window: a sheet that slides up over the game, with a title, a close button and a page to scroll.</summary>
 public static class BrowserPanel
 {
-    const float Width = 800, TallSheet = 1440, ShortSheet = 520, BarHeight = 132, Margin = 44, TextWidth = Width - 2 * Margin;
+    const float Width = 800, TallSheet = 1440, ShortSheet = 470, BarHeight = 132, Margin = 48, TextWidth = Width - 2 * Margin;
 
     /// <summary>Pages of a few lines get a small sheet.</summary>
     const int ShortPageLetters = 320;
 
     static readonly Vector3 Below = new(0, -1500, 0);
+    static readonly Colour Pale = Palette.Lilac.Lighter(0.62f);
+    static readonly Sprite Mist = new Texture(4, 64, canvas => canvas.Wash(Brush.Down(0, 64, Palette.White.WithAlpha(0), Palette.White)));
 
     static readonly AnimatorController Sliding = AnimatorController.Of(
         new Clip("Open", 0.45f).Fade("Dimmer", (0, 0), (0.25f, 1)).SlideIn("Sheet", Below),
@@ -20,8 +22,10 @@ public static class BrowserPanel
         var browser = new SceneObject("Browser").With(new Canvas { Order = Services.BrowserOrder });
         var animator = new Animator(Sliding) { InRealTime = true }.On("Gone", onClosed);
         browser.Dimmer();
-        var sheet = browser.Card("Sheet", Width, page.Passages.Sum(passage => passage.Text.Length) < ShortPageLetters ? ShortSheet : TallSheet);
-        AddText(sheet, page.Passages);
+        var isLong = page.Passages.Sum(passage => passage.Text.Length) > ShortPageLetters;
+        var sheet = browser.Card("Sheet", Width, isLong ? TallSheet : ShortSheet);
+        var scroller = AddText(sheet, page.Passages);
+        if (isLong) AddScrollBar(sheet, scroller);
         AddTitleBar(sheet, page.Title, () =>
         {
             if (animator.CurrentState != "Close") animator.Play("Close");
@@ -31,21 +35,31 @@ public static class BrowserPanel
 
     static void AddTitleBar(SceneObject sheet, string title, Action close)
     {
-        var bar = sheet.Image("Bar", Skins.Rounded(32), Width - 28, BarHeight, Palette.Lilac.Lighter(0.62f)).At(Anchor.Top, 0, -14 - BarHeight / 2).Object;
+        var bar = sheet.Image("Bar", Skins.Rounded(32), Width - 28, BarHeight, Pale).Object.At(Anchor.Top, 0, -14 - BarHeight / 2);
         bar.RoundButton("Close", Icons.Cross, Palette.Cherry, close, 108).At(Anchor.Left, 72);
         bar.Words("Title", title, Width - 320, BarHeight, 50, bold: true);
-        bar.Icon("Emblem", Icons.Shield, 104).At(Anchor.Right, -72);
     }
 
-    static void AddText(SceneObject sheet, IReadOnlyList<Passage> passages)
+    static ScrollArea AddText(SceneObject sheet, IReadOnlyList<Passage> passages)
     {
-        var column = sheet.Scroller("Page", TextWidth, 0).Stretch(Margin, 24, Margin, BarHeight + 20).Content.Object;
-        column.Add(new StackLayout { Vertical = true, Spacing = 14, Padding = new(0, 26), Alignment = new(0.5f, 0), FitsContent = true });
+        var scroller = sheet.Scroller("Page", TextWidth, 0).Stretch(0, 24, 0, BarHeight + 14);
+        var column = scroller.Content.Object;
+        column.Add(new StackLayout { Vertical = true, Spacing = 14, Padding = new(0, 34), Alignment = new(0.5f, 0), FitsContent = true });
         foreach (var (text, isHeading) in passages)
         {
             if (isHeading && column.Children.Count > 0) column.Box("Gap", TextWidth, 6);
             var words = column.Words("Passage", text, TextWidth, 0, isHeading ? 40 : 32, TextAlign.TopLeft, bold: isHeading);
             (words.FitsHeight, words.Colour) = (true, isHeading ? Palette.Grape : Palette.Ink);
         }
+        sheet.Image("Mist", Mist, TextWidth + 16, 44).At(Anchor.Bottom, 0, 44);
+        return scroller;
+    }
+
+    static void AddScrollBar(SceneObject sheet, ScrollArea scroller)
+    {
+        const float Length = TallSheet - BarHeight - 100, ThumbLength = 420, Travel = Length - ThumbLength;
+        var track = sheet.Image("Track", Skins.Rounded(6), 12, Length, Pale).Object.At(Anchor.Right, -22, -BarHeight / 2);
+        var thumb = track.Image("Thumb", Skins.Rounded(6), 12, ThumbLength, Palette.Lilac).At(0, Travel / 2);
+        scroller.Scrolled.Add(position => thumb.At(0, (Maths.Clamp01(position.Y) - 0.5f) * Travel));
     }
 }
