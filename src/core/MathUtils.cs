@@ -17,8 +17,10 @@ public static class MathUtils
         if (text is null) return fallback;
         var parsed = text.Contains('.') && text.Contains(',')
             ? CultureSearch.TryParse(what, culture => T.Parse(text, culture), ref culture_info, out var number)
-            : CultureSearch.TryParse(what, culture => T.Parse(Plain(text), NumberStyles.Any, culture), CultureInfo.InvariantCulture, out number);
+            : CultureSearch.TryParse(what, ParsePlain, CultureInfo.InvariantCulture, out number);
         return parsed ? number : fallback;
+
+        T ParsePlain(CultureInfo culture) => T.Parse(Plain(text), NumberStyles.Any, culture);
     }
 
     // Some cultures write a true minus sign, or a separator that is neither point nor comma.

@@ -8,8 +8,8 @@ public static class SystemUtils
 
     const string VersionError = "SystemUtils.ConvertVersionStringToCode(string version) - ";
 
-    static readonly string[] Languages =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi".Split(' ');
+    static readonly string Languages =
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi";
 
     static CultureInfo? current_culture;
 
@@ -57,7 +57,7 @@ public static class SystemUtils
     {
         "nb" or "nn" => "no",
         "hr" or "bs" => "sr",
-        var code => Languages.Contains(code) ? code : "en",
+        var code => Languages.Split(' ').Contains(code) ? code : "en",
     };
 
     public static string ConvertDoubleNullableToString(double? value) => value?.ToString("R50") ?? "";

@@ -3,7 +3,9 @@ namespace Zarelle.Core;
 /// <summary>The bootstrap's calls into the ad core, which lies above it.</summary>
 public sealed record AdCore(Action Init, Action Update, Action<bool> OnPause, Func<bool> IsShowingAd);
 
-/// <summary>Starts the service layer and steps it. The order of both matters: each service reads what the ones before it have loaded.</summary>
+/// <summary>
+/// Starts the service layer and steps it. The order of both matters: each service reads what the ones before it have loaded.
+/// </summary>
 public sealed class Vantiro : Component
 {
     public const string AD_OVERLAY_NAME = "AdOverlay";
@@ -14,6 +16,13 @@ public sealed class Vantiro : Component
     public AdCore? ads;
 
     readonly FPSTracker fps_tracker = new();
+
+    /// <summary>Only carries what a scene says of its canvas. The game fits its canvases with a helper of its own.</summary>
+    public sealed class CanvasHelper : Component
+    {
+        public UiRect? safeAreaRect;
+        public Orientation orientation;
+    }
 
     public static void SetOverlay(bool on)
     {

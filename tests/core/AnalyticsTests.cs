@@ -23,7 +23,8 @@ public sealed class AnalyticsTests : IDisposable
         GoogleAnalytics.TrackEvent("A|b", "50%41 #é", "", -5);
 
         var (start, player) = ("/collect?v=1&ds=app&tid=", SavedData.player_id);
-        var (anEvent, device) = ($"{start}game-property&t=event&cid={player}", "&ua=Vantiro/1%20(Android;%20Desktop)&sr=864x1536&vp=864x1536");
+        var (anEvent, device) =
+            ($"{start}game-property&t=event&cid={player}", "&ua=Vantiro/1%20(Android;%20Desktop)&sr=864x1536&vp=864x1536");
         Assert.Equal(
         [
             $"{start}global-property&ds=app&t=event&cid={player}&ec=App&ea=Version&el=Engine_2021-02-25&an={App.Identifier}&sr=864x1536",
@@ -33,7 +34,8 @@ public sealed class AnalyticsTests : IDisposable
             $"{anEvent}&ec=A|b&ea=50%41%20%23%C3%A9&el=&ev=-5{device}&xid=4&xvar=9",
         ], Hits);
         Assert.Equal($"/events?category=app_config&object=none&type=config_loaded&value={loadTime}&msg=source%20127&plaform=android"
-            + $"&bundle_id={App.Identifier}&app_version={App.Version}&production_app_id=1589", server.RequestsTo(Server.EventLogPath)[0].Target);
+            + $"&bundle_id={App.Identifier}&app_version={App.Version}&production_app_id=1589",
+                server.RequestsTo(Server.EventLogPath)[0].Target);
     }
 
     [Fact]
@@ -68,7 +70,8 @@ public sealed class AnalyticsTests : IDisposable
         }
 
         Assert.True(SavedData.HasKey("tracked Progress_Bath"));
-        Assert.All(["ea=Bath&ua", "PlayedMinutes_3&", "PlayedMinutes_6&", "Session_2&"], text => Assert.Single(Hits, hit => hit.Contains(text)));
+        Assert.All(["ea=Bath&ua", "PlayedMinutes_3&", "PlayedMinutes_6&", "Session_2&"], text =>
+            Assert.Single(Hits, hit => hit.Contains(text)));
         Assert.Equal(2, Hits.Count(hit => hit.Contains("ec=FPS&ea=After%201%20min&ev=60&")));
     }
 
@@ -88,7 +91,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_place_reports_its_frame_rate_once_and_not_at_all_under_the_console()
     {
-        using var install = new Install(server) { Build = root => root.AddServices().With(new SceneFPSTracker { locationName = "Default " }) };
+        using var install =
+            new Install(server) { Build = root => root.AddServices().With(new SceneFPSTracker { locationName = "Default " }) };
         install.Launch();
         SceneFPSTracker.isConsoleActive = () => true;
         install.Wait(16);
@@ -109,7 +113,8 @@ public sealed class AnalyticsTests : IDisposable
         foreach (var type in (string[])["ads_loaded", "a", "b", "c"]) TallyraWrapper.Log("ads", "none", type, "");
         StatsTracker.CallUrl($"{server.Url}{Server.AdTrackerPath}?action=show&platform=mine");
 
-        Assert.Equal(["type=config_loaded", "type=a", "type=b"], server.RequestsTo(Server.EventLogPath).Select(sent => sent.Target.Split('&')[2]));
+        Assert.Equal(["type=config_loaded", "type=a", "type=b"],
+            server.RequestsTo(Server.EventLogPath).Select(sent => sent.Target.Split('&')[2]));
         Assert.EndsWith($"?action=show&platform=mine&bundle_id={App.Identifier}&app_version={App.Version}",
             Assert.Single(server.RequestsTo(Server.AdTrackerPath)).Target);
     }
@@ -126,8 +131,10 @@ public sealed class AnalyticsTests : IDisposable
         AnalyticsHelper.TrackAdImpressions("Net", "click", "video", null);
         AnalyticsHelper.TrackAdImpressions("Net", "show", "video", null);
 
-        Assert.Equal(["under 13", "start", "app_open", "first_open", "ad_finished", "ad_finished_10", "ad_finished_24h_10"], singular.Calls);
-        Assert.Equal(["ad_finished ad_network=Net ad_type=video finished_count=10", "ad_finished_10", "ad_impression_day day=0", "ad_finished_24h_10"],
+        Assert.Equal(["under 13", "start", "app_open", "first_open", "ad_finished", "ad_finished_10", "ad_finished_24h_10"],
+            singular.Calls);
+        Assert.Equal(["ad_finished ad_network=Net ad_type=video finished_count=10", "ad_finished_10", "ad_impression_day day=0",
+            "ad_finished_24h_10"],
             install.Firebase.Events);
     }
 
@@ -162,7 +169,8 @@ public sealed class AnalyticsTests : IDisposable
         public List<Uri> Asked { get; } = [];
         public override bool IsReachable => true;
 
-        public override Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, System.Threading.CancellationToken abort)
+        public override Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form,
+            System.Threading.CancellationToken abort)
         {
             Asked.Add(address);
             return Task.FromResult(HttpAnswer.Failure("Watched"));

@@ -16,7 +16,8 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal("Served", AppConfig.info!.title);
         Assert.Equal("/config/2/com.vantiro.app.zarelle.free.android.json?lang=en&production_app_id=1589",
             Assert.Single(server.RequestsTo(Server.SecondConfigPath)).Target);
-        Assert.Equal("""<?xml version="1.0" encoding="utf-8"?><data><settings><production_app_id>1589</production_app_id></settings></data>""",
+        Assert.Equal("""<?xml version="1.0" encoding="utf-8"?>"""
+            + "<data><settings><production_app_id>1589</production_app_id></settings></data>",
             File.ReadAllText(install.PathOf("app_config.xml")));
         var cached = File.ReadAllText(install.PathOf("app_config.json"));
 
@@ -76,10 +77,12 @@ public sealed class AppConfigTests : IDisposable
     [Fact]
     public void Missing_null_and_unknown_members_leave_the_defaults()
     {
-        var data = RecordJson.Parse<AppConfigData>("""{"new":[1],"settings":null,"info":{"production_app_id":7},"ad_networks":[{"ad_network_id":"3"}]}""");
+        var data = RecordJson.Parse<AppConfigData>(
+            """{"new":[1],"settings":null,"info":{"production_app_id":7},"ad_networks":[{"ad_network_id":"3"}]}""");
 
         Assert.Equal((5f, 10f, 1d), (data.settings.unscaled_delta_time_cap, data.settings.ad_reward_time, data.settings.ga_track_amount));
-        Assert.Equal(("7", 3, -1), (data.info.production_app_id, data.ad_networks![0].ad_network_id, data.ad_networks[0].settings.max_panel_attempts));
+        Assert.Equal(("7", 3, -1),
+            (data.info.production_app_id, data.ad_networks![0].ad_network_id, data.ad_networks[0].settings.max_panel_attempts));
     }
 
     [Theory]
@@ -99,7 +102,8 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal((expected, expected == 0 ? null : "big"), (ABTesting.test_id, ABTesting.variant_parameters));
     }
 
-    void Offer(int id, string blockCountries, string? testCountries) => server.AppSettings["ab_tests"] = System.Text.Json.Nodes.JsonNode.Parse(
+    void Offer(int id, string blockCountries, string? testCountries) =>
+        server.AppSettings["ab_tests"] = System.Text.Json.Nodes.JsonNode.Parse(
         RecordJson.Write(new AppConfigABTests
         {
             enabled_countries = blockCountries,

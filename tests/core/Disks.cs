@@ -1,6 +1,8 @@
 namespace Zarelle.Core.Tests;
 
-/// <summary>A disk on which one operation fails, a write half done. Staying down, it is a full disk, or a process killed just then.</summary>
+/// <summary>
+/// A disk on which one operation fails, a write half done. Staying down, it is a full disk, or a process killed just then.
+/// </summary>
 sealed class FailingDisk : FileSystem
 {
     int countdown = int.MaxValue;

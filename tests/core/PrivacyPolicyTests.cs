@@ -29,7 +29,8 @@ public class PrivacyPolicyTests
             Assert.Equal(expected, string.Join(',', events));
             Assert.Equal(expected.EndsWith(Packaged) ? "Privacy policy" : "Web page", game.TextOf("Browser/Title"));
             game.Tap("Browser/Close").Wait(1);
-            Assert.Equal(("closed", false, false), (events[^1], game.Sees("Browser/Title"), VantInAppBrowser.instance.IsInAppBrowserOpened()));
+            Assert.Equal(("closed", false, false),
+                (events[^1], game.Sees("Browser/Title"), VantInAppBrowser.instance.IsInAppBrowserOpened()));
         }
         Assert.Equal(connected && page == Online ? [Online, Online] : [], handedOut);
     }
@@ -40,7 +41,7 @@ public class PrivacyPolicyTests
         using var game = Start(connected: false, "", hasWebBrowser: false);
         PrivacyPolicyController.Show();
 
-        game.Wait(1).Drag(new Vector2(432, 200), new Vector2(432, 1200)).Wait(2);
+        game.Wait(1).Swipe(new Vector2(432, 200), new Vector2(0, 1000)).Wait(2);
 
         var page = game.Find<ScrollArea>("Browser/Page");
         var last = page.Content.Object.Children[^1].Require<UiText>();
@@ -60,7 +61,8 @@ public class PrivacyPolicyTests
 
         game.Tap(part).Wait(1);
 
-        Assert.Equal((false, showsPolicy), (game.Sees(PrivacyPolicyPopupController.MAIN), VantInAppBrowser.instance.IsInAppBrowserOpened()));
+        Assert.Equal((false, showsPolicy),
+            (game.Sees(PrivacyPolicyPopupController.MAIN), VantInAppBrowser.instance.IsInAppBrowserOpened()));
     }
 
     Playing Start(bool connected, string page, bool hasWebBrowser)

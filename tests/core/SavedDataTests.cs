@@ -9,7 +9,8 @@ public class SavedDataTests
     {
         using var install = new Install().Launch().Step(3);
 
-        Assert.Equal((AppConfig.STATE_LOADED, true, "1589"), (AppConfig.state, AppConfig.using_embeded_config, AppConfig.production_app_id));
+        Assert.Equal((AppConfig.STATE_LOADED, true, "1589"),
+            (AppConfig.state, AppConfig.using_embeded_config, AppConfig.production_app_id));
         Assert.Equal(2026, SystemUtils.DateTimeParse(AppConfig.info!.updated_readable).Year);
         Assert.Equal((true, 1), (SavedData.first_run, SavedData.session_num));
         Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", SavedData.player_id);
@@ -196,7 +197,8 @@ public class SavedDataTests
         FileWrapper.ReadFileAsync(path, (code, text) => answers[1] = $"{code} {text}");
         FileWrapper.WriteFileAsync(install.Outside.DataDirectory, "a folder", code => answers[2] = $"{code}");
         FileWrapper.WriteFileAsync("", "nowhere", code => answers[3] = $"{code}");
-        FileWrapper.Serialize(path, new UDPData { key = "k" }, _ => FileWrapper.Deserialize<UDPData>(path, read => answers[4] = read!.key!));
+        FileWrapper.Serialize(path, new UDPData { key = "k" }, _ =>
+            FileWrapper.Deserialize<UDPData>(path, read => answers[4] = read!.key!));
 
         install.StepUntil(() => answers.Count == 5);
         Assert.Equal(["FileNotFound ", "Success two!", "Error", "FileNotFound", "k"], answers.Values);

@@ -13,7 +13,8 @@ command.SetAction(async (options, stop) =>
     try
     {
         using var server = new Server(options.GetValue(port));
-        server.Received += request => Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Uri.UnescapeDataString(request.Target)}");
+        server.Received += request =>
+            Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Uri.UnescapeDataString(request.Target)}");
         var file = server.WriteSettings(options.GetValue(settings)!.FullName);
         Console.WriteLine($"Listening on {server.Url}. Ctrl+C stops it. Start the game with:");
         Console.WriteLine($"  dotnet run --project src/desktop -- --settings \"{file}\"");

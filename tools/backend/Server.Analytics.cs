@@ -3,7 +3,8 @@ namespace Zarelle.Backend;
 // These only listen: all that matters of a hit is that it was recorded.
 public sealed partial class Server
 {
-    public const string HitsPath = "/collect", EventLogPath = "/events", AdTrackerPath = "/ad_tracker", ErrorReportPath = "/v3/insert/temp_event";
+    public const string HitsPath = "/collect", EventLogPath = "/events", AdTrackerPath = "/ad_tracker";
+    public const string ErrorReportPath = "/v3/insert/temp_event";
 
     void MapAnalytics()
     {

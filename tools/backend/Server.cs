@@ -42,7 +42,8 @@ public sealed partial class Server : IDisposable
     public Dictionary<string, string> GameSettings { get; } = [];
 
     /// <summary>What has arrived under a path, oldest first.</summary>
-    public IReadOnlyList<Request> RequestsTo(string path) => [.. requests.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
+    public IReadOnlyList<Request> RequestsTo(string path) =>
+        [.. requests.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
 
     public string WriteSettings(string path)
     {

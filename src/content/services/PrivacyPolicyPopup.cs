@@ -4,7 +4,9 @@ namespace Zarelle.Content;
 
 public static class PrivacyPolicyPopup
 {
-    static readonly AnimatorController Tapping = new AnimatorController().State("Rest").State(new Clip(PrivacyPolicyCallbacks.TAP_CLIP, 0.3f).Boing("", seconds: 0.3f));
+    static readonly AnimatorController Tapping = new AnimatorController()
+        .State("Rest")
+        .State(new Clip(PrivacyPolicyCallbacks.TAP_CLIP, 0.3f).Boing("", seconds: 0.3f));
 
     public static readonly Template Template = new("PrivacyPolicyPopup", popup =>
     {

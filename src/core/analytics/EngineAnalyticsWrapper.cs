@@ -17,7 +17,8 @@ public sealed class EngineAnalyticsWrapper
 
     public void TrackCustomEvent(string? event_name, IReadOnlyDictionary<string, object>? parameters = null)
     {
-        if (!string.IsNullOrEmpty(event_name)) Vantiro.instance.StartRoutine(Track(event_name, parameters ?? new Dictionary<string, object>()));
+        if (!string.IsNullOrEmpty(event_name))
+            Vantiro.instance.StartRoutine(Track(event_name, parameters ?? new Dictionary<string, object>()));
     }
 
     IEnumerator<Wait> Track(string name, IReadOnlyDictionary<string, object> parameters)

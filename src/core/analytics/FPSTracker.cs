@@ -19,9 +19,11 @@ public sealed class FPSTracker
         if (total_time < (minutes_passed + 1) * 60) return;
 
         minutes_passed++;
-        var (runAverage, minuteAverage) = ((int)Math.Round(total_frames / total_time), (int)Math.Round(last_minute_frames / last_minute_time));
+        var (runAverage, minuteAverage) =
+            ((int)Math.Round(total_frames / total_time), (int)Math.Round(last_minute_frames / last_minute_time));
         (last_minute_time, last_minute_frames) = (0, 0);
         if (minutes_passed is 1 or 5) GoogleAnalytics.TrackEvent("FPS", $"After {minutes_passed} min", null, runAverage);
-        else if (GoogleAnalytics.time_from_last_call >= IdleSeconds) GoogleAnalytics.TrackEvent("FPS", "Minute " + minutes_passed, null, minuteAverage);
+        else if (GoogleAnalytics.time_from_last_call >= IdleSeconds)
+            GoogleAnalytics.TrackEvent("FPS", "Minute " + minutes_passed, null, minuteAverage);
     }
 }

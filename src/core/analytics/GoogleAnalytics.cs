@@ -1,6 +1,8 @@
 namespace Zarelle.Core;
 
-/// <summary>The web analytics client: one GET for each event or screen view. Hits wait in a queue until the app config allows them.</summary>
+/// <summary>
+/// The web analytics client: one GET for each event or screen view. Hits wait in a queue until the app config allows them.
+/// </summary>
 public static class GoogleAnalytics
 {
     public const int STATE_DISABLED = 0, STATE_INITIALIZING = 1, STATE_ENABLED = 2, STATE_SKIPPED = 3;
@@ -82,14 +84,16 @@ public static class GoogleAnalytics
 
     static void SendData(string type, string parameters)
     {
-        var url = $"{URL_BASE}{ga_id}&t={type}&cid={SavedData.player_id}&{parameters}&ua={GenerateUserAgent()}&sr={Resolution}&vp={Resolution}";
+        var url =
+            $"{URL_BASE}{ga_id}&t={type}&cid={SavedData.player_id}&{parameters}&ua={GenerateUserAgent()}&sr={Resolution}&vp={Resolution}";
         if (state == STATE_ENABLED) CallURL(url);
         else url_stack.Add(new URLStackItem(url));
     }
 
     static void CallURL(string url)
     {
-        if (ABTesting.state == ABTesting.STATE_ENABLED) url += FormattableString.Invariant($"&xid={ABTesting.test_id}&xvar={ABTesting.variant_id}");
+        if (ABTesting.state == ABTesting.STATE_ENABLED)
+            url += FormattableString.Invariant($"&xid={ABTesting.test_id}&xvar={ABTesting.variant_id}");
         Http.Get(url);
         time_from_last_call = 0;
     }

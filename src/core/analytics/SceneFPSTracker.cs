@@ -1,6 +1,8 @@
 namespace Zarelle.Core;
 
-/// <summary>Measures a place's frame rate for ten seconds and reports it, once for an install. Under the console it shows it instead.</summary>
+/// <summary>
+/// Measures a place's frame rate for ten seconds and reports it, once for an install. Under the console it shows it instead.
+/// </summary>
 public sealed class SceneFPSTracker : Component
 {
     public const float DEFAULT_DELAY = 5, DEFAULT_MEASURE_DURATION = 10, DEFAULT_TEXT_SHOW_DURATION = 10;
@@ -71,7 +73,8 @@ public sealed class SceneFPSTracker : Component
     void Evaluate()
     {
         var average = (int)MathF.Round(framesElapsed / measureTime);
-        if (isConsoleActive?.Invoke() == true) ShowReadOut($"'{Location}' average FPS: {average}. Measure duration: {DEFAULT_MEASURE_DURATION}s.");
+        if (isConsoleActive?.Invoke() == true)
+            ShowReadOut($"'{Location}' average FPS: {average}. Measure duration: {DEFAULT_MEASURE_DURATION}s.");
         else if (SavedData.HasKey(TrackedKey)) Log.Info($"FPS already tracked in '{Location}'. This should never happen.");
         else
         {
@@ -86,7 +89,7 @@ public sealed class SceneFPSTracker : Component
         Log.Info(text);
         if (debugText == null)
             debugText = Scenes.Active.Root.Child("FPS measure container").With(new Canvas { Order = GUIUtils.CanvasOrder }).Child("Text")
-                .With(new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-230, -200), SizeDelta = new(440, 120) })
+                .With(new UiRect { AnchorMin = new(1), AnchorMax = new(1), AnchoredPosition = new(-230, -200), SizeDelta = new(440, 120) })
                 .Add(new UiText { FontSize = 30, Bold = true, OutlineColour = new Colour(0, 0, 0), OutlineWidth = 0.12f });
         (debugText.Text, debugText.Enabled) = (text, true);
         After(DEFAULT_TEXT_SHOW_DURATION, () => debugText.Enabled = false);

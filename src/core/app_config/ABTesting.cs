@@ -34,8 +34,9 @@ public static class ABTesting
         state = STATE_DISABLED;
         if (AppConfig.settings?.ab_tests is not { tests: { } tests } block) return;
         double draw = Rng.Value, shares = 0;
-        foreach (var test in tests.Where(test => CountriesStringHasCurrentCountry(test.enabled_countries ?? block.enabled_countries ?? "ALL")))
+        foreach (var test in tests)
         {
+            if (!CountriesStringHasCurrentCountry(test.enabled_countries ?? block.enabled_countries ?? "ALL")) continue;
             shares += test.percentage;
             if (draw >= shares) continue;
             if (test.variants is { Count: > 0 } variants) Join(test, Rng.Pick(variants));
@@ -53,5 +54,6 @@ public static class ABTesting
         Log.Info($"ABTesting selected test: {test_id}, variant: {variant_id}");
     }
 
-    static bool CountriesStringHasCurrentCountry(string countries) => countries == "ALL" || countries.Split(';').Contains(AppConfig.info?.country);
+    static bool CountriesStringHasCurrentCountry(string countries) =>
+        countries == "ALL" || countries.Split(';').Contains(AppConfig.info?.country);
 }

@@ -154,5 +154,6 @@ public static partial class AppConfig
         GoogleAnalytics.TrackEvent("Config Loaded", source);
     }
 
-    static string GetURLSubdomain(string url) => Regex.Match(url, @"(?<=\/\/)[a-z0-9]+(?=[.\/])") is { Success: true } label ? label.Value : "undefined";
+    static string GetURLSubdomain(string url) =>
+        Regex.Match(url, @"(?<=\/\/)[a-z0-9]+(?=[.\/])") is { Success: true } label ? label.Value : "undefined";
 }

@@ -23,7 +23,10 @@ public static class PrivacyPolicyController
         else Browser.OpenLocalFile(PACKAGED_PAGE, options_navigation_enabled);
     }
 
-    public static string GetPrivacyPolicyURL() => AppConfig.settings?.privacy_policy_link is { Length: > 0 } link ? link : AppConfig.account switch
+    public static string GetPrivacyPolicyURL() =>
+        AppConfig.settings?.privacy_policy_link is { Length: > 0 } link ? link : DefaultPage();
+
+    static string DefaultPage() => AppConfig.account switch
     {
         AppConfig.ACCOUNT_FENNOWL => Settings.Current.FennowlPolicyPage,
         AppConfig.ACCOUNT_CORVANE => Settings.Current.CorvanePolicyPage,

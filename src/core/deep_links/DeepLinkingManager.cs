@@ -6,7 +6,8 @@ namespace Zarelle.Core;
 /// <summary>Routes the enabled deep links to the marked methods of registered controllers.</summary>
 public sealed class DeepLinkingManager : Component
 {
-    const BindingFlags method_binding_flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags method_binding_flags =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     sealed record RouteMethodInstance(DeepLinkData address, object class_instance, MethodInfo method);
 
@@ -27,7 +28,8 @@ public sealed class DeepLinkingManager : Component
             return;
         }
         var type = controller.GetType();
-        if (!deep_link_controller_instances.Add(controller)) Report($"Warning! Deep link controller of type '{type.Name}' already registered");
+        if (!deep_link_controller_instances.Add(controller))
+            Report($"Warning! Deep link controller of type '{type.Name}' already registered");
         else if (type.GetCustomAttribute<DLControllerAttribute>() is not { } home)
             Report($"Error! Cannot register controller. Class '{type.Name}' is missing {nameof(DLControllerAttribute)}");
         else
@@ -86,7 +88,8 @@ public sealed class DeepLinkingManager : Component
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
-            Report($"Error! Provided parameter {parameter.Name} cannot be converted to {parameter.ParameterType}. \nFull message: {failure.Message}");
+            Report($"Error! Provided parameter {parameter.Name} cannot be converted to {parameter.ParameterType}. "
+                + $"\nFull message: {failure.Message}");
             return null;
         }
     }

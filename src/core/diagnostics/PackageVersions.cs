@@ -30,13 +30,15 @@ public static class PackageVersions
         [new("Super Awesome Package", "1.1.7", new(2022, 9, 28)), new("SuperAwesome SDK", "8.3.2")],
         [new("Vant Ads Package", "1.1.54", new(2022, 9, 20)), new("Google Exoplayer SDK", "2.12.1")],
         [new("Vantiro Base Package", "1.3.110", new(2022, 10, 4))],
-        [new("Vantiro Account Package", VantiroAccountPackageVersions.GetPackageVersion(), new(2022, 10, 4)), new("Google Play Services", "18.0.0")],
+        [new("Vantiro Account Package", VantiroAccountPackageVersions.GetPackageVersion(), new(2022, 10, 4)),
+            new("Google Play Services", "18.0.0")],
         [new("Engine Analytics Package", "1.0.1", new(2022, 5, 27)), new("com.engine.services.analytics", "4.0.1")],
         [new("Vantiro Intro Package", "1.1.0", new(2021, 10, 25))],
     ];
 
     /// <summary>Hands the console one block of lines for each package.</summary>
-    public static void Init(Action<IReadOnlyList<PackageVersion>> addSDKVersion) => Array.ForEach(Packages, package => addSDKVersion(package));
+    public static void Init(Action<IReadOnlyList<PackageVersion>> addSDKVersion) =>
+        Array.ForEach(Packages, package => addSDKVersion(package));
 }
 
 public static class VantiroAccountPackageVersions

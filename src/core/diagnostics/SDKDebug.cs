@@ -9,7 +9,8 @@ public static class SDKDebug
     public enum ServiceName
     {
         VantAds, Chartboost, SuperAwesome, Kidoz, IronSourceMediation, AdMobMediation, ApplovinMAX, StatsTracker, HuaweiAds, Subscription,
-        VantTools, EngineMediation = 12, IronSourceAnalytics, DeepLinking, AddApptrMediation, EngineAnalytics, Mintegral, OdeeoPlayOn, Playwire,
+        VantTools, EngineMediation = 12, IronSourceAnalytics, DeepLinking, AddApptrMediation, EngineAnalytics, Mintegral, OdeeoPlayOn,
+        Playwire,
     }
 
     /// <summary>Newest first; the console drains it from the end.</summary>

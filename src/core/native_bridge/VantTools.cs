@@ -1,9 +1,12 @@
 namespace Zarelle.Core;
 
-/// <summary>The game's half of the native tools library: the device id, and small shared values that the native side keeps enciphered.</summary>
+/// <summary>
+/// The game's half of the native tools library: the device id, and small shared values that the native side keeps enciphered.
+/// </summary>
 public sealed partial class VantTools : Component, INativeReceiver
 {
-    public const string EVENT_ON_RECEIVED_DEVICE_APP_SET_ID = "receivedDeviceAppSetId", EVENT_ON_RECEIVED_VALUE_ASYNC = "receivedAsyncValue";
+    public const string EVENT_ON_RECEIVED_DEVICE_APP_SET_ID = "receivedDeviceAppSetId";
+    public const string EVENT_ON_RECEIVED_VALUE_ASYNC = "receivedAsyncValue";
 
     public static VantTools instance = null!;
 

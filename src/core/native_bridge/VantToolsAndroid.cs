@@ -47,7 +47,8 @@ public sealed class VantToolsAndroid : IVantToolsNativeBridge
     public void SetValueAsync(string key, string value) => Call("setValueAsync", key, value);
     public void RemoveValueAsync(string key) => Call("removeValueAsync", key);
 
-    object? Call(string method, params object?[] arguments) => nativeBridge is null ? null : Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, method, arguments);
+    object? Call(string method, params object?[] arguments) =>
+        nativeBridge is null ? null : Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, method, arguments);
 }
 
 /// <summary>One event from the native side.</summary>

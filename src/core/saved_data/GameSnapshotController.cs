@@ -13,8 +13,8 @@ public static class GameSnapshotController
     /// <summary>What is neither copied into a snapshot nor deleted by a reset.</summary>
     static readonly string[] files_exclude_paths =
     [
-        FOLDER_NAME_GAME_SNAPSHOTS, AppConfig.CONFIG_FILE_NAME, "games_data.json", "cache/", "runtime/", ENGINE_FOLDER, "GoogleService-Info",
-        "vungle_cache/", "no_backup/",
+        FOLDER_NAME_GAME_SNAPSHOTS, AppConfig.CONFIG_FILE_NAME, "games_data.json", "cache/", "runtime/", ENGINE_FOLDER,
+        "GoogleService-Info", "vungle_cache/", "no_backup/",
     ];
 
     public static event Action<SnapshotStorageType>? OnSnapshotDeletedEvent;
@@ -45,7 +45,8 @@ public static class GameSnapshotController
         if (type != SnapshotStorageType.Local) return [];
         try
         {
-            return [.. Files.Folders(SnapshotsFolder).Select(path => new GameSnapshot(type, Files.FolderCreationTime(path), Path.GetFileName(path), path))];
+            return [.. Files.Folders(SnapshotsFolder).Select(path =>
+                new GameSnapshot(type, Files.FolderCreationTime(path), Path.GetFileName(path), path))];
         }
         catch (Exception failure) when (FileSystem.IsFailure(failure))
         {
@@ -100,7 +101,8 @@ public static class GameSnapshotController
         Files.FolderExists(folder) ? [.. Files.Entries(folder).Select(path => Path.GetRelativePath(folder, path))] : [];
 
     static string[] CachedEntries() =>
-        [.. EntriesOf(Storage.DataFolder).Where(entry => !files_exclude_paths.Any(entry.Replace(Path.DirectorySeparatorChar, '/').Contains))];
+        [.. EntriesOf(Storage.DataFolder).Where(entry =>
+            !files_exclude_paths.Any(entry.Replace(Path.DirectorySeparatorChar, '/').Contains))];
 
     static void CopyAll(string[] entries, string from, string to)
     {

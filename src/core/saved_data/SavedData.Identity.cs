@@ -102,7 +102,8 @@ public static partial class SavedData
             || !TryInt("first_launch_version_code", out var version)
             || !double.TryParse(values.GetValueOrDefault("first_launch_timestamp"), CultureInfo.CurrentCulture, out var launched))
             return false;
-        (player_id, session_num, total_play_time, first_launch_version_code, first_launch_timestamp) = (id, session, playTime, version, launched);
+        (player_id, session_num, total_play_time, first_launch_version_code, first_launch_timestamp) =
+            (id, session, playTime, version, launched);
         return true;
 
         bool TryInt(string key, out int number) => int.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out number);

@@ -17,5 +17,6 @@ static class HtmlReader
         return new BrowserPage(title, [.. passages.Where(passage => passage.Text != "")]);
     }
 
-    static string Words(string html) => WebUtility.HtmlDecode(Regex.Replace(Regex.Replace(html, "<(?!/?b>)[^>]*>", ""), @"\s+", " ").Trim());
+    static string Words(string html) =>
+        WebUtility.HtmlDecode(Regex.Replace(Regex.Replace(html, "<(?!/?b>)[^>]*>", ""), @"\s+", " ").Trim());
 }

@@ -60,8 +60,10 @@ public sealed class ToolsStandIn : INativeClass
     }
 
     void Answer(string operation, string key, string? value) =>
-        Raise(VantTools.EVENT_ON_RECEIVED_VALUE_ASYNC, RecordJson.Write(new VantToolsAsyncData { operation = operation, key = key, value = value }));
+        Raise(VantTools.EVENT_ON_RECEIVED_VALUE_ASYNC,
+            RecordJson.Write(new VantToolsAsyncData { operation = operation, key = key, value = value }));
 
     void Raise(string key, string value) =>
-        Native.Send(eventObject, nameof(VantTools.OnReceiveNativeEvent), RecordJson.Write(new VantToolsEventData { key = key, value = value }));
+        Native.Send(eventObject, nameof(VantTools.OnReceiveNativeEvent),
+            RecordJson.Write(new VantToolsEventData { key = key, value = value }));
 }

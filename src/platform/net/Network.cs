@@ -33,7 +33,8 @@ public class Network
     public virtual bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>A GET, or with a form a POST. The task never faults.</summary>
-    public virtual Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, System.Threading.CancellationToken abort) =>
+    public virtual Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form,
+        System.Threading.CancellationToken abort) =>
         Task.Run(async () =>
         {
             try
@@ -67,7 +68,8 @@ public sealed class LoopbackNetwork : Network
 
     public override bool IsReachable => Online;
 
-    public override Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, System.Threading.CancellationToken abort)
+    public override Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form,
+        System.Threading.CancellationToken abort)
     {
         if (!address.IsLoopback) return Task.FromResult(HttpAnswer.Failure(Http.UnknownHost));
         var exchange = base.Send(address, form, abort);

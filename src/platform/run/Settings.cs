@@ -48,7 +48,8 @@ public sealed partial record Settings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat) ?? throw new JsonException("It is empty.");
+            var settings =
+                JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat) ?? throw new JsonException("It is empty.");
             return System.Text.Encoding.UTF8.GetByteCount(settings.CipherVector) == 16
                 ? settings
                 : throw new JsonException("\"cipher_vector\" must be 16 bytes long.");

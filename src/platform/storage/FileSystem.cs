@@ -62,8 +62,10 @@ public class FileSystem
     public virtual string[] Folders(string path) => Directory.GetDirectories(path);
 
     /// <summary>Files and folders at any depth, each folder before its contents. Links are neither listed nor followed.</summary>
-    public virtual string[] Entries(string path) => Directory.GetFileSystemEntries(path, "*",
-        new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = false });
+    public virtual string[] Entries(string path) => Directory.GetFileSystemEntries(path, "*", new EnumerationOptions
+    {
+        RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = false,
+    });
 
     static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 }

@@ -28,7 +28,8 @@ public static class RecordJson
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
+    public static T Parse<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
 
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record) where T : class
     {
