@@ -1,0 +1,204 @@
+namespace Zarelle.Game;
+
+/// <summary>Puts garments on a wearer, one to a slot, and keeps the heroine's outfit saved.</summary>
+public sealed class CharacterModuleDressUp : CharacterModuleBase
+{
+    const string OutfitKey = "dressUpData";
+
+    public static CharacterModuleDressUp instance = null!;
+
+    public Template? fxOnItemEquip;
+    public SceneObject? parentObj, faceObj;
+    public SceneObject hairObj = null!, helmetHairstyle = null!;
+    public List<CategoryContainers> categoryContainers = [];
+
+    /// <summary>Shown only while she is outside.</summary>
+    public List<CategoryContainers> insideAndOutsideContainers = [];
+
+    public List<DressUpData> defaultDressUpDataSet = [];
+    public string dressUpPath = "DressUp/";
+
+    /// <summary>The skeleton that every garment is bound to.</summary>
+    public Rig? boneData;
+
+    public List<IncompatibleCategories> incompatibleCategories = [];
+
+    /// <summary>Things worn on the head that leave her hair showing.</summary>
+    public List<string> hairstyleException = [];
+
+    public List<LevelDataSet> dataSetByLevel = [];
+    public bool isPlayer, isInstance, initOnAwake;
+
+    readonly DressUpDataList currentDressUpDataSet = new();
+    readonly List<DressUpObject> equipedObjects = [];
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        foreach (var entry in defaultDressUpDataSet.Concat(dataSetByLevel.SelectMany(set => set.equipedItems)))
+            if (LoadAsset(PathOf(entry)) is { } garment) assets.Add(garment);
+    }
+
+    protected override void OnLoad()
+    {
+        if (isInstance) instance = this;
+        if (parentObj != null)
+        {
+            Object.SetParent(parentObj);
+            Object.LocalPosition = Vector3.Zero;
+        }
+        if (initOnAwake) Init();
+    }
+
+    public override void Init()
+    {
+        equipedObjects.Clear();
+        if (!isPlayer) EquipOnlyDressUpDataSet(Rng.Pick(dataSetByLevel).equipedItems);
+        else if (!LoadDressUpData())
+        {
+            Log.Info("LoadDressUpData failed. Will apply default dress up set");
+            ApplyDressUpDataSet(defaultDressUpDataSet);
+        }
+    }
+
+    public List<DressUpData> GetDressUpData() => currentDressUpDataSet.equipedItems;
+    public void SaveDressUpData() => SavedData.SetJSON(OutfitKey, RecordJson.Write(currentDressUpDataSet));
+
+    /// <summary>Puts the saved outfit on, or nothing at all if any of it is missing.</summary>
+    public bool LoadDressUpData()
+    {
+        if (!RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out DressUpDataList? saved) || !saved.equipedItems.TrueForAll(WillApplyDressUpData))
+            return false;
+        ApplyDressUpDataSet(saved.equipedItems);
+        return true;
+    }
+
+    public void ApplyDressUpData(DressUpData entry)
+    {
+        if (entry.prefabName is null)
+        {
+            Log.Warning("ApplyDressUpData _dressUpData.prefabName is null, can't continue with equip process.");
+            return;
+        }
+        if (!EquipCategoryItem(entry)) return;
+        Forget(entry.category);
+        GetDressUpData().Add(entry);
+        SaveDressUpData();
+    }
+
+    public void ApplyDressUpData(DressUpItemData item)
+    {
+        ApplyDressUpData(item.dressUpData);
+        CharacterModuleAnimation.instance.PlaySingleAnimation(item.feedbackAnim);
+        TryEnableCompatableHairstyle();
+    }
+
+    public void ApplyDressUpDataSet(List<DressUpData> entries)
+    {
+        foreach (var entry in entries.ToArray()) ApplyDressUpData(entry);
+        TryEnableCompatableHairstyle();
+    }
+
+    public void TryDressUpItemData(DressUpItemData item) => TryDressUpData(item.dressUpData);
+
+    /// <summary>Tries a garment on without saving it.</summary>
+    public void TryDressUpData(DressUpData entry)
+    {
+        if (string.IsNullOrWhiteSpace(entry.prefabName)) return;
+        EquipCategoryItem(entry);
+        TryEnableCompatableHairstyle();
+    }
+
+    public void EquipOnlyDressUpDataSet(List<DressUpData> entries)
+    {
+        foreach (var entry in entries.ToArray()) TryDressUpData(entry);
+    }
+
+    public void ResetCategory(DressUpCategoryType category)
+    {
+        Empty(category);
+        TryEnableCompatableHairstyle();
+    }
+
+    /// <summary>A copy for display, which nobody wears.</summary>
+    public DressUpObject? SpawnDressUpItem(DressUpItemData item)
+    {
+        var garment = LoadGarment(item.dressUpData)?.Spawn().Require<DressUpObject>();
+        garment?.Init(item);
+        return garment;
+    }
+
+    public bool IsHelmetEquiped() =>
+        GetDressUpData().Exists(entry => entry.category == DressUpCategoryType.Helmets && !hairstyleException.Contains(entry.prefabName ?? ""));
+
+    public void TryEnableHelmetHairstyle()
+    {
+        helmetHairstyle.Active = IsHelmetEquiped();
+        hairObj.Active = !helmetHairstyle.Active;
+    }
+
+    public void TryEnableCompatableHairstyle()
+    {
+        if (isPlayer) TryEnableHelmetHairstyle();
+    }
+
+    public void EnableOutsideCategories() => insideAndOutsideContainers.ForEach(slot => slot.container.Active = true);
+    public void DisableOutsideCategories() => insideAndOutsideContainers.ForEach(slot => slot.container.Active = false);
+
+    public void Show()
+    {
+        Object.Active = true;
+        TryEnableCompatableHairstyle();
+    }
+
+    public void Hide() => Object.Active = false;
+    public void ShowFaceObj() => faceObj?.Active = true;
+    public void HideFaceObj() => faceObj?.Active = false;
+    public void DisableCloth() => equipedObjects.ForEach(garment => garment.DisableCloth());
+    public void SpawnFXOnItemEquip() => fxOnItemEquip?.Spawn(Object);
+
+    string PathOf(DressUpData entry) => $"{dressUpPath}{entry.category}/{entry.prefabName}";
+
+    bool WillApplyDressUpData(DressUpData entry)
+    {
+        if (string.IsNullOrWhiteSpace(entry.prefabName))
+            Log.Warning("WillApplyDressUpData _dressUpData.prefabName is null, can't continue with equip process.");
+        else if (LoadAsset(PathOf(entry)) is null)
+            Log.Warning("WillApplyDressUpData::: Asset LOAD FAIL. Prefab not found. path = " + PathOf(entry));
+        else return true;
+        return false;
+    }
+
+    Template? LoadGarment(DressUpData entry)
+    {
+        var template = LoadAsset(PathOf(entry));
+        if (template is null) Log.Error("CharacterModuleDressUp:::EquipCategoryItem() LOAD FAIL. Prefab not found. path = " + PathOf(entry));
+        return template;
+    }
+
+    bool EquipCategoryItem(DressUpData entry)
+    {
+        if (LoadGarment(entry) is not { } template) return false;
+        Empty(entry.category);
+        var garment = template.Spawn(categoryContainers.Find(slot => slot.category == entry.category)?.container).Require<DressUpObject>();
+        foreach (var rule in incompatibleCategories.Where(rule => rule.categoryType == entry.category)) rule.incompatibleCategories.ForEach(Empty);
+        if (boneData != null) garment.SetBoneData(boneData);
+        garment.InitTexture();
+        equipedObjects.RemoveAll(old => old == null);
+        equipedObjects.Add(garment);
+        return true;
+    }
+
+    void Empty(DressUpCategoryType category)
+    {
+        foreach (var slot in categoryContainers.Where(slot => slot.category == category))
+        {
+            foreach (var garment in slot.container.Children) garment.Destroy();
+            Forget(category);
+        }
+    }
+
+    void Forget(DressUpCategoryType category)
+    {
+        if (GetDressUpData().Find(entry => entry.category == category) is { } worn) GetDressUpData().Remove(worn);
+    }
+}

@@ -1,0 +1,156 @@
+using static Zarelle.Game.ActivityType;
+
+namespace Zarelle.Game;
+
+/// <summary>The switchboard of the main scene: the strip of activity buttons, and the only place where the activity changes.</summary>
+public sealed partial class ActivityMenu : Component
+{
+    const string SpawnAtRampKey = "SpawnCharacterAtRamp";
+
+    public static ActivityMenu instance = null!;
+
+    public Button homeButton = null!, activityExitObj = null!;
+    public SceneObject activityMenuObj = null!;
+    public List<Activity> activities = [];
+    public ActivityType currentActivityType = FreePlay;
+
+    static CharacterController Heroine => CharacterController.instance;
+
+    protected override void OnLoad()
+    {
+        instance = this;
+        activityExitObj.Clicked.AddListener(SelectFreePlay);
+    }
+
+    protected override void OnStep()
+    {
+        if (activities.Find(static activity => activity.clicked) is { } tapped) PerformActivityClickAction(tapped);
+    }
+
+    public void Init()
+    {
+        activityMenuObj.Active = true;
+        SetAllNotClicked();
+        activityExitObj.Object.Active = false;
+        Heroine.SetCharacterState(CharacterState.CanWalk);
+        CameraSwitcher.instance.SwitchActiveCam(FreePlay);
+        currentActivityType = FreePlay;
+        ShowActivityByType(FreePlay);
+
+        if (SavedData.GetInt(SpawnAtRampKey, 0) == 1)
+        {
+            SavedData.SetInt(SpawnAtRampKey, 0);
+            Heroine.SetInstantPosition(SkateRamp);
+        }
+        ShowAllActivityMenuItems(true);
+
+        GoogleAnalytics.TrackPageview("Freeplay");
+        NotificationManager.instance.TryShowNotifications();
+        InputController.worldInteraction = true;
+    }
+
+    public void LoadRacing() => SceneTransition.instance.LoadRacing();
+
+    public Activity? GetActivityByType(ActivityType type) => activities.FindLast(activity => activity.activityType == type);
+    public ActivityBase? GetActivityObjectByType(ActivityType type) => GetActivityByType(type)?.activityObj;
+    public SceneObject? GetActivityTransfByType(ActivityType type) => GetActivityByType(type)?.Object;
+    public Vector3 GetActivityPosByType(ActivityType type) => GetActivityTransfByType(type)?.Position ?? Vector3.Zero;
+    public ActivityType GetCurrentActivity() => currentActivityType;
+
+    public void ShowAllActivityMenuItems(bool shouldTryShowFussionShell)
+    {
+        var shellShows = shouldTryShowFussionShell && OnboardingManager.instance.IsStateCompleted(OnboardingState.FusionShowed);
+        foreach (var activity in activities) activity.Object.Active = activity.activityType != FusionShell || shellShows;
+        EnableInteractionForAllMenuItems();
+    }
+
+    public void HideAllActivityMenuItems() => activities.ForEach(activity => activity.Object.Active = false);
+
+    public void EnableInteractionForAllMenuItems()
+    {
+        activities.ForEach(activity => activity.EnableInteraction());
+    }
+
+    public void DisableInteractionForAllMenuItems()
+    {
+        activities.ForEach(activity => activity.DisableInteraction());
+    }
+
+    public void EnableInteractionForActivity(ActivityType type)
+    {
+        activities.Find(activity => activity.activityType == type)?.EnableInteraction();
+    }
+
+    public void SetOnlyActiveByType(ActivityType type)
+    {
+        DisableInteractionForAllMenuItems();
+        EnableInteractionForActivity(type);
+        UIRelativeToPlayer.instance.EnableRelativePos();
+    }
+
+    public void SetAsOnlyInteractive(ActivityType type) => SetInteractionWhere(candidate => candidate == type);
+    public void SetAsOnlyNonInteractive(ActivityType type) => SetInteractionWhere(candidate => candidate != type);
+
+    /// <summary>Only the shell's button comes and goes on its own.</summary>
+    public void SetActivityVisible(ActivityType type, bool visible)
+    {
+        if (type == FusionShell && GetActivityByType(type) is { } shell)
+            shell.Object.Active = visible && OnboardingManager.instance.IsStateCompleted(OnboardingState.Cleanup);
+    }
+
+    public void SetAllNotClicked() => activities.ForEach(activity => activity.SetNotClicked());
+    public void SetHomeActivityVisibility(bool visible) => homeButton.Object.Active = visible;
+    public void PlayLerpScaleForActivity(ActivityType type) => GetActivityByType(type)?.StartLerp();
+    public void EndLerpScaleForActivity(ActivityType type) => GetActivityByType(type)?.EndLerp();
+
+    public void ShowActivityByType(ActivityType type)
+    {
+        HideAllActivities();
+        if (GetActivityObjectByType(type) is not { } shown) return;
+        shown.Object.Active = true;
+        shown.Init();
+    }
+
+    public void HideAllActivities()
+    {
+        foreach (var activity in activities)
+            if (activity.activityObj is { } inWorld) inWorld.Object.Active = inWorld.isActive;
+    }
+
+    void SetInteractionWhere(Predicate<ActivityType> interactive)
+    {
+        foreach (var activity in activities)
+        {
+            if (interactive(activity.activityType)) activity.EnableInteraction();
+            else activity.DisableInteraction();
+        }
+    }
+
+    void PerformActivityClickAction(Activity activity)
+    {
+        activity.clicked = false;
+        SetAllNotClicked();
+        activity.SetClicked();
+        GoTo(activity.activityType);
+        AnalyticsWrapper.TrackEventOnce("Usability", "Navigation", "Clicked_UI_" + activity.activityType);
+    }
+
+    void GoTo(ActivityType type)
+    {
+        switch (type)
+        {
+            case Cleanup: Heroine.StartWalkingToCleanUp(); break;
+            case Kitchen: Heroine.StartWalkingToKitchen(); break;
+            case Dressup: Heroine.StartWalkingToDressUp(); break;
+            case Styling: Heroine.StartWalkingToStyling(); break;
+            case SkateRamp: Heroine.StartWalkingToSkatePark(); break;
+            case Race: Heroine.StartWalkingToRace(); break;
+            case DanceStage: Heroine.StartWalkingToDanceStage(); break;
+            case FusionShell:
+                EndLerpScaleForActivity(FusionShell);
+                Heroine.StartWalkingToFusionShell();
+                if (currentActivityType == FussionShellOnboarding) Heroine.isAutoWalkLocked = true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zarelle.Game;
+
+public enum MainSceneState { Intro, GamePlay }
+
+/// <summary>Starts everything in the main scene, in a fixed order, each time play begins.</summary>
+public sealed class MainSceneController : Component
+{
+    public static MainSceneController instance = null!;
+
+    /// <summary>The picture that was just coloured, or -1.</summary>
+    public static int newPainting = -1;
+
+    public IntroScreen introScreen = null!;
+    public ActivityMenu activityMenu = null!;
+    public CharacterController characterController = null!;
+    public MainSceneState state;
+
+    protected override void OnLoad() => instance = this;
+
+    protected override void OnFirstEnabled()
+    {
+        introScreen.Init();
+        SetState(StateOfTitle);
+    }
+
+    protected override void OnStep()
+    {
+        if (state != StateOfTitle) SetState(StateOfTitle);
+    }
+
+    MainSceneState StateOfTitle => introScreen.introState == IntroState.Disabled ? MainSceneState.GamePlay : MainSceneState.Intro;
+
+    public void SetState(MainSceneState next)
+    {
+        state = next;
+        if (next == MainSceneState.GamePlay)
+        {
+            Init();
+            return;
+        }
+        SoundTrackController.instance.CrossFadeToMainRoom();
+        characterController.SetCharacterState(CharacterState.Override);
+    }
+
+    public void Init()
+    {
+        GameData.instance.Init();
+        LevelUI.instance.Init();
+        LevelUI.instance.ActivateLevelButton();
+        activityMenu.Init();
+        characterController.Init();
+        OnboardingManager.instance.displayIntro = false;
+        AnalyticsWrapper.TrackEventOnce("Usability", "AppStart");
+        SceneTransition.instance.Hide();
+
+        CurrencyUI.instance.SetAddCurrencyActive(true);
+        SoundTrackController.instance.CrossFadeToMainRoom();
+
+        TryResumeShellOnboarding();
+    }
+
+    void TryResumeShellOnboarding()
+    {
+        var onboarding = OnboardingManager.instance;
+        if (!onboarding.IsStateCompleted(OnboardingState.FusionShowed) || onboarding.IsStateCompleted(OnboardingState.FusionPlayed)) return;
+        characterController.SetInstantPosition(ActivityType.FusionShell);
+        activityMenu.SelectFussionShellOnboarding();
+        InputController.worldInteraction = false;
+    }
+}
