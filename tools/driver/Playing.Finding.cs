@@ -59,7 +59,8 @@ public sealed partial class Playing
             var aims = candidates().OrderBy(candidate => !candidate.ActiveInScene).Select(Aim).ToList();
             var point = aims.Find(aim => aim.Point is not null).Point;
             if (point is { } found && (left <= 0 || (before is { } earlier && Vector2.Distance(earlier, found) < Steady))) return found;
-            if (left <= 0) throw new PlayFailure($"Could not press {name}: {(aims.Count > 0 ? aims[0].Obstacle : "there is no such thing")}.");
+            if (left <= 0)
+                throw new PlayFailure($"Could not press {name}: {(aims.Count > 0 ? aims[0].Obstacle : "there is no such thing")}.");
             before = point;
         }
     }
@@ -73,7 +74,8 @@ public sealed partial class Playing
         foreach (var point in PointsOn(thing).Where(IsOnScreen))
         {
             var (ui, world) = PointerTargets.At(point);
-            if (LandsOn(thing, ui) || LandsOn(thing, world) || (ui is null && world is null && HasColliderAt(thing, point))) return (point, "");
+            if (LandsOn(thing, ui) || LandsOn(thing, world) || (ui is null && world is null && HasColliderAt(thing, point)))
+                return (point, "");
             obstacle ??= (world ?? ui) is { } other ? $"{other} is in the way" : "nothing there takes a press";
         }
         return (null, obstacle ?? "it is off the screen");
@@ -106,7 +108,8 @@ public sealed partial class Playing
     {
         if (Canvas.Of(part) is { Space: CanvasSpace.Overlay }) return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
         if (Camera.Main is not { } camera || camera.WorldToScreen(bounds.Centre) is not { Z: > 0 } middle) return new Rect(-1, -1, 0, 0);
-        var size = new Vector2(MathF.Max(bounds.Size.X, bounds.Size.Z), bounds.Size.Y) * Screen.Height / (2 * camera.HalfHeightAt(middle.Z));
+        var size =
+            new Vector2(MathF.Max(bounds.Size.X, bounds.Size.Z), bounds.Size.Y) * Screen.Height / (2 * camera.HalfHeightAt(middle.Z));
         return new Rect(middle.XY() - size / 2, size);
     }
 }

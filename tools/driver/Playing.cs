@@ -55,7 +55,8 @@ public sealed partial class Playing : IDisposable
     }
 
     /// <summary>Launches one scene on its own.</summary>
-    public static Playing Start(Action<SceneObject> build, Func<Outside, Outside>? adjust = null) => Start(GameDefinition.Of(build), adjust);
+    public static Playing Start(Action<SceneObject> build, Func<Outside, Outside>? adjust = null) =>
+        Start(GameDefinition.Of(build), adjust);
 
     public bool HasLogged(string text) => Logged.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 

@@ -1,6 +1,8 @@
 namespace Zarelle.Platform;
 
-/// <summary>What a press at a screen point lands on. Both may be set: a garment in a list is pressed while the list can still scroll.</summary>
+/// <summary>
+/// What a press at a screen point lands on. Both may be set: a garment in a list is pressed while the list can still scroll.
+/// </summary>
 /// <param name="Ui">The topmost piece of UI, handler or not.</param>
 /// <param name="World">The object of the nearest collider that something handles, unless the UI covers it.</param>
 public readonly record struct PointerTargets(SceneObject? Ui, SceneObject? World)

@@ -47,8 +47,8 @@ public sealed class Run : IDisposable
     {
         Time.Advance();
         Frames.Step();
-        InputFeed.Step();
         Scenes.FinishLoads();
+        InputFeed.Step();
         Lifecycle.RaiseFirstEnabled();
         Native.DeliverMessages();
         Http.Step();

@@ -69,7 +69,8 @@ public sealed class Canvas : UiComponent
     {
         var scale = part.WorldScale;
         if (scale.X == 0 || scale.Y == 0) return null;
-        var ray = Space != CanvasSpace.Overlay && Camera.Main is { } camera ? camera.RayThrough(point) : new Ray(point.WithZ(-1e3f), Vector3.UnitZ);
+        var ray = Space != CanvasSpace.Overlay && Camera.Main is { } camera
+            ? camera.RayThrough(point) : new Ray(point.WithZ(-1e3f), Vector3.UnitZ);
         var normal = part.Forward;
         var distance = Vector3.Dot(part.Position - ray.Origin, normal) / Vector3.Dot(ray.Direction, normal);
         return distance >= 0 && float.IsFinite(distance) ? part.PointToLocal(ray.At(distance)).XY() : null;
@@ -115,7 +116,8 @@ public sealed class Canvas : UiComponent
         var (position, rotation, height) = ((Screen.Size / 2).WithZ(), Quaternion.Identity, Screen.Size.Y);
         if (Space == CanvasSpace.Camera && Camera.Main is { } camera)
             (position, rotation, height) =
-                (camera.Object.Position + camera.Object.Forward * PlaneDistance, camera.Object.Rotation, 2 * camera.HalfHeightAt(PlaneDistance));
+                (camera.Object.Position + camera.Object.Forward * PlaneDistance, camera.Object.Rotation,
+                    2 * camera.HalfHeightAt(PlaneDistance));
         var scale = Vectors.SafeDivide(new Vector3(height / Screen.Reference.Y), Object.Parent?.WorldScale ?? Vector3.One, Vector3.One);
         if (Object.Position != position || Object.Rotation != rotation || Object.LocalScale != scale)
             (Object.Position, Object.Rotation, Object.LocalScale) = (position, rotation, scale);

@@ -35,11 +35,14 @@ public sealed class UiGroup : Component
         part is null || (part.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(part.Parent));
 }
 
-/// <summary>Cuts what lies under its object, meshes too, to the upright box around its rectangle, for the eye and the pointer alike.</summary>
+/// <summary>
+/// Cuts what lies under its object, meshes too, to the upright box around its rectangle, for the eye and the pointer alike.
+/// </summary>
 public sealed class UiMask : UiComponent
 {
     internal static bool Shows(SceneObject? part, Vector2 point) =>
-        part is null || ((part.Get<UiMask>() is not { Enabled: true } mask || mask.Rect.OnScreen.Contains(point)) && Shows(part.Parent, point));
+        part is null
+            || ((part.Get<UiMask>() is not { Enabled: true } mask || mask.Rect.OnScreen.Contains(point)) && Shows(part.Parent, point));
 }
 
 /// <summary>A component that colours all the graphics at and under its object.</summary>

@@ -16,7 +16,9 @@ public record struct UiBatch(Texture? Texture, MeshView? Mesh, Rect? Clip, int F
 /// <summary>The batches of one canvas.</summary>
 public readonly record struct UiLayer(Canvas Canvas, int FirstBatch, int BatchCount);
 
-/// <summary>All the UI of one frame, as lists for the renderer. Keep one and collect into it every frame: it then allocates nothing.</summary>
+/// <summary>
+/// All the UI of one frame, as lists for the renderer. Keep one and collect into it every frame: it then allocates nothing.
+/// </summary>
 public sealed class UiDrawing
 {
     readonly List<UiLayer> layers = [];
@@ -76,7 +78,7 @@ public sealed class UiDrawing
         for (var i = 0; i < points.Length; i++)
         {
             vertices.Add(new UiVertex(Vector3.Transform(points[i].WithZ(), toWorld), uvs[i], packed));
-            if (i >= 2) indices.AddRange([first, first + i - 1, first + i]);
+            if (i >= 2) indices.AddRange(first, first + i - 1, first + i);
         }
         CollectionsMarshal.AsSpan(batches)[^1].IndexCount += (points.Length - 2) * 3;
     }
@@ -96,7 +98,8 @@ public sealed class UiDrawing
         {
             if (!components[i].IsRunning) continue;
             if (components[i] is Graphic graphic) Draw(graphic, tint);
-            else if (components[i] is MeshView view && meshes.Add(view) && tint.A > 0) batches.Add(new UiBatch(null, view, clip, 0, 0, tint.A));
+            else if (components[i] is MeshView view && meshes.Add(view) && tint.A > 0)
+                batches.Add(new UiBatch(null, view, clip, 0, 0, tint.A));
         }
         for (var i = 0; i < part.Children.Count; i++)
             if (part.Children[i] is { ActiveInScene: true } child && child.Get<Canvas>() is null) Visit(child, tint);
@@ -106,7 +109,8 @@ public sealed class UiDrawing
     void Draw(Graphic graphic, Colour tint)
     {
         if (tint.A * graphic.Alpha <= 0) return;
-        if (clip is { } window && window.Intersect(canvas.BoxOnScreen(graphic.Object, graphic.Rect.Local)) is { Width: 0 } or { Height: 0 }) return;
+        if (clip is { } window
+            && window.Intersect(canvas.BoxOnScreen(graphic.Object, graphic.Rect.Local)) is { Width: 0 } or { Height: 0 }) return;
         toWorld = graphic.Object.ToWorld;
         graphic.Draw(this, tint);
     }

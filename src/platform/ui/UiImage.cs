@@ -1,7 +1,10 @@
 namespace Zarelle.Platform;
 
-/// <summary>Where a partly filled image starts. The round fills start at the top.</summary>
-public enum Fill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise }
+/// <summary>
+/// Where a partly filled image starts. The round fills start at the top.
+/// Growing narrows it from the left instead of cutting it, so that a sliced bar keeps its round end.
+/// </summary>
+public enum Fill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise, Growing }
 
 /// <summary>A sprite in a rectangle, or with none a plain colour. A sprite with a border is stretched in nine slices.</summary>
 public sealed class UiImage(Sprite? sprite = null) : Graphic
@@ -34,6 +37,7 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
         var (shown, area, colour) = (Sprite ?? Sprite.White, Rect.Local, Colour * tint);
         var body = shown.Size - new Vector2(2 * shown.Overhang);
         if (PreserveAspect) area = Around(area.Centre, body * MathF.Min(area.Width / body.X, area.Height / body.Y));
+        if (Fill == Fill.Growing) area = area with { Size = new Vector2(area.Width * FillAmount, area.Height) };
 
         // A sliced sprite shrinks whole when its corners would meet, so that round ends stay round.
         var corners = 2 * (shown.Border - new Vector2(shown.Overhang));
@@ -43,7 +47,8 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
 
         if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
         else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);
-        else DrawFilled(drawing, shown.Texture, area, Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
+        else DrawFilled(drawing, shown.Texture, area,
+            Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
     }
 
     void DrawSlices(UiDrawing drawing, Sprite shown, Rect area, Vector2 border, Colour colour)
@@ -60,7 +65,8 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
     void DrawFilled(UiDrawing drawing, Texture texture, Rect piece, Rect part, Rect whole, Colour colour)
     {
         var size = whole.Size * (Fill is Fill.FromLeft or Fill.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-        var cut = FillAmount >= 1 ? piece : piece.Intersect(new Rect(Fill is Fill.FromRight or Fill.FromTop ? whole.Max - size : whole.Min, size));
+        var cut = FillAmount >= 1 || Fill == Fill.Growing ? piece
+            : piece.Intersect(new Rect(Fill is Fill.FromRight or Fill.FromTop ? whole.Max - size : whole.Min, size));
         var fromTopLeft = new Vector2(cut.Min.X - piece.Min.X, piece.Max.Y - cut.Max.Y);
         drawing.Quad(texture, cut, new Rect(part.Min + fromTopLeft / piece.Size * part.Size, cut.Size / piece.Size * part.Size), colour);
     }

@@ -8,11 +8,11 @@ sealed class UiKitStop : IStop
         Show(tour, "icons", ShowIcons);
         Show(tour, "parents", ShowParentPieces);
         Show(tour, "children", ShowChildPieces);
-        var button = Canvas.ScreenPointOf(Scenes.Find("Watch")!);
+        var button = tour.Game.Reach("Watch");
         tour.Strip("squash", seconds: 0.42f, before: frame =>
         {
-            if (frame == 1) InputFeed.Press(button);
-            if (frame == 2) InputFeed.Release(button);
+            if (frame == 1) tour.Game.Press(button);
+            if (frame == 2) tour.Game.Release();
         });
     }
 

@@ -7,7 +7,8 @@ namespace Zarelle.Content;
 public static class Buttons
 {
     /// <summary>A button that looks like whatever is then put on its face.</summary>
-    public static Button BareButton(this SceneObject parent, string name, float width, float height, Action? onTap = null, Sprite? skin = null)
+    public static Button BareButton(this SceneObject parent, string name, float width, float height, Action? onTap = null,
+        Sprite? skin = null)
     {
         var button = parent.Box(name, width, height).Add(new Button());
         if (onTap is not null) button.Clicked.Add(onTap);
@@ -18,10 +19,12 @@ public static class Buttons
     /// <summary>Where to put what should squash with a button.</summary>
     public static SceneObject Face(this Control control) => control.Object.Find("Face")!;
 
-    public static Button RoundButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null, float size = 160) =>
+    public static Button RoundButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
+        float size = 160) =>
         parent.BareButton(name, size, size, onTap, Skins.Disc(colour)).Bearing(icon, size * 0.74f, size * 0.025f);
 
-    public static Button TileButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null, float size = 160) =>
+    public static Button TileButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
+        float size = 160) =>
         parent.BareButton(name, size, size, onTap, Skins.Tile(colour)).Bearing(icon, size * 0.76f, 4);
 
     /// <summary>With an icon, a text or both.</summary>

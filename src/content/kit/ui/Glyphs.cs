@@ -14,7 +14,8 @@ public static class Glyphs
     public static readonly Sprite Person = Flat(Figure.Circle(0, -44, 42) + "M-80 86C-80-14 80-14 80 86Z");
 
     public static readonly Sprite Settings = Flat(Enumerable.Range(0, 4)
-        .Aggregate(Figure.Circle(0, 0, 68), (wheel, i) => wheel + Figure.Rect(-19, -92, 38, 184, 10).Turned(i * 45)) - Figure.Circle(0, 0, 30));
+        .Aggregate(Figure.Circle(0, 0, 68), (wheel, i) =>
+            wheel + Figure.Rect(-19, -92, 38, 184, 10).Turned(i * 45)) - Figure.Circle(0, 0, 30));
 
     static Sprite Drawn(Figure line, float width) => Flat(Thick(line, width));
     static Sprite Flat(Figure figure) => Painted(canvas => canvas.Fill(figure, Palette.White));

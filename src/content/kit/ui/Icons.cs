@@ -85,5 +85,6 @@ public static partial class Icons
     static Sprite HeartIn(Colour colour) => Sticker.Of(s => s.Part(Figure.Heart(0, 2, 94), colour).Shine(-54, -42, 21));
 
     static Sprite StarIn(Colour colour) => Sticker.Of(s => s
-        .Part(Figure.Star(0, 6, 98, inner: 0.56f), colour).Mark(Figure.Star(0, 6, 66, inner: 0.56f), White.WithAlpha(0.22f)).Shine(-9, -52, 14, -62));
+        .Part(Figure.Star(0, 6, 98, inner: 0.56f), colour).Mark(Figure.Star(0, 6, 66, inner: 0.56f), White.WithAlpha(0.22f))
+        .Shine(-9, -52, 14, -62));
 }

@@ -3,14 +3,16 @@ namespace Zarelle.Content;
 /// <summary>Canvases, and the pieces of UI that only show things. Sizes are in the screen's 864 by 1536 units.</summary>
 public static class Pieces
 {
-    public static SceneObject Overlay(this SceneObject parent, string name, int order = 0) => parent.Child(name).With(new Canvas { Order = order });
+    public static SceneObject Overlay(this SceneObject parent, string name, int order = 0) =>
+        parent.Child(name).With(new Canvas { Order = order });
 
     /// <summary>For UI that holds 3D things, or that they fly to.</summary>
     public static SceneObject CameraCanvas(this SceneObject parent, string name, float distance = 3, int order = 0) =>
         parent.Child(name).With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = distance, Order = order });
 
     /// <summary>A sign in the world, facing -z.</summary>
-    public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector3 at, float width, float height, float scale = 0.01f) =>
+    public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector3 at, float width, float height,
+        float scale = 0.01f) =>
         parent.Child(name, at, scale: scale).With(new UiRect { Size = new(width, height) }).With(new Canvas { Space = CanvasSpace.World });
 
     /// <summary>An empty rectangle.</summary>
@@ -21,14 +23,16 @@ public static class Pieces
     public static SceneObject Page(this SceneObject parent, string name) => parent.Box(name).Stretch();
 
     /// <summary>Presses pass through it.</summary>
-    public static UiImage Image(this SceneObject parent, string name, Sprite? sprite, float width = 100, float height = 100, Colour? tint = null) =>
+    public static UiImage Image(this SceneObject parent, string name, Sprite? sprite, float width = 100, float height = 100,
+        Colour? tint = null) =>
         parent.Box(name, width, height).Add(new UiImage(sprite) { Colour = tint ?? Colour.White });
 
     public static UiImage Icon(this SceneObject parent, string name, Sprite sprite, float size = 100) =>
         parent.Box(name, size, size).Add(new UiImage(sprite) { PreserveAspect = true });
 
     /// <summary>Fat white digits or letters with an outline, which read on anything.</summary>
-    public static UiText Label(this SceneObject parent, string name, string text, float size = 56, float width = 300, Colour? outline = null) =>
+    public static UiText Label(this SceneObject parent, string name, string text, float size = 56, float width = 300,
+        Colour? outline = null) =>
         parent.Box(name, width, size * 1.3f).Add(new UiText(text)
         {
             FontSize = size, Bold = true, Wraps = false, OutlineWidth = 0.1f, OutlineColour = outline ?? Palette.Grape.Deeper(0.7f),
@@ -65,7 +69,8 @@ public static class Pieces
     {
         var inset = MathF.Min(height, 90) * 0.11f;
         return parent.Box(name, width, height).With(new UiImage(Skins.Trough(Palette.Grape)))
-            .Box("Fill").Stretch(inset, inset, inset, inset).Add(new UiImage(Skins.Syrup(colour ?? Palette.Gold)) { FillAmount = level });
+            .Box("Fill").Stretch(inset, inset, inset, inset)
+            .Add(new UiImage(Skins.Syrup(colour ?? Palette.Gold)) { Fill = Fill.Growing, FillAmount = level });
     }
 
     /// <summary>A small disc on its parent's top right corner. Answers the text; the whole is its object's parent.</summary>

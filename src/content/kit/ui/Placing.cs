@@ -36,7 +36,8 @@ public static class Placing
         return piece;
     }
 
-    public static T At<T>(this T piece, Vector2 anchor, float x = 0, float y = 0) where T : Component => Same(piece, piece.Object.At(anchor, x, y));
+    public static T At<T>(this T piece, Vector2 anchor, float x = 0, float y = 0) where T : Component =>
+        Same(piece, piece.Object.At(anchor, x, y));
     public static T At<T>(this T piece, float x, float y) where T : Component => piece.At(Anchor.Centre, x, y);
     public static T Hidden<T>(this T piece) where T : Component => Same(piece, piece.Object.Hidden());
 

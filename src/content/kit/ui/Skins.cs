@@ -20,7 +20,8 @@ public static class Skins
     {
         using var centred = canvas.At(256, 256);
         for (var i = 0; i < 12; i++)
-            canvas.Fill(Figure.Svg("M0 0L-38-256H38Z").Turned(i * 30), Brush.Radial(0, 0, 254, White, White.WithAlpha(0.55f), Colour.Clear), blur: 1.5f);
+            canvas.Fill(Figure.Svg("M0 0L-38-256H38Z").Turned(i * 30),
+                Brush.Radial(0, 0, 254, White, White.WithAlpha(0.55f), Colour.Clear), blur: 1.5f);
     });
 
     /// <summary>A round sweet with a white rim.</summary>
@@ -73,7 +74,8 @@ public static class Skins
         canvas => canvas.Fill(Figure.Rect(0, 0, 2 * radius + 4, 2 * radius + 4, radius), White));
 
     /// <summary>A flat card with a faint edge and shadow: the calm surface of the screens for parents.</summary>
-    public static Sprite Card(Colour colour, float radius = 44) => Skin(nameof(Card), colour, new(2 * radius + 24), 24, sliced: true, canvas =>
+    public static Sprite Card(Colour colour, float radius = 44) => Skin(nameof(Card), colour, new(2 * radius + 24), 24, sliced: true,
+        canvas =>
     {
         var card = Figure.Rect(0, 0, 2 * radius + 24, 2 * radius + 24, radius);
         canvas.Shadow(card, 5, 6, 0.24f).Outlined(card, colour, Colour.Lerp(colour, Grape, 0.16f), 1.5f);
@@ -102,6 +104,7 @@ public static class Skins
                 canvas.Translate(overhang, overhang);
                 paint(canvas);
             });
-            return new Sprite(texture) { Size = size, Overhang = overhang, Border = sliced ? new Vector2(size.X / 2 - 2, size.Y / 2 - 0.01f) : default };
+            var border = sliced ? new Vector2(size.X / 2 - 2, size.Y / 2 - 0.01f) : default;
+            return new Sprite(texture) { Size = size, Overhang = overhang, Border = border };
         });
 }

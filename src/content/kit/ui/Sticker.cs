@@ -8,7 +8,7 @@ namespace Zarelle.Content;
 /// </summary>
 public sealed class Sticker
 {
-    const int Pixels = 256;
+    const int Pixels = 320;
     const float Extent = 232, Outline = 4.5f, Edge = 7;
 
     readonly List<Figure> silhouettes = [];
@@ -19,7 +19,8 @@ public sealed class Sticker
     {
         var sticker = new Sticker();
         describe(sticker);
-        var whole = sticker.silhouettes.Select(part => part + Thick(part, 2 * (edged ? Outline + Edge : Outline))).Aggregate((a, b) => a + b);
+        var whole = sticker.silhouettes.Select(part => part + Thick(part, 2 * (edged ? Outline + Edge : Outline)))
+            .Aggregate((a, b) => a + b);
         canvas.Shadow(whole, 4, 2.5f, 0.32f);
         if (edged) canvas.Fill(whole, Palette.White);
         sticker.layers.ForEach(paint => paint(canvas));
@@ -35,7 +36,8 @@ public sealed class Sticker
     public static Figure Thick(Figure line, float width) => new(() =>
     {
         using var path = line.Trace();
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         using var covered = pen.GetFillPath(path, 4);
         return covered.Simplify() ?? new SKPath(covered);
     });

@@ -37,7 +37,12 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
     public float HorizontalPosition { get => Normalised(0); set => Normalise(0, value); }
     public float VerticalPosition { get => Normalised(1); set => Normalise(1, value); }
 
-    Vector2 Position { get => Content.Object.LocalPosition.XY(); set => Content.Object.LocalPosition = value.WithZ(Content.Object.LocalPosition.Z); }
+    Vector2 Position
+    {
+        get => Content.Object.LocalPosition.XY();
+        set => Content.Object.LocalPosition = value.WithZ(Content.Object.LocalPosition.Z);
+    }
+
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
     Vector2 Slack => Vector2.Max(Content.Size - Rect.Size, Vector2.Zero);
 

@@ -55,7 +55,8 @@ sealed class GlyphSheet(int pixels)
         page.Changed();
 
         var size = new Vector2(box.Width, box.Height);
-        var glyph = new Glyph(page, new Rect(new Vector2(box.Left, -box.Bottom) / pixels, size / pixels), new Rect(new Vector2(x, y) / side, size / side));
+        var glyph = new Glyph(page, new Rect(new Vector2(box.Left, -box.Bottom) / pixels, size / pixels),
+            new Rect(new Vector2(x, y) / side, size / side));
         (x, rowHeight) = (x + box.Width, Math.Max(rowHeight, box.Height));
         return glyph;
     }

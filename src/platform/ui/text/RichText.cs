@@ -18,8 +18,9 @@ public static class RichText
     {
         ["red"] = 0xFF0000, ["green"] = 0x008000, ["blue"] = 0x0000FF, ["yellow"] = 0xFFFF00, ["white"] = 0xFFFFFF, ["black"] = 0,
         ["cyan"] = 0x00FFFF, ["aqua"] = 0x00FFFF, ["magenta"] = 0xFF00FF, ["fuchsia"] = 0xFF00FF, ["grey"] = 0x808080, ["gray"] = 0x808080,
-        ["silver"] = 0xC0C0C0, ["orange"] = 0xFFA500, ["brown"] = 0xA52A2A, ["maroon"] = 0x800000, ["olive"] = 0x808000, ["lime"] = 0x00FF00,
-        ["navy"] = 0x000080, ["teal"] = 0x008080, ["purple"] = 0x800080, ["darkblue"] = 0x0000A0, ["lightblue"] = 0xADD8E6,
+        ["silver"] = 0xC0C0C0, ["orange"] = 0xFFA500, ["brown"] = 0xA52A2A, ["maroon"] = 0x800000, ["olive"] = 0x808000,
+        ["lime"] = 0x00FF00, ["navy"] = 0x000080, ["teal"] = 0x008080, ["purple"] = 0x800080, ["darkblue"] = 0x0000A0,
+        ["lightblue"] = 0xADD8E6,
     };
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour's name; null for anything else.</summary>
@@ -65,5 +66,6 @@ public static class RichText
         }
     }
 
-    static string? ValueOf(string tag, string start) => tag.StartsWith(start, StringComparison.Ordinal) ? tag[start.Length..].Trim('"') : null;
+    static string? ValueOf(string tag, string start) =>
+        tag.StartsWith(start, StringComparison.Ordinal) ? tag[start.Length..].Trim('"') : null;
 }

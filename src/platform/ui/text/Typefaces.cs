@@ -10,7 +10,8 @@ public static class Typefaces
     const float MeasuringSize = 100;
 
     static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "SF Pro Rounded", "Nunito", "Segoe UI", "DejaVu Sans"];
-    static readonly Lazy<SKTypeface> RegularFace = new(() => Find(SKFontStyleWeight.Medium)), BoldFace = new(() => Find(SKFontStyleWeight.Bold));
+    static readonly Lazy<SKTypeface> RegularFace = new(() => Find(SKFontStyleWeight.Medium));
+    static readonly Lazy<SKTypeface> BoldFace = new(() => Find(SKFontStyleWeight.Bold));
     static readonly ConcurrentDictionary<(int Code, bool Bold), float> Advances = [];
 
     public static SKTypeface Regular => RegularFace.Value;

@@ -128,7 +128,8 @@ public sealed class UiText(string text = "") : Graphic
     }
 
     Rect BoxOf(in Letter letter) =>
-        new(StartOf(letter, Rect.Local) - new Vector2(0, (LineHeight - Baseline) * shownSize), new Vector2(letter.Advance, LineHeight) * shownSize);
+        new(StartOf(letter, Rect.Local) - new Vector2(0, (LineHeight - Baseline) * shownSize),
+            new Vector2(letter.Advance, LineHeight) * shownSize);
 
     void Read()
     {
