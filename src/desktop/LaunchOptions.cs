@@ -26,8 +26,8 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         try
         {
-            return parsed.Errors is [var first, ..]
-                ? Fail($"{first.Message} Try --help.", Misuse)
+            return parsed.Errors.Count > 0
+                ? Fail($"{string.Join(" ", parsed.Errors.Select(error => error.Message))} Try --help.", Misuse)
                 : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (StartupException failure)

@@ -70,6 +70,7 @@ public class DrawingTests
 
         Assert.Equal<SKColor>(Red, At(picture, Screen.Size * new Vector2(0.2f, 0.8f)));
         Assert.Equal<SKColor>(Blue, At(picture, Screen.Size * new Vector2(0.75f, 0.25f)));
+        game.Step(3);
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
         photographer.Draw();
