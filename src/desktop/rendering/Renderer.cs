@@ -8,6 +8,7 @@ public sealed class Renderer
     readonly QuadPainter quads;
     readonly CanvasPainter canvases;
     readonly WorldPainter world;
+    readonly ParticlePainter particles;
     readonly Warmer warmer;
 
     public Renderer(GL gl)
@@ -17,7 +18,8 @@ public sealed class Renderer
         target = new SmoothTarget(gpu);
         quads = new QuadPainter(gpu);
         canvases = new CanvasPainter(gpu, meshes);
-        world = new WorldPainter(gpu, meshes, quads, canvases);
+        particles = new ParticlePainter(quads);
+        world = new WorldPainter(gpu, meshes, quads, particles, canvases);
         warmer = new Warmer(gpu, meshes);
     }
 
@@ -43,6 +45,7 @@ public sealed class Renderer
         canvases.DrawOverlays(overlaysWithMeshes);
         target.Resolve(picture);
         canvases.DrawOverlays(flatOverlays);
+        particles.Draw(onScreen: true, Eye.OfScreen());
 
         gpu.Viewport = new PixelRect(0, 0, windowWidth, windowHeight);
         Surround.Draw(quads, picture, windowWidth, windowHeight);

@@ -1,7 +1,7 @@
 namespace Zarelle.Desktop;
 
 /// <summary>Draws what a camera sees: solid things from near to far, the backdrop, then see-through things from far to near.</summary>
-sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, CanvasPainter canvases)
+sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, ParticlePainter particles, CanvasPainter canvases)
 {
     enum Stage { Solid, SeeThrough, CameraCanvas, BeforeCanvas }
 
@@ -27,6 +27,7 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Canvas
         for (; next < queue.Count && queue[next].Stage == Stage.Solid; next++) Draw(queue[next]);
         if (camera.Backdrop is { } backdrop) quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
         for (; next < queue.Count; next++) Draw(queue[next]);
+        particles.Draw(onScreen: false, eye);
     }
 
     void Draw(in Queued queued)

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Zarelle.Desktop;
+
+/// <summary>Draws particles as squares that face the eye.</summary>
+sealed class ParticlePainter(QuadPainter quads)
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<ParticleEmitter> emitters = [];
+
+    public void Draw(bool onScreen, in Eye eye)
+    {
+        for (var i = 0; i < ParticleEmitter.Showing.Count; i++)
+        {
+            var emitter = ParticleEmitter.Showing[i];
+            if (emitter.IsOnScreen != onScreen || emitter.Quads.IsEmpty) continue;
+            var place = emitters.Count;
+            while (place > 0 && emitters[place - 1].Order > emitter.Order) place--;
+            emitters.Insert(place, emitter);
+        }
+        for (var i = 0; i < emitters.Count; i++)
+        {
+            Add(emitters[i], eye);
+            if (i + 1 < emitters.Count && emitters[i + 1].Texture == emitters[i].Texture) continue;
+            quads.Load(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            quads.Draw(emitters[i].Texture, 0, indices.Count, eye.ToClip, onScreen ? DepthUse.None : DepthUse.Test);
+            vertices.Clear();
+            indices.Clear();
+        }
+        emitters.Clear();
+    }
+
+    void Add(ParticleEmitter emitter, in Eye eye)
+    {
+        var axes = Matrix4x4.Transpose(eye.ToEye);
+        var (right, up) = (axes.X.AsVector3(), axes.Y.AsVector3());
+        foreach (ref readonly var quad in emitter.Quads)
+        {
+            var (sin, cos) = MathF.SinCos(quad.Angle);
+            var (across, along) = ((right * cos + up * sin) * quad.Size.X / 2, (up * cos - right * sin) * quad.Size.Y / 2);
+            var (centre, opacity, first) = (quad.Position, Maths.Clamp01(quad.Colour.A), vertices.Count);
+
+            // Premultiplied colour that hides nothing adds light.
+            var colour = (quad.Colour * new Colour(opacity, opacity, opacity, emitter.Blending == Blending.Additive ? 0 : 1)).ToBytes();
+            vertices.Add(new UiVertex(centre - across - along, Vector2.UnitY, colour));
+            vertices.Add(new UiVertex(centre - across + along, Vector2.Zero, colour));
+            vertices.Add(new UiVertex(centre + across + along, Vector2.UnitX, colour));
+            vertices.Add(new UiVertex(centre + across - along, Vector2.One, colour));
+            indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+    }
+}
