@@ -1,0 +1,37 @@
+namespace Zarelle.Content;
+
+/// <summary>The pieces of the room that can be tapped or moved. Each shows a mesh whose bounds suit a collider, except the picture wall.</summary>
+/// <param name="Kitchen">The fridge, the counter and the cooker.</param>
+/// <param name="TableSetting">What stands on the table, to be hidden when food is served.</param>
+/// <param name="LeftDoor">Its origin is its hinge. It opens with a positive turn about y, the right one with a negative turn, up to 150.</param>
+/// <param name="WardrobeClothes">The shelf and clothes inside, to be hidden when the real garments are shown.</param>
+/// <param name="Frames">Each has a child "Picture", a card that shows a whole texture.</param>
+public sealed record RoomPieces(
+    SceneObject Bathtub, SceneObject Shower,
+    SceneObject Kitchen, SceneObject KitchenTable, SceneObject TableSetting,
+    SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor, SceneObject WardrobeClothes,
+    SceneObject StylingTable, SceneObject Stool,
+    SceneObject PictureWall, SceneObject[] Frames,
+    SceneObject ShellStand);
+
+/// <summary>Her home, from the bathroom to the door.</summary>
+public static class Room
+{
+    static readonly Mesh Pillar = Fittings.Pillar;
+    static readonly float[] PillarsAt = [-63, -49, -42, -35, -28, -21, -14];
+
+    public static RoomPieces Add(SceneObject root)
+    {
+        var room = root.Child("Room");
+        var (tub, shower) = Bathroom.Add(room);
+        var (kitchen, table, setting) = KitchenZone.Add(room);
+        Playroom.Add(room);
+        var (wardrobe, leftDoor, rightDoor, clothes) = DressingRoom.Add(room);
+        var (stylingTable, stool) = Salon.Add(room);
+        var (pictureWall, frames) = Gallery.Add(room);
+        var shellStand = Grotto.Add(room);
+        Doorway.Add(room);
+        foreach (var x in PillarsAt) room.Child("Pillar", new(x, 0, Spots.WallZ)).Model(Pillar);
+        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, clothes, stylingTable, stool, pictureWall, frames, shellStand);
+    }
+}

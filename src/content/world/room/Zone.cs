@@ -1,0 +1,62 @@
+using SkiaSharp;
+using static Zarelle.Content.Palette;
+using static Zarelle.Content.Solid;
+
+namespace Zarelle.Content;
+
+/// <summary>
+/// One stretch of the room, with its own wall and floor. Its x is 0 at its middle. Both are painted in units: on the wall y is minus the
+/// height, on the floor it is minus z.
+/// </summary>
+sealed class Zone
+{
+    public const float WallHeight = 11;
+    const float FrontZ = -5.5f, Depth = Spots.WallZ - FrontZ, WallDetail = 96, FloorDetail = 80;
+
+    // Beyond its painting each surface repeats its last row, so that no camera finds an edge.
+    const float Spare = 2;
+
+    readonly string name;
+    readonly float centreX;
+    readonly Mesh wallCard, floorCard, furniture;
+    readonly Material wallPaint, floorPaint;
+
+    /// <param name="furniture">All that never moves, drawn in one call.</param>
+    /// <param name="pieces">What is placed separately but stays put, for its shadow.</param>
+    public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Solid furniture, params Solid[] pieces)
+    {
+        (this.name, this.centreX, this.furniture) = (name, centreX, furniture);
+        Mesh casters = Group([Of(furniture), .. pieces, Fittings.Pillar.At(width / 2, 0, Spots.WallZ).Mirrored()]);
+        wallCard = Card(width, WallHeight * Spare).Showing(0, 1 - Spare, 1, Spare).At(0, WallHeight * Spare / 2, Spots.WallZ);
+        floorCard = Ground(width, Depth * Spare).Showing(0, 0, 1, Spare).At(0, 0, Spots.WallZ - Depth * Spare / 2);
+        wallPaint = Surface(width, WallHeight, WallDetail, top: -WallHeight, canvas =>
+        {
+            wall(canvas);
+            CastShadows.OnWall(canvas, casters);
+        });
+        floorPaint = Surface(width, Depth, FloorDetail, top: -Spots.WallZ, canvas =>
+        {
+            floor(canvas);
+            canvas.Fill(Figure.Rect(-width / 2, -Spots.WallZ, width, 3),
+                Brush.Down(-Spots.WallZ, -1, Shadow.WithAlpha(0.24f), Shadow.WithAlpha(0.07f), Shadow.WithAlpha(0)));
+            CastShadows.OnGround(canvas, casters);
+        });
+    }
+
+    public SceneObject AddTo(SceneObject room)
+    {
+        var zone = room.Child(name, new(centreX, 0, 0));
+        zone.Child("Furniture").Model(furniture);
+        zone.Child("Wall").Model(wallCard, wallPaint);
+        zone.Child("Floor").Model(floorCard, floorPaint);
+        return zone;
+    }
+
+    static Material Surface(float width, float height, float detail, float top, Action<SKCanvas> paint) =>
+        Models.Painted(new Texture((int)(width * detail), (int)(height * detail), canvas =>
+        {
+            canvas.Scale(detail);
+            canvas.Translate(width / 2, -top);
+            paint(canvas);
+        }));
+}
