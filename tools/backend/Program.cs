@@ -7,12 +7,14 @@ var settings = new Option<FileInfo>("--settings")
     Description = "Where to write the settings file that points the game at this server.",
     DefaultValueFactory = _ => new FileInfo(Path.Combine("artifacts", "backend-settings.json")),
 };
-var command = new RootCommand("Serves Zarelle's configs on this machine, and prints what the game sends.") { port, settings };
+var ads = new Option<AdPlan>("--ads") { Description = "Which ads the served config asks for." };
+var command = new RootCommand("Serves Zarelle's configs on this machine, and prints what the game sends.") { port, settings, ads };
 command.SetAction(async (options, stop) =>
 {
     try
     {
         using var server = new Server(options.GetValue(port));
+        server.AppConfig.WithAds(options.GetValue(ads));
         server.Received += request =>
             Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Uri.UnescapeDataString(request.Target)}");
         var file = server.WriteSettings(options.GetValue(settings)!.FullName);

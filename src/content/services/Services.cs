@@ -14,7 +14,8 @@ public static class Services
             .With(new Canvas { Order = AdOverlayOrder })
             .With(new UiImage { Colour = Palette.Ink.WithAlpha(0.5f), CatchesPointer = true });
         return services
-            .With(new Vantiro())
+            .With(new Vantiro { ads = AdNetworks.Mediation })
+            .WithAdNetworks()
             .With(new FileWrapper())
             .With(new VantTools())
             .With(new AnalyticsWrapper())
