@@ -13,10 +13,10 @@ public class MediationTests
         """)]
     public void A_config_that_yields_no_ad_withdraws_the_offers(string config)
     {
-        using var viewer = new Viewer(adjust: outside =>
+        using var viewer = new Viewer(document =>
         {
-            File.WriteAllText(Path.Combine(outside.DataDirectory, "app_config.json"), config);
-            return outside;
+            document.AsObject().Clear();
+            foreach (var (name, value) in JsonNode.Parse(config)!.AsObject()) document[name] = value!.DeepClone();
         });
 
         Assert.Equal((AdServices.STATE_DISABLED, false, false), (AdServices.state, AdServices.RewardedAdsEnabled(), viewer.Show()));

@@ -14,7 +14,8 @@ public sealed partial class Playing
     {
         var config = JsonNode.Parse(ZarelleGame.Definition.Resources.Find<string>(AppConfig.CONFIG_FILE_NAME_ANDROID)!)!;
         edit(config);
-        File.WriteAllText(Path.Combine(outside.DataDirectory, AppConfig.CONFIG_FILE_NAME_JSON), config.ToJsonString());
+        var folder = Directory.CreateDirectory(Path.Combine(outside.DataDirectory, Storage.DataFolderName));
+        File.WriteAllText(Path.Combine(folder.FullName, AppConfig.CONFIG_FILE_NAME_JSON), config.ToJsonString());
         return outside;
     };
 

@@ -46,9 +46,9 @@ public static partial class AdServices
 
         foreach (var entry in settings.ad_priorities ?? [])
             if (entry?.type is { } type) ad_priorities[type] = entry.ad_networks ?? [];
-        foreach (var network in AppConfig.ad_networks ?? [])
+        foreach (var network in AppConfig.ad_networks)
             if (network is { settings.enabled: true }) AddNetwork(network);
-        foreach (var placement in AppConfig.ads ?? [])
+        foreach (var placement in AppConfig.ads)
             foreach (var ad in placement?.ad ?? [])
                 if (ad is { enabled: true }) AddPlacement(placement!, ad);
         HandAdsToAdapters();

@@ -115,13 +115,21 @@ public sealed class HouseAds : Component, INativeClass
             return;
         }
         (completedEvent, closedEvent, stepsLeft) = (completed, closed, Steps);
-        fullScreen = picture.Spawn(Object);
+        fullScreen = PutUp(picture);
         Report(opened);
+    }
+
+    // Posed at once, since the show may start after this step's animation.
+    SceneObject PutUp(Template picture)
+    {
+        var shown = picture.Spawn(Object);
+        shown.GetAllBelow<Animator>().ForEach(animator => animator.Advance(0));
+        return shown;
     }
 
     void ShowPanel()
     {
-        if (shownPanel == null) shownPanel = panel?.Spawn(Object);
+        if (shownPanel == null && panel is not null) shownPanel = PutUp(panel);
         Report(IsPanelUp ? PANEL_SHOW : PANEL_ERROR);
     }
 

@@ -11,7 +11,8 @@ static class AdPainting
         new(new Texture((int)(width * sharpness), (int)(height * sharpness), canvas =>
         {
             using (canvas.At(width * sharpness / 2, height * sharpness / 2, sharpness)) paint(canvas);
-        })) { Size = new(width, height) };
+        }))
+        { Size = new(width, height) };
 
     /// <summary>A child that shows a picture at its own size.</summary>
     public static SceneObject Cutout(this SceneObject parent, string name, Sprite picture, float x = 0, float y = 0, float scale = 1,

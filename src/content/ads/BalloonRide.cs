@@ -38,7 +38,6 @@ static class BalloonRide
     static readonly Sprite Envelope = Drawn(500, 640, canvas =>
     {
         Figure bag = "M0-310C140-310 235-210 235-85C235 40 110 120 68 185H-68C-110 120-235 40-235-85C-235-210-140-310 0-310Z";
-        foreach (var side in (float[])[-1, 1]) canvas.Stroke(Figure.Line(side * 62, 190, side * 112, 316), Cocoa.Lighter(), 6);
         Colour[] gores = [Berry, Cream, Lilac, Cream, Mint];
         for (var i = 0; i < gores.Length; i++) canvas.Fill(bag.Scaled(1 - i * i * 0.012f - i * 0.15f, 1), gores[i]);
         using (canvas.Clip(bag))
@@ -48,6 +47,9 @@ static class BalloonRide
         }
         canvas.Rounded(bag, Pink, gloss: 0.6f).Plump(Figure.Rect(-80, 172, 160, 32, 16), Gold);
     });
+
+    static readonly Sprite Ropes = Drawn(260, 290, canvas =>
+        canvas.Stroke("M-70-135L-122 135M70-135L122 135", Cocoa.Lighter(), 8).Stroke("M-70-135L-122 135M70-135L122 135", Sand, 3, dash: 7));
 
     static readonly Sprite Bunny = Drawn(220, 320, canvas =>
     {
@@ -87,7 +89,7 @@ static class BalloonRide
     public static void AddBalloonRide(this SceneObject stage)
     {
         stage.Cutout("Landscape", Landscape);
-        var sun = stage.Child("Sun", new(-280, 420, 0), scale: 0.88f);
+        var sun = stage.Child("Sun", new(-305, 455, 0), scale: 0.8f);
         sun.Cutout("Rays", Rays).Moving(12, clip => clip.Spin("", new(0, 0, -360)));
         sun.Cutout("Face", Sun).Moving(1.5f, clip => clip.Sway("", new(0, 0, 8)).Pulse("", 0.03f, times: 2));
         foreach (var (x, y, size) in new[] { (300f, 470f, 0.9f), (30, 640, 0.6f), (-350, 60, 0.85f), (370, -40, 0.7f) })
@@ -104,13 +106,11 @@ static class BalloonRide
 
     static void AddBalloon(SceneObject stage)
     {
-        var balloon = stage.Child("Balloon", new(20, 250, 0));
-        foreach (var side in (float[])[-1, 1])
-            balloon.Child("Rope", new(side * 116, -385, 0), new(0, 0, side * 3)).With(new UiRect { SizeDelta = new(6, 150) })
-                .With(new UiImage { Colour = Cocoa.Lighter() });
+        var balloon = stage.Child("Balloon", new(45, 230, 0));
+        balloon.Cutout("Ropes", Ropes, 0, -325);
         balloon.Cutout("Envelope", Envelope);
         var bunny = balloon.Child("Bunny", new(0, -330, 0));
-        bunny.Cutout("Paw", Paw, 52, -108, turn: -42);
+        bunny.Cutout("Paw", Paw, 62, -112, 1.15f, turn: -42);
         bunny.Cutout("Body", Bunny);
         balloon.Cutout("Basket", Basket, 0, -520);
         balloon.Moving(6, clip => clip

@@ -99,7 +99,8 @@ public static class HouseAdScreens
             .Drive("Filling", Channel.Of<UiImage>(image => image.FillAmount, (image, amount) => image.FillAmount = amount), Reached)
             .Move("Star", time => new(2 * TrackHalf * Reached(time), 16 * MathF.Abs(MathF.Sin(time * 2 * MathF.PI)), 0))
             .Sway("Star", new(0, 0, 12), times: 3).Wiggle("Present", new(0, 0, 9), times: 9)
-            .Scale("Present", (2.4f, 1), (2.8f, 1.3f, Ease.Overshoot)).PopOut("Star", at: 2.55f)) { InRealTime = true });
+            .Scale("Present", (2.4f, 1), (2.8f, 1.3f, Ease.Overshoot)).PopOut("Star", at: 2.55f))
+        { InRealTime = true });
 
         static float Reached(float time) => Maths.Lerp(0.04f, 1, time / (HouseAds.Seconds - 0.25f));
     }

@@ -40,8 +40,8 @@ static class WhaleSong
         foreach (var (x, y, colour) in new[] { (-215f, 570f, Coral), (235, 600, Pink) })
             using (canvas.At(x, y))
             {
-                Figure coral = "M0 0V-150M0-40Q-62-46-62-112M0-66Q56-70 58-134M-48-62L-96-76";
-                canvas.Stroke(coral, colour.Deeper(), 36).Stroke(coral.At(-2, -3), colour, 29).Stroke(coral.At(-7, -6), colour.Lighter(), 7);
+                Figure coral = "M0 0Q4-70-12-150M0-14Q-50-40-78-112M0-24Q52-50 72-128M-40-48L-100-58M42-62L104-76M-3-88L28-146M-56-72L-46-122";
+                canvas.Stroke(coral, colour.Deeper(), 27).Stroke(coral.At(-1, -2), colour, 21).Stroke(coral.At(-3, -3), colour.Lighter(0.5f), 6, dash: 9);
             }
         canvas.Shadow(Figure.Shell(10, 625, 86), 10, 8).Plump(Figure.Shell(10, 625, 86), Pink.Lighter(0.3f))
             .Stroke("M10 685V565M0 685L-38 585M20 685L58 585", White.WithAlpha(0.6f), 5).Plump(Figure.Circle(10, 680, 27), White)

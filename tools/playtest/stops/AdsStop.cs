@@ -7,7 +7,7 @@ sealed class AdsStop : IStop
 {
     public void Visit(Tour tour)
     {
-        var game = tour.Start(GameDefinition.Of(scene => scene.AddServices()), Playing.WithAds(AdPlan.All)).WaitForAds().Wait(61);
+        var game = tour.Start(GameDefinition.Of(Build), Playing.WithAds(AdPlan.All)).WaitForAds().Wait(61);
 
         AdServices.ShowAd(AdLocation.KEYWORD_BETWEEN_SCENES);
         game.Wait(1.3f);
@@ -30,5 +30,11 @@ sealed class AdsStop : IStop
         TestAdsController.instance.ShowAd(AdData.TYPE_VIDEO, AdLocation.KEYWORD_REWARD_COINS.keyword);
         game.Step();
         tour.Picture("test-network");
+    }
+
+    static void Build(SceneObject scene)
+    {
+        scene.AddServices();
+        scene.Overlay("Backdrop").Add(new UiImage { Colour = Palette.Blush });
     }
 }
