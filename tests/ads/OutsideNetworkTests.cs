@@ -19,7 +19,8 @@ public class OutsideNetworkTests
     public void A_network_that_throws_as_it_starts_is_dropped_and_the_others_go_on()
     {
         Script.For(out IKidoz sdk).Answers["init"] = _ => throw new InvalidOperationException("broken");
-        using var viewer = new Viewer(config => config["ad_networks"]!.AsArray().Insert(0, Viewer.Network(4)), outside => outside with { Kidoz = sdk });
+        using var viewer = new Viewer(config => config["ad_networks"]!.AsArray().Insert(0, Viewer.Network(4)),
+            outside => outside with { Kidoz = sdk });
 
         Assert.True(viewer.Game.HasLogged("Failed to add ad service ID: Network4 with error: broken"));
         Assert.True(viewer.Show());
@@ -153,7 +154,8 @@ public class OutsideNetworkTests
     {
         public double Total { get; private set; }
 
-        public override void ReportAdRevenue(string platform, string currency, double revenue, params (string Name, object? Value)[] details) =>
+        public override void ReportAdRevenue(string platform, string currency, double revenue,
+            params (string Name, object? Value)[] details) =>
             Total += revenue;
     }
 }

@@ -45,6 +45,7 @@ sealed class Viewer : IDisposable
     void Build(SceneObject scene)
     {
         scene.AddServices();
-        scene.Child("Toy").With(new Canvas()).With(new UiImage { CatchesPointer = true }).With(new Button { Clicked = { () => ToyTaps++ } });
+        scene.Child("Toy").With(new Canvas()).With(new UiImage { CatchesPointer = true })
+            .With(new Button { Clicked = { () => ToyTaps++ } });
     }
 }

@@ -97,7 +97,8 @@ static class BalloonRide
         stage.AddTwinkles((-130, 560), (360, 290), (-380, 230), (230, -130), (-220, -120), (190, 590));
         foreach (var (i, (x, y)) in new[] { (-335f, -330f), (340, -240), (265, -420), (-250, -190) }.Index())
             stage.Cutout("Party balloon", PartyBalloons[i], x, y, 0.8f)
-                .Moving(6, clip => clip.Move("", time => new(0, time * (95 + i * 14), 0)).Sway("", new(0, 0, 9), times: 3, phase: i * 0.3f));
+                .Moving(6, clip => clip.Move("", time => new(0, time * (95 + i * 14), 0))
+                    .Sway("", new(0, 0, 9), times: 3, phase: i * 0.3f));
         foreach (var (i, x) in new[] { -365f, -225, 235, 370 }.Index())
             stage.Cutout("Flower", Flowers[i % 3], x, i % 3 == 0 ? -590 : -560, i % 3 == 0 ? 0.95f : 0.7f)
                 .Moving(1.5f, clip => clip.Sway("", new(0, 0, 9), phase: i * 0.2f));

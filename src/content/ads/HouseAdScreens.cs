@@ -3,7 +3,7 @@ using static Zarelle.Content.Palette;
 
 namespace Zarelle.Content;
 
-/// <summary>The house ads as they appear: two full-screen films under a count-down and a close button, and the title's small panel.</summary>
+/// <summary>The house ads: two full-screen films under a count-down and a close button, and the title's small panel.</summary>
 public static class HouseAdScreens
 {
     internal const int Order = Services.AdOverlayOrder + 50;
@@ -15,7 +15,8 @@ public static class HouseAdScreens
 
     static readonly Sprite Ring = Drawn(120, 120, canvas => canvas.Stroke(Figure.Circle(0, 0, 49), Butter, 11));
     static readonly Sprite Tag = Drawn(84, 52, canvas => canvas.Outlined(Figure.Rect(-36, -20, 72, 40, 20), Grape, White, 4));
-    static readonly Sprite Filling = Drawn(2 * TrackHalf, 44, canvas => canvas.Plump(Figure.Rect(-TrackHalf, -20, 2 * TrackHalf, 40, 20), Gold));
+    static readonly Sprite Filling = Drawn(2 * TrackHalf, 44, canvas =>
+        canvas.Plump(Figure.Rect(-TrackHalf, -20, 2 * TrackHalf, 40, 20), Gold));
 
     static readonly Sprite Track = Drawn(620, 120, canvas =>
     {
@@ -52,7 +53,8 @@ public static class HouseAdScreens
     public static readonly Template Panel = new("House panel", root =>
     {
         var tile = root.With(new Canvas { Order = Services.AdOverlayOrder - 1 }).Cutout("Tile", Porthole, -300, -170, 0.9f);
-        tile.BareButton("Button", 220, 220, () => HouseAds.instance.ClickPanel()).Pressed.Add(() => root.Require<Animator>().SetTrigger("Tickle"));
+        tile.BareButton("Button", 220, 220, () => HouseAds.instance.ClickPanel())
+            .Pressed.Add(() => root.Require<Animator>().SetTrigger("Tickle"));
         tile.Cutout("Whale", WhaleSong.Whale, 0, -2, 0.3f).Moving(2.4f, clip => clip.Bob("", 6).Sway("", new(0, 0, 5), phase: 0.25f));
         foreach (var (x, y, size) in new[] { (62f, 68f, 0.34f), (28, 80, 0.2f) })
             tile.Cutout("Bubble", WhaleSong.Bubble, x, y, size).Moving(2, clip => clip.Bob("", 5, phase: size * 3));
