@@ -13,7 +13,7 @@ public static class BrowserPanel
     static readonly Sprite Mist = new Texture(4, 64, canvas => canvas.Wash(Brush.Down(0, 64, Palette.White.WithAlpha(0), Palette.White)));
 
     static readonly AnimatorController Sliding = AnimatorController.Of(
-        new Clip("Open", 0.45f).Fade("Dimmer", (0, 0), (0.25f, 1)).SlideIn("Sheet", Below),
+        new Clip("Open", 0.35f).Fade("Dimmer", (0, 0), (0.25f, 1)).Move("Sheet", (0, Below), (0.35f, Vector3.Zero, Ease.Out)),
         new Clip("Close", 0.35f).Fade("Dimmer", (0, 1), (0.35f, 0)).SlideOut("Sheet", Below).Event(0.34f, "Gone"));
 
     /// <summary>Shows a page until the panel is destroyed, which is up to the caller once the reader has closed it.</summary>
