@@ -31,15 +31,9 @@ public sealed class Vantiro : Component
 
     protected override void OnLoad()
     {
-        if (instance != null)
-        {
-            Object.DestroyNow();
-            return;
-        }
+        if (!this.BecomeLasting(ref instance)) return;
         adOverlay = Object.Find(AD_OVERLAY_NAME);
         SetOverlay(false);
-        instance = this;
-        Object.KeepAcrossScenes();
         Init();
     }
 

@@ -19,13 +19,7 @@ public sealed class AnalyticsWrapper : Component
 
     protected override void OnFirstEnabled()
     {
-        if (instance != null)
-        {
-            Object.DestroyNow();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
+        if (!this.BecomeLasting(ref instance)) return;
         last_minutes_tracked = (int)(SavedData.total_play_time / 60 / MINUTES_TRACK_INTERVAL) * MINUTES_TRACK_INTERVAL;
 
         var session = SavedData.GetInt("SessionCount", 1);

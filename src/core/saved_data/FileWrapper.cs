@@ -38,16 +38,7 @@ public sealed class FileWrapper : Component
         else When(Workers.Start(() => RecordJson.TryParse<T>(text, out var record) ? record : null), parse => callback(parse.Result));
     });
 
-    protected override void OnLoad()
-    {
-        if (instance != null)
-        {
-            Object.DestroyNow();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnLoad() => this.BecomeLasting(ref instance);
 
     static void Change(string? path, Action<string> change, OnFileSavedCallback? callback) => Ask(path, file =>
     {

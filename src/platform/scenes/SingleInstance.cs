@@ -1,7 +1,7 @@
-namespace Zarelle.Game;
+namespace Zarelle.Platform;
 
 /// <summary>For components of which only the first copy counts. A later copy destroys its own object and is answered false.</summary>
-static class SingleInstance
+public static class SingleInstance
 {
     public static bool BecomeOnly<T>(this T component, ref T instance) where T : Component
     {
