@@ -27,5 +27,8 @@ public sealed class Template(string name, Action<SceneObject> build) : Asset
         return parent.Adopt(made);
     }
 
+    /// <summary>The same recipe with one more step.</summary>
+    public Template Then(Action<SceneObject> more) => new(name, build + more);
+
     public override void Prepare() => PrepareAll(Build());
 }
