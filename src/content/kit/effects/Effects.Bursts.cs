@@ -33,8 +33,14 @@ public static partial class Effects
     /// <summary>A stream: put it just above the picture.</summary>
     public static readonly Template ConfettiRain = Confetti.Restyled(style => style with
     {
-        Rate = style.Burst * 0.35f, Burst = 0, Shape = EmitterShape.Box, Extent = new(3.6f, 0.1f, 1), Direction = -Vector3.UnitY,
-        Speed = (1, 4), Drag = 2, Life = (3.2f, 4.2f),
+        Rate = style.Burst * 0.35f,
+        Burst = 0,
+        Shape = EmitterShape.Box,
+        Extent = new(3.6f, 0.1f, 1),
+        Direction = -Vector3.UnitY,
+        Speed = (1, 4),
+        Drag = 2,
+        Life = (3.2f, 4.2f),
     });
 
     /// <summary>For the great moments: a gift opened, a level gained.</summary>
@@ -49,7 +55,9 @@ public static partial class Effects
     public static readonly Template Puff = Of("Puff",
         Flung(Specks.Cloud, 10, (3.2f, 5), (0.8f, 1.25f)) with
         {
-            Gravity = -1.5f, Life = (0.5f, 0.75f), Colours = [Palette.White, Palette.Blush, Palette.White, Palette.Lilac.Lighter(0.65f)],
+            Gravity = -1.5f,
+            Life = (0.5f, 0.75f),
+            Colours = [Palette.White, Palette.Blush, Palette.White, Palette.Lilac.Lighter(0.65f)],
         },
         Flung(Specks.Cloud, 4, (0.6f, 1.6f), (1.2f, 1.6f)) with { Gravity = -1.5f, Life = (0.4f, 0.55f) },
         Flung(Specks.GoldSparkle, 6, (6, 9), (0.3f, 0.5f)));
@@ -81,7 +89,12 @@ public static partial class Effects
 
     static ParticleStyle FloatingHearts(Texture picture, int count, Between size) => Flung(picture, count, (2.5f, 5.5f), size) with
     {
-        Gravity = -5.5f, Drag = 3.5f, Life = (1, 1.5f), Wobble = 0.12f, Spin = 14, SizeOverLife = Boing,
+        Gravity = -5.5f,
+        Drag = 3.5f,
+        Life = (1, 1.5f),
+        Wobble = 0.12f,
+        Spin = 14,
+        SizeOverLife = Boing,
     };
 
     static ParticleStyle Popper(Texture picture, int count, Between size) => new(picture)
