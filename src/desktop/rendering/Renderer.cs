@@ -41,7 +41,7 @@ public sealed class Renderer
         target.Begin(picture);
         warmer.Work();
         gpu.Clear(camera?.Background ?? Colour.White);
-        if (camera != null) world.Draw(camera);
+        if (camera != null && !Canvas.CoversWorld) world.Draw(camera);
         canvases.DrawOverlays(overlaysWithMeshes);
         target.Resolve(picture);
         canvases.DrawOverlays(flatOverlays);

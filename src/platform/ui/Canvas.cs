@@ -28,6 +28,12 @@ public sealed class Canvas : UiComponent
     /// <summary>Whether a press on it is kept from the colliders behind it. Its own colliders always feel it.</summary>
     public bool BlocksWorld { get; set; } = true;
 
+    /// <summary>An overlay that paints the whole screen: the world and the canvases under it are not drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    /// <summary>Whether an opaque overlay hides the world.</summary>
+    public static bool CoversWorld => Running.Exists(static canvas => canvas.IsOpaque);
+
     /// <summary>The running canvases, bottom first.</summary>
     internal static List<Canvas> Ordered
     {

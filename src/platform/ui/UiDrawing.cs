@@ -52,8 +52,10 @@ public sealed class UiDrawing
         vertices.Clear();
         indices.Clear();
         meshes.Clear();
-        foreach (var next in Canvas.Ordered)
+        var ordered = Canvas.Ordered;
+        for (var i = Math.Max(0, ordered.FindLastIndex(static cover => cover.IsOpaque)); i < ordered.Count; i++)
         {
+            var next = ordered[i];
             (canvas, firstBatch, clip) = (next, batches.Count, null);
             PixelsPerUnit = pixelScale * (next.Space == CanvasSpace.World ? WorldCanvasScale() : Screen.Size.Y / Screen.Reference.Y);
             Visit(next.Object, Colour.White);
