@@ -117,7 +117,9 @@ public class ToolkitScreenTests
         var held = Orientation.Portrait;
         using var game = Stage(outside => outside with
         {
-            SafeArea = new Rect(0, 36, 864, 1400), Cutouts = [new Rect(0, 700, 100, 140)], DeviceOrientation = () => held,
+            SafeArea = new Rect(0, 36, 864, 1400),
+            Cutouts = [new Rect(0, 700, 100, 140)],
+            DeviceOrientation = () => held,
         });
         var page = Root.Overlay("Page");
         page.Add(new CanvasHelper { safeAreaTransform = page.Page("Safe").Require<UiRect>() });

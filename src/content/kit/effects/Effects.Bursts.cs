@@ -9,8 +9,8 @@ public static partial class Effects
         Flash(2.4f, Palette.Cream),
         Ripple(2.6f, Palette.White),
         Flung(Specks.Dot, 14, (4, 9), (0.07f, 0.15f)) with { Colours = Candy },
-        Flung(Specks.PinkSparkle, 5, (3, 7), (0.3f, 0.5f)),
-        Flung(Specks.GoldSparkle, 9, (3, 8), (0.4f, 0.8f)));
+        Flung(Specks.PinkSparkle, 5, (3, 7), (0.4f, 0.65f)),
+        Flung(Specks.GoldSparkle, 9, (2, 8), (0.55f, 1)));
 
     public static readonly Template Stars = Of("Stars",
         Flash(3, Palette.Butter.Lighter()),
@@ -83,7 +83,7 @@ public static partial class Effects
     /// <summary>From a bite.</summary>
     public static readonly Template Crumbs = Of("Crumbs", new ParticleStyle(Specks.Cloud)
     {
-        Burst = 9, Extent = new(0.12f), Spread = 80, Speed = (1.2f, 3), Gravity = 11, Size = (0.08f, 0.17f), Life = (0.45f, 0.7f), Spin = 300,
+        Burst = 9, Extent = new(0.12f), Spread = 80, Speed = (1.2f, 3), Gravity = 11, Size = (0.12f, 0.22f), Life = (0.45f, 0.7f), Spin = 300,
         Colours = [Palette.Wood, Palette.Butter, Palette.Tangerine],
     });
 

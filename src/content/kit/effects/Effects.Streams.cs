@@ -10,7 +10,7 @@ public static partial class Effects
     /// <summary>Left behind a brush or anything that flies. Its dots take the emitter's start colour.</summary>
     public static readonly Template Trail = Of("Trail",
         new(Specks.Dot) { Rate = 30, Extent = new(0.12f), Speed = (0.3f, 1.3f), Gravity = 1.5f, Size = (0.07f, 0.18f), Life = (0.35f, 0.7f) },
-        new(Specks.GoldSparkle) { Rate = 16, Extent = new(0.15f), Speed = (0.3f, 1.2f), Size = (0.22f, 0.45f), Life = (0.4f, 0.7f), Spin = 120 });
+        new(Specks.GoldSparkle) { Rate = 16, Extent = new(0.15f), Speed = (0.3f, 1.2f), Size = (0.3f, 0.55f), Life = (0.4f, 0.7f), Spin = 120 });
 
     public static readonly Template Steam = Of("Steam", new ParticleStyle(Specks.Cloud)
     {
@@ -41,12 +41,12 @@ public static partial class Effects
     static ParticleStyle Soapy => new(Specks.Bubble)
     {
         Rate = 6, Extent = new(0.5f, 0.1f, 0.3f), Spread = 50, Speed = (0.5f, 1.3f), Drag = 1.2f, Gravity = -1.1f, Wobble = 0.13f,
-        Size = (0.2f, 0.58f), Life = (1.3f, 2.4f), SizeOverLife = SwellAndBurst, OpacityOverLife = LastMoment,
+        Size = (0.25f, 0.65f), Life = (1.3f, 2.4f), SizeOverLife = SwellAndBurst, OpacityOverLife = LastMoment,
     };
 
     static ParticleStyle Twinkling(Texture picture, float rate) => new(picture)
     {
-        Rate = rate, Extent = new(1.1f, 1.1f, 0.5f), Spread = 20, Speed = (0.05f, 0.3f), Size = (0.28f, 0.62f), Life = (0.7f, 1.2f),
+        Rate = rate, Extent = new(1.1f, 1.1f, 0.5f), Spread = 20, Speed = (0.05f, 0.3f), Size = (0.4f, 0.8f), Life = (0.7f, 1.2f),
         SizeOverLife = Blink, Spin = 35, FollowsEmitter = true,
     };
 

@@ -6,6 +6,7 @@ namespace Zarelle.Content;
 public static class Specks
 {
     static readonly Colour Clear = Colour.Clear, Shade = Colour.Hex(0xE9E0FA);
+    static readonly Figure FourPoints = "M0-60C5-17 14-6 48 0C14 6 5 17 0 60C-5 17-14 6-48 0C-14-6-5-17 0-60Z";
 
     public static readonly Texture Glow = Paint(c => c.Wash(Brush.Radial(0, 0, 62, White(1), White(0.55f), White(0.16f), Clear)));
     public static readonly Texture Dot = Paint(c => c.Fill(Figure.Circle(0, 0, 54), White(1)));
@@ -18,8 +19,8 @@ public static class Specks
         c.Stroke(Figure.Circle(0, 0, 52), White(0.6f), 8, blur: 3).Stroke(Figure.Circle(0, 0, 53), White(1), 3), size: 256);
 
     public static readonly Texture Glint = Sparkle(Palette.White, Palette.White);
-    public static readonly Texture GoldSparkle = Sparkle(Palette.Butter, Palette.Gold.Deeper(0.2f));
-    public static readonly Texture PinkSparkle = Sparkle(Palette.Blush, Palette.Berry);
+    public static readonly Texture GoldSparkle = Sparkle(Palette.Butter, Palette.Gold);
+    public static readonly Texture PinkSparkle = Sparkle(Palette.Pink.Lighter(), Palette.Berry);
     public static readonly Texture GoldStar = Sweet(Figure.Star(0, 3, 58), Palette.Gold);
     public static readonly Texture PinkHeart = Sweet(Figure.Heart(0, 0, 52), Palette.Berry);
     public static readonly Texture LilacHeart = Sweet(Figure.Heart(0, 0, 52), Palette.Lilac.Deeper(0.2f));
@@ -33,8 +34,8 @@ public static class Specks
         .Fill(Figure.Oval(-13, 16, 6, 13), White(0.9f)));
 
     public static readonly Texture Bubble = Paint(c => c
-        .Fill(Figure.Circle(0, 0, 57), Brush.Radial(-6, -6, 64, White(0.08f), White(0.14f), Palette.Sky.Lighter(0.5f).WithAlpha(0.6f)))
-        .Stroke(Figure.Circle(0, 0, 56), Brush.Along(new(-40, -40), new(40, 40), White(1), Palette.Sky, Palette.Pink), 5)
+        .Fill(Figure.Circle(0, 0, 57), Brush.Radial(-6, -6, 64, White(0.2f), White(0.32f), Palette.Sky.Lighter(0.4f).WithAlpha(0.85f)))
+        .Stroke(Figure.Circle(0, 0, 56), Brush.Along(new(-40, -40), new(40, 40), White(1), Palette.Sky, Palette.Lilac), 7)
         .Stroke("M-39-12A41 41 0 0 1-12-39", White(1), 9)
         .Fill(Figure.Circle(28, 28, 5), White(0.9f)));
 
@@ -42,7 +43,7 @@ public static class Specks
 
     static Texture Sparkle(Colour body, Colour edge) => Paint(c => c
         .Wash(Brush.Radial(0, 0, 46, body.WithAlpha(0.7f), body.WithAlpha(0)))
-        .Outlined(Figure.Sparkle(0, 0, 58), Brush.Radial(0, 0, 34, White(1), White(1), body), edge, 3));
+        .Outlined(FourPoints, Brush.Radial(0, 0, 36, White(1), body, edge), White(0.85f), 2.5f));
 
     // The white edge keeps it readable on a wall of its own colour.
     static Texture Sweet(Figure figure, Colour colour) => Paint(c => c
