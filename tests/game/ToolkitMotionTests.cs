@@ -120,7 +120,8 @@ public sealed class ToolkitMotionTests : IDisposable
         Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.UnitZ, default, Colour.White);
         var triangle = new Mesh(new(Vector3.Zero, Vector3.One), () => new([Corner(0, 0), Corner(1, 0), Corner(0, 1)], [0, 1, 2]));
         var part = Thing.With(new MeshView(triangle)).Child("Part", Vector3.UnitX).With(new MeshView(triangle));
-        var guide = Thing.With(new MeshCombine()).Add(new VerticeGuide { verticeIndicator = new("Mark", mark => mark.Add(new VerticeIndicator())) });
+        var guide = Thing.With(new MeshCombine())
+            .Add(new VerticeGuide { verticeIndicator = new("Mark", mark => mark.Add(new VerticeIndicator())) });
 
         game.Step();
 

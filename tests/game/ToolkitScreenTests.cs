@@ -64,7 +64,8 @@ public class ToolkitScreenTests
     {
         using var game = Stage();
         var shelf = Shelf();
-        var arrow = Root.Child("Arrow", new(0, -3, 0)).With(new BoxCollider()).Add(new ScrollButton { scrollRect = shelf, scrollDir = -1 });
+        var arrow = Root.Child("Arrow", new(0, -3, 0)).With(new BoxCollider())
+            .Add(new ScrollButton { scrollRect = shelf, scrollDir = -1 });
         Root.Child("Knob").With(new BoxCollider())
             .Add(new ScrollIndicator { scrollRect = shelf, scrollData = { scrollLimits = new(-2, 2) } });
         InputController.worldInteraction = open;

@@ -45,7 +45,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_waits_for_a_state_that_can_use_it()
     {
-        var animator = Play(new AnimatorController().State("Idle").OneShot("Eat", Slide("Eat", 1), guarded: true).OneShot("Wave", Slide("Wave", 1)));
+        var animator = Play(new AnimatorController().State("Idle").OneShot("Eat", Slide("Eat", 1), guarded: true)
+            .OneShot("Wave", Slide("Wave", 1)));
         animator.SetTrigger("Eat");
         animator.SetTrigger("Wave");
 
@@ -84,7 +85,8 @@ public sealed class AnimatorTests : IDisposable
     public void Numbers_pose_blend_and_weigh_at_once()
     {
         var animator = Play(new AnimatorController().State("Shrink", Slide("Shrink", 4), posedBy: "Progress")
-            .Layer(additive: true, weightFrom: "Weight").State("Mood", new ClipBlend("Mood", (0, Still("Sad", 10)), (1, Still("Glad", 20)))));
+            .Layer(additive: true, weightFrom: "Weight")
+            .State("Mood", new ClipBlend("Mood", (0, Still("Sad", 10)), (1, Still("Glad", 20)))));
         animator.SetNumber("Progress", 0.25f);
         animator.SetNumber("Mood", 0.6f);
         animator.SetNumber("Weight", 0.5f);
@@ -122,7 +124,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Steps_with_clips_constraints_triggers_and_particles_allocate_nothing()
     {
-        var animator = Play(new AnimatorController().State(Slide("Idle", 1, loops: true).Event(0.5f, "beat")).OneShot("Wave", Slide("Wave", 2)));
+        var animator = Play(new AnimatorController().State(Slide("Idle", 1, loops: true).Event(0.5f, "beat"))
+            .OneShot("Wave", Slide("Wave", 2)));
         toy.With(new SwayConstraint(arm)).With(new BoxCollider { IsTrigger = true }).With(new Deaf());
         arm.With(new SphereCollider()).Add(new ParticleEmitter(new(new Texture(1, 1, _ => { })) { Rate = 30, HitRadius = 0.01f }));
         heard.Capacity = 100;

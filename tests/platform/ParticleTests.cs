@@ -38,7 +38,14 @@ public class ParticleTests
         using var box = new Sandbox();
         var solid = box.Root.Child("Solid", new(0, -3.3f, 0)).With(new SphereCollider { Radius = 0.1f }).Add(new Bubble());
         var soft = box.Root.Child("Soft", new(0, -2, 0)).With(new SphereCollider { IsTrigger = true }).Add(new Bubble());
-        box.Root.Child("Shower").Add(new ParticleEmitter(Plain with { Rate = 20, Direction = -Vector3.UnitY, Spread = 0, Speed = 60, HitRadius = 0.01f }));
+        box.Root.Child("Shower").Add(new ParticleEmitter(Plain with
+        {
+            Rate = 20,
+            Direction = -Vector3.UnitY,
+            Spread = 0,
+            Speed = 60,
+            HitRadius = 0.01f,
+        }));
 
         box.Wait(1);
 

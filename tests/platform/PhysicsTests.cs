@@ -71,7 +71,8 @@ public class PhysicsTests
     public void A_collider_switched_off_and_on_enters_afresh_and_turned_boxes_touch_by_their_true_shape()
     {
         using var box = new Sandbox();
-        var feeler = box.Root.Child("Bar", turn: new(0, 0, 45)).With(new BoxCollider { Size = new(6, 0.2f, 1), IsTrigger = true }).Add(new Feeler());
+        var feeler = box.Root.Child("Bar", turn: new(0, 0, 45))
+            .With(new BoxCollider { Size = new(6, 0.2f, 1), IsTrigger = true }).Add(new Feeler());
         var block = box.Root.Child("Block", new(1.5f, -1.5f, 0)).Add(new BoxCollider());
         box.Step(3);
         Assert.Empty(feeler.Heard);
@@ -90,7 +91,8 @@ public class PhysicsTests
     {
         using var box = new Sandbox();
         var back = box.Root.Child("Back", new(0, 0, 1)).Add(PolygonCollider.Rectangle(new(8)));
-        var frame = box.Root.Child("Frame").Add(new PolygonCollider([.. new[] { 4f, 2 }.Select(s => PolygonCollider.Rectangle(new(s)).Outlines[0])]));
+        var frame = box.Root.Child("Frame")
+            .Add(new PolygonCollider([.. new[] { 4f, 2 }.Select(s => PolygonCollider.Rectangle(new(s)).Outlines[0])]));
 
         Assert.Same(frame, Physics.OverlapPoint(new(1.5f, 0)));
         Assert.Same(back, Physics.OverlapPoint(Vector2.Zero));

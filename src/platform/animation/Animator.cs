@@ -84,7 +84,10 @@ public sealed class Animator(AnimatorController? controller = null) : Component
     /// <summary>In seconds, by the name of a state or of a clip; 0 for an unknown one.</summary>
     public float LengthOf(string name) => Players.Select(player => player.LengthOf(name)).FirstOrDefault(length => length > 0);
 
-    /// <summary>Moves on by some seconds and poses everything at once. With 0, it shows a changed number without waiting for the step.</summary>
+    /// <summary>
+    /// Moves on by some seconds and poses everything at once. With 0, it shows a changed number without waiting for
+    /// the step.
+    /// </summary>
     public void Advance(float seconds)
     {
         needsPose = false;

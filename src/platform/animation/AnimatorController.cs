@@ -71,7 +71,8 @@ public sealed class AnimatorController
     }
 
     /// <summary>A state that the trigger of the same name starts from anywhere.</summary>
-    public AnimatorController Triggered(string trigger, Motion motion, string? then = null, float fade = UsualFade, bool guarded = false) =>
+    public AnimatorController Triggered(
+        string trigger, Motion motion, string? then = null, float fade = UsualFade, bool guarded = false) =>
         Go(Any, trigger, fade, trigger).State(trigger, motion, then, guarded: guarded, fade: fade);
 
     /// <summary>A triggered state that goes back to the layer's first when it has played.</summary>

@@ -15,7 +15,8 @@ public static class Physics
         ray = ray with { Direction = ray.Direction.Normalized() };
         hit = default;
         foreach (var collider in Running)
-            if (Matches(collider, layer, tag) && collider.Raycast(ray, out var next, maxDistance)) (hit, maxDistance) = (next, next.Distance);
+            if (Matches(collider, layer, tag) && collider.Raycast(ray, out var next, maxDistance))
+                (hit, maxDistance) = (next, next.Distance);
         return hit.Collider is not null;
     }
 

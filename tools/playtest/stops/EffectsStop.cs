@@ -5,8 +5,10 @@ sealed class EffectsStop : IStop
 {
     public void Visit(Tour tour)
     {
-        Show(tour, "bursts", 0.9f, Effects.Sparkles, Effects.Stars, Effects.Hearts, Effects.Puff, Effects.Splash, Effects.Pop, Effects.Crumbs);
-        Show(tour, "streams", 3, Effects.Twinkle, Effects.Trail, Effects.Steam, Effects.Bubbles, Effects.Shower, Effects.Sparks);
+        Show(tour, "bursts", 0.9f, Effects.Sparkles, Effects.Stars, Effects.Hearts, Effects.Puff, Effects.Splash,
+            Effects.Pop, Effects.Crumbs);
+        Show(tour, "streams", 3, Effects.Twinkle, Effects.Trail, Effects.Steam, Effects.Bubbles, Effects.Shower,
+            Effects.Sparks, Effects.Breeze);
 
         tour.Start(scene =>
         {
@@ -24,7 +26,8 @@ sealed class EffectsStop : IStop
         {
             AddCamera(scene);
             foreach (var (i, effect) in effects.Index())
-                scene.AddEmitter(effect, at: new(i % 2 * 3.6f - 1.8f, 4.6f - i / 2 * 3.2f, 0), playing: true);
+                scene.Child(effect.Name, at: new(i % 2 * 3.6f - 1.8f, 4.6f - i / 2 * 3.2f, 0), turn: new(0, 60, 0))
+                    .AddEmitter(effect, playing: true);
         });
         tour.Strip(name, seconds);
     }

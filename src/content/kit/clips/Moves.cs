@@ -1,6 +1,9 @@
 namespace Zarelle.Content;
 
-/// <summary>Pieces of movement to build clips from. They add up, and the repeating ones fit a whole number of times into the clip.</summary>
+/// <summary>
+/// Pieces of movement to build clips from. They add up, and the repeating ones fit a whole number of times into
+/// the clip.
+/// </summary>
 public static class Moves
 {
     public static Clip Poses(this Clip clip, params PoseKey[] keys)
@@ -48,7 +51,8 @@ public static class Moves
 
     /// <summary>Crouches, leaps, lands with a squash.</summary>
     public static Clip Hop(this Clip clip, string target, float height, float at = 0, float seconds = 0.6f) => clip
-        .Move(target, (at + seconds * 0.2f, 0, 0, 0), (at + seconds * 0.5f, 0, height, 0, Ease.Out), (at + seconds * 0.8f, 0, 0, 0, Ease.In))
+        .Move(target, (at + seconds * 0.2f, 0, 0, 0), (at + seconds * 0.5f, 0, height, 0, Ease.Out),
+            (at + seconds * 0.8f, 0, 0, 0, Ease.In))
         .Scale(target, (at, 1), (at + seconds * 0.17f, 1.1f, 0.84f, 1.1f), (at + seconds * 0.3f, 0.94f, 1.12f, 0.94f),
             (at + seconds * 0.75f, 1), (at + seconds * 0.86f, 1.08f, 0.88f, 1.08f), (at + seconds, 1));
 

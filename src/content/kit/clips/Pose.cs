@@ -13,7 +13,8 @@ public sealed class Pose
 
     internal IEnumerable<(string Target, Channel Channel)> Properties => changes.Keys;
 
-    public static Pose operator +(Pose a, Pose b) => b.changes.Aggregate(a, (sum, next) => sum.Add(next.Key.Target, next.Key.Channel, next.Value));
+    public static Pose operator +(Pose a, Pose b) =>
+        b.changes.Aggregate(a, (sum, next) => sum.Add(next.Key.Target, next.Key.Channel, next.Value));
 
     /// <summary>More or less of a pose; a little below 0 is its wind-up.</summary>
     public static Pose operator *(Pose pose, float amount) => new(pose.changes.ToImmutableDictionary(c => c.Key, c => c.Value * amount));
@@ -34,7 +35,8 @@ public sealed class Pose
         pose.Add(OtherSide(next.Key.Target), next.Key.Channel, next.Value * Reflection(next.Key.Channel).AsVector3()));
 
     /// <summary>With whatever one side does done by the other too.</summary>
-    public Pose BothSides() => this + new Pose(changes.Where(c => OtherSide(c.Key.Target) != c.Key.Target).ToImmutableDictionary()).Mirrored();
+    public Pose BothSides() =>
+        this + new Pose(changes.Where(c => OtherSide(c.Key.Target) != c.Key.Target).ToImmutableDictionary()).Mirrored();
 
     internal Vector4 ValueOf(string target, Channel channel) =>
         new(changes.GetValueOrDefault((target, channel)) + (channel == Channel.Scale ? Vector3.One : default), 0);

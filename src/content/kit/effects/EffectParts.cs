@@ -3,7 +3,8 @@ namespace Zarelle.Content;
 /// <summary>Curves and layers that several effects share.</summary>
 static class EffectParts
 {
-    public static readonly Colour[] Candy = [Palette.Berry, Palette.Gold, Palette.Mint, Palette.Lilac.Deeper(0.3f), Palette.Sky, Palette.Coral];
+    public static readonly Colour[] Candy =
+        [Palette.Berry, Palette.Gold, Palette.Mint, Palette.Lilac.Deeper(0.3f), Palette.Sky, Palette.Coral];
     public static readonly Curve FadeOut = new((0, 1), (0.45f, 0.8f), (1, 0));
     public static readonly Curve FadeInAndOut = new((0, 0), (0.25f, 1), (1, 0));
     public static readonly Curve Swell = new((0, 0.15f), (0.3f, 0.75f), (1, 1));

@@ -78,12 +78,18 @@ public static partial class Effects
     /// <summary>A soap bubble bursting.</summary>
     public static readonly Template Pop = Of("Pop",
         Ripple(1, Palette.White) with { Life = 0.25f },
-        Flung(Specks.Dot, 7, (2.5f, 3.5f), (0.07f, 0.13f)) with { Life = (0.3f, 0.45f), Gravity = 6, Colours = [Palette.White, Palette.Sky] });
+        Flung(Specks.Dot, 7, (2.5f, 3.5f), (0.07f, 0.13f)) with
+        {
+            Life = (0.3f, 0.45f),
+            Gravity = 6,
+            Colours = [Palette.White, Palette.Sky],
+        });
 
     /// <summary>From a bite.</summary>
     public static readonly Template Crumbs = Of("Crumbs", new ParticleStyle(Specks.Cloud)
     {
-        Burst = 9, Extent = new(0.12f), Spread = 80, Speed = (1.2f, 3), Gravity = 11, Size = (0.12f, 0.22f), Life = (0.45f, 0.7f), Spin = 300,
+        Burst = 9, Extent = new(0.12f), Spread = 80, Speed = (1.2f, 3), Gravity = 11, Size = (0.12f, 0.22f),
+        Life = (0.45f, 0.7f), Spin = 300,
         Colours = [Palette.Wood, Palette.Butter, Palette.Tangerine],
     });
 

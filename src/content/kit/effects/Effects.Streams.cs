@@ -9,12 +9,19 @@ public static partial class Effects
 
     /// <summary>Left behind a brush or anything that flies. Its dots take the emitter's start colour.</summary>
     public static readonly Template Trail = Of("Trail",
-        new(Specks.Dot) { Rate = 30, Extent = new(0.12f), Speed = (0.3f, 1.3f), Gravity = 1.5f, Size = (0.07f, 0.18f), Life = (0.35f, 0.7f) },
-        new(Specks.GoldSparkle) { Rate = 16, Extent = new(0.15f), Speed = (0.3f, 1.2f), Size = (0.3f, 0.55f), Life = (0.4f, 0.7f), Spin = 120 });
+        new(Specks.Dot)
+        {
+            Rate = 30, Extent = new(0.12f), Speed = (0.3f, 1.3f), Gravity = 1.5f, Size = (0.07f, 0.18f), Life = (0.35f, 0.7f),
+        },
+        new(Specks.GoldSparkle)
+        {
+            Rate = 16, Extent = new(0.15f), Speed = (0.3f, 1.2f), Size = (0.3f, 0.55f), Life = (0.4f, 0.7f), Spin = 120,
+        });
 
     public static readonly Template Steam = Of("Steam", new ParticleStyle(Specks.Cloud)
     {
-        Rate = 4, Extent = new(0.6f, 0.05f, 0.3f), Spread = 12, Speed = (0.7f, 1.1f), Wobble = 0.12f, Size = (0.7f, 1.1f), Life = (1.6f, 2.2f),
+        Rate = 4, Extent = new(0.6f, 0.05f, 0.3f), Spread = 12, Speed = (0.7f, 1.1f), Wobble = 0.12f,
+        Size = (0.7f, 1.1f), Life = (1.6f, 2.2f),
         SizeOverLife = Swell, OpacityOverLife = FadeInAndOut, Tilt = 30, Spin = 20, Colours = [Colour.White.WithAlpha(0.6f)],
     });
 
@@ -51,7 +58,10 @@ public static partial class Effects
     };
 
     static ParticleStyle Blown(Texture picture, float rate, Between size) =>
-        new(picture) { Rate = rate, Extent = new(0.2f), Direction = Vector3.UnitZ, Spread = 12, Speed = (3.5f, 5), Size = size, Life = (0.3f, 0.5f) };
+        new(picture)
+        {
+            Rate = rate, Extent = new(0.2f), Direction = Vector3.UnitZ, Spread = 12, Speed = (3.5f, 5), Size = size, Life = (0.3f, 0.5f),
+        };
 
     static ParticleStyle Struck(Texture picture, float rate, Between size) => new(picture)
     {

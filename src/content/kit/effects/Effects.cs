@@ -6,12 +6,17 @@ namespace Zarelle.Content;
 /// </summary>
 public static partial class Effects
 {
-    /// <summary>Puts an effect on an object to keep. It waits for <see cref="ParticleEmitter.Play"/> unless it is to play at once.</summary>
-    public static ParticleEmitter AddEmitter(this SceneObject parent, Template effect, Vector3 at = default, float scale = 1, bool playing = false)
+    /// <summary>
+    /// Puts an effect on an object to keep. It waits for <see cref="ParticleEmitter.Play"/> unless it is to play at
+    /// once.
+    /// </summary>
+    public static ParticleEmitter AddEmitter(
+        this SceneObject parent, Template effect, Vector3 at = default, float scale = 1, bool playing = false)
     {
         var copy = effect.Build();
         (copy.LocalPosition, copy.LocalScale) = (at, copy.LocalScale * scale);
-        foreach (var emitter in copy.GetAllBelow<ParticleEmitter>()) (emitter.PlaysWhenEnabled, emitter.DestroysWhenDone) = (playing, false);
+        foreach (var emitter in copy.GetAllBelow<ParticleEmitter>())
+            (emitter.PlaysWhenEnabled, emitter.DestroysWhenDone) = (playing, false);
         return parent.Adopt(copy).Require<ParticleEmitter>();
     }
 

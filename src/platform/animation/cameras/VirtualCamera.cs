@@ -1,6 +1,9 @@
 namespace Zarelle.Platform;
 
-/// <summary>A point of view. The <see cref="CameraDirector"/> shows the enabled one of highest priority; of equals, the latest to get there.</summary>
+/// <summary>
+/// A point of view. The <see cref="CameraDirector"/> shows the enabled one of highest priority; of equals, the
+/// latest to get there.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     static int arrivals;

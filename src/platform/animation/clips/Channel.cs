@@ -68,7 +68,8 @@ public sealed class Channel
         : Kind == Algebra.Rotation ? Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), share).AsVector4()
         : Vector4.Lerp(from, to, share);
 
-    static Binding BindPosition(SceneObject thing) => new(() => new(thing.LocalPosition, 0), value => thing.LocalPosition = value.AsVector3());
+    static Binding BindPosition(SceneObject thing) =>
+        new(() => new(thing.LocalPosition, 0), value => thing.LocalPosition = value.AsVector3());
 
     static Binding BindOpacity(SceneObject thing)
     {

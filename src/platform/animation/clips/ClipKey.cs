@@ -6,7 +6,8 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease = Eas
     public static implicit operator ClipKey((float Time, float Value) k) => new(k.Time, new(k.Value));
     public static implicit operator ClipKey((float Time, float Value, Ease Ease) k) => new(k.Time, new(k.Value), k.Ease);
     public static implicit operator ClipKey((float Time, float X, float Y, float Z) k) => new(k.Time, new(k.X, k.Y, k.Z, 0));
-    public static implicit operator ClipKey((float Time, float X, float Y, float Z, Ease Ease) k) => new(k.Time, new(k.X, k.Y, k.Z, 0), k.Ease);
+    public static implicit operator ClipKey((float Time, float X, float Y, float Z, Ease Ease) k) =>
+        new(k.Time, new(k.X, k.Y, k.Z, 0), k.Ease);
     public static implicit operator ClipKey((float Time, Vector3 Value) k) => new(k.Time, new(k.Value, 0));
     public static implicit operator ClipKey((float Time, Vector3 Value, Ease Ease) k) => new(k.Time, new(k.Value, 0), k.Ease);
     public static implicit operator ClipKey((float Time, Colour Value) k) => new(k.Time, k.Value.ToVector());

@@ -35,7 +35,8 @@ public sealed class GoToTarget : Component
     {
         if (target == null) return;
         if (delay > 0) delay -= Time.Delta;
-        else if (!completed) MoveTo(targetToScreenSpace && Camera.Main is { } camera ? camera.WorldToScreen(target.Position) : target.Position);
+        else if (!completed)
+            MoveTo(targetToScreenSpace && Camera.Main is { } camera ? camera.WorldToScreen(target.Position) : target.Position);
     }
 
     void MoveTo(Vector3 aim)

@@ -32,7 +32,10 @@ public sealed class ScrollIndication : Component
 
     public void SetScrollStateToWaiting() => scrollIndicationState = ScrollIndicationState.Waiting;
 
-    /// <summary>Brings a child to half the view's height below the view's own position. Measured in the view, so any canvas will do.</summary>
+    /// <summary>
+    /// Brings a child to half the view's height below the view's own position. Measured in the view, so any canvas
+    /// will do.
+    /// </summary>
     public void SetScrollPositionToChild(ScrollArea scrollView, SceneObject child)
     {
         var rise = -scrollView.Object.PointToLocal(child.Position).Y - scrollView.Rect.Height / 2;

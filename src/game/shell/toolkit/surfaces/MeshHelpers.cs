@@ -8,8 +8,10 @@ public sealed class MeshCombine : Component
     protected override void OnFirstEnabled()
     {
         var views = Object.GetAllBelow<MeshView>();
-        var parts = views.Where(view => view.Mesh is not null).Select(view => (Mesh: view.Mesh!, Placement: view.Object.ToWorld)).ToArray();
-        var bounds = parts.Select(part => part.Mesh.Bounds.Transformed(part.Placement)).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+        var parts = views.Where(view => view.Mesh is not null)
+            .Select(view => (Mesh: view.Mesh!, Placement: view.Object.ToWorld)).ToArray();
+        var bounds = parts.Select(part => part.Mesh.Bounds.Transformed(part.Placement)).DefaultIfEmpty()
+            .Aggregate((a, b) => a.Including(b));
         foreach (var view in views.Where(view => view.Object != Object)) view.Object.Active = false;
         Object.Require<MeshView>().Mesh = new Mesh(bounds, () => Merge(parts));
         (Object.Position, Object.Euler) = (pos, rot);

@@ -14,7 +14,8 @@ public sealed class AnimateTextureOffset : Component
 
     protected override void OnStep()
     {
-        if (state == AnimateTextureState.InProgress) rend.UvOffset = new Vector2(animate_x ? 1 : 0, animate_y ? 1 : 0) * Time.Now * scrollSpeed;
+        if (state == AnimateTextureState.InProgress)
+            rend.UvOffset = new Vector2(animate_x ? 1 : 0, animate_y ? 1 : 0) * Time.Now * scrollSpeed;
     }
 }
 

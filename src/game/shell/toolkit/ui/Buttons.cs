@@ -2,7 +2,8 @@ namespace Zarelle.Game;
 
 public static class CommonUtils
 {
-    public static ColourSet GenerateColorBlock(Colour colour) => new(colour, Pressed: Colour.Grey, Disabled: Colour.White.WithAlpha(0.65f));
+    public static ColourSet GenerateColorBlock(Colour colour) =>
+        new(colour, Pressed: Colour.Grey, Disabled: Colour.White.WithAlpha(0.65f));
 }
 
 /// <summary>A button that can look chosen.</summary>
