@@ -1,0 +1,99 @@
+namespace Zarelle.Content;
+
+/// <summary>The room and the beach, with her in them. Each activity is handed this, and adds itself.</summary>
+public sealed class MainScene
+{
+    MainScene(SceneObject root)
+    {
+        Root = root;
+        root.AddSoundEffects();
+        root.AddSoundTrack();
+        Room = Content.Room.Add(root);
+        Beach = Content.Beach.Add(root);
+
+        Camera = root.Child("Camera", Spots.Home.View.Position, Spots.Home.View.Euler).With(new CameraDirector()).Add(new Camera { FieldOfView = Spots.FieldOfView });
+        Heroine = new Heroine(root, Camera);
+        Cameras = AddCameras();
+
+        Wallet = root.AddWallet();
+        root.AddLevelStar(ZarelleGame.ColoringScene);
+        root.AddPopUpManager(PopUpType.PopUpGetCoins, PopUpType.PopUpGetDiamonds, PopUpType.PopUpSkipTime);
+        Hearts = root.AddHeartBackground(Camera);
+        Title = root.AddTitle(onShown: () => Heroine.Controller.animation.CallAnimationTrigger(AnimationTrigger.Wave));
+        Menu = new MenuStrip(root, Heroine.Controller, onHome: Title.ButtonClick_ShowIntro);
+        Thoughts = ThoughtBubbles.Add(root, Heroine);
+        Controller = root.Child("Main scene").Add(new MainSceneController
+        {
+            introScreen = Title, activityMenu = Menu.Rules, characterController = Heroine.Controller,
+        });
+    }
+
+    public SceneObject Root { get; }
+    public RoomPieces Room { get; }
+    public BeachPieces Beach { get; }
+    public Camera Camera { get; }
+    public CameraSwitcher Cameras { get; }
+    public Heroine Heroine { get; }
+    public CurrencyUI Wallet { get; }
+    public GradientBackgroundController Hearts { get; }
+    public IntroScreen Title { get; }
+    public MenuStrip Menu { get; }
+    public ThoughtHintManager Thoughts { get; }
+    public MainSceneController Controller { get; }
+
+    public static void Build(SceneObject root)
+    {
+        var main = new MainScene(root);
+        var her = main.Heroine.Controller;
+        her.onCleanupReached.Add(main.Menu.Rules.SelectCleanup);
+
+        main.Room.Bathtub.OnTap(her.StartWalkingToCleanUp);
+
+        main.Room.Kitchen.OnTap(her.StartWalkingToKitchen);
+
+        main.Room.Wardrobe.OnTap(her.StartWalkingToDressUp);
+
+        main.Room.StylingTable.OnTap(her.StartWalkingToStyling);
+
+        main.Beach.Ramp.OnTap(her.StartWalkingToSkatePark);
+        main.Beach.Stage.OnTap(her.StartWalkingToDanceStage);
+
+        main.Beach.RaceArch.OnTap(her.StartWalkingToRace);
+    }
+
+    /// <summary>A camera that stands at a viewpoint.</summary>
+    public VirtualCamera AddView(string name, Viewpoint view, int priority = 0)
+    {
+        var camera = Root.Child(name + " camera", view.Position, view.Euler).Add(new VirtualCamera { Priority = priority, BlendSeconds = 0.8f });
+        camera.Object.Add(new AdaptiveCameraFOV { virtualCam = camera });
+        return camera;
+    }
+
+    CameraSwitcher AddCameras()
+    {
+        var switcher = new CameraSwitcher
+        {
+            mainCam = Following(AddView("Title", Spots.Home.View, priority: 1)),
+            freePlayCam = Following(AddView("Free play", Spots.FreePlay)),
+            cleanUpCam = AddView("Bath", Spots.Bath.View),
+            hairDryCam = AddView("Hair drying", Spots.HairDrying.View),
+            kitchenCam = AddView("Kitchen", Spots.Kitchen.View),
+            dressUpCam = AddView("Wardrobe", Spots.Wardrobe.View),
+            stylingCam = AddView("Styling", Spots.Styling.View),
+            coloringCam = AddView("Pictures", Spots.Pictures.View),
+            fussionShellCam = AddView("Shell", Spots.Shell.View),
+            dressUpGiftBoxCam = AddView("Gift box", Spots.GiftBox.View),
+            transitionCam = AddView("Race", Spots.Race.View),
+        };
+
+        // Added after the cameras, so that it finds their fields of view already worked out.
+        return Root.Child("Cameras").Add(switcher);
+
+        VirtualCamera Following(VirtualCamera camera)
+        {
+            camera.Object.Position = camera.Object.Position with { X = Spots.Home.WalkTarget.X };
+            (camera.Follow, camera.FollowAxes, camera.FollowLag) = (Heroine.Object, Vector3.UnitX, new(0.12f));
+            return camera;
+        }
+    }
+}

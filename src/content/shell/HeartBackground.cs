@@ -1,0 +1,42 @@
+using static Zarelle.Content.Palette;
+
+namespace Zarelle.Content;
+
+/// <summary>The wall of hearts that a prize is revealed against.</summary>
+public static class HeartBackground
+{
+    public const float Distance = 5;
+
+    const string Whoosh = "Whoosh", In = "In", Out = "Out";
+
+    static readonly Sprite Hearts = new Texture(540, 960, canvas => canvas
+        .Wash(Brush.Radial(270, 480, 560, Butter.Lighter(0.5f), Pink.Lighter(0.25f), Berry.Lighter(0.2f), Lilac))
+        .Scatter(540, 960, 5, 10, i => canvas.Fill(Figure.Heart(0, 0, 16 + i % 3 * 8).Turned(i % 2 == 0 ? 14 : -14), White.WithAlpha(0.3f))));
+
+    static readonly Clip Showing = new Clip("Show", 0.5f).Event(0.02f, Whoosh).EventAtEnd(In)
+        .Fade("", (0, 0), (0.3f, 1)).Scale("Hearts", (0, 1.5f), (0.5f, 1));
+
+    static readonly Clip Hiding = new Clip("Hide", 0.4f).Event(0.02f, Whoosh).EventAtEnd(Out)
+        .Fade("", (0.1f, 1), (0.4f, 0)).Scale("Hearts", (0, 1), (0.4f, 1.4f));
+
+    public static GradientBackgroundController AddHeartBackground(this SceneObject root, Camera camera)
+    {
+        var holder = root.Child("Heart background");
+        var background = holder.CameraCanvas("Background", Distance).With(new UiGroup()).Hidden();
+        background.Page("Hearts").Stretch(-8, -8, -8, -8).Add(new UiImage(Hearts));
+        background.Image("Rays", Skins.Rays, 1000, 1000).Object.Looping(20, clip => clip.Spin("", new(0, 0, -360)));
+        var events = background.Add(new GradienBackgroundAnimations());
+        return holder.Add(new GradientBackgroundController
+        {
+            background = background,
+            itemSpawnPoint = camera.Object.Child("Prize spot", at: new(0, 0, Distance - 1.2f)),
+            backgroundAnimator = background.Add(new Animator(AnimatorController.ByTrigger(Showing, Hiding))
+                .On(Whoosh, events.PlayWhooshSoundEvent).On(In, events.SetBackgroundStateToMoveInDoneEvent)
+                .On(Out, () =>
+                {
+                    events.SetBackgroundStateToNeutralEvent();
+                    events.TurnOffHearthBackgroundEvent();
+                })),
+        });
+    }
+}

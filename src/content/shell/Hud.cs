@@ -1,0 +1,74 @@
+namespace Zarelle.Content;
+
+/// <summary>The row along the top of the picture: the level star, the coins and the diamonds.</summary>
+public static class Hud
+{
+    const float RowY = -84, StarX = 82, CoinsX = 468, DiamondsX = 738;
+
+    /// <summary>How far from the camera pickups land: near enough to pass in front of the scenery, without looming.</summary>
+    const float LandingDistance = 6;
+
+    public static CurrencyUI AddWallet(this SceneObject root)
+    {
+        var wallet = new CurrencyUI();
+        var whole = root.Child("Wallet");
+        var (canvas, landings) = (Canvas(whole), whole.CameraCanvas("Landings", LandingDistance));
+        (wallet.coinButton, wallet.coinsTextObj, wallet.coinIconLerpScale, wallet.coinBgLerpColor, wallet.addCoins, wallet.coinTarget) =
+            Counter("Coins", Icons.Coin, CoinsX, 250, wallet.ShowGetCoinsPopUpOnClick);
+        (wallet.diamondButton, wallet.diamondsTextObj, wallet.diamondIconLerpScale, wallet.diamondBgLerpColor, wallet.addDiamonds, wallet.diamondTarget) =
+            Counter("Diamonds", Icons.Diamond, DiamondsX, 206, wallet.ShowGetDiamondsPopUpOnClick);
+        return whole.Add(wallet);
+
+        (Button, UiText, LerpScale, LerpColor, SceneObject, SceneObject) Counter(string name, Sprite icon, float x, float width, Action onTap)
+        {
+            var button = canvas.BareButton(name, width + 20, 120, onTap).At(Anchor.TopLeft, x, RowY).KeepsHerStill();
+            var count = button.Face().Counter("Counter", icon, width: width, height: 70);
+            var trough = count.Stretch(left: 68, right: 52).Object.Parent!;
+            var plus = trough.Image("Plus", Skins.Disc(Palette.Leaf), 66, 66).At(Anchor.Right, -20).Hidden().Object;
+            plus.Icon("Sign", Icons.Plus, 46).At(0, 2);
+            var flash = trough.Add(new LerpColor { image = trough.Require<UiImage>(), endColor = Palette.Cherry, lerpCount = 2 });
+            var landing = landings.Box(name + " landing").At(Anchor.TopLeft, x - width / 2 + 18, RowY);
+            return (button, count, trough.Find("Icon")!.Add(Pulses.Bump()), flash, plus, landing);
+        }
+    }
+
+    public static LevelUI AddLevelStar(this SceneObject root, string coloringScene)
+    {
+        var whole = root.Child("Level");
+        var level = new LevelUI
+        {
+            rewardPrefab = Pickups.Experience, flyingStarPrefab = Pickups.FlyingStar,
+            sceneLoader = whole.Add(new SceneLoader { sceneToLoad = coloringScene }),
+            notifyOnLocked = whole.AddSoundFX(UiSounds.Locked),
+            target = whole.CameraCanvas("Landings", LandingDistance).Box("Landing").At(Anchor.TopLeft, StarX, RowY),
+        };
+        level.levelButton = Canvas(whole).BareButton("Level star", 280, 150, level.OpenColoringOnUIClick).At(Anchor.TopLeft, 150, RowY).KeepsHerStill();
+        level.levelButton.Colours = new ColourSet(Palette.White, Palette.White, Palette.White);
+        var face = level.levelButton.Face();
+        level.expFill = face.Bar("Bar", 180, 54);
+        level.expFill.Object.Parent!.At(44, 0);
+
+        var star = face.Box("Star", 150, 150).At(StarX - 150, 2);
+        level.levelObjLerpScale = star.Add(Pulses.Bump());
+        level.levelUpStar = star.Box("Level up", 150, 150).Hidden();
+        level.levelUpStar.Image("Rays", Skins.Rays, 300, 300, Palette.Butter).Object.Looping(8, clip => clip.Spin("", new(0, 0, -360)));
+        level.levelUpStar.Image("Glow", Skins.Glow, 220, 220, Palette.Butter).Object.Looping(1, clip => clip.Pulse("", 0.15f));
+        var picture = star.Icon("Picture", Icons.PinkStar, 150);
+        level.lerpScale = picture.Object.Add(Pulses.Beat());
+        level.levelLerpColor = picture.Object.Add(new LerpColor { image = picture, endColor = Palette.Lilac, lerpCount = 2 });
+        level.levelText = star.Label("Number", "", 56, 74, Palette.Berry.Deeper(1)).At(0, -4);
+        level.FXAddExp = star.Child("Sparkles").AddEmitter(Effects.Sparkles);
+        level.notificationObject = star.AddNotification(size: 60);
+        return whole.Add(level);
+    }
+
+    static SceneObject Canvas(SceneObject parent) => parent.Overlay("Display", Layers.Hud).SafeArea().With(new HiddenUnderTitle());
+
+    /// <summary>A page of an overlay that keeps inside the screen's safe area.</summary>
+    public static SceneObject SafeArea(this SceneObject overlay)
+    {
+        var page = overlay.Page("SafeArea");
+        overlay.Add(new CanvasHelper { safeAreaTransform = page.Require<UiRect>() });
+        return page;
+    }
+}
