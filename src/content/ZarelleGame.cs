@@ -3,16 +3,23 @@ namespace Zarelle.Content;
 /// <summary>The whole game: its scenes, in order, and everything that is looked up by resource path.</summary>
 public static class ZarelleGame
 {
+    public const string RaceScene = "RaceScene", ColoringScene = "ColoringScene";
+
     public static GameDefinition Definition { get; } = new(Scenes(), Resources());
 
     static SceneDefinition[] Scenes() =>
     [
+        new(SplashScene.Name, SplashScene.Build),
+        new(SceneLoader.MAIN_SCENE_NAME, MainScene.Build),
     ];
 
     static ResourceTable Resources()
     {
         var table = new ResourceTable();
         table.AddPackagedFiles();
+        table.AddPopups();
+        table.AddGarments();
+        table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);
         return table;
     }
 }

@@ -8,6 +8,7 @@ public sealed class MainScene
         Root = root;
         root.AddSoundEffects();
         root.AddSoundTrack();
+        root.Child("Frame rate").Add(new SceneFPSTracker());
         Room = Content.Room.Add(root);
         Beach = Content.Beach.Add(root);
 

@@ -29,7 +29,7 @@ static class SplashScene
         root.Child("Care timer").Add(new CareTimer());
         root.AddToast();
         root.AddSceneCover(ZarelleGame.RaceScene);
-        AddSplash(root.Overlay("Splash"));
+        AddSplash(root.Child("Splash").With(new Canvas { IsOpaque = true }));
     }
 
     static void AddSplash(SceneObject splash)

@@ -17,7 +17,7 @@ public static class Pickups
     public static readonly Template FlyingStar = new("Flying star", made =>
     {
         made.Child("Star", scale: 1.2f).Model(Star, Models.Shiny).Looping(1, clip => clip.Spin("", new(0, 0, -360)));
-        made.Child("Trail").AddEmitter(Effects.Twinkle).PlaysWhenEnabled = true;
+        made.AddEmitter(Effects.Trail, playing: true);
         made.Add(new GoToTarget { smoothTime = 0.4f });
     });
 
@@ -38,7 +38,7 @@ public static class Pickups
                 speed = 2, transformationData = new() { Position = true, Scale = true }, endScale = new(0.5f),
             }),
         };
-        var trail = made.Child("Trail").AddEmitter(Effects.Twinkle);
+        var trail = made.AddEmitter(Effects.Trail);
         pickup.onStartMove = [pickup.PlayCollectionSound, trail.Play];
         return made.Add(pickup);
 

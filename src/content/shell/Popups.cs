@@ -59,7 +59,7 @@ public static class Popups
             piece.LocalEuler = new(0, 0, lean);
             piece.Looping(2.4f, clip => clip.Bob("", 7, phase: i * 0.37f).Sway("", new(0, 0, 4), phase: i * 0.21f));
         }
-        prize.Child("Twinkle", scale: 2).AddEmitter(Effects.Twinkle).PlaysWhenEnabled = true;
+        prize.Child("Twinkle", scale: 2).AddEmitter(Effects.Twinkle, playing: true);
     }
 
     static void Wait(SceneObject prize)
