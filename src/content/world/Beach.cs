@@ -16,6 +16,7 @@ public static class Beach
         return new(
             beach.Child("Ramp", Spots.Ramp.Centre).Model(Ramp).BlobShadow(12, 6.5f),
             beach.Child("Stage", Spots.Stage.Centre).Model(Stage).BlobShadow(8.4f),
-            beach.Child("Race arch", Spots.Race.Centre).Model(RaceArch).BlobShadow(2.4f, at: new(-2.4f, 0, 0)).BlobShadow(2.4f, at: new(2.6f, 0, 0)));
+            beach.Child("Race arch", Spots.Race.Centre).Model(RaceArch).BlobShadow(2.4f, at: new(-2.4f, 0, 0))
+                .BlobShadow(2.4f, at: new(2.6f, 0, 0)));
     }
 }

@@ -14,7 +14,8 @@ static class CastShadows
     /// <summary>For a canvas in units whose y is minus z.</summary>
     public static void OnGround(SKCanvas canvas, Mesh casters, float tallest = 2.6f)
     {
-        Paint(canvas, casters, p => p.Y < tallest, p => new(p.X + 0.05f + p.Y * 0.16f, -p.Z + 0.08f + p.Y * 0.1f), blur: 0.2f, strength: 0.24f);
+        Paint(canvas, casters, p => p.Y < tallest, p =>
+            new(p.X + 0.05f + p.Y * 0.16f, -p.Z + 0.08f + p.Y * 0.1f), blur: 0.2f, strength: 0.24f);
         Paint(canvas, casters, p => p.Y < 0.45f, p => new(p.X, -p.Z + 0.04f), blur: 0.08f, strength: 0.24f);
     }
 

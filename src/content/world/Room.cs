@@ -1,9 +1,12 @@
 namespace Zarelle.Content;
 
-/// <summary>The pieces of the room that can be tapped or moved. Each shows a mesh whose bounds suit a collider, except the picture wall.</summary>
+/// <summary>
+/// The pieces of the room that can be tapped or moved. Each shows a mesh whose bounds suit a collider, except the picture wall.
+/// </summary>
 /// <param name="Kitchen">The fridge, the counter and the cooker.</param>
 /// <param name="TableSetting">What stands on the table, to be hidden when food is served.</param>
-/// <param name="LeftDoor">Its origin is its hinge. It opens with a positive turn about y, the right one with a negative turn, up to 150.</param>
+/// <param name="LeftDoor">Its origin is its hinge. It opens with a positive turn about y, the right one with a negative turn, up to
+/// 150.</param>
 /// <param name="WardrobeClothes">The shelf and clothes inside, to be hidden when the real garments are shown.</param>
 /// <param name="Frames">Each has a child "Picture", a card that shows a whole texture.</param>
 public sealed record RoomPieces(
@@ -32,6 +35,7 @@ public static class Room
         var shellStand = Grotto.Add(room);
         Doorway.Add(room);
         foreach (var x in PillarsAt) room.Child("Pillar", new(x, 0, Spots.WallZ)).Model(Pillar);
-        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, clothes, stylingTable, stool, pictureWall, frames, shellStand);
+        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, clothes, stylingTable, stool, pictureWall, frames,
+            shellStand);
     }
 }

@@ -28,14 +28,14 @@ public static class Spots
     public static readonly Spot Bath = new(new(-52.5f, 0, 2.4f), new(-51, 0, 0), new(new(-52.5f, 4.6f, -6), 13));
     public static readonly Spot Kitchen = new(new(-45.5f, 0, -1.9f), new(-45.5f, 0, 0), new(new(-45.5f, 4.1f, -8.6f), 12));
     public static readonly Spot Home = new(new(-38.5f, 0, 0), new(-38.5f, 0, 0), new(new(-38.5f, 3.4f, -8.6f), 0));
-    public static readonly Spot Wardrobe = new(new(-30.9f, 0, 3.1f), new(-33.3f, 0, 0), new(new(-31.7f, 3.9f, -9.4f), 6));
+    public static readonly Spot Wardrobe = new(new(-30.9f, 0, 3.1f), new(-33.2f, 0, 0), new(new(-31.9f, 4, -10), 7));
     public static readonly Spot Styling = new(new(-24.5f, 0, 3.3f), new(-25.8f, 0, 0), new(new(-24.5f, 4.1f, -6), 8));
-    public static readonly Spot Pictures = new(new(-17.5f, 0, WallZ), new(-17.5f, 0, 0), new(new(-17.5f, 4.8f, -7), 2));
-    public static readonly Spot Shell = new(new(-10.4f, 0, 2.4f), new(-12.2f, 0, 0), new(new(-11.1f, 3.9f, -8.4f), 8));
-    public static readonly Spot GiftBox = new(new(-36.3f, 0, -1.7f), new(-38.5f, 0, 0), new(new(-36.6f, 3.4f, -9), 13));
-    public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 4.8f, -10), 8));
-    public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 4.8f, -10), 8));
-    public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.4f, -8.6f), 5));
+    public static readonly Spot Pictures = new(new(-17.5f, 0, WallZ), new(-17.5f, 0, 0), new(new(-17.5f, 4.8f, -7.4f), 7));
+    public static readonly Spot Shell = new(new(-10.4f, 0, 2.4f), new(-12.2f, 0, 0), new(new(-11.3f, 3.9f, -9), 8));
+    public static readonly Spot GiftBox = new(new(-36.8f, 0, -1.9f), new(-38.5f, 0, 0), new(new(-37.4f, 3.6f, -9.4f), 12));
+    public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 5.6f, -10), 11));
+    public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 5.6f, -10), 10));
+    public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -9.4f), 6));
 
     /// <summary>Closer views, for when she is on the ramp or the stage.</summary>
     public static readonly Viewpoint RampPlay = new(new(0, 5.6f, -9), 7), StagePlay = new(new(10.5f, 4.8f, -5.5f), 5);
@@ -49,7 +49,7 @@ public static class Spots
     public static readonly Vector3 BathExit = new(-49.5f, 0, 0);
 
     /// <summary>The middles of the styling stool's seat, the kitchen table's top, the shell's cushion and the stage's floor.</summary>
-    public static readonly Vector3 StoolSeat = new(Styling.Centre.X, 1, 1.7f), TableTop = Kitchen.Centre with { Y = 1.05f },
+    public static readonly Vector3 StoolSeat = new(Styling.Centre.X, 1, 1.85f), TableTop = Kitchen.Centre with { Y = 1.05f },
         ShellSeat = Shell.Centre with { Y = 0.8f }, StageFloor = Stage.Centre with { Y = ParkY + 0.9f };
 
     /// <summary>The middle of the park's outfit carousel, in front of her. Its x must be exactly 0.</summary>

@@ -118,7 +118,8 @@ public sealed class Figure(Func<SKPath> trace)
 
     /// <summary>A band whose top edge is a whole number of waves, so that it tiles.</summary>
     public static Figure Waves(float x, float y, float width, float height, int count, float swell) => Through(
-        [.. Enumerable.Range(0, count * 24 + 1).Select(i => new Vector2(x + width * i / (count * 24), y + swell * MathF.Sin(i * MathF.Tau / 24))),
+        [.. Enumerable.Range(0, count * 24 + 1)
+            .Select(i => new Vector2(x + width * i / (count * 24), y + swell * MathF.Sin(i * MathF.Tau / 24))),
             new(x + width, y + height), new(x, y + height)], closed: true);
 
     public Figure At(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));

@@ -16,7 +16,8 @@ static class Fillets
             var to = corner + onward.Normalized() * MathF.Min(round, onward.Length() * (i == path.Length - 2 ? 1 : 0.5f));
             var turn = MathF.Acos(Maths.Clamp(Vector3.Dot(into.Normalized(), onward.Normalized()), -1, 1));
             var length = Vector3.Distance(from, to);
-            var steps = length < 0.1f ? 1 : (int)MathF.Ceiling(turn / RadiansPerStep * Maths.Clamp(MathF.Sqrt(length) * 1.4f, 0.6f, 2) + 0.01f);
+            var steps = length < 0.1f ? 1 : (int)MathF.Ceiling(turn / RadiansPerStep * Maths.Clamp(MathF.Sqrt(length) * 1.4f, 0.6f,
+                2) + 0.01f);
             for (var step = 0; step <= steps; step++)
             {
                 var t = step / (float)steps;

@@ -14,10 +14,12 @@ public static class Models
     { Order = -10 };
 
     /// <summary>Shows a texture just as it was painted.</summary>
-    public static Material Painted(Texture texture, Blending blending = Blending.Opaque) => Flat with { Texture = texture, Blending = blending };
+    public static Material Painted(Texture texture, Blending blending = Blending.Opaque) =>
+        Flat with { Texture = texture, Blending = blending };
 
     /// <summary>Shows a mesh at this object, and answers the object.</summary>
-    public static SceneObject Model(this SceneObject target, Mesh mesh, Material? material = null) => target.With(new MeshView(mesh, material));
+    public static SceneObject Model(this SceneObject target, Mesh mesh, Material? material = null) =>
+        target.With(new MeshView(mesh, material));
 
     /// <summary>Lays a soft shadow on the ground under this object, as a child named "Shadow", and answers the object.</summary>
     public static SceneObject BlobShadow(this SceneObject target, float width, float? depth = null, Vector3 at = default)

@@ -9,7 +9,8 @@ static class Polygons
     public static float Area(List<Vector2> polygon) => Edges(polygon).Sum(edge => Cross(edge.From, edge.To)) / 2;
 
     public static bool Contains(List<Vector2> polygon, Vector2 point) => Edges(polygon).Count(edge =>
-        edge.From.Y > point.Y != edge.To.Y > point.Y && Cross(edge.To - edge.From, point - edge.From) > 0 == edge.To.Y > edge.From.Y) % 2 == 1;
+        edge.From.Y > point.Y != edge.To.Y > point.Y && Cross(edge.To - edge.From,
+            point - edge.From) > 0 == edge.To.Y > edge.From.Y) % 2 == 1;
 
     /// <summary>Each outside as one polygon, with a slit of no width leading to each of its holes.</summary>
     public static IEnumerable<List<Vector2>> WithHolesJoined(List<List<Vector2>> contours)
@@ -42,7 +43,8 @@ static class Polygons
             var (a, b, c) = (polygon[i], polygon[j], polygon[k]);
             misses++;
             if (Cross(b - a, c - b) < 0 || polygon.Exists(p =>
-                    p != a && p != b && p != c && Cross(b - a, p - a) > 0 && Cross(c - b, p - b) > 0 && Cross(a - c, p - c) >= 0)) continue;
+                    p != a && p != b && p != c && Cross(b - a, p - a) > 0 && Cross(c - b, p - b) > 0 && Cross(a - c,
+                        p - c) >= 0)) continue;
             yield return (i, j, k);
             left.RemoveAt(at);
             misses = 0;

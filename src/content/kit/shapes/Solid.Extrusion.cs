@@ -26,14 +26,17 @@ public sealed partial class Solid
         }).MappedFromFront();
     }
 
-    /// <summary>A figure with no thickness, placed as an extruded one is: a cheap motif, or a picture that needs no transparency.</summary>
+    /// <summary>
+    /// A figure with no thickness, placed as an extruded one is: a cheap motif, or a picture that needs no transparency.
+    /// </summary>
     public static Solid Cutout(Figure figure) =>
         new Solid(BoundsOf(figure, 0, 0), surface => Cap(surface, Contours.Of(figure), 0, -1)).MappedFromFront();
 
     static Bounds BoundsOf(Figure figure, float margin, float depth)
     {
         var extent = figure.Extent;
-        return new(new(extent.Left - margin, -extent.Bottom - margin, -depth / 2), new(extent.Right + margin, -extent.Top + margin, depth / 2));
+        return new(new(extent.Left - margin, -extent.Bottom - margin, -depth / 2),
+            new(extent.Right + margin, -extent.Top + margin, depth / 2));
     }
 
     static void Cap(Surface surface, List<List<Vector2>> contours, float z, float facing)

@@ -39,7 +39,8 @@ public sealed partial class Solid
     }
 
     /// <summary>Stands on the origin.</summary>
-    public static Solid Cylinder(float radius, float height, float round = 0.05f, int sides = 0) => Cone(radius, radius, height, round, sides);
+    public static Solid Cylinder(float radius, float height, float round = 0.05f, int sides = 0) =>
+        Cone(radius, radius, height, round, sides);
 
     /// <summary>Stands on the origin.</summary>
     public static Solid Cone(float footRadius, float topRadius, float height, float round = 0.05f, int sides = 0) =>
@@ -98,7 +99,8 @@ public sealed partial class Solid
             surface.Grid(sides + 1, line.Count + 2 * capRings, (column, row) =>
             {
                 var i = Math.Clamp(row - capRings, 0, line.Count - 1);
-                var (tilt, uv) = ((row - capRings - i) * MathF.PI / 2 / capRings, new Vector2(column / (float)sides, i / (line.Count - 1f)));
+                var (tilt, uv) = ((row - capRings - i) * MathF.PI / 2 / capRings,
+                    new Vector2(column / (float)sides, i / (line.Count - 1f)));
                 var normal = frames[i].Turn(Outwards(uv.X) * MathF.Cos(tilt) + Vector3.UnitY * MathF.Sin(tilt));
                 return new Vertex(line[i].Point + normal * Maths.Lerp(radius, endRadius ?? radius, uv.Y), normal, uv, Colour.White);
             });
@@ -117,7 +119,8 @@ public sealed partial class Solid
         const float nudge = 0.004f;
         var bounds = new Bounds(pointAt(0, 0), pointAt(0, 0));
         for (var i = 0; i < (columns + 1) * (rows + 1); i++)
-            bounds = bounds.Including(Bounds.Around(pointAt(i % (columns + 1) / (float)columns, i / (columns + 1) / (float)rows), default));
+            bounds = bounds.Including(Bounds.Around(pointAt(i % (columns + 1) / (float)columns, i / (columns + 1) / (float)rows),
+                default));
         return new(bounds, surface => surface.Grid(columns + 1, rows + 1, (column, row) =>
         {
             var (u, v) = (column / (float)columns, row / (float)rows);
@@ -129,7 +132,7 @@ public sealed partial class Solid
         }));
     }
 
-    static int SidesFor(float radius, int asked) => asked > 0 ? asked : Math.Clamp((int)(MathF.Sqrt(radius) * 13) * 2, 6, 40);
+    static int SidesFor(float radius, int asked) => asked > 0 ? asked : Math.Clamp((int)(MathF.Sqrt(radius) * 13 + 0.9f) * 2, 6, 40);
 
     // Half a turn faces the camera, so a texture's seam is at the back.
     static Vector3 Outwards(float turns) => new(-MathF.Sin(turns * MathF.Tau), 0, MathF.Cos(turns * MathF.Tau));

@@ -64,7 +64,8 @@ public sealed partial class Solid
     public Solid Coloured(Func<Vector3, Colour> colourAt) => Changed(vertex => vertex with { Colour = colourAt(vertex.Position) });
 
     /// <summary>One colour at its foot, turning to another at its top.</summary>
-    public Solid Faded(Colour foot, Colour top) => Coloured(p => Colour.Lerp(foot, top, Maths.InverseLerp(Bounds.Min.Y, Bounds.Max.Y, p.Y)));
+    public Solid Faded(Colour foot, Colour top) =>
+        Coloured(p => Colour.Lerp(foot, top, Maths.InverseLerp(Bounds.Min.Y, Bounds.Max.Y, p.Y)));
 
     /// <summary>Keeps light from it, as inside a cupboard: 1 is open, 0 is closed.</summary>
     public Solid Shaded(float openness) => Shaded(_ => openness);

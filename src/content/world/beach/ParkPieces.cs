@@ -21,20 +21,25 @@ public static class ParkPieces
     {
         get
         {
-            Vector3 Curve(float t, float z) => new(MathF.Sin((t - 0.5f) * MathF.PI) * RampLipX, RampHeightAt(MathF.Sin((t - 0.5f) * MathF.PI) * RampLipX), z);
-            var side = Figure.Through([new(-RampEndX, 0), new(-RampEndX, -RampLipY), .. Enumerable.Range(0, 33).Select(i => Curve(i / 32f, 0)).Select(p => new Vector2(p.X, -p.Y)),
+            Vector3 Curve(float t, float z) =>
+                new(MathF.Sin((t - 0.5f) * MathF.PI) * RampLipX, RampHeightAt(MathF.Sin((t - 0.5f) * MathF.PI) * RampLipX), z);
+            var side = Figure.Through([new(-RampEndX, 0), new(-RampEndX, -RampLipY),
+                .. Enumerable.Range(0, 33).Select(i => Curve(i / 32f, 0)).Select(p => new Vector2(p.X, -p.Y)),
                 new(RampEndX, -RampLipY), new(RampEndX, 0)], closed: true);
             var front = -RampDepth / 2;
             var deck = Box(1, 0.16f, RampDepth + 0.2f, 0.08f).At(3.55f, RampLipY + 0.04f).Coloured(Butter)
                 + Rod(new(RampLipX, RampLipY + 0.05f, front), new(RampLipX, RampLipY + 0.05f, -front), 0.12f)
-                + Tube([new(3.9f, RampLipY, front + 0.2f), new(3.9f, 3.4f, front + 0.2f), new(3.9f, 3.4f, 1.3f), new(3.9f, RampLipY, 1.3f)], 0.07f, round: 0.4f)
+                + Tube([new(3.9f, RampLipY, front + 0.2f), new(3.9f, 3.4f, front + 0.2f), new(3.9f, 3.4f, 1.3f),
+                    new(3.9f, RampLipY, 1.3f)], 0.07f, round: 0.4f)
                 + Rod(new(3.9f, RampLipY, 0), new(3.9f, 3.4f, 0), 0.06f)
                 + Extrude(Figure.Star(3.36f, -0.85f, 0.42f), 0.12f).At(0, 0, front - 0.03f).Coloured(Butter)
-                + Cutout(Figure.Heart(2.4f, -0.36f, 0.2f)).At(0, 0, front - 0.01f) + Cutout(Figure.Sparkle(3.6f, -1.72f, 0.2f)).At(0, 0, front - 0.01f);
-            Colour[] lanes = [Mint, White, Sky.Lighter(0.2f), White, Mint];
+                + Cutout(Figure.Heart(2.4f, -0.36f, 0.2f)).At(0, 0, front - 0.01f)
+                + Cutout(Figure.Sparkle(3.6f, -1.72f, 0.2f)).At(0, 0, front - 0.01f);
+            Colour[] lanes = [Butter, White, Coral.Lighter(0.2f), White, Butter];
             float[] edges = [0, 0.3f, 0.36f, 0.64f, 0.7f, 1];
-            return Extrude(side, RampDepth, 0.02f).Faded(Berry.Lighter(0.15f), Pink.Lighter(0.25f)) + deck.Mirrored()
-                + Many(5, i => Sheet(32, 1, (u, v) => Curve(u, (0.5f - Maths.Lerp(edges[i], edges[i + 1], v)) * RampDepth)).Scaled(0.985f, 1, 1).At(0, 0.04f).Coloured(lanes[i]))
+            return Extrude(side, RampDepth, 0.02f).Faded(Blueberry.Lighter(0.1f), Lilac) + deck.Mirrored()
+                + Many(5, i => Sheet(32, 1, (u, v) => Curve(u, (0.5f - Maths.Lerp(edges[i], edges[i + 1], v)) * RampDepth))
+                    .Scaled(0.985f, 1, 1).At(0, 0.04f).Coloured(lanes[i]))
                 + Tube([.. Enumerable.Range(0, 21).Select(i => Curve(i / 20f, front))], 0.09f).MirroredInDepth();
         }
     }
@@ -46,15 +51,20 @@ public static class ParkPieces
             var height = Spots.StageFloor.Y - Spots.ParkY;
             var platform = Cylinder(StageRadius - 0.1f, height - 0.1f).Coloured(Grape.Lighter(0.2f)).Grounded()
                 + Cylinder(StageRadius, 0.2f, 0.09f).At(0, height - 0.2f)
-                + Many(3, i => Lathe([(2.55f - i * 0.75f, 0), (0, 0)]).At(0, height + 0.006f * (i + 1)).Coloured(i == 1 ? Blush : Pink.Lighter(0.2f)))
-                + Many(9, i => Extrude(Figure.Star(0, -0.36f, 0.2f), 0.1f).At(0, 0, 0.08f - StageRadius).Turned(0, (i - 4) * 19, 0).Coloured(Fittings.Candy[i % 3]));
-            var fan = Many(9, i => Extrude("M0 0L-.58-3.4A.6 .6 0 0 1 .58-3.4Z", 0.24f, 0.08f).At(0, 0, MathF.Abs(i - 4) * 0.03f).Turned(0, 0, (i - 4) * 19)
+                + Many(3, i => Lathe([(2.55f - i * 0.75f, 0), (0, 0)]).At(0, height + 0.006f * (i + 1))
+                    .Coloured(i == 1 ? Blush : Pink.Lighter(0.2f)))
+                + Many(9, i => Extrude(Figure.Star(0, -0.36f, 0.2f), 0.1f).At(0, 0, 0.08f - StageRadius).Turned(0, (i - 4) * 19, 0)
+                    .Coloured(Fittings.Candy[i % 3]));
+            var fan = Many(9, i => Extrude("M0 0L-.58-3.4A.6 .6 0 0 1 .58-3.4Z", 0.24f, 0.08f).At(0, 0, MathF.Abs(i - 4) * 0.03f)
+                .Turned(0, 0, (i - 4) * 19)
                     .Coloured(i % 2 == 0 ? Lilac : Lilac.Lighter(0.55f))
-                + Ball(0.17f, 8).At(0, 3.5f, -0.16f).Turned(0, 0, (i - 4) * 19).Coloured(Butter.Lighter(0.3f))).Scaled(0.8f, 1.15f, 1);
-            var cone = (Ring(0.27f, 0.06f).Coloured(White) + Egg(0.26f, 0.04f, 0.26f).Coloured(Grape) + Ball(0.09f).Coloured(Butter)).Turned(-90, 0, 0);
-            var speaker = Box(0.9f, 1.45f, 0.75f, 0.14f).At(0, 0.72f).Coloured(Mint) + cone.At(0, 0.48f, -0.38f) + cone.Scaled(0.6f).At(0, 1.1f, -0.38f);
-            return platform + fan.At(0, height, 1.9f) + Extrude(Figure.Star(0, -6.05f, 0.72f), 0.3f, 0.12f).At(0, 0, 1.7f).Coloured(Gold)
-                + speaker.Turned(0, 18, 0).At(2.05f, height, 0.6f).Mirrored();
+                + Ball(0.17f, 8).At(0, 3.5f, -0.16f).Turned(0, 0, (i - 4) * 19).Coloured(Butter.Lighter(0.3f))).Scaled(0.88f, 1.3f, 1);
+            var cone = (Ring(0.27f, 0.06f).Coloured(White) + Egg(0.26f, 0.04f, 0.26f).Coloured(Grape) + Ball(0.09f).Coloured(Butter))
+                .Turned(-90, 0, 0);
+            var speaker = Box(0.9f, 1.45f, 0.75f, 0.14f).At(0, 0.72f).Coloured(Mint) + cone.At(0, 0.48f, -0.38f)
+                + cone.Scaled(0.6f).At(0, 1.1f, -0.38f);
+            return platform + fan.At(0, height, 1.9f) + Extrude(Figure.Star(0, -6.35f, 0.72f), 0.3f, 0.12f).At(0, 0, 1.7f).Coloured(Gold)
+                + speaker.Turned(0, 18, 0).At(2.15f, height, 0.5f).Mirrored();
         }
     }
 
@@ -64,11 +74,13 @@ public static class ParkPieces
         {
             const float radius = 2.5f, spring = 3.2f;
             Colour[] bands = [Coral, White, Butter, White];
-            var flag = Rod(default, new(0, 1.7f, 0), 0.04f) + Ball(0.09f).At(0, 1.75f).Coloured(Gold) + Checks(4, 3, 0.24f).At(0.52f, 1.28f);
+            var flag = Rod(default, new(0, 1.7f, 0), 0.04f) + Ball(0.09f).At(0, 1.75f).Coloured(Gold)
+                + Checks(4, 3, 0.24f).At(0.52f, 1.28f);
             var leg = Many(4, i => Cylinder(0.4f, spring / 4 + 0.1f, 0.15f, 14).At(0, i * spring / 4).Coloured(bands[i]))
                 + Cylinder(0.62f, 0.4f, 0.18f).Coloured(Sky);
             return (leg.At(radius, 0) + flag.Turned(0, 0, -16).At(1.75f, 5.2f)).Mirrored()
-                + Many(9, i => Ring(radius, 0.4f, 3, 1 / 18f).Turned(0, i * -20 - 90, 0).Coloured(bands[i % 4])).Turned(-90, 0, 0).At(0, spring)
+                + Many(9, i => Ring(radius, 0.39f, 3, 1 / 18f).Turned(0, i * 20 - 70, 0).Coloured(bands[i % 4])).Turned(-90, 0, 0)
+                    .At(0, spring)
                 + (Box(3, 1.05f, 0.24f, 0.12f).Coloured(Berry) + Checks(10, 3, 0.27f).At(0, 0, -0.125f)).At(0, 5.55f, -0.5f)
                 + Extrude(Figure.Star(0, -6.5f, 0.6f), 0.3f, 0.12f).At(0, 0, -0.6f).Coloured(Gold)
                 + Checks(10, 2, 0.42f).Turned(90, 0, 0).At(0, 0.04f);
@@ -76,5 +88,6 @@ public static class ParkPieces
     }
 
     static Solid Checks(int columns, int rows, float size) => Many(columns * rows, i => Card(size, size)
-        .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size).Coloured((i % columns + i / columns) % 2 == 0 ? White : Grape));
+        .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size)
+        .Coloured((i % columns + i / columns) % 2 == 0 ? White : Grape));
 }

@@ -15,14 +15,21 @@ static class Shore
     // In clumps, so that each camera draws only those that it sees.
     static readonly Solid[] Clumps =
     [
-        Plants.Bush(Pink).At(-5.6f, 0, 3) + Seaside.Surfboard(Coral).Turned(6, 20, -7).At(-4.9f, 0, 4.6f) + Seaside.Bucket(Sky).At(-3.6f, 0, 2.4f)
-            + Toys.Starfish(Coral).Scaled(0.7f).Turned(80, 15, 0).At(-1.5f, 0.08f, -2.7f) + Toys.Seashell(Lilac).Scaled(0.7f).Turned(65, 25, 0).At(-4.4f, 0.06f, -2.6f),
-        Seaside.Parasol(Pink).Turned(-8, 0, -7).At(5.1f, 0, 4.6f) + Seaside.Sandcastle.At(5.6f, 0, 2.7f) + Toys.BeachBall.Scaled(0.8f).At(3.4f, 0, 2.5f)
-            + Seaside.SwimRing(Sky).Scaled(0.75f).At(5.4f, 0, -2.5f) + Toys.Seashell(Pink).Scaled(0.6f).Turned(65, -25, 0).At(1.6f, 0.06f, -2.8f),
-        Seaside.Hut(Mint, Pink).Turned(0, 10, 0).At(15.3f, 0, 5.4f) + Seaside.Surfboard(Butter).Turned(8, 0, -8).At(13.8f, 0, 3.6f) + Plants.Bush(Butter).Scaled(0.7f).At(16.3f, 0, 2.7f)
-            + Seaside.Bucket(Pink).Scaled(0.85f).At(8.9f, 0, -2.4f) + Toys.Starfish(Lilac).Scaled(0.7f).Turned(80, -20, 0).At(15.2f, 0.08f, -2.5f),
-        Seaside.Hut(Butter, Sky).Turned(0, 14, 0).At(25, 0, 5) + Seaside.Parasol(Lilac).Scaled(0.85f).Turned(-8, 0, 6).At(22.3f, 0, 8.4f) + Plants.Bush(Pink).Scaled(0.8f).At(23.8f, 0, 2.6f)
-            + Seaside.Sandcastle.Scaled(0.55f).At(21.5f, 0, -2.4f) + Toys.Seashell(Coral).Scaled(0.7f).Turned(65, 25, 0).At(18.5f, 0.06f, -2.7f),
+        Seaside.Surfboard(Coral).Turned(6, 20, -7).At(-4.6f, 0, 4.6f) + Seaside.Bucket(Sky).At(-3.6f, 0, 2.4f)
+            + Toys.Starfish(Coral).Scaled(0.7f).Turned(80, 15, 0).At(-0.4f, 0.08f, -3.3f)
+            + Toys.Seashell(Lilac).Scaled(0.7f).Turned(65, 25, 0).At(-4.4f, 0.06f, -2.6f),
+        Seaside.Parasol(Pink).Turned(-8, 0, -7).At(5.1f, 0, 4.6f) + Seaside.Sandcastle.At(5.6f, 0, 2.7f)
+            + Toys.BeachBall.Scaled(0.8f).At(3.4f, 0, 2.5f)
+            + Seaside.SwimRing(Sky).Scaled(0.75f).At(5.4f, 0, -2.8f)
+            + Toys.Seashell(Pink).Scaled(0.6f).Turned(65, -25, 0).At(1.6f, 0.06f, -2.8f),
+        Seaside.Hut(Mint, Pink).Turned(0, 10, 0).At(15.3f, 0, 5.4f) + Seaside.Surfboard(Butter).Turned(8, 0, -8).At(13.8f, 0, 3.6f)
+            + Plants.Bush(Butter).Scaled(0.7f).At(16.3f, 0, 2.7f)
+            + Seaside.Bucket(Pink).Scaled(0.85f).At(8.9f, 0, -3)
+            + Toys.Starfish(Lilac).Scaled(0.7f).Turned(80, -20, 0).At(15.2f, 0.08f, -2.5f),
+        Seaside.Hut(Butter, Sky).Turned(0, 14, 0).At(25, 0, 5) + Seaside.Parasol(Lilac).Scaled(0.85f).Turned(-8, 0, 6).At(22.3f, 0, 8.4f)
+            + Plants.Bush(Pink).Scaled(0.8f).At(23.8f, 0, 2.6f)
+            + Seaside.Sandcastle.Scaled(0.42f).At(21.5f, 0, -2.7f)
+            + Toys.Seashell(Coral).Scaled(0.7f).Turned(65, 25, 0).At(18.5f, 0.06f, -2.7f),
         Fittings.Bunting(8.6f, 0.9f, 0.6f).At(0.2f, 6.1f, 8.6f),
         .. Palms.Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z)),
     ];
@@ -48,22 +55,24 @@ static class Shore
         foreach (var (i, palm) in Palms.Index())
             shore.Child("Palm crown", new(palm.X + palm.Lean, palm.Height, palm.Z), new(-12, 0, palm.Lean * -8)).Model(Crown, BothSides)
                 .Add(new Ambient(4.2f + i * 0.3f, i * 0.3f) { Rock = new(2, 4, 3) });
-        foreach (var x in new[] { -2.6f, 11.8f })
-            shore.Child("Crab", new(x, 0, -2.3f), scale: 0.75f).BlobShadow(1.5f, 1).With(new Ambient(7, x) { Bob = new(0.45f, 0, 0) })
+        foreach (var x in new[] { -1.9f, 11.6f })
+            shore.Child("Crab", new(x, 0, -2.6f), scale: 0.75f).BlobShadow(1.5f, 1).With(new Ambient(7, x) { Bob = new(0.45f, 0, 0) })
                 .Child("Body").Model(Crab).Add(new Ambient(0.5f) { Rock = new(0, 0, 4) });
     }
 
     static void PaintGrains(SKCanvas canvas)
     {
         var dice = new Dice(11);
-        canvas.Wash(Sand).Scatter(512, 512, 2, 4, i => canvas.Stroke(i % 2 == 0 ? "M-70 0q35-20 70 0t70 0" : "M-35 0q35 18 70 0", Wood.WithAlpha(0.22f), 7));
+        canvas.Wash(Sand).Scatter(512, 512, 2, 4, i =>
+            canvas.Stroke(i % 2 == 0 ? "M-70 0q35-20 70 0t70 0" : "M-35 0q35 18 70 0", Wood.WithAlpha(0.22f), 7));
         for (var i = 0; i < 170; i++)
-            canvas.Fill(Figure.Circle(dice.Range(5f, 507f), dice.Range(5f, 507f), dice.Range(1.5f, 4f)), i % 2 == 0 ? White.WithAlpha(0.7f) : Wood.WithAlpha(0.5f));
+            canvas.Fill(Figure.Circle(dice.Range(5f, 507f), dice.Range(5f, 507f), dice.Range(1.5f, 4f)),
+                i % 2 == 0 ? White.WithAlpha(0.7f) : Wood.WithAlpha(0.5f));
     }
 
     static void PaintPlanks(SKCanvas canvas)
     {
-        Colour[] tones = [Wood.Lighter(0.25f), Peach, Wood.Lighter(0.4f), Pink.Lighter(0.5f), Wood.Lighter(0.3f), Cream];
+        Colour[] tones = [Cream, Pink.Lighter(0.5f), Cream, Mint.Lighter(0.45f), Cream, Lilac.Lighter(0.5f)];
         canvas.Wash(Sand).Fill(Figure.Rect(-20, 20, 552, 478), Cocoa.WithAlpha(0.45f), blur: 5);
         foreach (var (i, tone) in tones.Index())
         {
@@ -79,7 +88,8 @@ static class Shore
         canvas.Wash(Brush.Pattern(Grains, Detail * 4 / 512));
         canvas.Scale(Detail);
         canvas.Translate(-Left, Horizon.ShoreZ);
-        foreach (var palm in Palms) canvas.Fill(Figure.Star(palm.X + palm.Lean + 0.6f, 0.8f - palm.Z, 2, 7, 0.35f), Shadow.WithAlpha(0.14f), blur: 0.15f);
+        foreach (var palm in Palms)
+            canvas.Fill(Figure.Star(palm.X + palm.Lean + 0.6f, 0.8f - palm.Z, 2, 7, 0.35f), Shadow.WithAlpha(0.14f), blur: 0.15f);
         CastShadows.OnGround(canvas, Group(Clumps), tallest: 4);
     }
 }

@@ -35,12 +35,14 @@ static class Decor
     {
         var edge = Figure.Scallops(-Reach, Top - 1, 2 * Reach, 2.55f, 20);
         canvas.Shadow(edge, 0.14f, 0.07f, 0.2f).Fill(edge.At(0, 0.1f), White).Fill(edge, colour);
-        for (var x = 0.35f - Reach; x < Reach; x += 0.7f) canvas.Fill(Figure.Circle(x, -9.4f, 0.08f), White);
+        for (var x = 0.35f - Reach; x < Reach; x += 0.7f)
+            canvas.Fill(Figure.Circle(x, -9.4f, 0.08f), White).Fill(Figure.Star(x, -10.45f, 0.17f), White.WithAlpha(0.7f));
         return canvas.Moulding(-9.95f, 0.16f);
     }
 
     public static SKCanvas Moulding(this SKCanvas canvas, float y, float height) => canvas
-        .Fill(Band(y + height, y + height + 0.16f), Brush.Down(y + height, y + height + 0.16f, Shadow.WithAlpha(0.2f), Shadow.WithAlpha(0)))
+        .Fill(Band(y + height, y + height + 0.16f),
+            Brush.Down(y + height, y + height + 0.16f, Shadow.WithAlpha(0.2f), Shadow.WithAlpha(0)))
         .Fill(Band(y, y + height), Brush.Down(y, y + height, White, White, White.Deeper(0.4f)));
 
     public static SKCanvas Skirting(this SKCanvas canvas) => canvas.Moulding(-0.36f, 0.36f).Moulding(-0.42f, 0.09f);
@@ -52,7 +54,8 @@ static class Decor
         for (var x = -Reach; x <= Reach; x += 1.4f)
         {
             var panel = Figure.Rect(x - 0.52f, 0.42f - height, 1.04f, height - 1.05f, 0.18f);
-            canvas.Stroke(panel.At(0.02f, 0.03f), colour.Deeper(0.35f), 0.06f).Outlined(panel, colour.Lighter(0.32f), colour.Lighter(0.75f), 0.04f)
+            canvas.Stroke(panel.At(0.02f, 0.03f), colour.Deeper(0.35f), 0.06f)
+                .Outlined(panel, colour.Lighter(0.32f), colour.Lighter(0.75f), 0.04f)
                 .Fill(emblem(x, -height / 2 - 0.1f), White.WithAlpha(0.85f));
         }
         return canvas.Moulding(-height, 0.18f).Skirting();

@@ -11,12 +11,15 @@ static class DressingRoom
     static readonly Vector3 WardrobeAt = Spots.Wardrobe.Centre - new Vector3(Middle, 0, 0);
     static readonly Solid Cabinet = BuildCabinet(), Door = BuildDoor();
     static readonly Mesh OtherDoor = Door.Scaled(-1, 1, 1);
-    static readonly Mesh Clothes = Many(4, i => Wares.Frock(Fittings.Candy[(i + 4) % 6]).Scaled(1.15f).Turned(0, 28, 0).At(i * 0.76f - 1.14f, 4.55f))
+    static readonly Mesh Clothes = Many(4, i =>
+        Wares.Frock(Fittings.Candy[(i + 4) % 6]).Scaled(1.15f).Turned(0, 28, 0).At(i * 0.76f - 1.14f, 4.55f))
         + Box(3.5f, 0.1f, 1.3f).At(0, 2.2f, 0.1f) + Wares.SunHat(Butter).At(-0.9f, 2.28f) + Wares.Handbag(Mint).At(0.2f, 2.25f, -0.1f)
-        + Wares.Handbag(Coral).At(1.05f, 2.25f, -0.1f) + Many(3, i => Wares.Shoes(Fittings.Candy[i * 2]).Scaled(1.3f).At(i * 1.05f - 1.05f, 1.15f, -0.3f));
+        + Wares.Handbag(Coral).At(1.05f, 2.25f, -0.1f)
+        + Many(3, i => Wares.Shoes(Fittings.Candy[i * 2]).Scaled(1.3f).At(i * 1.05f - 1.05f, 1.15f, -0.3f));
     static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Furniture(), Cabinet.At(WardrobeAt));
     static readonly Mesh Garland = Tube([new(-3.3f, 0, 0), new(0, -1, 0), new(3.3f, 0, 0)], 0.02f, sides: 4) + Many(9, i =>
-        Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f).Coloured(Fittings.Candy[1 + i % 4]));
+        Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f)
+            .Coloured(Fittings.Candy[1 + i % 4]));
 
     public static (SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor, SceneObject Clothes) Add(SceneObject room)
     {
@@ -45,12 +48,14 @@ static class DressingRoom
 
     static Solid BuildCabinet()
     {
-        var crest = Extrude("M-1.9 0C-1.9-.5-1.2-.35-.9-.6C-.5-1.15 .5-1.15 .9-.6C1.2-.35 1.9-.5 1.9 0Z", 0.4f, 0.1f).Faded(Lilac, Lilac.Lighter(0.3f))
+        var crest = Extrude("M-1.9 0C-1.9-.5-1.2-.35-.9-.6C-.5-1.15 .5-1.15 .9-.6C1.2-.35 1.9-.5 1.9 0Z", 0.4f, 0.1f)
+            .Faded(Lilac, Lilac.Lighter(0.3f))
             + Extrude("M-.34-.22L-.42-.66L-.18-.48L0-.76L.18-.48L.42-.66L.34-.22Z", 0.2f, 0.05f).At(0, 0, -0.2f).Coloured(Gold)
             + Ball(0.07f).At(0, 0.38f, -0.3f).Coloured(Berry);
         var lining = Card(3.6f, 4.3f).At(0, 3.2f, 0.7f).Faded(Blush, Pink.Lighter(0.2f))
             + Many(7, i => Card(0.24f, 4.3f).At(i * 0.5f - 1.5f, 3.2f, 0.69f)).Faded(White, Blush);
-        return (Box(0.2f, 4.6f, 1.7f, 0.09f).At(HalfWidth + 0.05f, 3.2f).Mirrored() + Box(4, 0.9f, 1.8f, 0.16f).At(0, 0.7f)).Faded(Lilac.Deeper(0.1f), Lilac)
+        return (Box(0.2f, 4.6f, 1.7f, 0.09f).At(HalfWidth + 0.05f, 3.2f).Mirrored() + Box(4, 0.9f, 1.8f, 0.16f).At(0, 0.7f))
+            .Faded(Lilac.Deeper(0.1f), Lilac)
             + Box(4.25f, 0.28f, 2, 0.13f).At(0, 5.42f, -0.08f) + crest.At(0, 5.55f, -0.65f) + lining.Shaded(p => 1.25f - p.Y * 0.17f)
             + Rod(new(-HalfWidth, 4.6f, 0), new(HalfWidth, 4.6f, 0), 0.05f).Coloured(Gold)
             + (Fittings.Panel(1.7f, 0.58f, Lilac.Lighter(0.35f)).At(0.92f, 0.68f, -0.9f) + Fittings.Knob.At(0.92f, 0.68f, -1.05f)
@@ -60,11 +65,12 @@ static class DressingRoom
     /// <summary>Hinged at x 0.</summary>
     static Solid BuildDoor()
     {
+        Figure frock = "M-.12 0Q0 .12 .12 0L.34 .12L.27 .3L.17 .26V.42L.42 1.05Q0 1.2-.42 1.05L-.17 .42V.26L-.27 .3L-.34 .12Z";
         var panel = Figure.Arch(0.28f, -4.98f, 1.22f, 3.5f);
-        return Box(1.78f, 4.1f, 0.16f, 0.08f).At(0.89f, 3.22f).Faded(Lilac, Lilac.Lighter(0.3f)) + Extrude(panel, 0.24f, 0.07f)
-            + (Cutout(Figure.Arch(0.33f, -4.93f, 1.12f, 3.4f)).Faded(Pink.Lighter(0.35f), Blush).At(0, 0, -0.125f)
+        return Box(1.84f, 4.1f, 0.16f, 0.08f).At(0.89f, 3.22f).Faded(Lilac, Lilac.Lighter(0.3f)) + Extrude(panel, 0.24f, 0.07f)
+            + (Cutout(Figure.Arch(0.33f, -4.93f, 1.12f, 3.4f)).Faded(Mint.Lighter(0.3f), Mint.Lighter(0.6f)).At(0, 0, -0.125f)
                 + Extrude(Figure.Heart(0.89f, -4.2f, 0.27f), 0.14f, 0.06f).At(0, 0, -0.13f).Coloured(Berry.Lighter(0.15f))
-                + Cutout(Figure.Svg("M-.12 0Q0 .12 .12 0L.34 .12L.27 .3L.17 .26V.42L.42 1.05Q0 1.2-.42 1.05L-.17 .42V.26L-.27 .3L-.34 .12Z").At(0.89f, -3.3f))
+                + Cutout(frock.At(0.89f, -3.3f))
                     .At(0, 0, -0.135f)).MirroredInDepth()
             + Ball(0.14f).At(1.62f, 2.9f, -0.2f).Coloured(Gold);
     }
@@ -76,8 +82,10 @@ static class DressingRoom
         return mirror.At(-2.35f, 4.9f, Wall - 0.1f)
             + Wares.HatBox(0.72f, Mint).At(-2.45f, 0, 3) + Wares.HatBox(0.58f, Coral.Lighter(0.2f)).At(-2.4f, 0.68f, 3)
             + Wares.HatBox(0.44f, Sky).At(-2.48f, 1.36f, 3) + Wares.SunHat(Butter).Turned(-12, 0, 8).At(-2.46f, 2.1f, 3)
-            + Fittings.Shelf(1.7f, Mint).At(-2.25f, 7, Wall) + Wares.Handbag(Lilac).At(-2.62f, 7, 3.6f) + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f)
-            + Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f).At(i == 0 ? -0.7f : 1.7f + i * 0.45f, 7.4f + i % 2 * 0.45f, Wall - 0.06f)).Coloured(Gold)
+            + Fittings.Shelf(1.7f, Mint).At(-2.25f, 7, Wall) + Wares.Handbag(Lilac).At(-2.62f, 7, 3.6f)
+            + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f)
+            + Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f)
+                .At(i == 0 ? -0.7f : 1.7f + i * 0.45f, 7.4f + i % 2 * 0.45f, Wall - 0.06f)).Coloured(Gold)
             + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.7f, 0, -1.7f) + Wares.Handbag(Sky).Turned(0, 20, 0).At(2.5f, 0, 1.5f);
     }
 }

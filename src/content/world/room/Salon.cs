@@ -12,8 +12,9 @@ static class Salon
     static readonly Solid Table = BuildTable();
     static readonly Solid Stool = (Lathe([(0.62f, 0), (0.6f, 0.12f), (0.12f, 0.18f), (0.12f, 0.6f), (0.4f, 0.66f)], 0.12f).Coloured(Gold)
         + Wares.Pouffe(0.88f, 0.42f, Berry.Lighter(0.2f)).At(0, Spots.StoolSeat.Y - 0.42f));
-    static readonly Zone Zone = new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Furniture(), Table.At(TableAt), Stool.At(StoolAt));
-    static readonly Mesh Bulbs = Many(11, i => Ball(0.15f, 10).At(BulbAt(i))).Faded(Butter.Lighter(0.5f), Cream);
+    static readonly Zone Zone =
+        new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Furniture(), Table.At(TableAt), Stool.At(StoolAt));
+    static readonly Mesh Bulbs = Many(11, i => Ball(0.15f, 10).At(BulbAt(i))).Faded(Cream, White);
     static readonly Mesh Glint = Cutout(Figure.Sparkle(0, 0, 0.24f));
 
     public static (SceneObject Table, SceneObject Stool) Add(SceneObject room)
@@ -37,7 +38,8 @@ static class Salon
 
     static void PaintFloor(SKCanvas canvas)
     {
-        canvas.Boards().Rug(Figure.Flower(0, -0.2f, 2.75f, 10), Lilac.Lighter(0.3f)).Stroke(Figure.Flower(0, -0.2f, 2.5f, 10), White, 0.05f, dash: 0.13f)
+        canvas.Boards().Rug(Figure.Flower(0, -0.2f, 2.75f, 10), Lilac.Lighter(0.3f))
+            .Stroke(Figure.Flower(0, -0.2f, 2.5f, 10), White, 0.05f, dash: 0.13f)
             .Fill(Figure.Circle(0, -0.2f, 1.65f), Lilac.Lighter(0.65f)).Fill(Figure.Star(0, 0, 1.15f).At(0, -0.1f), Cream);
     }
 
@@ -46,22 +48,25 @@ static class Salon
         var drawers = Box(1.25f, 1.6f, 1.2f, 0.14f).At(0, 1.15f).Coloured(Pink.Lighter(0.2f)).Grounded()
             + Many(2, i => (Fittings.Panel(1.02f, 0.62f, Blush) + Fittings.Knob.At(0, 0, -0.15f)).At(0, 0.78f + i * 0.72f, -0.6f))
             + Cone(0.06f, 0.12f, 0.4f).At(0.42f, 0, -0.4f).Mirrored().Coloured(Gold);
-        var mirror = Extrude(Figure.Flower(0, 0, 1.9f, 18).Scaled(1, 1.16f), 0.24f, 0.08f).Faded(Pink, Pink.Lighter(0.3f))
+        var mirror = Extrude(Figure.Flower(0, 0, 1.9f, 18).Scaled(1, 1.16f), 0.24f, 0.08f).Faded(Gold, Butter)
             + Extrude(Figure.Oval(0, 0, 1.38f, 1.68f) - Figure.Oval(0, 0, 1.33f, 1.63f), 0.4f, 0.05f)
             + Fittings.Glass(Figure.Oval(0, 0, 1.35f, 1.65f)).At(0, 0, -0.13f);
         var brushes = Cylinder(0.2f, 0.42f).Coloured(Sky) + Many(3, i => (Rod(default, new(0, 0.7f, 0), 0.03f).Coloured(Gold)
             + Egg(0.09f, 0.14f, 0.09f).At(0, 0.78f).Coloured(Fittings.Candy[i * 3 % 5])).Turned(0, 0, (i - 1) * 15));
         return drawers.At(1.5f, 0).Mirrored() + Box(4.55f, 0.22f, 1.4f, 0.11f).At(0, TopY - 0.11f) + mirror.At(0, 4.55f, 0.45f)
             + Extrude(Figure.Scallops(-0.9f, -1.95f, 1.8f, 0.2f, 5), 0.1f).At(0, 0, -0.55f).Coloured(Pink.Lighter(0.2f))
-            + Box(1.2f, 0.5f, 0.24f, 0.1f).At(0, 2.25f, 0.45f).Coloured(Pink)
-            + (Wares.Perfume(Lilac).Scaled(1.25f).At(-1.85f, 0) + Wares.Lipstick(Cherry).At(-1.38f, 0, -0.3f) + Wares.Lipstick(Grape).At(-1.15f, 0, -0.15f)
+            + Box(1.2f, 0.5f, 0.24f, 0.1f).At(0, 2.25f, 0.45f).Coloured(Gold)
+            + (Wares.Perfume(Lilac).Scaled(1.25f).At(-1.85f, 0) + Wares.Lipstick(Cherry).At(-1.38f, 0, -0.3f)
+                + Wares.Lipstick(Grape).At(-1.15f, 0, -0.15f)
                 + brushes.At(1.85f, 0) + Wares.Perfume(Coral).Scaled(0.9f).At(1.3f, 0, -0.25f)).At(0, TopY);
     }
 
     static Solid Furniture() => (Fittings.Curtain(2.6f, 6.2f, Lilac, Butter).At(-3.3f, 8.9f).Mirrored()
             + Extrude(Figure.Scallops(-3.3f, -9.3f, 6.6f, 0.5f, 11), 0.14f, 0.05f).At(0, 0, -0.4f).Faded(Lilac.Lighter(0.2f), Lilac)
-            + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold) + Fittings.Bow(Butter).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall)
+            + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold)
+            + Fittings.Bow(Pink).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall)
         + Plants.Flowers(Butter).Scaled(1.45f).At(2.8f, 0, 2.4f) + Wares.Pouffe(0.5f, 0.55f, Mint).At(-2.75f, 0, 2.2f)
         + Toys.Bunny(Blush).Scaled(0.9f).Turned(0, -15, 0).At(-2.75f, 0.52f, 2.2f)
-        + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f) + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f);
+        + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f)
+        + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f);
 }

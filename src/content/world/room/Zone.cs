@@ -23,7 +23,8 @@ sealed class Zone
 
     /// <param name="furniture">All that never moves, drawn in one call.</param>
     /// <param name="pieces">What is placed separately but stays put, for its shadow.</param>
-    public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Solid furniture, params Solid[] pieces)
+    public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Solid furniture,
+        params Solid[] pieces)
     {
         (this.name, this.centreX, this.furniture) = (name, centreX, furniture);
         Mesh casters = Group([Of(furniture), .. pieces, Fittings.Pillar.At(width / 2, 0, Spots.WallZ).Mirrored()]);
@@ -33,6 +34,7 @@ sealed class Zone
         {
             wall(canvas);
             CastShadows.OnWall(canvas, casters);
+            if (Window is not null) canvas.SeaView(Window);
         });
         floorPaint = Surface(width, Depth, FloorDetail, top: -Spots.WallZ, canvas =>
         {
@@ -42,6 +44,9 @@ sealed class Zone
             CastShadows.OnGround(canvas, casters);
         });
     }
+
+    /// <summary>The glass of its window, if it has one. No shadow falls on the view.</summary>
+    public Figure? Window { get; init; }
 
     public SceneObject AddTo(SceneObject room)
     {
