@@ -31,13 +31,14 @@ public sealed class Doll
         Outfit = Model.Child("Outfit");
         Swimsuit = FirstGarments.Swimsuit.AddTo(Model.Child("Swimsuit", active: false), Rig).Object;
         Shadow = parent.BlobShadow(2.1f, 1.6f).Children[^1];
+        Model.Add(new Perch(Shadow));
 
         Constraints = Model.Add(new ConstraintGroup());
         HeadAim = Model.Child("Head aim").Add(new AimConstraint
         {
-            Group = Constraints, Settings = new() { Bone = Rig["Head"], Limits = new(60, 28), Share = 0.5f, Lag = 0.16f },
+            Group = Constraints, Settings = new() { Bone = Rig["Head"], Limits = new(62, 22), Share = 0.62f, Lag = 0.16f },
         });
-        Reach = Model.Child("Reach").Add(new ReachConstraint(Rig["ArmL"], Rig["ElbowL"], Rig["HandL"]) { Weight = 0, Bend = new(0.7f, -0.65f, 0.4f) });
+        Reach = Model.Child("Reach").Add(new ReachConstraint(Rig["ArmL"], Rig["ElbowL"], Rig["HandL"]) { Weight = 0, Bend = Acting.ElbowWay });
         HairSway = Model.Add(new SwayConstraint(Rig["BunchL"], Rig["BunchTipL"], Rig["BunchR"], Rig["BunchTipR"]) { Limit = 20, Stiffness = 90, Damping = 6 });
         Model.Add(new SwayConstraint(Rig["Skirt"]) { Limit = 14, Stiffness = 160, Drag = 3 });
 

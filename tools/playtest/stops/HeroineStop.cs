@@ -39,7 +39,7 @@ sealed class HeroineStop : IStop
             tour.Strip(name, seconds);
         }
 
-        foreach (var clip in Reactions.All)
+        foreach (var clip in DollAnimators.OneShots.Except(Postures.Jumps))
         {
             Studio(tour);
             doll.Animator.SetTrigger(clip.Name);
@@ -48,7 +48,7 @@ sealed class HeroineStop : IStop
         }
     }
 
-    void Studio(Tour tour, float distance = 9.6f, float height = 2.1f, Looks? looks = null, bool skates = false)
+    void Studio(Tour tour, float distance = 8.8f, float height = 2.1f, Looks? looks = null, bool skates = false)
     {
         tour.Start(scene =>
         {

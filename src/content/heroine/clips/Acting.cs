@@ -6,6 +6,9 @@ namespace Zarelle.Content;
 /// <summary>Makes clips for her skeleton and face out of stances. The bones are worked out when a clip is first played.</summary>
 public static class Acting
 {
+    /// <summary>Which way her left elbow points when the arm bends.</summary>
+    public static readonly Vector3 ElbowWay = new(1, -0.55f, 0.25f);
+
     const float Rate = 60;
 
     static readonly string[] Turned =
@@ -78,7 +81,7 @@ public static class Acting
         IEnumerable<Quaternion> Side(int offset, float x)
         {
             Quaternion Seen(Quaternion q) => new(q.X, q.Y * x, q.Z * x, q.W);
-            var (arm, elbow) = Bend(AlongArm, UpperArm, Forearm, stance[Dial.HandL + offset] - Shoulder, new(0.7f, -0.65f, 0.4f));
+            var (arm, elbow) = Bend(AlongArm, UpperArm, Forearm, stance[Dial.HandL + offset] - Shoulder, ElbowWay);
             var wrist = Rotations.About(Vector3.UnitZ, stance[Dial.WristL + offset].Y) * Rotations.About(AlongArm, stance[Dial.WristL + offset].X);
             var fromHips = Quaternion.Conjugate(Seen(hips));
             var ankle = fromHips.Turn(Ankle + stance[Dial.FootL + offset] - Pelvis - stance[Dial.Shift].OnSide(x)) + Pelvis - Hip;

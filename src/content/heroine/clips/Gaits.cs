@@ -60,7 +60,7 @@ public static class Gaits
     {
         var ready = Stand.Face(Expression.Glad).Wrists(-40, 35);
         var glide = ready.Shift(0.13f, -0.13f * effort).Hips(14 * effort, -8, 3).Chest(6, 14, 4).Head(-16 * effort, -5, -5).LeftFoot(-0.06f, 0, -0.1f)
-            .RightFoot(0.22f, 0.06f, 0.34f).RightToes(-12, 35).LeftHand(0.88f, 1.35f, 0.42f).RightHand(0.66f, 1.42f, -0.6f);
+            .RightFoot(0.22f, 0.1f, 0.34f).RightToes(-12, 35).LeftHand(0.88f, 1.35f, 0.42f).RightHand(0.66f, 1.42f, -0.6f);
         var trail = glide.Shift(0.15f, -0.05f * effort).Hips(18 * effort, -5, 5).RightFoot(0.12f, 0.3f, 0.52f).RightToes(-42, 20)
             .LeftHand(0.96f, 1.5f, 0.38f).RightHand(0.8f, 1.55f, -0.55f);
         var gather = ready.Shift(0.02f, -0.12f * effort).Hips(13 * effort).Chest(6).Head(-14 * effort).LeftFoot(0.04f, 0, 0.08f)

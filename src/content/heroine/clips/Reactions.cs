@@ -51,7 +51,7 @@ public static class Reactions
     static Clip Satisfied()
     {
         var air = Stand.Lift(0.55f).ArmsUp().Feet(0.12f, 0.24f, 0.26f).Toes(-50).Chest(-6).Head(-6).Face(Laughing);
-        var clap = Stand.Face(Beaming).Wrists(60, 35);
+        var clap = Stand.Face(Beaming).Wrists(-10, 45);
         return Once("Satisfied",
         [
             (0, Stand), (0.18f, Stand.Crouch(0.2f).ArmsBack().Face(Glad)), (0.3f, Stand.Lift(0.25f).Squash(-0.07f).Toes(-30).ArmsOut().Face(Laughing)),

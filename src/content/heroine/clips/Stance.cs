@@ -15,7 +15,7 @@ public sealed class Stance
     internal Stance(Vector3[] dials, Expression feeling) => (this.dials, Feeling) = (dials, feeling);
 
     public static Stance Stand { get; } =
-        new Stance(new Vector3[Enum.GetValues<Dial>().Length], Expression.Content).Shift(0, -0.008f).Hands(0.8f, 1.04f, -0.08f).Wrists(-35, 22).Toes(0, 8);
+        new Stance(new Vector3[Enum.GetValues<Dial>().Length], Expression.Content).Shift(0, -0.008f).Hands(0.78f, 1.06f, -0.1f).Wrists(-42, 16).Toes(0, 8);
 
     public Expression Feeling { get; }
 
@@ -67,10 +67,10 @@ public sealed class Stance
     public Stance RightToes(float up, float outwards = 8) => With(Dial.ToeR, V(up, -outwards, 0));
     public Stance Toes(float up, float outwards = 8) => LeftToes(up, outwards).RightToes(up, outwards);
 
-    public Stance HandsOnHips() => Hands(0.62f, 1.3f, -0.14f).Wrists(0, -25);
-    public Stance HandsOnCheeks() => Hands(0.6f, 1.88f, -0.6f).Wrists(80, -10);
-    public Stance HandsClasped() => Hands(0.17f, 1.5f, -0.54f).Wrists(40, 25);
-    public Stance HandsOnTummy() => Hands(0.36f, 1.25f, -0.48f).Wrists(0, 0);
+    public Stance HandsOnHips() => Hands(0.6f, 1.33f, -0.16f).Wrists(-50, 10);
+    public Stance HandsOnCheeks() => Hands(0.6f, 1.88f, -0.6f).Wrists(10, 25);
+    public Stance HandsClasped() => Hands(0.17f, 1.5f, -0.54f).Wrists(-15, 40);
+    public Stance HandsOnTummy() => Hands(0.36f, 1.27f, -0.5f).Wrists(-20, 0);
     public Stance ArmsUp() => Hands(0.98f, 2.04f, -0.26f).Wrists(0, 0);
     public Stance ArmsOut() => Hands(1.09f, 1.5f, -0.05f).Wrists(-20, 25);
     public Stance ArmsBack() => Hands(0.7f, 1.14f, 0.4f);

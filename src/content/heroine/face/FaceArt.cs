@@ -17,20 +17,20 @@ public sealed class FaceArt
     const float Dots = 250;
 
     static readonly Vector2 EyeSpan = new(0.44f), BrowSpan = new(0.24f, 0.17f), MouthSpan = new(0.34f, 0.25f), CheekSpan = new(0.24f, 0.17f);
-    static readonly Transfer Lid = new(Anatomy.Skull, EyeCentre, EyeSpan) { Lift = 0.014f, Rings = 5 };
-    static readonly Transfer Brow = new(Anatomy.Skull, new(0.38f, 3f), BrowSpan) { Rings = 3 };
-    static readonly Transfer Cheek = new(Anatomy.Skull, new(0.56f, 2.29f), CheekSpan) { Rings = 3 };
+    static readonly Transfer Lid = OnFace(EyeCentre, EyeSpan) with { Lift = 0.014f, Rings = 5 };
+    static readonly Transfer Brow = OnFace(new(0.36f, 2.98f), BrowSpan);
+    static readonly Transfer Cheek = OnFace(new(0.55f, 2.3f), CheekSpan);
     static readonly Figure Socket = Oval(0, 0, 59, 65);
     static readonly Colour Lash = Palette.Ink, Lip = Colour.Hex(0xC2456B), Throat = Colour.Hex(0x8F2450), Tongue = Colour.Hex(0xFF8AA3);
 
     public static readonly Mesh EyeballsMesh = Transfer.Of(Eyeball(1), Eyeball(-1)), RightEyeballMesh = Transfer.Of(Eyeball(-1));
     public static readonly Mesh LeftLidMesh = Transfer.Of(Lid), RightLidMesh = Transfer.Of(Lid.Opposite);
     public static readonly Mesh BrowsMesh = Transfer.Of(Brow, Brow.Opposite), CheeksMesh = Transfer.Of(Cheek, Cheek.Opposite);
-    public static readonly Mesh MouthMesh = Transfer.Of(new Transfer(Anatomy.Skull, Anatomy.Mouth.XY(), MouthSpan));
+    public static readonly Mesh MouthMesh = Transfer.Of(OnFace(Anatomy.Mouth.XY(), MouthSpan));
 
     public static readonly Material[] Mouths = Frames<Lips>(MouthSpan, -4, PaintMouth);
 
-    public static readonly Material Blush = Layer(CheekSpan, -6, canvas => canvas.Fill(Oval(0, 0, 38, 23), Palette.White, 9));
+    public static readonly Material Blush = Layer(CheekSpan, -6, canvas => canvas.Fill(Oval(0, 0, 40, 24), Palette.White, 9));
 
     public FaceArt(Colour skin, Colour brows, Colour eyes)
     {
@@ -42,6 +42,8 @@ public sealed class FaceArt
     public Material[] LidFrames { get; }
     public Material[] BrowFrames { get; }
     public Material[] IrisFrames { get; }
+
+    public static Transfer OnFace(Vector2 centre, Vector2 radii) => new(Anatomy.Skull, centre, radii) { Rings = 3, Relight = Anatomy.FaceLight };
 
     /// <summary>Cut to the socket, so that the iris can slide about in it. Both irises sit a little towards her nose.</summary>
     static Transfer Eyeball(float side) => new(Anatomy.Skull, EyeCentre with { X = EyeCentre.X * side }, new Vector2(59, 65) / Dots)
@@ -66,12 +68,12 @@ public sealed class FaceArt
     static void PaintIris(SKCanvas canvas, Irises kind, Colour colour)
     {
         canvas.Wash(Palette.White).Scale(kind == Irises.Small ? 0.66f : 1);
-        var (iris, deep) = (Oval(0, 1, 48, 57), Colour.Lerp(colour.Deeper(1), Palette.Ink, 0.7f));
+        var (iris, deep) = (Oval(0, 1, 50, 61), Colour.Lerp(colour.Deeper(1), Palette.Ink, 0.7f));
         canvas.Fill(iris, Brush.Down(-40, 52, deep, colour.Deeper(0.45f), colour.Lighter(0.1f)));
         using (canvas.Clip(iris)) canvas.Fill(Oval(0, 44, 30, 18), Colour.Lerp(colour, Palette.Mint, 0.6f).Lighter(0.55f), 7);
         canvas.Stroke(iris, deep, 4.5f);
         if (kind == Irises.Hearts) canvas.Outlined(Heart(0, 3, 38), Brush.Down(-30, 36, Palette.Pink, Palette.Cherry), Palette.White, 3);
-        else canvas.Fill(Oval(0, -3, 27, 33), Colour.Hex(0x241440));
+        else canvas.Fill(Oval(0, -3, 29, 35), Colour.Hex(0x241440));
         if (kind == Irises.Stars) canvas.Fill(Sparkle(0, -1, 42), Palette.Butter.Lighter(0.5f)).Fill(Sparkle(26, 28, 13), Palette.White);
         else if (kind == Irises.Hearts) canvas.Fill(Circle(-18, -12, 8), Palette.White);
         else canvas.Fill(Oval(-18, -20, 16, 17), Palette.White).Fill(Circle(20, 21, 7.5f), Palette.White).Fill(Sparkle(22, -18, 8), Palette.White);
@@ -101,8 +103,8 @@ public sealed class FaceArt
             _ => ((string?)null, "M-59 0C-60-84 58-88 60-6"),
         };
         using (canvas.Clip(Socket)) canvas.Stroke(Svg(line).At(0, 6), Palette.Grape.WithAlpha(0.3f), 18, 4);
-        canvas.Stroke(Socket, skin.Deeper(0.9f), 2.5f);
-        if (lids == Lids.Smiling) canvas.Fill(cover & "M-80 58Q0 18 80 52V90H-80Z", skin).Stroke("M-42 44Q0 32 46 40", skin.Deeper(1), 3);
+        canvas.Stroke(Socket, skin.Deeper(0.55f), 2.5f);
+        if (lids == Lids.Smiling) canvas.Fill(cover & "M-80 64Q0 38 80 58V90H-80Z", skin).Stroke("M-35 54Q0 47 39 51", skin.Deeper(0.7f), 2.5f);
         if (top is not null) canvas.Fill(cover & top, skin).Stroke(line, Lash, 9).Stroke("M56-12Q70-10 81-20M52-15Q64-20 69-32", Lash, 5.5f);
         else
             canvas.Fill("M-61 4C-68-92 62-98 66-8L58 2C54-78-56-78-58 4Z", Lash).Stroke(line, Lash, 4)
@@ -125,12 +127,12 @@ public sealed class FaceArt
             case Lips.Smile:
                 canvas.Fill(Oval(0, 17, 15, 6), Tongue.WithAlpha(0.6f), 3).Stroke("M-33-10Q0 24 33-10", Lip, 7);
                 break;
-            case Lips.Grin: Open("M-33-15Q0-7 33-15Q40-15 37-6C28 36-28 36-37-6Q-40-15-33-15Z", -11, 24); break;
+            case Lips.Grin: Open("M-33-15Q0-7 33-15Q40-15 37-6C29 42-29 42-37-6Q-40-15-33-15Z", -11, 26); break;
             case Lips.Laugh: Open("M-42-19Q0-11 42-19Q50-19 48-9C40 56-40 56-48-9Q-50-19-42-19Z", -15, 36); break;
             case Lips.Oh: Open(Oval(0, 4, 17, 21), -40, 24); break;
             case Lips.Ah: Open(Oval(0, 11, 32, 35), -22, 42); break;
             case Lips.Munch: Open("M-28-6Q0-14 28-6Q22 18 0 18Q-22 18-28-6Z", -11, 22); break;
-            case Lips.Pucker: canvas.Fill(Flower(0, 2, 20, 6), Tongue).Fill(Oval(0, 2, 7, 8), Throat); break;
+            case Lips.Pucker: canvas.Stroke("M-9-15C20-22 20 0 0 2C20 3 20 26-9 19", Lip, 7); break;
             case Lips.Full: canvas.Stroke("M-22-2Q-11 10 0 1Q11 10 22-2", Lip, 6.5f).Stroke("M-35-15Q-26-2-35 12M35-15Q26-2 35 12", Lip.WithAlpha(0.6f), 4); break;
             case Lips.Frown: canvas.Fill(Oval(0, 12, 13, 6), Tongue.WithAlpha(0.7f), 2).Stroke("M-25 12Q0-16 25 12", Lip, 7); break;
             case Lips.Flat: canvas.Stroke("M-22 5L26-1", Lip, 7); break;
@@ -153,7 +155,7 @@ public sealed class FaceArt
         void Open(Figure mouth, float teeth, float tongue)
         {
             using (canvas.Clip(mouth))
-                canvas.Wash(Throat).Fill(Oval(0, tongue, 27, 19), Tongue).Fill(Rect(-24, teeth - 12, 48, 22, 9), Palette.White);
+                canvas.Wash(Throat).Fill(Oval(0, tongue, 27, 19), Tongue).Fill(Rect(-21, teeth - 12, 42, 20, 9), Palette.White);
             canvas.Stroke(mouth, Lip, 3.5f);
         }
     }

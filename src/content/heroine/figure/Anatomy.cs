@@ -9,7 +9,7 @@ namespace Zarelle.Content;
 public static class Anatomy
 {
     /// <summary>How far below level her arms point at rest, in degrees.</summary>
-    public const float ArmDroop = 35;
+    public const float ArmDroop = 18;
 
     public const float UpperArm = 0.42f, Forearm = 0.37f;
 
@@ -20,7 +20,7 @@ public static class Anatomy
     public static readonly Vector3 Mouth = V(0, 2.22f, -0.78f);
 
     /// <summary>Where bunches of hair are tied, and where they bend.</summary>
-    public static readonly Vector3 Bunch = V(0.8f, 3.36f, 0.1f), BunchBend = V(1.32f, 2.95f, 0.1f);
+    public static readonly Vector3 Bunch = V(0.8f, 3.36f, 0.16f), BunchBend = V(1.28f, 2.95f, 0.16f);
 
     public static readonly Skeleton Skeleton = new(
     [
@@ -40,9 +40,9 @@ public static class Anatomy
     public static readonly Shape Arm = Strand((Shoulder, 0.135f), (Elbow, 0.122f), (Wrist, 0.095f));
     public static readonly Shape Leg = Strand((Hip, 0.205f), (Knee, 0.17f), (Ankle, 0.13f));
 
-    public static readonly Shape Hand = Blend(0.025f, Egg(V(0.1f, 0, 0), V(0.125f, 0.125f, 0.085f)),
-        Finger(0.07f, V(0.285f, 0.11f, -0.025f)), Finger(0, V(0.31f, 0.005f, -0.025f)), Finger(-0.07f, V(0.275f, -0.1f, -0.025f)),
-        Limb(V(0.07f, 0.06f, -0.02f), 0.055f, V(0.12f, 0.19f, -0.06f), 0.045f)).Turn(0, 0, -ArmDroop).Move(Wrist);
+    public static readonly Shape Hand = Blend(0.018f, Egg(V(0.1f, 0, 0), V(0.115f, 0.118f, 0.088f)),
+        Finger(0.065f, V(0.255f, 0.088f, -0.035f)), Finger(0, V(0.275f, 0.002f, -0.04f)), Finger(-0.065f, V(0.245f, -0.083f, -0.035f)),
+        Limb(V(0.06f, 0.06f, -0.02f), 0.055f, V(0.11f, 0.16f, -0.07f), 0.045f)).Turn(0, 0, -ArmDroop).Move(Wrist);
 
     public static readonly Shape Foot =
         Blend(0.08f, Egg(V(Ankle.X + 0.005f, 0.115f, -0.12f), V(0.15f, 0.1f, 0.2f)), Ball(V(Ankle.X, 0.14f, 0.02f), 0.125f));
@@ -69,6 +69,9 @@ public static class Anatomy
 
     /// <summary>A point of her left arm, that far from the shoulder.</summary>
     public static Vector3 OnArm(float distance) => Shoulder + AlongArm * distance;
+
+    /// <summary>Tips the normals of her face upwards, which keeps her mouth and chin out of the shade.</summary>
+    public static Vector3 FaceLight(Vector3 normal) => (normal + V(0, 0.3f, -0.3f) * Maths.Smooth(0.4f, -0.3f, normal.Z)).Normalized();
 
     public static Vector3 OnSide(this Vector3 left, float side) => left with { X = left.X * side };
 
@@ -101,7 +104,14 @@ public static class Anatomy
         ];
     }
 
-    static float Armness(Vector3 p) => Maths.Smooth(-0.16f, 0.16f, Torso.Distance(p) - Arm.Distance(p with { X = MathF.Abs(p.X) }));
+    // The hand-over is wide on top of the shoulder and narrow in the armpit, or a raised arm would pull up her side.
+    static float Armness(Vector3 p)
+    {
+        p.X = MathF.Abs(p.X);
+        var below = Vector3.Cross(p - Shoulder, AlongArm).Z;
+        return Maths.Smooth(-0.16f, 0.16f, Torso.Distance(p) - Arm.Distance(p)) * MathF.Max(Maths.Smooth(0.24f, 0.08f, below), Maths.Smooth(0.52f, 0.68f, p.X));
+    }
+
     static float Legness(Vector3 p) => (1 - Armness(p)) * Maths.Smooth(1.04f, 0.72f, p.Y);
     static float Trunk(Vector3 p) => MathF.Max(1 - Armness(p) - Legness(p), 0);
     static float Hanging(Vector3 p) => Maths.Smooth(1.2f, 0.7f, p.Y);

@@ -7,11 +7,11 @@ public sealed class Looks
 {
     public Looks(Colour skin, Colour hair, Colour hairTips, Colour eyes, Colour ties)
     {
-        Body = new Sculpture(5200, Anatomy.Body.Paint(p => Rosy(skin, p)).Fine(0.02f).Patch(Vest, Palette.White).Patch(Shorts, Palette.Blush))
+        Body = new Sculpture(5600, Anatomy.Body.Paint(p => Rosy(skin, Hands(p))).Fine(0.02f).Patch(Vest, Palette.White).Patch(Shorts, Palette.Blush))
         {
-            Skinning = Anatomy.Flesh, ShadedBy = Anatomy.Skull, ShadeReach = 0.2f, Shade = 0.6f,
+            Skinning = Anatomy.Flesh, ShadedBy = Anatomy.Skull, ShadeReach = 0.2f, Shade = 0.45f,
         }.ToMesh();
-        Head = new Sculpture(2600, Anatomy.Head.Paint(skin).Fine(0.025f))
+        Head = new Sculpture(2600, Anatomy.Head.Paint(p => Rosy(skin, NoseAndEars(p))).Fine(0.02f) with { Relight = Anatomy.FaceLight })
         {
             Uv = FaceArt.Uv, ShadedBy = Hairdos.Cap, ShadeReach = 0.12f, Shade = 0.55f,
         }.ToMesh();
@@ -32,6 +32,7 @@ public sealed class Looks
 
     static Shape Shorts => Box(V(0, 0.91f, 0), V(0.62f, 0.19f, 0.6f), 0);
 
-    static Colour Rosy(Colour skin, Vector3 p) =>
-        Colour.Lerp(skin, skin * Colour.Hex(0xFFD6DA), Maths.Smooth(1.05f, 1.3f, MathF.Abs(p.X)) * 0.7f);
+    static Colour Rosy(Colour skin, float amount) => Colour.Lerp(skin, skin * Colour.Hex(0xFFCBD2), amount);
+    static float Hands(Vector3 p) => Maths.Smooth(1.12f, 1.38f, MathF.Abs(p.X)) * 0.4f;
+    static float NoseAndEars(Vector3 p) => Maths.Smooth(0.004f, 0.05f, Anatomy.Skull.Distance(p)) * 0.7f;
 }

@@ -25,7 +25,7 @@ public static class FirstGarments
 
     public static readonly Garment Swimsuit = new("Swimsuit", Slot.FullBodyOnly, Kind.Onesie,
     [
-        Join(Top(Snug, 1), Trousers(Snug, 0.69f)).Paint(Palette.Coral.Lighter(0.15f)).Patch(Stripes(Vector3.UnitY, 0.13f), Palette.White),
+        Join(Top(Snug, 1), Trousers(Snug, 0.69f)).Paint(Palette.Coral.Lighter(0.15f)).Patch(Stripes(Vector3.UnitY, 0.11f).Within(Above(1)), Palette.White),
         Skirt(1.12f, 0.92f, 0.62f, 14, Snug).Paint(Palette.Sky).Draped(),
         Bow(0.15f).Move(0, 1.6f, -0.35f).Paint(Palette.Sky),
     ]);
@@ -52,14 +52,15 @@ public static class FirstGarments
 
     static Garment MakeDaisyDress()
     {
-        var (bodice, skirt) = (Top(Easy, 1.3f, ShortSleeve), Skirt(1.42f, 0.76f, 0.72f));
+        var (bodice, skirt) = (Top(Easy, 1.3f, 0.15f), Skirt(1.42f, 0.78f, 0.72f, 9));
         return new("Daisy dress", Slot.FullBody, Kind.DressShort,
         [
-            Blend(0.03f, bodice, PuffSleeves()).Paint(Palette.Mint),
-            skirt.Paint(Palette.Mint.Lighter(0.15f), Palette.Mint).Printed(0.55f).Draped(),
-            Skirt(1.1f, 0.67f, 0.71f, 20).Within(Below(0.85f)).Paint(Palette.White).Draped(),
-            Join(Collar(Easy), Cuffs(0.3f, 0.02f)).Paint(Palette.White),
-            Join(Band(bodice, 1.39f, 0.1f), Bow(0.17f).Move(0, 1.39f, -0.46f)).Paint(Palette.Pink),
-        ], Print(canvas => canvas.Fill(Figure.Flower(0, 0, 19, 6), Palette.White).Fill(Figure.Circle(0, 0, 6.5f), Palette.Gold)), 5000);
+            bodice.Paint(Palette.Mint),
+            PuffSleeves().Paint(Palette.Mint.Lighter(0.15f)),
+            skirt.Paint(Palette.Mint.Lighter(0.15f), Palette.Mint).Printed(0.42f).Draped(),
+            Frill(0.76f, 0.68f).Paint(Palette.White).Draped(),
+            Join(Collar(Easy), Cuffs(0.32f, 0.02f)).Paint(Palette.White),
+            Join(Band(Top(Easy, 1.3f), 1.39f, 0.1f, 0.035f), Bow(0.2f).Move(0, 1.39f, -0.48f)).Paint(Palette.Pink),
+        ], Print(canvas => canvas.Fill(Figure.Flower(0, 0, 19, 6), Palette.White).Fill(Figure.Circle(0, 0, 6.5f), Palette.Gold)), 6500);
     }
 }

@@ -40,7 +40,7 @@ public static class Tailor
     /// <summary>A bell from the waist to the hem, where it is that wide. Paint it, then call <see cref="Draped"/>.</summary>
     public static Shape Skirt(float waist, float hem, float radius, int folds = 10, float ease = Easy)
     {
-        var top = Torso.Front(0, waist).Z is var front && waist > 1.3f ? ease - front : 0.43f + ease;
+        var top = ease + float.Lerp(0.43f, 0.36f, Maths.InverseLerp(1.25f, 1.5f, waist));
         return new Shape(V(-radius - 0.08f, hem - 0.1f, -radius - 0.08f), V(radius + 0.08f, waist, radius + 0.08f), p =>
         {
             var down = Maths.InverseLerp(waist, hem, p.Y);
@@ -50,7 +50,11 @@ public static class Tailor
         });
     }
 
-    public static Shape PuffSleeves(float radius = 0.2f) => Ball(OnArm(0.13f), radius).Mirror();
+    /// <summary>A ring of soft scallops, for the hem of a skirt.</summary>
+    public static Shape Frill(float height, float radius, int scallops = 18) =>
+        Egg(default, V(radius * 3.5f / scallops, 0.085f, 0.05f)).Turn(25, 0, 0).Move(0, height, -radius).Around(scallops).Scale(1, 1, 0.945f).Move(0, 0, -0.02f);
+
+    public static Shape PuffSleeves(float radius = 0.215f) => Ball(OnArm(0.15f), radius).Mirror();
 
     /// <summary>Rings round both arms, that far from the shoulder.</summary>
     public static Shape Cuffs(float along, float ease, float thickness = 0.04f) =>
@@ -66,14 +70,14 @@ public static class Tailor
 
     /// <summary>Two round flaps.</summary>
     public static Shape Collar(float ease) =>
-        Torso.Grow(ease + 0.035f).Within(Join(Ball(V(0.135f, 1.77f, -0.25f), 0.165f).Mirror(), Ball(V(0, 1.95f, 0.06f), 0.33f)), 0.03f).Carve(NeckHole);
+        Torso.Grow(ease + 0.035f).Within(Join(Ball(V(0.16f, 1.77f, -0.26f), 0.16f).Mirror(), Ball(V(0, 1.95f, 0.06f), 0.33f)), 0.03f).Carve(NeckHole);
 
     public static Shape Buttons(Shape on, params float[] heights) => Join(heights.Select(y => Egg(on.Front(0, y), V(0.045f, 0.045f, 0.03f))));
 
     /// <summary>A bow at the origin that faces the front, about twice the size wide.</summary>
     public static Shape Bow(float size) => Blend(0.06f, Egg(V(0, 0, -0.06f), V(0.24f, 0.27f, 0.26f)),
-        Blend(0.2f, Limb(V(0.1f, 0, 0), 0.14f, V(0.72f, 0.26f, 0), 0.34f), Limb(V(0.1f, 0, 0), 0.14f, V(0.72f, -0.14f, 0), 0.3f)).Scale(1, 1, 0.72f)
-            .Carve(Limb(V(0.25f, 0, -0.2f), 0.05f, V(0.58f, 0.06f, -0.3f), 0.11f), 0.1f).Mirror()).Scale(size);
+        Blend(0.2f, Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, 0.26f, 0), 0.4f), Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, -0.16f, 0), 0.3f)).Scale(1, 1, 0.72f)
+            .Carve(Limb(V(0.28f, 0, -0.18f), 0.06f, V(0.56f, 0.08f, -0.3f), 0.14f), 0.1f).Mirror()).Scale(size);
 
     /// <summary>Both feet, up to a height.</summary>
     public static Shape Shoes(float ease, float top) =>

@@ -3,7 +3,7 @@ namespace Zarelle.Content;
 /// <summary>On a hat: while it is worn, the wearer's bunches are tied below the hat line.</summary>
 public sealed class HairTuck : Component
 {
-    static readonly Vector3 Tucked = new(0.72f, 2.6f, 0.42f);
+    static readonly Vector3 Tucked = new(0.88f, 2.56f, 0.32f);
 
     SceneObject? left, right;
 
@@ -11,7 +11,7 @@ public sealed class HairTuck : Component
     protected override void OnLateStep()
     {
         if (left == null && Get<MeshView>()?.Rig is { } rig) (left, right) = (rig["TieL"], rig["TieR"]);
-        Tie(Tucked, 0.8f, -22);
+        Tie(Tucked, 0.8f, -16);
     }
 
     protected override void OnDisabled() => Tie(Anatomy.Bunch, 1, 0);

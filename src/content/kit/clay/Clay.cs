@@ -34,7 +34,7 @@ public static class Clay
     /// <summary>A smooth, tapering rope through its points: a lock of hair, a banana, a handle.</summary>
     public static Shape Strand(params (Vector3 At, float Radius)[] points)
     {
-        const int Steps = 4;
+        const int Steps = 6;
         Vector4 Knot(int i) => i < 0 ? 2 * Knot(0) - Knot(1) : i < points.Length ? new(points[i].At, points[i].Radius) : 2 * Knot(i - 1) - Knot(i - 2);
         Vector4 At(int step)
         {

@@ -17,6 +17,9 @@ public sealed record Piece(Shape Shape, Func<Vector3, Colour> Colour)
 
     public Skinning? Skinning { get; init; }
 
+    /// <summary>Turns each normal, to light a surface more kindly than its shape would.</summary>
+    public Func<Vector3, Vector3>? Relight { get; init; }
+
     internal (Shape Region, Colour Colour)[] Patches { get; private init; } = [];
 
     /// <summary>Colours whatever lies in a region, with a crisp edge: stripes, spots, icing.</summary>

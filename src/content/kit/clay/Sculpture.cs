@@ -67,7 +67,7 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
             var normal = piece.Shape.NormalAt(p, net.Cell * 0.3f);
             var open = (Openness(p, normal, reach * 0.4f) + Openness(p, normal, reach)) / 2;
             var colour = patch < 0 ? piece.Colour(p) : piece.Patches[patch].Colour;
-            vertices.Add(new Vertex(p, normal, (piece.Uv ?? Uv)?.Invoke(p) ?? default, colour, 1 - Shade * (1 - open)));
+            vertices.Add(new Vertex(p, piece.Relight?.Invoke(normal) ?? normal, (piece.Uv ?? Uv)?.Invoke(p) ?? default, colour, 1 - Shade * (1 - open)));
             if ((piece.Skinning ?? Skinning) is { } skinning) weights.Add(skinning.At(p));
         }
 

@@ -10,6 +10,9 @@ public sealed record Transfer(Shape On, Vector2 Centre, Vector2 Radii)
     public bool Flipped { get; init; }
     public UvMap? Uv { get; init; }
 
+    /// <summary>The same as that of the piece under it, if it has one.</summary>
+    public Func<Vector3, Vector3>? Relight { get; init; }
+
     /// <summary>Its mirror image on the other side of x = 0.</summary>
     public Transfer Opposite => this with { Centre = Centre with { X = -Centre.X }, Flipped = !Flipped };
 
@@ -37,7 +40,7 @@ public sealed record Transfer(Shape On, Vector2 Centre, Vector2 Radii)
                 var flat = Centre + new Vector2(sin, cos) * Radii * ring / Rings;
                 var point = On.Front(flat.X, flat.Y);
                 var normal = On.NormalAt(point);
-                vertices.Add(new Vertex(point + normal * Lift, normal, uv(flat.WithZ()), Colour.White));
+                vertices.Add(new Vertex(point + normal * Lift, Relight?.Invoke(normal) ?? normal, uv(flat.WithZ()), Colour.White));
                 if (ring == 0) continue;
                 int here = first + ring * Spokes + spoke, next = first + ring * Spokes + (spoke + 1) % Spokes;
                 indices.AddRange([here - Spokes, here, next]);
