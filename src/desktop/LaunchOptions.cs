@@ -13,7 +13,8 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
     /// <summary>Plays with the options that the arguments give, and answers the exit code. What goes wrong is told in one line.</summary>
     public static int Parse(string[] arguments, TextWriter errors, Action<LaunchOptions> play)
     {
-        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where everything is saved.", DefaultValueFactory = Usual };
+        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where everything is saved." };
+        data.DefaultValueFactory = _ => UsualDataDirectory;
         var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "A JSON file of settings." };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
         var link = new Argument<string>("link") { Description = "A deep link to open.", Arity = ArgumentArity.ZeroOrOne };
@@ -21,7 +22,8 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
 
         var command = new RootCommand("Zarelle: look after a baby doll, dress her up and play.") { data, settings, size, link };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        command.SetAction(given => play(new(given.GetRequiredValue(data), given.GetValue(settings), given.GetValue(size), given.GetValue(link) ?? "")));
+        command.SetAction(given =>
+            play(new(given.GetRequiredValue(data), given.GetValue(settings), given.GetValue(size), given.GetValue(link) ?? "")));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         try
@@ -42,8 +44,8 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
         }
     }
 
-    static string Usual(ArgumentResult _) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zarelle");
+    static string UsualDataDirectory => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zarelle");
 
     static void RefuseOption(ArgumentResult link)
     {
@@ -58,6 +60,7 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
         return null;
 
         static int? Side(string text) =>
-            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+            && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

@@ -15,7 +15,8 @@ public class DrawingTests
     static SKColor At(SKBitmap picture, Vector2 point)
     {
         var area = PixelRect.Fit(Screen.Aspect, picture.Width, picture.Height);
-        return picture.GetPixel(area.X + (int)(point.X / Screen.Width * area.Width), area.Y + (int)((1 - point.Y / Screen.Height) * area.Height));
+        var share = point / Screen.Size;
+        return picture.GetPixel(area.X + (int)(share.X * area.Width), area.Y + (int)((1 - share.Y) * area.Height));
     }
 
     [Theory]
@@ -99,6 +100,7 @@ public class DrawingTests
             stand.Child("Lower left", at: new Vector3(50, 0, 0)).Add(Flat(Blue));
         }).Pixels;
 
-        Assert.Equal<(SKColor, SKColor, int)>((Red, Blue, 0), (pixels.GetPixel(54, 10), pixels.GetPixel(10, 54), pixels.GetPixel(10, 10).Alpha));
+        Assert.Equal<(SKColor, SKColor, int)>((Red, Blue, 0),
+            (pixels.GetPixel(54, 10), pixels.GetPixel(10, 54), pixels.GetPixel(10, 10).Alpha));
     }
 }

@@ -41,7 +41,8 @@ public sealed class LaunchTests : IDisposable
     public void Options_and_a_link_reach_the_game()
     {
         LaunchOptions? given = null;
-        var code = LaunchOptions.Parse(["--size", "300x500", "zarelle://open/a?b=1", "--data-dir", "here"], TextWriter.Null, options => given = options);
+        var code = LaunchOptions.Parse(["--size", "300x500", "zarelle://open/a?b=1", "--data-dir", "here"],
+            TextWriter.Null, options => given = options);
         Assert.Equal((0, new LaunchOptions("here", null, (300, 500), "zarelle://open/a?b=1")), (code, given));
     }
 }

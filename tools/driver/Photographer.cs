@@ -44,7 +44,8 @@ public sealed class Photographer : IDisposable
         var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
         for (var row = 0; row < Height; row++)
-            window.Gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * Width * 4)..]);
+            window.Gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels[(row * Width * 4)..]);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
         return picture;
     }

@@ -50,7 +50,8 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
         rows.Add(row);
         Console.WriteLine(row);
 
-        double Rank(double share, Func<Frame, double> figure) => Math.Round(frames.Select(figure).Order().ElementAt((int)(frames.Count * share)), 3);
+        double Rank(double share, Func<Frame, double> figure) =>
+            Math.Round(frames.Select(figure).Order().ElementAt((int)(frames.Count * share)), 3);
     }
 
     List<Frame> Record(Action play)

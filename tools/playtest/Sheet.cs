@@ -19,7 +19,8 @@ static class Sheet
         canvas.Clear(Palette.Ink);
         foreach (var (i, (caption, picture)) in pictures.Index())
         {
-            var cell = SKRect.Create(Gap + i % columns * across, Gap + i / columns * down, cellWidth, picture.Height * cellWidth / picture.Width);
+            var height = picture.Height * cellWidth / picture.Width;
+            var cell = SKRect.Create(Gap + i % columns * across, Gap + i / columns * down, cellWidth, height);
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(caption, cell.MidX, cell.Bottom + 15, SKTextAlign.Center, font, ink);

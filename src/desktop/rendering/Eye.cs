@@ -17,8 +17,8 @@ readonly struct Eye(Matrix4x4 toEye, Matrix4x4 projection)
     }
 
     /// <summary>Sees screen coordinates, as overlays use them.</summary>
-    public static Eye OfScreen() =>
-        new(Matrix4x4.Identity, Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(1e-4f)) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    public static Eye OfScreen() => new(Matrix4x4.Identity,
+        Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(1e-4f)) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
     public float DepthOf(Vector3 world) => Vector3.Transform(world, ToEye).Z;
 

@@ -61,7 +61,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
     {
         var (material, features) = (view.Material, MeshFeatures.None);
         if (material.Shading == Shading.Soft) features |= MeshFeatures.Lit | (material.TwoSided ? MeshFeatures.TwoSided : 0);
-        if (material.Shading == Shading.Soft || mesh.IsColoured || tint != Vector4.One || view.IsSeeThrough) features |= MeshFeatures.Coloured;
+        if (material.Shading == Shading.Soft || mesh.IsColoured || tint != Vector4.One || view.IsSeeThrough)
+            features |= MeshFeatures.Coloured;
         if (material.Texture is not null) features |= MeshFeatures.Textured;
         if (material.Decal is not null) features |= MeshFeatures.Decal;
         if (view.HslaShift != Vector4.Zero) features |= MeshFeatures.Shifted;

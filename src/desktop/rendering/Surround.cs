@@ -36,7 +36,8 @@ static class Surround
             for (var column = 0; column < 2; column++)
             {
                 var (x, y) = (40 + column * 160 + row % 2 * 80, 40 + row * 80);
-                var motif = (row + column) % 3 == 0 ? Figure.Heart(x, y, 15) : row % 2 == 0 ? Figure.Star(x, y, 17) : Figure.Sparkle(x, y, 13);
+                var motif = (row + column) % 3 == 0 ? Figure.Heart(x, y, 15)
+                    : row % 2 == 0 ? Figure.Star(x, y, 17) : Figure.Sparkle(x, y, 13);
                 canvas.Fill(motif, Palette.White.WithAlpha(0.3f));
             }
     }

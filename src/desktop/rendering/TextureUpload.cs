@@ -28,7 +28,8 @@ sealed unsafe class TextureUpload : Upload
     void MakeSmallCopies(bool inSoftware)
     {
         // Blending two levels doubles the cost in software; the bias keeps the single level crisp.
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        var filter = inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
         gl.GenerateMipmap(Flat);
     }

@@ -21,6 +21,11 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
 
     public bool Has(TAsset asset) => byAsset.TryGetValue(asset, out _);
 
+    public void Keep(TAsset? asset)
+    {
+        if (asset is not null && byAsset.TryGetValue(asset, out var found)) found.LastUsed = frame;
+    }
+
     public TUpload Of(TAsset asset)
     {
         if (!byAsset.TryGetValue(asset, out var found))

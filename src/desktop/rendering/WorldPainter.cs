@@ -25,7 +25,8 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
 
         var next = 0;
         for (; next < queue.Count && queue[next].Stage == Stage.Solid; next++) Draw(queue[next]);
-        if (camera.Backdrop is { } backdrop) quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
+        if (camera.Backdrop is { } backdrop)
+            quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
         for (; next < queue.Count; next++) Draw(queue[next]);
         particles.Draw(onScreen: false, eye);
     }
@@ -66,6 +67,7 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
 
     void Queue(MeshView view)
     {
+        if (gpu.IsRollCall) gpu.Keep(view);
         if (!eye.Sees(view.DrawnBounds) || canvases.Drawing.Holds(view)) return;
         if (!gpu.Meshes.Has(view.Mesh!)) view.ListAssets(missing);
         var bounds = view.WorldBounds;

@@ -68,7 +68,8 @@ sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit)
         var (x, y, z) = (shares.X, shares.Y, shares.Z);
         var colour = a.Colour.ToVector() * x + b.Colour.ToVector() * y + c.Colour.ToVector() * z;
         return new Vertex(default, (a.Normal * x + b.Normal * y + c.Normal * z).Normalized() * (fromBehind ? -1 : 1),
-            a.Uv * x + b.Uv * y + c.Uv * z, new Colour(colour.X, colour.Y, colour.Z, colour.W), a.Openness * x + b.Openness * y + c.Openness * z);
+            a.Uv * x + b.Uv * y + c.Uv * z, new Colour(colour.X, colour.Y, colour.Z, colour.W),
+            a.Openness * x + b.Openness * y + c.Openness * z);
     }
 
     /// <summary>Premultiplied.</summary>
@@ -84,5 +85,6 @@ sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit)
         return new Vector4(Vector3.Clamp(colour, Vector3.Zero, Vector3.One), 1) * opacity;
     }
 
-    Vector2 ToPixel(in Vertex vertex) => new Vector2(size / 2f) + (vertex.Position.XY() - centre) * new Vector2(pixelsPerUnit, -pixelsPerUnit);
+    Vector2 ToPixel(in Vertex vertex) =>
+        new Vector2(size / 2f) + (vertex.Position.XY() - centre) * new Vector2(pixelsPerUnit, -pixelsPerUnit);
 }

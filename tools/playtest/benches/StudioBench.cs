@@ -20,7 +20,8 @@ sealed class StudioBench : IBench
         bench.Measure("heroine", seconds: 2);
 
         var menu = root.Overlay("Menu").Row("Buttons", 10).At(Anchor.Bottom, 0, 150);
-        foreach (var icon in new[] { Icons.Bath, Icons.Food, Icons.Dress, Icons.Styling, Icons.Paints }) menu.RoundButton("Go", icon, Palette.Sky);
+        foreach (var icon in new[] { Icons.Bath, Icons.Food, Icons.Dress, Icons.Styling, Icons.Paints })
+            menu.RoundButton("Go", icon, Palette.Sky);
         bench.Measure("buttons", seconds: 2);
 
         root.Overlay("Popup").Dimmer();
