@@ -55,6 +55,18 @@ public class HouseAdTests
     }
 
     [Fact]
+    public void In_the_room_the_coin_offer_pays_only_for_an_ad_that_was_watched()
+    {
+        using var game = Playing.FromRoom();
+
+        game.Tap("Wallet/Coins").Tap("Offer/Watch").CloseAdEarly(after: 2).Wait(3);
+        Assert.Equal(100, game.Coins);
+        game.Tap("Offer/Watch").WatchAd().Wait(3);
+
+        Assert.Equal(150, game.Coins);
+    }
+
+    [Fact]
     public void An_ad_ends_while_game_time_stands_still()
     {
         using var viewer = new Viewer();

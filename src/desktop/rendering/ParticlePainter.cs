@@ -14,7 +14,7 @@ sealed class ParticlePainter(QuadPainter quads)
         for (var i = 0; i < ParticleEmitter.Showing.Count; i++)
         {
             var emitter = ParticleEmitter.Showing[i];
-            if (emitter.IsOnScreen != onScreen || emitter.Quads.IsEmpty) continue;
+            if (emitter.IsOnScreen != onScreen || emitter.Quads.IsEmpty || Canvas.Covers(emitter.Object)) continue;
             var place = emitters.Count;
             while (place > 0 && emitters[place - 1].Order > emitter.Order) place--;
             emitters.Insert(place, emitter);

@@ -59,6 +59,11 @@ public sealed class Canvas : UiComponent
         }
     }
 
+    /// <summary>Whether an opaque overlay lies over a thing, be it in a canvas or in the world.</summary>
+    public static bool Covers(SceneObject thing) =>
+        Ordered.FindLastIndex(static canvas => canvas.IsOpaque) is >= 0 and var cover
+        && (Of(thing) is not { } own || Running.IndexOf(own) < cover);
+
     public static Canvas? Of(SceneObject part) => part.GetAbove<Canvas>();
 
     /// <summary>Where any object is seen, be it in a canvas or in the world.</summary>
