@@ -23,6 +23,7 @@ public sealed class MainScene
         Title = root.AddTitle(onShown: () => Heroine.Controller.animation.CallAnimationTrigger(AnimationTrigger.Wave));
         Menu = new MenuStrip(root, Heroine.Controller, onHome: Title.ButtonClick_ShowIntro);
         Thoughts = ThoughtBubbles.Add(root, Heroine);
+        root.Child("Welcome").Add(new IntroSoundController { audioPlayer = root.AddSoundSource(), intro = UiSounds.Sparkle });
         Controller = root.Child("Main scene").Add(new MainSceneController
         {
             introScreen = Title, activityMenu = Menu.Rules, characterController = Heroine.Controller,

@@ -35,7 +35,7 @@ static class SplashScene
     static void AddSplash(SceneObject splash)
     {
         splash.Page("Sky").Add(new UiImage(Heavens));
-        splash.AddLogo().At(0, 200);
+        splash.AddLogo().At(0, 200).Add(new IntroSceneController());
         var intro = new Clip("intro", 1.6f).LogoArrives().Event(0.02f, Loader.ANIMATION_EVENT_SOUND).Event(0.5f, Loader.ANIMATION_EVENT_LOADER);
         var loop = new Clip("introLoop", 2, loops: true).LogoIdles();
         foreach (var (i, (icon, x, y)) in Toys.Index())

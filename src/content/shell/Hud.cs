@@ -3,7 +3,7 @@ namespace Zarelle.Content;
 /// <summary>The row along the top of the picture: the level star, the coins and the diamonds.</summary>
 public static class Hud
 {
-    const float RowY = -84, StarX = 82, CoinsX = 468, DiamondsX = 738;
+    const float RowY = -84, StarX = 82, CoinsX = 436, DiamondsX = 732;
 
     /// <summary>How far from the camera pickups land: near enough to pass in front of the scenery, without looming.</summary>
     const float LandingDistance = 6;
@@ -14,9 +14,9 @@ public static class Hud
         var whole = root.Child("Wallet");
         var (canvas, landings) = (Canvas(whole), whole.CameraCanvas("Landings", LandingDistance));
         (wallet.coinButton, wallet.coinsTextObj, wallet.coinIconLerpScale, wallet.coinBgLerpColor, wallet.addCoins, wallet.coinTarget) =
-            Counter("Coins", Icons.Coin, CoinsX, 250, wallet.ShowGetCoinsPopUpOnClick);
+            Counter("Coins", Icons.Coin, CoinsX, 244, wallet.ShowGetCoinsPopUpOnClick);
         (wallet.diamondButton, wallet.diamondsTextObj, wallet.diamondIconLerpScale, wallet.diamondBgLerpColor, wallet.addDiamonds, wallet.diamondTarget) =
-            Counter("Diamonds", Icons.Diamond, DiamondsX, 206, wallet.ShowGetDiamondsPopUpOnClick);
+            Counter("Diamonds", Icons.Diamond, DiamondsX, 200, wallet.ShowGetDiamondsPopUpOnClick);
         return whole.Add(wallet);
 
         (Button, UiText, LerpScale, LerpColor, SceneObject, SceneObject) Counter(string name, Sprite icon, float x, float width, Action onTap)
@@ -42,13 +42,13 @@ public static class Hud
             notifyOnLocked = whole.AddSoundFX(UiSounds.Locked),
             target = whole.CameraCanvas("Landings", LandingDistance).Box("Landing").At(Anchor.TopLeft, StarX, RowY),
         };
-        level.levelButton = Canvas(whole).BareButton("Level star", 280, 150, level.OpenColoringOnUIClick).At(Anchor.TopLeft, 150, RowY).KeepsHerStill();
+        level.levelButton = Canvas(whole).BareButton("Level star", 260, 150, level.OpenColoringOnUIClick).At(Anchor.TopLeft, 140, RowY).KeepsHerStill();
         level.levelButton.Colours = new ColourSet(Palette.White, Palette.White, Palette.White);
         var face = level.levelButton.Face();
-        level.expFill = face.Bar("Bar", 180, 54);
-        level.expFill.Object.Parent!.At(44, 0);
+        level.expFill = face.Bar("Bar", 160, 54);
+        level.expFill.Object.Parent!.At(42, 0);
 
-        var star = face.Box("Star", 150, 150).At(StarX - 150, 2);
+        var star = face.Box("Star", 150, 150).At(StarX - 140, 2);
         level.levelObjLerpScale = star.Add(Pulses.Bump());
         level.levelUpStar = star.Box("Level up", 150, 150).Hidden();
         level.levelUpStar.Image("Rays", Skins.Rays, 300, 300, Palette.Butter).Object.Looping(8, clip => clip.Spin("", new(0, 0, -360)));

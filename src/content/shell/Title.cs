@@ -13,10 +13,10 @@ public static class Title
     {
         var title = root.Overlay("Title", Layers.Title);
         var intro = new IntroScreen();
-        title.AddLogo().At(Anchor.Top, 0, -340);
+        title.AddLogo().At(Anchor.Top, 0, -320);
 
-        intro.playButton = title.Box("Start", 420, 210).At(Anchor.Bottom, 0, 250).With(Pulses.Appear()).Hidden();
-        intro.playButton.PillButton("Play", Icons.Play, "", Palette.Leaf, intro.PlayButtonClicked, 420, 210).KeepsHerStill()
+        intro.playButton = title.Box("Start", 400, 190).At(Anchor.Bottom, 0, 170).With(Pulses.Appear()).Hidden();
+        intro.playButton.PillButton("Play", Icons.Play, "", Palette.Leaf, intro.PlayButtonClicked, 400, 190).KeepsHerStill()
             .Object.Add(new UIPulsate { frequency = 4, amplitude = 0.035f });
         intro.privacyPolicy = title.RoundButton("Privacy", Icons.Shield, Palette.Lilac, intro.ButtonClick_PrivacyPolicy, 112)
             .At(Anchor.BottomLeft, 84, 84).Object.With(Pulses.Appear()).Hidden();

@@ -158,9 +158,9 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
 
     string PathOf(DressUpData entry) => $"{dressUpPath}{entry.category}/{entry.prefabName}";
 
-    bool WillApplyDressUpData(DressUpData entry)
+    bool WillApplyDressUpData(DressUpData? entry)
     {
-        if (string.IsNullOrWhiteSpace(entry.prefabName))
+        if (string.IsNullOrWhiteSpace(entry?.prefabName))
             Log.Warning("WillApplyDressUpData _dressUpData.prefabName is null, can't continue with equip process.");
         else if (LoadAsset(PathOf(entry)) is null)
             Log.Warning("WillApplyDressUpData::: Asset LOAD FAIL. Prefab not found. path = " + PathOf(entry));
