@@ -149,6 +149,12 @@ public sealed partial class SceneObject(string name) : SceneThing
     /// <summary>At the end of the step.</summary>
     public void Destroy() => Lifecycle.Doom(this);
 
+    /// <summary>At the end of the step.</summary>
+    public void DestroyChildren()
+    {
+        for (var i = 0; i < Children.Count; i++) Children[i].Destroy();
+    }
+
     public void DestroyNow() => Demolish();
 
     public override string ToString() => $"\"{Path}\"";

@@ -44,6 +44,7 @@ public sealed class CharacterModuleHairInteraction : CharacterModuleBase
     /// <summary>One physics step of a tool's work.</summary>
     public void UpdateHairShape(HairShape shape)
     {
+        if (CareRequest.instance.activeHairRequest is { } wished && wished.item != shape) return;
         var puffyBefore = puffy;
         if (puffyBefore >= maxWeight - NearEnough) isMaxVal = true;
         foreach (var other in hairShapes)

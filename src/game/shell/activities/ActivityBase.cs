@@ -8,6 +8,13 @@ public abstract class ActivityBase : Component
     /// <summary>Stays switched on while another activity runs.</summary>
     public bool isActive;
 
+    public List<Tool> tools = [];
+
+    public virtual void ResetTools()
+    {
+        foreach (var tool in tools) tool.Reset();
+    }
+
     public virtual void InitCareProgressAndRequests() { }
 
     public virtual void ExitActivity() => ThoughtHintManager.instance.SetActivityComplete(activityType);
