@@ -37,13 +37,16 @@ public sealed class Renderer
         gpu.BeginFrame();
         canvases.Collect(picture);
         var (overlaysWithMeshes, flatOverlays) = canvases.SplitOverlays();
+        var seen = camera != null && !Canvas.CoversWorld ? camera : null;
+        var needsSmoothing = (seen != null && world.Collect(seen)) || !overlaysWithMeshes.Start.Equals(overlaysWithMeshes.End);
 
         target.Begin(picture);
         warmer.Work();
+        if (!needsSmoothing) target.Bypass(picture);
         gpu.Clear(camera?.Background ?? Colour.White);
-        if (camera != null && !Canvas.CoversWorld) world.Draw(camera);
+        if (seen != null) world.Draw(seen);
         canvases.DrawOverlays(overlaysWithMeshes);
-        target.Resolve(picture);
+        if (needsSmoothing) target.Resolve(picture);
         canvases.DrawOverlays(flatOverlays);
         particles.Draw(onScreen: true, Eye.OfScreen());
 

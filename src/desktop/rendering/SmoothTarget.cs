@@ -28,6 +28,12 @@ sealed class SmoothTarget(Gpu gpu)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, picture.X, picture.Y, picture.X + width, picture.Y + height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Bypass(picture);
+    }
+
+    /// <summary>Sends the drawing straight to the window.</summary>
+    public void Bypass(PixelRect picture)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Viewport = picture;
     }

@@ -12,7 +12,8 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
     Eye eye;
     float canvasDistance;
 
-    public void Draw(Camera camera)
+    /// <summary>Finds and orders what the camera sees. False when that is nothing but its backdrop and particles.</summary>
+    public bool Collect(Camera camera)
     {
         (eye, canvasDistance) = (Eye.Of(camera), float.MinValue);
         queue.Clear();
@@ -22,7 +23,11 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
         Gather(Scenes.Lasting.Root);
         PrepareMissing();
         queue.Sort(static (a, b) => ((int)a.Stage, a.Order, a.Depth, a.Found).CompareTo(((int)b.Stage, b.Order, b.Depth, b.Found)));
+        return queue.Count > 0;
+    }
 
+    public void Draw(Camera camera)
+    {
         var next = 0;
         for (; next < queue.Count && queue[next].Stage == Stage.Solid; next++) Draw(queue[next]);
         if (camera.Backdrop is { } backdrop)

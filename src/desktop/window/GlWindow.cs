@@ -59,6 +59,7 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
         SDL_GL_SetSwapInterval(1);
+        window.ShowBlank();
         WindowIcon.Give(window.Handle);
         return window;
     }
@@ -78,6 +79,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Or it would stand black until the first scene is ready.</summary>
+    void ShowBlank()
+    {
+        Gl.ClearColor(Palette.Blush.R, Palette.Blush.G, Palette.Blush.B, 1);
+        Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        Present();
     }
 
     static (int, int) FitToDesktop()

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Interlocked = System.Threading.Interlocked;
+
 namespace Zarelle.Platform;
 
 /// <summary>Art or sound that is computed from code when first needed, so a run that shows nothing pays nothing.</summary>
@@ -8,7 +11,8 @@ public abstract class Asset
     public abstract void Prepare();
 
     /// <summary>Prepares, in parallel, all that an object and those under it use.</summary>
-    public static void PrepareAll(SceneObject root)
+    /// <param name="onProgress">Hears, on any thread, the share that is done.</param>
+    public static void PrepareAll(SceneObject root, Action<float>? onProgress = null)
     {
         var assets = new HashSet<Asset>();
         var components = root.GetAllBelow<Component>(includeInactive: true);
@@ -16,7 +20,15 @@ public abstract class Asset
 
         // Some cores are left to whatever is being drawn meanwhile.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
-        Parallel.ForEach(assets, options, asset => asset.Prepare());
+
+        // One at a time and the slow kinds first, so that no core is left with a long queue at the end.
+        var inTurn = Partitioner.Create(assets.OrderBy(asset => asset is Texture), EnumerablePartitionerOptions.NoBuffering);
+        var done = 0;
+        Parallel.ForEach(inTurn, options, asset =>
+        {
+            asset.Prepare();
+            onProgress?.Invoke((float)Interlocked.Increment(ref done) / assets.Count);
+        });
         if (Run.CurrentOrNull?.Outside.Warmer is { } warmer) components.ForEach(warmer.Queue);
     }
 }

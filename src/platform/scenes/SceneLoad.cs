@@ -17,10 +17,11 @@ public sealed class Scene
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
-    const float Held = 0.9f;
+    const float Held = 0.9f, Prepared = 0.85f;
 
     readonly Task<SceneObject> building;
     readonly int readyAtStep;
+    volatile float sharePrepared;
 
     internal SceneLoad(int index, bool onTop, bool inBackground)
     {
@@ -32,7 +33,7 @@ public sealed class SceneLoad
         {
             var root = new SceneObject(definition.Name);
             definition.Build(root);
-            if (onWorkers) Asset.PrepareAll(root);
+            if (onWorkers) Asset.PrepareAll(root, share => sharePrepared = MathF.Max(sharePrepared, share));
             return root;
         });
         if (onWorkers) building.Start();
@@ -43,7 +44,7 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1 : IsBuilt ? Held : 0;
+    public float Progress => IsDone ? 1 : IsBuilt ? Held : sharePrepared * Prepared;
 
     internal int Index { get; }
     internal bool OnTop { get; }
