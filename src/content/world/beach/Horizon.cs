@@ -13,7 +13,7 @@ static class Horizon
     const float SkyZ = 60, HorizonY = 7, MiddleX = 8, Width = 100;
 
     static readonly (float X, float Y, float Size)[] Clouds =
-        [(-17, 19, 1.5f), (2, 13.5f, 1.1f), (-4, 24, 1.2f), (15, 17, 1.3f), (23, 26, 1.6f), (36, 14, 1.4f)];
+        [(-17, 19, 1.5f), (2, 13.5f, 1.1f), (-4, 24, 1.2f), (18, 18, 1.3f), (23, 26, 1.6f), (36, 14, 1.4f)];
 
     static readonly Mesh SkyCard = Sheet(1, 16, (u, v) => new((u - 0.5f) * Width, HorizonY - 1 + (1 - v) * 56, SkyZ)).Coloured(p =>
         Colour.Lerp(Colour.Lerp(Blush.Lighter(0.3f), Sky.Lighter(0.55f), (p.Y - 6) / 7), Sky.Deeper(0.08f), (p.Y - 13) / 20));
@@ -43,7 +43,7 @@ static class Horizon
         far.Child("Sea", new(MiddleX, 0, 0)).Model(Sea, Water).Add(new Ambient(26) { Flow = new(1, 0), Bob = new(0.6f, 0, 0) });
         far.Child("Foam", new(MiddleX, Spots.ParkY + 0.1f, ShoreZ - 0.9f), new(-2, 0, 0)).Model(Foam, Froth)
             .Add(new Ambient(5) { Bob = new(0.3f, 0, 0.55f) });
-        far.Child("Sun", new(8, 26, SkyZ - 2)).Model(Sun, Models.Flat).Child("Rays", new(0, 0, 0.5f)).Model(Rays, Models.Flat)
+        far.Child("Sun", new(8.5f, 20.5f, SkyZ - 2)).Model(Sun, Models.Flat).Child("Rays", new(0, 0, 0.5f)).Model(Rays, Models.Flat)
             .Add(new Ambient(60) { Spin = new(0, 0, -360) });
         far.Child("Rainbow", new(27, HorizonY - 1, SkyZ - 0.5f)).Model(Rainbow, Models.Flat);
         far.Child("Island", OnSea(-6, 52)).Model(Island);
@@ -76,7 +76,7 @@ static class Horizon
     {
         protected override void OnPresentationStep()
         {
-            if (Camera.Main is { } camera) scenery.Active = camera.Object.Position.X > Spots.DoorX - 5;
+            if (Camera.Main is { } camera) scenery.Active = camera.Object.Position.X > Spots.DoorX - 4;
         }
     }
 }
