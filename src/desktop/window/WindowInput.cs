@@ -35,6 +35,9 @@ sealed unsafe class WindowInput(GlWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(new Vector2(heard.wheel.x, heard.wheel.y));
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when heard.key.key == SDL_Keycode.SDLK_Q:
+                InputFeed.HoldKey(Key.Q, heard.key.down);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(heard.key) is { } key:
                 InputFeed.PressKey(key);
                 break;

@@ -1,7 +1,7 @@
 namespace Zarelle.Platform;
 
-/// <summary>The keys that edit a text field.</summary>
-public enum Key { Backspace, Delete, Enter, Escape, Left, Right, Home, End, Paste }
+/// <summary>The keys that edit a text field, and the developers' shortcut.</summary>
+public enum Key { Backspace, Delete, Enter, Escape, Left, Right, Home, End, Paste, Q }
 
 /// <summary>
 /// Where the window, or a test, reports what the player does. Points are in screen coordinates.
@@ -42,6 +42,7 @@ public static class InputFeed
     /// <summary>In notches: y is positive away from the player, x to the right.</summary>
     public static void Wheel(Vector2 notches) => Waiting.Enqueue(new(Kind.Wheel, notches));
 
+    public static void HoldKey(Key key, bool held) => _ = held ? Keyboard.Held.Add(key) : Keyboard.Held.Remove(key);
     public static void PressKey(Key key) => Waiting.Enqueue(new(Kind.Key, Key: key));
     public static void Type(string text) => Waiting.Enqueue(new(Kind.Text, Text: text));
 

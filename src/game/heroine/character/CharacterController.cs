@@ -171,7 +171,7 @@ public sealed partial class CharacterController : Component
 
     void TryBeginWalk()
     {
-        if (PopUpIsOpen || !InputController.worldInteraction || !PlayerPressed) return;
+        if (RunnerGameEndController.instance != null || PopUpIsOpen || !InputController.worldInteraction || !PlayerPressed) return;
         UIRelativeToPlayer.instance.EnableRelativePos();
         inputTimer += Time.Delta;
         SetCharacterState(location == CharacterLocation.Outside ? CharacterState.IsRunning : CharacterState.IsWalking);

@@ -153,6 +153,7 @@ public sealed partial class ActivityMenu
         NotificationManager.instance.TryShowNotifications();
         UIRelativeToPlayer.instance.EnableRelativePos();
         SetAllNotClicked();
+        TryHideRunnerRewardObject(true);
         activityExitObj.Object.Active = false;
         CameraSwitcher.instance.SwitchActiveCam(FreePlay);
         CurrencyUI.instance.ActivateInputs();

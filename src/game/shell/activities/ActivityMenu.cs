@@ -5,7 +5,7 @@ namespace Zarelle.Game;
 /// <summary>The switchboard of the main scene: the strip of activity buttons, and the only place where the activity changes.</summary>
 public sealed partial class ActivityMenu : Component
 {
-    const string SpawnAtRampKey = "SpawnCharacterAtRamp";
+    public const string SpawnAtRampKey = "SpawnCharacterAtRamp";
 
     public static ActivityMenu instance = null!;
 
@@ -42,14 +42,13 @@ public sealed partial class ActivityMenu : Component
             SavedData.SetInt(SpawnAtRampKey, 0);
             Heroine.SetInstantPosition(SkateRamp);
         }
-        ShowAllActivityMenuItems(true);
+        if (IsRunnerRewardActive()) SetHomeActivityVisibility(false);
+        ShowAllActivityMenuItems(!(IsRunnerRewardActive() && RunnerGameEndController.instance.winner && RacingProgression.IsRunnerLevelInRange()));
 
         GoogleAnalytics.TrackPageview("Freeplay");
         NotificationManager.instance.TryShowNotifications();
         InputController.worldInteraction = true;
     }
-
-    public void LoadRacing() => SceneTransition.instance.LoadRacing();
 
     public Activity? GetActivityByType(ActivityType type) => activities.FindLast(activity => activity.activityType == type);
     public ActivityBase? GetActivityObjectByType(ActivityType type) => GetActivityByType(type)?.activityObj;
@@ -137,6 +136,7 @@ public sealed partial class ActivityMenu : Component
 
     void GoTo(ActivityType type)
     {
+        if (LeaveResultsFor(type)) return;
         switch (type)
         {
             case Cleanup: Heroine.StartWalkingToCleanUp(); break;

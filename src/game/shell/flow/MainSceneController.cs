@@ -53,10 +53,31 @@ public sealed class MainSceneController : Component
         AnalyticsWrapper.TrackEventOnce("Usability", "AppStart");
         SceneTransition.instance.Hide();
 
-        CurrencyUI.instance.SetAddCurrencyActive(true);
-        SoundTrackController.instance.CrossFadeToMainRoom();
+        if (activityMenu.IsRunnerRewardActive()) ShowActivityMenu();
+        else
+        {
+            CurrencyUI.instance.SetAddCurrencyActive(true);
+            SoundTrackController.instance.CrossFadeToMainRoom();
+        }
 
         TryResumeShellOnboarding();
+    }
+
+    /// <summary>The return from a race, behind its results: she stands where the gift will go, or back at the start.</summary>
+    public void ShowActivityMenu()
+    {
+        var results = RunnerGameEndController.instance;
+        if (RacingProgression.IsRunnerLevelInRange())
+        {
+            var place = results.winner ? RacingProgression.GetCurrentActivityType() : ActivityType.Race;
+            characterController.SetInstantPosition(place);
+            if (place == ActivityType.Race) activityMenu.ShowAllActivityMenuItems(true);
+        }
+        else NotificationManager.instance.TryShowUpgradesNotification();
+        activityMenu.DisableInteractionForAllMenuItems();
+        results.SetSceneLoaded();
+        LevelUI.instance.SetUIVisible(false);
+        CurrencyUI.instance.Hide();
     }
 
     void TryResumeShellOnboarding()

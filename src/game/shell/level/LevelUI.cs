@@ -104,6 +104,7 @@ public sealed partial class LevelUI : Component
             levelUpStar.Active = false;
             notificationObject.Hide();
         }
+        if (RunnerGameEndController.instance != null) RunnerGameEndController.instance.DestroyObject();
         DeactivateLevelButton();
         SoundTrackController.instance.CrossFadeToColoring();
         SceneTransition.instance.SetActiveSceneLoader(sceneLoader);

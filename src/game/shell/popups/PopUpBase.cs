@@ -42,7 +42,9 @@ public class PopUpBase : Component
 
     public void ButtonClickEvent_ManualClose()
     {
+        var wasOpen = state == PopUpState.UserInput;
         Close();
+        if (wasOpen && popUpType == PopUpType.PopUpEarnHealth) RepeatModuleController.instance.DisplayEndGameUI();
     }
 
     public void Close() => SetState(PopUpState.Close);
@@ -85,6 +87,11 @@ public class PopUpBase : Component
             case PopUpType.PopUpSkipTime:
                 TimerUIController.instance.SkipTimer();
                 sounds.PlayOneShot(SFXTitle.Food_Cupcake);
+                break;
+            case PopUpType.PopUpEarnHealth:
+                PlayerHealth.instance.AddHealth(rewardAmount);
+                sounds.PlayOneShot(SFXTitle.Food_Cupcake);
+                RunnerGameController.instance.ContinueAfterHealthAdd();
                 break;
         }
     }

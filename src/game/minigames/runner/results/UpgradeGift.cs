@@ -1,0 +1,19 @@
+namespace Zarelle.Game;
+
+/// <summary>The gift of a won race. Once tapped, it flies to the button of the place that it upgrades.</summary>
+public sealed class UpgradeGift : Component, IPointerHandler
+{
+    public GoToTarget goToTarget = null!;
+    public Collider boxCollider = null!;
+    public bool isClicked;
+
+    public void Show() => Object.Active = true;
+    public void SetTarget(SceneObject target) => goToTarget.Init(target, 0, false);
+    public void StartMovement() => goToTarget.Enable();
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (boxCollider.Enabled, isClicked) = (false, true);
+        SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
+    }
+}

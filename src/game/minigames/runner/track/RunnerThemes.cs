@@ -1,0 +1,48 @@
+namespace Zarelle.Game;
+
+public enum RunnerTheme { Beach1, Beach2, Beach3, Beach4, BeachRandom, Neon1, Neon2, NeonRandom }
+
+public enum RunnerMainThemes { Beach, Neon }
+
+/// <summary>Shows one of a module's variants of scenery.</summary>
+public sealed class RunnerThemeSelector : Component
+{
+    const int RandomBeachVariants = 3;
+
+    public List<SceneObject> themesBeach = [], themesNeon = [];
+
+    public void Init(RunnerTheme theme)
+    {
+        foreach (var variant in themesBeach.Concat(themesNeon)) variant.Active = false;
+        var shown = theme switch
+        {
+            <= RunnerTheme.Beach4 => themesBeach[(int)theme],
+            RunnerTheme.BeachRandom => themesBeach[Rng.Range(0, RandomBeachVariants)],
+            RunnerTheme.NeonRandom => themesNeon[0],
+            _ => null,
+        };
+        shown?.Active = true;
+    }
+}
+
+public sealed record RunnerEnvironmentData(RunnerTheme runnerTheme, SceneObject activeObject, Texture skybox);
+
+/// <summary>The far scenery and the sky.</summary>
+public sealed class RunnerEnvironment : Component
+{
+    public RunnerEnvironmentData beach = null!, neon = null!;
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        assets.Add(beach.skybox);
+        assets.Add(neon.skybox);
+    }
+
+    public void Init(RunnerTheme theme)
+    {
+        beach.activeObject.Active = neon.activeObject.Active = false;
+        var shown = theme == RunnerTheme.NeonRandom ? neon : beach;
+        shown.activeObject.Active = true;
+        Camera.Main?.Backdrop = shown.skybox;
+    }
+}
