@@ -23,6 +23,7 @@ public sealed class MainScene
         Title = root.AddTitle(onShown: () => Heroine.Controller.animation.CallAnimationTrigger(AnimationTrigger.Wave));
         Menu = new MenuStrip(root, Heroine.Controller, onHome: Title.ButtonClick_ShowIntro);
         Thoughts = ThoughtBubbles.Add(root, Heroine);
+        Care = new Care(root, Heroine);
         root.Child("Welcome").Add(new IntroSoundController { audioPlayer = root.AddSoundSource(), intro = UiSounds.Sparkle });
         Controller = root.Child("Main scene").Add(new MainSceneController
         {
@@ -41,6 +42,7 @@ public sealed class MainScene
     public IntroScreen Title { get; }
     public MenuStrip Menu { get; }
     public ThoughtHintManager Thoughts { get; }
+    public Care Care { get; }
     public MainSceneController Controller { get; }
 
     public static void Build(SceneObject root)
