@@ -4,6 +4,7 @@ namespace Zarelle.Content;
 public sealed class Doll
 {
     readonly MeshView dirt;
+    readonly AimConstraint chestAim;
 
     public Doll(SceneObject parent, Looks looks, AnimatorController? controller = null)
     {
@@ -34,12 +35,21 @@ public sealed class Doll
         Model.Add(new Perch(Shadow));
 
         Constraints = Model.Add(new ConstraintGroup());
+        chestAim = Model.Child("Chest aim").Add(new AimConstraint
+        {
+            Weight = 0, Group = Constraints, Settings = new() { Bone = Rig["Chest"], Limits = new(60, 0), Share = 0.3f, Lag = 0.2f },
+        });
         HeadAim = Model.Child("Head aim").Add(new AimConstraint
         {
             Group = Constraints, Settings = new() { Bone = Rig["Head"], Limits = new(62, 22), Share = 0.62f, Lag = 0.16f },
         });
-        Reach = Model.Child("Reach").Add(new ReachConstraint(Rig["ArmL"], Rig["ElbowL"], Rig["HandL"]) { Weight = 0, Bend = Acting.ElbowWay });
-        HairSway = Model.Add(new SwayConstraint(Rig["BunchL"], Rig["BunchTipL"], Rig["BunchR"], Rig["BunchTipR"]) { Limit = 20, Stiffness = 90, Damping = 6 });
+        Reach = Model.Child("Reach")
+            .Add(new ReachConstraint(Rig["ArmL"], Rig["ElbowL"], Rig["HandL"]) { Weight = 0, Bend = Acting.ElbowWay });
+        HairSway = Model.Add(new SwayConstraint(Rig["BunchL"], Rig["BunchTipL"], Rig["BunchR"], Rig["BunchTipR"])
+        {
+            Limit = 20, Stiffness =
+            90, Damping = 6
+        });
         Model.Add(new SwayConstraint(Rig["Skirt"]) { Limit = 14, Stiffness = 160, Drag = 3 });
 
         MeshView Hairdo(SceneObject holder, string name, Mesh mesh)
@@ -97,6 +107,7 @@ public sealed class Doll
     public Doll LookAt(SceneObject headTarget, SceneObject? eyesTarget = null)
     {
         HeadAim.Settings = HeadAim.Settings with { Target = headTarget };
+        chestAim.Settings = chestAim.Settings with { Target = headTarget };
         Face.LookTarget = eyesTarget ?? headTarget;
         return this;
     }
@@ -104,5 +115,6 @@ public sealed class Doll
     /// <summary>From 0, clean, to 1.</summary>
     public void ShowDirt(float amount) => (dirt.Enabled, dirt.Tint) = (amount > 0, Palette.White.WithAlpha(Maths.Clamp01(amount)));
 
-    MeshView Skinned(SceneObject holder, string name, Mesh mesh, Material material) => holder.Child(name).Add(new MeshView(mesh, material) { Rig = Rig });
+    MeshView Skinned(SceneObject holder, string name, Mesh mesh, Material material) =>
+        holder.Child(name).Add(new MeshView(mesh, material) { Rig = Rig });
 }

@@ -104,6 +104,12 @@ public sealed class Animator(AnimatorController? controller = null) : Component
         while (announcements.TryDequeue(out var news)) Log.Guard((self: this, news), static call => call.self.Announce(call.news));
     }
 
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        foreach (var track in (controller?.Layers ?? []).SelectMany(LayerPlayer.ClipsOf).SelectMany(clip => clip.Tracks))
+            if (track.Source is { } source) assets.Add(source);
+    }
+
     internal bool IsTriggered(string name) => triggers.Contains(name);
     internal void UseTrigger(string name) => usedTriggers.Add(name);
     internal void Send(string name, bool isCompletion) => announcements.Enqueue((name, isCompletion));

@@ -36,12 +36,14 @@ sealed class LayerPlayer
     public string StateName => playing[^1].State.Name;
     public float Progress => playing[^1].Progress;
 
-    IEnumerable<Clip> Clips => layer.States.SelectMany(state => state.Motion switch
+    public static IEnumerable<Clip> ClipsOf(LayerInfo layer) => layer.States.SelectMany(state => state.Motion switch
     {
         Clip clip => [clip],
         ClipBlend blend => blend.Clips.Select(entry => entry.Clip),
         _ => [],
     });
+
+    IEnumerable<Clip> Clips => ClipsOf(layer);
 
     public void Restart() => Play(layer.States[0].Name, 0, 0);
 

@@ -3,7 +3,7 @@ using static Zarelle.Content.Stance;
 
 namespace Zarelle.Content;
 
-/// <summary>Makes clips for her skeleton and face out of stances. The bones are worked out when a clip is first played.</summary>
+/// <summary>Makes clips for her skeleton and face out of stances. The bones are worked out while the scene loads.</summary>
 public static class Acting
 {
     /// <summary>Which way her left elbow points when the arm bends.</summary>
@@ -12,20 +12,35 @@ public static class Acting
     const float Rate = 60;
 
     static readonly string[] Turned =
-        ["Root", "Hips", "Chest", "Head", .. new[] { "L", "R" }.SelectMany(side => new[] { "Arm", "Elbow", "Hand", "Leg", "Knee", "Foot" }.Select(bone => bone + side))];
+        ["Root", "Hips", "Chest", "Head",
+            .. new[] { "L", "R" }.SelectMany(side => new[] { "Arm", "Elbow", "Hand", "Leg", "Knee", "Foot" }.Select(bone => bone + side))];
 
     sealed record Frame(Quaternion[] Turns, Vector3 Lift, Vector3 Size, Vector3 Shift, int Feeling);
 
-    /// <summary>Flows through stances at their times and ends at the last. Head and hands trail a little, which gives follow-through.</summary>
+    sealed class Frames(Func<Frame[]> solve) : Asset
+    {
+        readonly Lazy<Frame[]> all = new(solve);
+
+        public Frame this[int index] => all.Value[index];
+
+        public override void Prepare() => _ = all.Value;
+    }
+
+    /// <summary>
+    /// Flows through stances at their times and ends at the last. Head and hands trail a little, which gives follow-through.
+    /// </summary>
     public static Clip Once(string name, params (float Time, Stance Stance)[] keys) => Keyed(name, false, keys);
 
     /// <summary>The same, round and round. The last key gives the length, and repeats the first.</summary>
     public static Clip Loop(string name, params (float Time, Stance Stance)[] keys) => Keyed(name, true, keys);
 
     /// <summary>A loop given as a stance for each phase from 0 to 1.</summary>
-    public static Clip Cycle(string name, float length, Func<float, Stance> at) => Baked(new Clip(name, length, true), time => at(time / length));
+    public static Clip Cycle(string name, float length, Func<float, Stance> at) =>
+        Baked(new Clip(name, length, true), time => at(time / length));
 
-    /// <summary>Two stances in turn, as keys at even beats: <c>Once(name, [(0, Stand), .. Acting.Beats(0.3f, 0.2f, 4, a, b), (1.4f, Stand)])</c>.</summary>
+    /// <summary>
+    /// Two stances in turn, as keys at even beats: <c>Once(name, [(0, Stand), .. Acting.Beats(0.3f, 0.2f, 4, a, b), (1.4f, Stand)])</c>.
+    /// </summary>
     public static IEnumerable<(float, Stance)> Beats(float from, float each, int count, Stance first, Stance second) =>
         Enumerable.Range(0, count).Select(i => (from + i * each, i % 2 == 0 ? first : second));
 
@@ -53,19 +68,18 @@ public static class Acting
     static Clip Baked(Clip clip, Func<float, Stance> at)
     {
         var count = Math.Max(1, (int)MathF.Round(clip.Length * Rate));
-        var frames = new Frame?[count + 1];
+        var frames = new Frames(() => [.. Enumerable.Range(0, count + 1).Select(i => Solve(at(clip.Length * i / count)))]);
         foreach (var (i, bone) in Turned.Index())
             clip.Turn(bone, time => Quaternion.Lerp(Before(time).Turns[i], After(time).Turns[i], Between(time)).ToEuler());
         return clip.Move("Root", time => Vector3.Lerp(Before(time).Lift, After(time).Lift, Between(time)))
             .Move("Hips", time => Vector3.Lerp(Before(time).Shift, After(time).Shift, Between(time)))
-            .Scale("Root", time => Before(time).Size)
+            .Add(new Track("Root", Channel.Scale, time => new(Before(time).Size, 0)) { Source = frames })
             .Drive("Face", DollFace.Feeling, time => Before(time).Feeling);
 
         float Place(float time) => Maths.Clamp01(time / clip.Length) * count;
         float Between(float time) => Place(time) % 1;
-        Frame Before(float time) => FrameAt((int)Place(time));
-        Frame After(float time) => FrameAt(Math.Min((int)Place(time) + 1, count));
-        Frame FrameAt(int i) => frames[i] ??= Solve(at(clip.Length * i / count));
+        Frame Before(float time) => frames[(int)Place(time)];
+        Frame After(float time) => frames[Math.Min((int)Place(time) + 1, count)];
     }
 
     static Frame Solve(Stance stance)
@@ -82,7 +96,8 @@ public static class Acting
         {
             Quaternion Seen(Quaternion q) => new(q.X, q.Y * x, q.Z * x, q.W);
             var (arm, elbow) = Bend(AlongArm, UpperArm, Forearm, stance[Dial.HandL + offset] - Shoulder, ElbowWay);
-            var wrist = Rotations.About(Vector3.UnitZ, stance[Dial.WristL + offset].Y) * Rotations.About(AlongArm, stance[Dial.WristL + offset].X);
+            var wrist = Rotations.About(Vector3.UnitZ, stance[Dial.WristL + offset].Y)
+                * Rotations.About(AlongArm, stance[Dial.WristL + offset].X);
             var fromHips = Quaternion.Conjugate(Seen(hips));
             var ankle = fromHips.Turn(Ankle + stance[Dial.FootL + offset] - Pelvis - stance[Dial.Shift].OnSide(x)) + Pelvis - Hip;
             var (leg, knee) = Bend(-Vector3.UnitY, Hip.Y - Knee.Y, Knee.Y - Ankle.Y, ankle, new(0.15f, MathF.Max(-ankle.Z, 0) * 2, -1));
@@ -96,7 +111,8 @@ public static class Acting
     {
         var (way, span) = (end.Normalized(), Maths.Clamp(end.Length(), 0.15f, first + second));
         var along = (first * first - second * second + span * span) / (2 * span);
-        var joint = way * along + (side - way * Vector3.Dot(side, way)).Normalized() * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        var joint = way * along + (side - way * Vector3.Dot(side, way))
+            .Normalized() * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
         var upper = Rotations.Between(atRest, joint);
         return (upper, Rotations.Between(atRest, Quaternion.Conjugate(upper).Turn(way * span - joint)));
     }

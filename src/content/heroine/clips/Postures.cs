@@ -16,14 +16,17 @@ public static class Postures
     static readonly Stance Leaping = Stand.Squash(-0.09f).Toes(-45).ArmsUp().Face(Beaming);
     static readonly Stance Tucked = Stand.Feet(0.05f, 0.45f, -0.3f).Toes(10).Chest(8).ArmsOut().Face(Laughing);
     static readonly Stance Soaking = Stand.Shift(0, -0.16f).Feet(0.08f, 0, -0.25f).ArmsOut().Face(Glad);
-    static readonly Stance Seated = Stand.Shift(0, -0.7f).Feet(0, -0.24f, -0.56f).Toes(15);
+    static readonly Stance Seated = Stand.Shift(0, -0.66f, -0.25f).Feet(0, -0.2f, -0.9f).Toes(15);
 
     public static readonly Clip JumpInBath = Once("JumpInBath", (0, Stand), (0.22f, Ready), (TakeOff + 0.08f, Leaping), (0.85f, Tucked),
-        (TakeOff + BathFlight - 0.05f, Soaking.ArmsUp().Face(Laughing)), (1.45f, Soaking.Shift(0, -0.42f).Squash(0.06f).ArmsUp().Face(new(Lids.Squeezed, Lips.Laugh))),
+        (TakeOff + BathFlight - 0.05f, Soaking.ArmsUp().Face(Laughing)),
+        (1.45f, Soaking.Shift(0, -0.42f).Squash(0.06f).ArmsUp().Face(new(Lids.Squeezed, Lips.Laugh))),
         (1.72f, Soaking.Shift(0, -0.08f).Face(Beaming)), (2, Soaking));
 
-    public static readonly Clip JumpOutOfBath = Once("JumpOutOfBath", (0, Soaking), (0.22f, Ready.Crouch(0.35f)), (TakeOff + 0.08f, Leaping),
-        (0.85f, Tucked), (TakeOff + BathFlight - 0.03f, Stand.ArmsUp().Face(Beaming)), (1.43f, Stand.Crouch(0.24f).ArmsOut().Face(Laughing)),
+    public static readonly Clip JumpOutOfBath =
+        Once("JumpOutOfBath", (0, Soaking), (0.22f, Ready.Crouch(0.35f)), (TakeOff + 0.08f, Leaping),
+        (0.85f, Tucked), (TakeOff + BathFlight - 0.03f, Stand.ArmsUp().Face(Beaming)),
+        (1.43f, Stand.Crouch(0.24f).ArmsOut().Face(Laughing)),
         (1.66f, Stand.Squash(-0.03f).Face(Glad)), (1.9f, Stand));
 
     public static readonly Clip JumpInStyling = Once("JumpInStyling", (0, Stand), (0.22f, Ready), (0.36f, Leaping.Lift(0.4f).Spin(-30)),
@@ -31,7 +34,8 @@ public static class Postures
         (1, Seated.Spin(-360).Squash(0.09f).ArmsOut().Face(Laughing)), (1.3f, Seated.Spin(-360).Face(Glad)));
 
     public static readonly Clip JumpOutStyling = Once("JumpOutStyling", (0, Seated), (0.12f, Seated.Chest(12).Squash(0.06f).Face(Glad)),
-        (0.34f, Leaping.Lift(0.55f)), (0.6f, Stand.ArmsUp().Face(Laughing)), (0.7f, Stand.Crouch(0.2f).ArmsOut().Face(Laughing)), (1, Stand.Face(Glad)));
+        (0.34f, Leaping.Lift(0.55f)), (0.6f, Stand.ArmsUp().Face(Laughing)), (0.7f, Stand.Crouch(0.2f).ArmsOut().Face(Laughing)),
+        (1, Stand.Face(Glad)));
 
     public static Clip[] Jumps => [JumpInBath, JumpOutOfBath, JumpInStyling, JumpOutStyling];
 
@@ -41,8 +45,8 @@ public static class Postures
     /// </summary>
     public static AnimatorController WithPostures(this AnimatorController controller) => controller.Layer().State("Standing")
         .State("In the tub", Loop("Soaking", (0, Soaking), (1.3f, Soaking.Shift(0, -0.12f)), (2.6f, Soaking)).FromTheHipsDown())
-        .State("On the stool", Loop("Seated", (0, Seated), (0.45f, Seated.LeftFoot(0, -0.02f, -0.68f).LeftToes(45)), (0.9f, Seated),
-            (1.35f, Seated.RightFoot(0, -0.02f, -0.68f).RightToes(45)), (1.8f, Seated)).FromTheHipsDown().Drive("", Perch.Share, (0, 1)))
+        .State("On the stool", Loop("Seated", (0, Seated), (0.45f, Seated.LeftFoot(0, 0.05f, -1).LeftToes(45)), (0.9f, Seated),
+            (1.35f, Seated.RightFoot(0, 0.05f, -1).RightToes(45)), (1.8f, Seated)).FromTheHipsDown().Drive("", Perch.Share, (0, 1)))
         .Triggered("JumpInBath", JumpInBath.FromTheHipsDown().Event(TakeOff, "JumpInAir"), then: "In the tub")
         .OneShot("JumpOutOfBath", JumpOutOfBath.FromTheHipsDown().Event(TakeOff, "JumpInAir").Event(TakeOff + BathFlight, "Land"))
         .Triggered("JumpInStyling", JumpInStyling.FromTheHipsDown().Drive("", Perch.Share, (0.26f, 0), (0.88f, 1))

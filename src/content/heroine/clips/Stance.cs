@@ -15,7 +15,8 @@ public sealed class Stance
     internal Stance(Vector3[] dials, Expression feeling) => (this.dials, Feeling) = (dials, feeling);
 
     public static Stance Stand { get; } =
-        new Stance(new Vector3[Enum.GetValues<Dial>().Length], Expression.Content).Shift(0, -0.008f).Hands(0.78f, 1.06f, -0.1f).Wrists(-42, 16).Toes(0, 8);
+        new Stance(new Vector3[Enum.GetValues<Dial>().Length], Expression.Content).Shift(0, -0.008f).Hands(0.78f, 1.06f, -0.1f)
+            .Wrists(-42, 16).Toes(0, 8);
 
     public Expression Feeling { get; }
 

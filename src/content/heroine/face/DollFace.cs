@@ -3,7 +3,8 @@ namespace Zarelle.Content;
 /// <summary>Shows an expression by swapping ready-made frames on the layers of her face, and slides her irises after a target.</summary>
 public sealed class DollFace : Component
 {
-    public static readonly Channel Feeling = Channel.Choice<DollFace>(face => face.Expression.Code, (face, code) => face.Expression = Expression.Of(code));
+    public static readonly Channel Feeling =
+        Channel.Choice<DollFace>(face => face.Expression.Code, (face, code) => face.Expression = Expression.Of(code));
     public static readonly Channel Blinking = Channel.Of<DollFace>(face => face.Blink, (face, blink) => face.Blink = blink);
 
     static readonly Colour[] CheekColours =
@@ -40,7 +41,8 @@ public sealed class DollFace : Component
     public override void ListAssets(ICollection<Asset> assets)
     {
         assets.Add(FaceArt.RightEyeballMesh);
-        foreach (var frame in art.IrisFrames.Concat(art.LidFrames).Concat(art.BrowFrames).Concat(FaceArt.Mouths)) assets.Add(frame.Texture!);
+        foreach (var frame in art.IrisFrames.Concat(art.LidFrames).Concat(art.BrowFrames)
+            .Concat(FaceArt.Mouths)) assets.Add(frame.Texture!);
     }
 
     protected override void OnPresentationStep()
@@ -59,7 +61,8 @@ public sealed class DollFace : Component
         (mouth.UvScale, mouth.UvOffset) = (new Vector2(1 / mouthSize), new Vector2(0.5f - 0.5f / mouthSize));
         cheeks.Tint = Colour.Lerp(cheeks.Tint, CheekColours[(int)shown.Cheeks], 0.15f);
 
-        var towards = LookTarget == null ? default : (eyeballs.Object.PointToLocal(LookTarget.Position) - FaceArt.EyeCentre.WithZ() with { X = 0 }).Normalized();
+        var towards = LookTarget == null ? default
+            : (eyeballs.Object.PointToLocal(LookTarget.Position) - FaceArt.EyeCentre.WithZ() with { X = 0 }).Normalized();
         gaze = Vectors.Lerp(gaze, Vector2.Clamp(towards.XY() * 1.6f, -Vector2.One, Vector2.One), 0.3f);
         eyeballs.UvOffset = gaze * new Vector2(-0.075f, 0.06f);
     }

@@ -11,7 +11,8 @@ public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat,
 
 public enum Cheeks { Rosy, Flushed, Chilled, Queasy }
 
-public readonly record struct Expression(Lids Lids, Lips Lips, Brows Brows = Brows.Calm, Irises Irises = Irises.Round, Cheeks Cheeks = Cheeks.Rosy)
+public readonly record struct Expression(Lids Lids, Lips Lips, Brows Brows = Brows.Calm, Irises Irises = Irises.Round, Cheeks Cheeks =
+    Cheeks.Rosy)
 {
     public static Expression Content => new(Lids.Open, Lips.Smile);
     public static Expression Glad => new(Lids.Open, Lips.Grin);
@@ -42,5 +43,7 @@ public readonly record struct Expression(Lids Lids, Lips Lips, Brows Brows = Bro
     public int Code => (int)Lids | (int)Lips << 4 | (int)Brows << 9 | (int)Irises << 12 | (int)Cheeks << 15 | (Winks ? 1 << 18 : 0);
 
     public static Expression Of(int code) =>
-        new((Lids)(code & 15), (Lips)(code >> 4 & 31), (Brows)(code >> 9 & 7), (Irises)(code >> 12 & 7), (Cheeks)(code >> 15 & 7)) { Winks = code >> 18 == 1 };
+        new((Lids)(code & 15), (Lips)(code >> 4 & 31), (Brows)(code >> 9 & 7), (Irises)(code >> 12 & 7),
+            (Cheeks)(code >> 15 & 7))
+        { Winks = code >> 18 == 1 };
 }

@@ -16,7 +16,8 @@ public sealed class FaceArt
 
     const float Dots = 250;
 
-    static readonly Vector2 EyeSpan = new(0.44f), BrowSpan = new(0.24f, 0.17f), MouthSpan = new(0.34f, 0.25f), CheekSpan = new(0.24f, 0.17f);
+    static readonly Vector2 EyeSpan = new(0.44f), BrowSpan = new(0.24f, 0.17f), MouthSpan = new(0.34f, 0.25f), CheekSpan =
+        new(0.24f, 0.17f);
     static readonly Transfer Lid = OnFace(EyeCentre, EyeSpan) with { Lift = 0.014f, Rings = 5 };
     static readonly Transfer Brow = OnFace(new(0.36f, 2.98f), BrowSpan);
     static readonly Transfer Cheek = OnFace(new(0.55f, 2.3f), CheekSpan);
@@ -36,14 +37,16 @@ public sealed class FaceArt
     {
         LidFrames = Frames<Lids>(EyeSpan, -5, (canvas, lids) => PaintLids(canvas, lids, skin));
         BrowFrames = Frames<Brows>(BrowSpan, -4, (canvas, kind) => PaintBrow(canvas, kind, brows));
-        IrisFrames = [.. Frames<Irises>(EyeSpan, 0, (canvas, kind) => PaintIris(canvas, kind, eyes)).Select(frame => Models.Painted(frame.Texture!))];
+        IrisFrames = [.. Frames<Irises>(EyeSpan, 0, (canvas, kind) => PaintIris(canvas, kind, eyes)).Select(frame =>
+            Models.Painted(frame.Texture!))];
     }
 
     public Material[] LidFrames { get; }
     public Material[] BrowFrames { get; }
     public Material[] IrisFrames { get; }
 
-    public static Transfer OnFace(Vector2 centre, Vector2 radii) => new(Anatomy.Skull, centre, radii) { Rings = 3, Relight = Anatomy.FaceLight };
+    public static Transfer OnFace(Vector2 centre, Vector2 radii) =>
+        new(Anatomy.Skull, centre, radii) { Rings = 3, Relight = Anatomy.FaceLight };
 
     /// <summary>Cut to the socket, so that the iris can slide about in it. Both irises sit a little towards her nose.</summary>
     static Transfer Eyeball(float side) => new(Anatomy.Skull, EyeCentre with { X = EyeCentre.X * side }, new Vector2(59, 65) / Dots)
@@ -76,7 +79,8 @@ public sealed class FaceArt
         else canvas.Fill(Oval(0, -3, 29, 35), Colour.Hex(0x241440));
         if (kind == Irises.Stars) canvas.Fill(Sparkle(0, -1, 42), Palette.Butter.Lighter(0.5f)).Fill(Sparkle(26, 28, 13), Palette.White);
         else if (kind == Irises.Hearts) canvas.Fill(Circle(-18, -12, 8), Palette.White);
-        else canvas.Fill(Oval(-18, -20, 16, 17), Palette.White).Fill(Circle(20, 21, 7.5f), Palette.White).Fill(Sparkle(22, -18, 8), Palette.White);
+        else canvas.Fill(Oval(-18, -20, 16, 17), Palette.White).Fill(Circle(20, 21, 7.5f), Palette.White)
+            .Fill(Sparkle(22, -18, 8), Palette.White);
     }
 
     static void PaintLids(SKCanvas canvas, Lids lids, Colour skin)
@@ -104,8 +108,10 @@ public sealed class FaceArt
         };
         using (canvas.Clip(Socket)) canvas.Stroke(Svg(line).At(0, 6), Palette.Grape.WithAlpha(0.3f), 18, 4);
         canvas.Stroke(Socket, skin.Deeper(0.55f), 2.5f);
-        if (lids == Lids.Smiling) canvas.Fill(cover & "M-80 64Q0 38 80 58V90H-80Z", skin).Stroke("M-35 54Q0 47 39 51", skin.Deeper(0.7f), 2.5f);
-        if (top is not null) canvas.Fill(cover & top, skin).Stroke(line, Lash, 9).Stroke("M56-12Q70-10 81-20M52-15Q64-20 69-32", Lash, 5.5f);
+        if (lids == Lids.Smiling) canvas.Fill(cover & "M-80 64Q0 38 80 58V90H-80Z", skin)
+            .Stroke("M-35 54Q0 47 39 51", skin.Deeper(0.7f), 2.5f);
+        if (top is not null) canvas.Fill(cover & top, skin).Stroke(line, Lash, 9)
+            .Stroke("M56-12Q70-10 81-20M52-15Q64-20 69-32", Lash, 5.5f);
         else
             canvas.Fill("M-61 4C-68-92 62-98 66-8L58 2C54-78-56-78-58 4Z", Lash).Stroke(line, Lash, 4)
                 .Fill("M56-28Q72-22 87-34Q82-10 60-8Z", Lash).Fill("M44-49Q62-44 74-60Q73-34 54-30Z", Lash)
@@ -132,8 +138,10 @@ public sealed class FaceArt
             case Lips.Oh: Open(Oval(0, 4, 17, 21), -40, 24); break;
             case Lips.Ah: Open(Oval(0, 11, 32, 35), -22, 42); break;
             case Lips.Munch: Open("M-28-6Q0-14 28-6Q22 18 0 18Q-22 18-28-6Z", -11, 22); break;
-            case Lips.Pucker: canvas.Stroke("M-9-15C20-22 20 0 0 2C20 3 20 26-9 19", Lip, 7); break;
-            case Lips.Full: canvas.Stroke("M-22-2Q-11 10 0 1Q11 10 22-2", Lip, 6.5f).Stroke("M-35-15Q-26-2-35 12M35-15Q26-2 35 12", Lip.WithAlpha(0.6f), 4); break;
+            case Lips.Pucker: canvas.Outlined(Oval(0, 2, 10, 8), Throat, Tongue, 8); break;
+            case Lips.Full:
+                canvas.Stroke("M-22-2Q-11 10 0 1Q11 10 22-2", Lip, 6.5f)
+                .Stroke("M-35-15Q-26-2-35 12M35-15Q26-2 35 12", Lip.WithAlpha(0.6f), 4); break;
             case Lips.Frown: canvas.Fill(Oval(0, 12, 13, 6), Tongue.WithAlpha(0.7f), 2).Stroke("M-25 12Q0-16 25 12", Lip, 7); break;
             case Lips.Flat: canvas.Stroke("M-22 5L26-1", Lip, 7); break;
             case Lips.Yuck:
@@ -144,7 +152,8 @@ public sealed class FaceArt
                 canvas.Outlined("M6 6C6-32 46-34 32-6Z", Tongue, Lip, 2).Stroke("M-34-10Q0 24 34-8", Lip, 7);
                 break;
             case Lips.Grit:
-                canvas.Outlined(Rect(-42, -13, 84, 34, 16), Palette.White, Lip, 4).Stroke("M-40 4H40M-21-11V19M0-11V19M21-11V19", Palette.Lilac, 2.5f);
+                canvas.Outlined(Rect(-42, -13, 84, 34, 16), Palette.White, Lip, 4)
+                    .Stroke("M-40 4H40M-21-11V19M0-11V19M21-11V19", Palette.Lilac, 2.5f);
                 break;
             case Lips.Drool:
                 Open("M-33-13Q0-7 33-13C34 32-34 32-33-13Z", -11, 22);

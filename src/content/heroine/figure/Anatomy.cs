@@ -28,10 +28,12 @@ public static class Anatomy
         new("Skirt", "Hips", V(0, 1.25f, 0)), .. Side("L", 1), .. Side("R", -1),
     ]);
 
-    public static readonly Shape Skull = Blend(0.2f, Egg(HeadCentre, V(0.9f, 0.83f, 0.8f)), Egg(V(0, 2.39f, -0.09f), V(0.87f, 0.5f, 0.69f)));
+    public static readonly Shape Skull =
+        Blend(0.2f, Egg(HeadCentre, V(0.9f, 0.83f, 0.8f)), Egg(V(0, 2.39f, -0.09f), V(0.87f, 0.5f, 0.69f)));
 
     public static readonly Shape Head = Blend(0.04f, Skull, Egg(Skull.Front(0, 2.41f), V(0.062f, 0.044f, 0.05f)),
-        Egg(default, V(0.14f, 0.17f, 0.08f)).Carve(Ball(V(0.02f, 0, -0.11f), 0.09f), 0.05f).Turn(0, -20, -12).Move(0.93f, 2.46f, -0.02f).Mirror());
+        Egg(default, V(0.14f, 0.17f, 0.08f)).Carve(Ball(V(0.02f, 0, -0.11f), 0.09f), 0.05f).Turn(0, -20, -12).Move(0.93f, 2.46f, -0.02f)
+            .Mirror());
 
     public static readonly Shape Belly = Egg(V(0, 1.16f, -0.02f), V(0.45f, 0.39f, 0.39f));
     public static readonly Shape Chest = Egg(V(0, 1.55f, 0), V(0.36f, 0.3f, 0.29f));
@@ -60,7 +62,8 @@ public static class Anatomy
     public static readonly Skinning Drape = Skinning.ByShare(Skeleton,
         ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)), ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p))),
         ("Skirt", p => Hanging(p) * 0.55f),
-        ("LegL", p => Hanging(p) * 0.45f * Maths.Smooth(-0.3f, 0.3f, p.X)), ("LegR", p => Hanging(p) * 0.45f * Maths.Smooth(0.3f, -0.3f, p.X)));
+        ("LegL", p => Hanging(p) * 0.45f * Maths.Smooth(-0.3f, 0.3f, p.X)),
+        ("LegR", p => Hanging(p) * 0.45f * Maths.Smooth(0.3f, -0.3f, p.X)));
 
     public static readonly Material Skin = new() { Gloss = 0.035f, Rim = 0.14f };
 
@@ -89,7 +92,8 @@ public static class Anatomy
 
     static (string, Func<Vector3, float>)[] Limbs(string side, float x)
     {
-        float Past(Vector3 p, float joint, float over) => Maths.Smooth(joint - over, joint + over, Vector3.Dot(p.OnSide(x) - Shoulder, AlongArm));
+        float Past(Vector3 p, float joint, float over) =>
+            Maths.Smooth(joint - over, joint + over, Vector3.Dot(p.OnSide(x) - Shoulder, AlongArm));
         float InArm(Vector3 p) => p.X * x > 0 ? Armness(p) : 0;
         float InLeg(Vector3 p) => Legness(p) * Maths.Smooth(-0.04f, 0.04f, p.X * x);
         float Under(Vector3 p, float y, float over) => Maths.Smooth(y + over, y - over, p.Y);
@@ -109,7 +113,8 @@ public static class Anatomy
     {
         p.X = MathF.Abs(p.X);
         var below = Vector3.Cross(p - Shoulder, AlongArm).Z;
-        return Maths.Smooth(-0.16f, 0.16f, Torso.Distance(p) - Arm.Distance(p)) * MathF.Max(Maths.Smooth(0.24f, 0.08f, below), Maths.Smooth(0.52f, 0.68f, p.X));
+        return Maths.Smooth(-0.16f, 0.16f, Torso.Distance(p) - Arm.Distance(p))
+            * MathF.Max(Maths.Smooth(0.24f, 0.08f, below), Maths.Smooth(0.52f, 0.68f, p.X));
     }
 
     static float Legness(Vector3 p) => (1 - Armness(p)) * Maths.Smooth(1.04f, 0.72f, p.Y);

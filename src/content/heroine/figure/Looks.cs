@@ -7,7 +7,8 @@ public sealed class Looks
 {
     public Looks(Colour skin, Colour hair, Colour hairTips, Colour eyes, Colour ties)
     {
-        Body = new Sculpture(5600, Anatomy.Body.Paint(p => Rosy(skin, Hands(p))).Fine(0.02f).Patch(Vest, Palette.White).Patch(Shorts, Palette.Blush))
+        Body = new Sculpture(5600,
+            Anatomy.Body.Paint(p => Rosy(skin, Hands(p))).Fine(0.02f).Patch(Vest, Palette.White).Patch(Shorts, Palette.Blush))
         {
             Skinning = Anatomy.Flesh, ShadedBy = Anatomy.Skull, ShadeReach = 0.2f, Shade = 0.45f,
         }.ToMesh();
@@ -19,7 +20,8 @@ public sealed class Looks
         Hair = Hairdos.MaterialOf(hair, hairTips, ties);
     }
 
-    public static Looks Zarelle { get; } = new(Colour.Hex(0xFFDCC4), Palette.Pink.Lighter(0.12f), Palette.Lilac, Palette.Lagoon, Palette.Butter);
+    public static Looks Zarelle { get; } =
+        new(Colour.Hex(0xFFDCC4), Palette.Pink.Lighter(0.12f), Palette.Lilac, Palette.Lagoon, Palette.Butter);
     public static Looks Rival { get; } = new(Colour.Hex(0xD99A70), Colour.Hex(0x8468E0), Palette.Sky, Palette.Leaf, Palette.Mint);
 
     public Mesh Body { get; }

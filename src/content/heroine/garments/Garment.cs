@@ -6,7 +6,8 @@ public sealed class Garment
     static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
 
     /// <param name="print">Shown on the pieces that are <see cref="Tailor.Printed"/>.</param>
-    public Garment(string name, DressUpCategoryType slot, DressUpCategorySubType kind, Piece[] pieces, Texture? print = null, int triangles = 4000)
+    public Garment(string name, DressUpCategoryType slot, DressUpCategorySubType kind, Piece[] pieces, Texture? print =
+        null, int triangles = 4000)
     {
         (Name, Slot, Kind) = (name, slot, kind);
         var onHead = slot is DressUpCategoryType.Helmets or DressUpCategoryType.Face;

@@ -52,7 +52,8 @@ public static class Tailor
 
     /// <summary>A ring of soft scallops, for the hem of a skirt.</summary>
     public static Shape Frill(float height, float radius, int scallops = 18) =>
-        Egg(default, V(radius * 3.5f / scallops, 0.085f, 0.05f)).Turn(25, 0, 0).Move(0, height, -radius).Around(scallops).Scale(1, 1, 0.945f).Move(0, 0, -0.02f);
+        Egg(default, V(radius * 3.5f / scallops, 0.085f, 0.05f)).Turn(25, 0, 0).Move(0, height, -radius).Around(scallops)
+            .Scale(1, 1, 0.945f).Move(0, 0, -0.02f);
 
     public static Shape PuffSleeves(float radius = 0.215f) => Ball(OnArm(0.15f), radius).Mirror();
 
@@ -70,13 +71,16 @@ public static class Tailor
 
     /// <summary>Two round flaps.</summary>
     public static Shape Collar(float ease) =>
-        Torso.Grow(ease + 0.035f).Within(Join(Ball(V(0.16f, 1.77f, -0.26f), 0.16f).Mirror(), Ball(V(0, 1.95f, 0.06f), 0.33f)), 0.03f).Carve(NeckHole);
+        Torso.Grow(ease + 0.035f).Within(Join(Ball(V(0.16f, 1.77f, -0.26f), 0.16f).Mirror(), Ball(V(0, 1.95f, 0.06f), 0.33f)), 0.03f)
+            .Carve(NeckHole);
 
-    public static Shape Buttons(Shape on, params float[] heights) => Join(heights.Select(y => Egg(on.Front(0, y), V(0.045f, 0.045f, 0.03f))));
+    public static Shape Buttons(Shape on, params float[] heights) =>
+        Join(heights.Select(y => Egg(on.Front(0, y), V(0.045f, 0.045f, 0.03f))));
 
     /// <summary>A bow at the origin that faces the front, about twice the size wide.</summary>
     public static Shape Bow(float size) => Blend(0.06f, Egg(V(0, 0, -0.06f), V(0.24f, 0.27f, 0.26f)),
-        Blend(0.2f, Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, 0.26f, 0), 0.4f), Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, -0.16f, 0), 0.3f)).Scale(1, 1, 0.72f)
+        Blend(0.2f, Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, 0.26f, 0), 0.4f), Limb(V(0.1f, 0, 0), 0.14f, V(0.66f, -0.16f, 0), 0.3f))
+            .Scale(1, 1, 0.72f)
             .Carve(Limb(V(0.28f, 0, -0.18f), 0.06f, V(0.56f, 0.08f, -0.3f), 0.14f), 0.1f).Mirror()).Scale(size);
 
     /// <summary>Both feet, up to a height.</summary>
@@ -87,7 +91,8 @@ public static class Tailor
     public static Shape Dome(float ease = 0.03f) => Hairdos.Crown.Grow(ease).Within(AboveHatLine, 0.05f);
 
     /// <summary>A brim of that width along the hat line.</summary>
-    public static Shape Brim(float width) => Cone(V(0, -0.04f, 0), 1.05f + width, 0.08f, 1.03f + width, 0.04f).Turn(11.3f, 0, 0).Move(0, 3.1f, 0.06f);
+    public static Shape Brim(float width) =>
+        Cone(V(0, -0.04f, 0), 1.05f + width, 0.08f, 1.03f + width, 0.04f).Turn(11.3f, 0, 0).Move(0, 3.1f, 0.06f);
 
     /// <summary>An Alice band, from ear to ear over her hair.</summary>
     public static Shape Headband(float width = 0.14f) =>

@@ -31,17 +31,21 @@ public static class Hairdos
         Lock((10, 82, 0.13f), (48, 58, 0.21f), (58, 34, 0.18f), (63, 14, 0.11f), (65, 0, 0.04f)),
         Lock((-34, 74, 0.13f), (-38, 52, 0.19f), (-38, 35, 0.17f), (-44, 23, 0.1f), (-52, 17, 0.035f)),
         Lock((-66, 76, 0.13f), (-66, 52, 0.2f), (-64, 30, 0.17f), (-64, 13, 0.11f), (-65, 0, 0.04f)),
-        .. new[] { 90, -90 }.Select(around => Lock((around, 78, 0.13f), (around, 48, 0.22f), (around, 18, 0.22f), (around * 0.9f, -4, 0.13f))),
+        .. new[] { 90, -90 }.Select(around =>
+            Lock((around, 78, 0.13f), (around, 48, 0.22f), (around, 18, 0.22f), (around * 0.9f, -4, 0.13f))),
         .. new[] { 118, 143, 168, -168, -143, -118 }.Select(around =>
-            Lock((around, 80, 0.12f), (around, 42, 0.22f), (around, 0, 0.25f), (around, -32, 0.25f), (around * 0.9f + Sign(around) * 18, -56, 0.13f))),
-        Strand((V(0.84f, 3.1f, -0.14f), 0.12f), (V(0.92f, 2.68f, -0.26f), 0.125f), (V(0.9f, 2.38f, -0.32f), 0.09f), (V(0.8f, 2.2f, -0.42f), 0.03f)).Mirror(),
+            Lock((around, 80, 0.12f), (around, 42, 0.22f), (around, 0, 0.25f), (around, -32, 0.25f),
+                (around * 0.9f + Sign(around) * 18, -56, 0.13f))),
+        Strand((V(0.84f, 3.1f, -0.14f), 0.12f), (V(0.92f, 2.68f, -0.26f), 0.125f), (V(0.9f, 2.38f, -0.32f), 0.09f),
+            (V(0.8f, 2.2f, -0.42f), 0.03f)).Mirror(),
     ];
 
     public static readonly Shape Cap = Join([Scalp, .. Locks]);
 
     /// <summary>Directions spread evenly all round, like the seeds of a sunflower.</summary>
     static readonly Vector3[] Curls =
-        [.. Enumerable.Range(0, 44).Select(i => Rotations.Euler(Asin((i + 0.5f) / 22 - 1) * Maths.RadiansToDegrees, i * 137.5f, 0).Turn(Vector3.UnitZ))];
+        [.. Enumerable.Range(0, 44).Select(i =>
+            Rotations.Euler(Asin((i + 0.5f) / 22 - 1) * Maths.RadiansToDegrees, i * 137.5f, 0).Turn(Vector3.UnitZ))];
 
     static readonly Skinning Swinging = Skinning.ByShare(Anatomy.Skeleton, [.. BunchShares("L", 1), .. BunchShares("R", -1)]);
     static readonly Skinning Tied = Skinning.ByShare(Anatomy.Skeleton, ("TieL", p => p.X > 0 ? 1 : 0), ("TieR", p => p.X > 0 ? 0 : 1));
@@ -49,33 +53,38 @@ public static class Hairdos
     public static readonly Mesh Pigtails = Style(9500,
     [
         .. Twist(mirrored: true, (V(0.82f, 3.38f, 0.16f), 0.13f), (V(1.12f, 3.48f, 0.16f), 0.24f), (V(1.35f, 3.14f, 0.16f), 0.3f),
-            (V(1.3f, 2.72f, 0.16f), 0.25f), (V(1.32f, 2.42f, 0.12f), 0.16f), (V(1.5f, 2.32f, 0.08f), 0.09f), (V(1.61f, 2.44f, 0.06f), 0.04f)),
+            (V(1.3f, 2.72f, 0.16f), 0.25f), (V(1.32f, 2.42f, 0.12f), 0.16f), (V(1.5f, 2.32f, 0.08f), 0.09f),
+            (V(1.61f, 2.44f, 0.06f), 0.04f)),
         Tie(Scrunchie(0.19f).Turn(0, 0, -58).Move(0.9f, 3.42f, 0.16f).Mirror()),
     ]);
 
     public static readonly Mesh Buns = Style(8500,
     [
-        .. Enumerable.Range(0, 3).Select(coil => Egg(default, V(0.41f, 0.37f, 0.27f)).Turn(14, coil * 60 + 30, 0).Turn(0, 0, -42).Move(0.98f, 3.64f, 0.1f)
-            .Mirror().Paint(Tone(coil)).Fine(0.035f) with { Skinning = Tied }),
+        .. Enumerable.Range(0, 3).Select(coil =>
+            Egg(default, V(0.41f, 0.37f, 0.27f)).Turn(14, coil * 60 + 30, 0).Turn(0, 0, -42).Move(0.98f, 3.64f, 0.1f)
+                .Mirror().Paint(Tone(coil)).Fine(0.035f) with { Skinning = Tied }),
         Tie(Scrunchie(0.3f).Turn(0, 0, -42).Move(0.8f, 3.44f, 0.1f).Mirror()),
     ]);
 
     public static readonly Mesh Tail = Style(8500,
     [
-        .. Twist(mirrored: false, (V(0.72f, 3.45f, 0.14f), 0.16f), (V(1, 3.8f, 0.16f), 0.29f), (V(1.4f, 3.58f, 0.18f), 0.37f), (V(1.44f, 2.9f, 0.18f), 0.35f),
-            (V(1.26f, 2.3f, 0.16f), 0.26f), (V(1.32f, 1.9f, 0.1f), 0.15f), (V(1.58f, 1.82f, 0.05f), 0.04f)),
+        .. Twist(mirrored: false, (V(0.72f, 3.45f, 0.14f), 0.16f), (V(1, 3.8f, 0.16f), 0.29f), (V(1.4f, 3.58f, 0.18f), 0.37f),
+            (V(1.44f, 2.9f, 0.18f), 0.35f), (V(1.26f, 2.3f, 0.16f), 0.26f), (V(1.32f, 1.9f, 0.1f), 0.15f),
+            (V(1.58f, 1.82f, 0.05f), 0.04f)),
         Tie(Scrunchie(0.24f).Turn(0, 0, -40).Move(0.78f, 3.52f, 0.14f)),
     ]);
 
     /// <summary>Let down, for the bath.</summary>
     public static readonly Mesh Loose = Style(8500, [.. new[] { 92, 117, 142, 167 }.Select((around, i) =>
-        Strand((V(0, 3.2f, -0.66f), 0.18f), (V(0, 2.65f, -0.86f), 0.23f), (V(0, 2.22f, -0.86f), 0.23f), (V(0, 2f, -1f), 0.14f), (V(0, 2.06f, -1.2f), 0.04f))
+        Strand((V(0, 3.2f, -0.66f), 0.18f), (V(0, 2.65f, -0.86f), 0.23f), (V(0, 2.22f, -0.86f), 0.23f), (V(0, 2f, -1f), 0.14f),
+            (V(0, 2.06f, -1.2f), 0.04f))
             .Turn(0, -around, 0).Move(0, 0, 0.06f).Mirror().Paint(Tone(i)).Fine(0.035f))]);
 
     /// <summary>Two short plaits that show under a helmet.</summary>
     public static readonly Mesh UnderHelmet = Style(7000,
         Blend(0.02f, Ball(V(0.76f, 2.22f, 0.3f), 0.2f), Ball(V(0.9f, 2.02f, 0.3f), 0.17f),
-            Strand((V(0.96f, 1.9f, 0.3f), 0.08f), (V(1.07f, 1.76f, 0.3f), 0.14f), (V(1.26f, 1.68f, 0.3f), 0.03f))).Mirror().Paint(Palette.White),
+            Strand((V(0.96f, 1.9f, 0.3f), 0.08f), (V(1.07f, 1.76f, 0.3f), 0.14f), (V(1.26f, 1.68f, 0.3f), 0.03f))).Mirror()
+                .Paint(Palette.White),
         Tie(Torus(default, 0.1f, 0.055f).Turn(0, 0, 35).Move(0.98f, 1.88f, 0.3f).Mirror()) with { Skinning = null });
 
     /// <summary>The texture is the colour of the hair and may be swapped. The decal adds the shine, and colours the ties.</summary>
@@ -92,12 +101,14 @@ public static class Hairdos
     static Mesh Style(int triangles, params Piece[] extras) => new Sculpture(triangles,
         [Scalp.Paint(Depths).Fine(0.06f), .. Locks.Select(Dyed), .. extras])
     {
-        Uv = Uv, Skinning = Anatomy.OnHead, HiddenBy = Anatomy.Skull.Grow(-0.05f), ShadedBy = Anatomy.Skull, ShadeReach = 0.16f, Shade = 0.55f,
+        Uv = Uv, Skinning = Anatomy.OnHead, HiddenBy = Anatomy.Skull.Grow(-0.05f), ShadedBy = Anatomy.Skull,
+        ShadeReach = 0.16f, Shade = 0.55f,
         Morphs = [("Wet", Soaked), ("Puffy", Fluffed)],
     }.ToMesh();
 
     /// <summary>The locks round her face are seen close up, and get more triangles.</summary>
-    static Piece Dyed(Shape shape, int index) => shape.Paint(p => Parted(p, Tone(index))).Fine(0.028f) with { Importance = shape.Min.Z < -0.4f ? 1.7f : 0.8f };
+    static Piece Dyed(Shape shape, int index) =>
+        shape.Paint(p => Parted(p, Tone(index))).Fine(0.028f) with { Importance = shape.Min.Z < -0.4f ? 1.7f : 0.8f };
 
     static Piece Tie(Shape shape) => shape.Paint(Palette.White).Fine(0.025f) with { Skinning = Tied, Uv = _ => new Vector2(0.02f) };
     static Shape Scrunchie(float radius) => Ball(V(radius, 0, 0), 0.095f).Around((int)(radius * 42), 0.03f);
@@ -105,7 +116,8 @@ public static class Hairdos
     static Colour Tone(int strand) => Colour.Lerp(Palette.White, Depths, strand * 0.618f % 1 * 0.4f);
 
     /// <summary>Hair is deeper in colour close to the scalp, whatever the light.</summary>
-    static Colour Parted(Vector3 p, Colour tone) => Colour.Lerp(tone, Depths, Maths.Smooth(1.11f, 0.98f, ((p - Centre) / Radii).Length()) * 0.6f);
+    static Colour Parted(Vector3 p, Colour tone) =>
+        Colour.Lerp(tone, Depths, Maths.Smooth(1.11f, 0.98f, ((p - Centre) / Radii).Length()) * 0.6f);
 
     /// <summary>Five strands wound about one path.</summary>
     static IEnumerable<Piece> Twist(bool mirrored, params (Vector3 At, float Radius)[] path) => Enumerable.Range(0, 5).Select(strand =>
@@ -137,7 +149,8 @@ public static class Hairdos
         float Free(Vector3 p) => Maths.Smooth(0.15f, 0.5f, Vector3.Distance(p.OnSide(x), Anatomy.Bunch));
         float Low(Vector3 p) => Maths.Smooth(3.15f, 2.5f, p.Y);
         float Here(Vector3 p) => p.X * x > 0 ? 1 : 0;
-        return [("Tie" + side, p => Here(p) * (1 - Free(p))), ("Bunch" + side, p => Here(p) * Free(p) * (1 - Low(p))), ("BunchTip" + side, p => Here(p) * Free(p) * Low(p))];
+        return [("Tie" + side, p => Here(p) * (1 - Free(p))), ("Bunch" + side, p => Here(p) * Free(p) * (1 - Low(p))),
+            ("BunchTip" + side, p => Here(p) * Free(p) * Low(p))];
     }
 
     static Vector3 Soaked(Vector3 p)

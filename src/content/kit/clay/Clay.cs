@@ -35,14 +35,16 @@ public static class Clay
     public static Shape Strand(params (Vector3 At, float Radius)[] points)
     {
         const int Steps = 6;
-        Vector4 Knot(int i) => i < 0 ? 2 * Knot(0) - Knot(1) : i < points.Length ? new(points[i].At, points[i].Radius) : 2 * Knot(i - 1) - Knot(i - 2);
+        Vector4 Knot(int i) =>
+            i < 0 ? 2 * Knot(0) - Knot(1) : i < points.Length ? new(points[i].At, points[i].Radius) : 2 * Knot(i - 1) - Knot(i - 2);
         Vector4 At(int step)
         {
             var (i, t) = (step / Steps, step % Steps / (float)Steps);
             var (a, b, c, d) = (Knot(i - 1), Knot(i), Knot(i + 1), Knot(i + 2));
             return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
-        return Join(Enumerable.Range(0, (points.Length - 1) * Steps).Select(i => Limb(At(i).AsVector3(), At(i).W, At(i + 1).AsVector3(), At(i + 1).W)));
+        return Join(Enumerable.Range(0, (points.Length - 1) * Steps).Select(i =>
+            Limb(At(i).AsVector3(), At(i).W, At(i + 1).AsVector3(), At(i + 1).W)));
     }
 
     public static Shape Box(Vector3 centre, Vector3 half, float rounding) => new(centre - half, centre + half, p =>
@@ -79,7 +81,8 @@ public static class Clay
 
     /// <summary>A plump star that faces along z.</summary>
     public static Shape Star(Vector3 centre, float radius, float halfDepth, int points = 5) => Puff(centre, halfDepth,
-        [.. Enumerable.Range(0, points * 2).Select(i => new Vector2(Sin(i * PI / points), Cos(i * PI / points)) * radius * (i % 2 == 0 ? 0.95f : 0.48f))]);
+        [.. Enumerable.Range(0, points * 2).Select(i =>
+            new Vector2(Sin(i * PI / points), Cos(i * PI / points)) * radius * (i % 2 == 0 ? 0.95f : 0.48f))]);
 
     /// <summary>A plump heart that faces along z.</summary>
     public static Shape Heart(Vector3 centre, float radius, float halfDepth) =>
@@ -136,7 +139,8 @@ public static class Clay
         for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
         {
             var (edge, offset) = (outline[j] - outline[i], p - outline[i]);
-            nearest = Min(nearest, (offset - edge * Maths.Clamp01(Vector2.Dot(offset, edge) / Max(edge.LengthSquared(), 1e-12f))).LengthSquared());
+            nearest = Min(nearest,
+                (offset - edge * Maths.Clamp01(Vector2.Dot(offset, edge) / Max(edge.LengthSquared(), 1e-12f))).LengthSquared());
             if (outline[i].Y > p.Y != outline[j].Y > p.Y && offset.X < edge.X * offset.Y / edge.Y) inside = !inside;
         }
         return inside ? -Sqrt(nearest) : Sqrt(nearest);

@@ -51,7 +51,8 @@ sealed class Decimator
             if (edge.Version == work.versions[edge.A] + work.versions[edge.B]) work.TryCollapse(edge.A, edge.B);
         foreach (var (i, net) in nets.Index())
         {
-            net.Corners = [.. work.corners.Where(corner => corner >= starts[i] && corner < starts[i + 1]).Select(corner => corner - starts[i])];
+            net.Corners =
+                [.. work.corners.Where(corner => corner >= starts[i] && corner < starts[i + 1]).Select(corner => corner - starts[i])];
             for (var point = 0; point < net.Points.Count; point++) net.Points[point] = work.points[starts[i] + point];
         }
     }

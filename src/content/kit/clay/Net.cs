@@ -80,7 +80,8 @@ sealed class Net(Shape shape, float cell)
 
     /// <summary>Whether the triangle that starts at a corner lies in a region that the net was cut along.</summary>
     public bool Lies(int corner, Shape region) =>
-        region.Distance(Points[Corners[corner]]) + region.Distance(Points[Corners[corner + 1]]) + region.Distance(Points[Corners[corner + 2]]) < 0;
+        region.Distance(Points[Corners[corner]]) + region.Distance(Points[Corners[corner + 1]])
+            + region.Distance(Points[Corners[corner + 2]]) < 0;
 
     /// <summary>Adds edges along the border of a region.</summary>
     public void CutAlong(Shape region)

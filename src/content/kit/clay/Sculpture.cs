@@ -67,7 +67,8 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
             var normal = piece.Shape.NormalAt(p, net.Cell * 0.3f);
             var open = (Openness(p, normal, reach * 0.4f) + Openness(p, normal, reach)) / 2;
             var colour = patch < 0 ? piece.Colour(p) : piece.Patches[patch].Colour;
-            vertices.Add(new Vertex(p, piece.Relight?.Invoke(normal) ?? normal, (piece.Uv ?? Uv)?.Invoke(p) ?? default, colour, 1 - Shade * (1 - open)));
+            vertices.Add(new Vertex(p, piece.Relight?.Invoke(normal) ?? normal, (piece.Uv ?? Uv)?.Invoke(p) ?? default, colour,
+                1 - Shade * (1 - open)));
             if ((piece.Skinning ?? Skinning) is { } skinning) weights.Add(skinning.At(p));
         }
 
@@ -76,13 +77,15 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
 
     /// <summary>Pieces on bones of their own may slide apart, so only those that move alike hide each other.</summary>
     Shape[] CoverOf(int index) =>
-        [.. Pieces.Where((other, i) => i != index && other.Skinning == Pieces[index].Skinning).Select(other => other.Shape).Append(HiddenBy).OfType<Shape>()];
+        [.. Pieces.Where((other, i) => i != index && other.Skinning == Pieces[index].Skinning).Select(other => other.Shape)
+            .Append(HiddenBy).OfType<Shape>()];
 
     float CellFor(Shape shape)
     {
         var size = shape.Max - shape.Min;
         var area = 2 * (size.X * size.Y + size.Y * size.Z + size.Z * size.X);
-        return MathF.Min(MathF.Sqrt(area / Math.Clamp(Triangles * 6f / MathF.Sqrt(Pieces.Length), 1500, 16000)), MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 4);
+        return MathF.Min(MathF.Sqrt(area / Math.Clamp(Triangles * 6f / MathF.Sqrt(Pieces.Length), 1500, 16000)),
+            MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 4);
     }
 
     static BlendShape Morph(List<Vertex> vertices, Func<Vector3, Vector3> move)
@@ -93,7 +96,8 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
         {
             var across = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
             var moved = move(p);
-            var turned = Vector3.Cross((move(p + across * Step) - moved) / Step, (move(p + Vector3.Cross(normal, across) * Step) - moved) / Step);
+            var turned = Vector3.Cross((move(p + across * Step) - moved) / Step,
+                (move(p + Vector3.Cross(normal, across) * Step) - moved) / Step);
             (shape.Offsets[i], shape.NormalOffsets[i]) = (moved - p, turned.Normalized() - normal);
         }
         return shape;

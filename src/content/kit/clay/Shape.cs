@@ -63,7 +63,8 @@ public sealed class Shape(Vector3 min, Vector3 max, Func<Vector3, float> distanc
     {
         var (forth, back) = (Matrix4x4.CreateFromQuaternion(rotation), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)));
         var (centre, half) = (Vector3.Transform((min + max) / 2, forth), (max - min) / 2);
-        var reach = Vector3.Abs(forth.X.AsVector3()) * half.X + Vector3.Abs(forth.Y.AsVector3()) * half.Y + Vector3.Abs(forth.Z.AsVector3()) * half.Z;
+        var reach = Vector3.Abs(forth.X.AsVector3()) * half.X + Vector3.Abs(forth.Y.AsVector3()) * half.Y
+            + Vector3.Abs(forth.Z.AsVector3()) * half.Z;
         return new(centre - reach, centre + reach, p => Distance(Vector3.Transform(p, back)));
     }
 

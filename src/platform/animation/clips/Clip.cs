@@ -2,7 +2,11 @@ namespace Zarelle.Platform;
 
 /// <param name="Target">The name of an object under the animator, or a path to one; empty for the animator's own.</param>
 /// <param name="At">The value at a time in seconds.</param>
-public sealed record Track(string Target, Channel Channel, Func<float, Vector4> At);
+public sealed record Track(string Target, Channel Channel, Func<float, Vector4> At)
+{
+    /// <summary>What it reads its values from, if that is costly to work out.</summary>
+    public Asset? Source { get; init; }
+}
 
 public readonly record struct ClipEvent(float Time, string Name);
 
