@@ -11,8 +11,8 @@ public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat,
 
 public enum Cheeks { Rosy, Flushed, Chilled, Queasy }
 
-public readonly record struct Expression(Lids Lids, Lips Lips, Brows Brows = Brows.Calm, Irises Irises = Irises.Round, Cheeks Cheeks =
-    Cheeks.Rosy)
+public readonly record struct Expression(
+    Lids Lids, Lips Lips, Brows Brows = Brows.Calm, Irises Irises = Irises.Round, Cheeks Cheeks = Cheeks.Rosy)
 {
     public static Expression Content => new(Lids.Open, Lips.Smile);
     public static Expression Glad => new(Lids.Open, Lips.Grin);

@@ -3,11 +3,11 @@ namespace Zarelle.Content;
 /// <summary>Something to wear: one mesh on her bones, modelled where it sits on her at rest.</summary>
 public sealed class Garment
 {
-    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
+    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.15f };
 
     /// <param name="print">Shown on the pieces that are <see cref="Tailor.Printed"/>.</param>
-    public Garment(string name, DressUpCategoryType slot, DressUpCategorySubType kind, Piece[] pieces, Texture? print =
-        null, int triangles = 4000)
+    public Garment(
+        string name, DressUpCategoryType slot, DressUpCategorySubType kind, Piece[] pieces, Texture? print = null, int triangles = 4000)
     {
         (Name, Slot, Kind) = (name, slot, kind);
         var onHead = slot is DressUpCategoryType.Helmets or DressUpCategoryType.Face;
