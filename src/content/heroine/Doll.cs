@@ -70,6 +70,9 @@ public sealed class Doll
     /// <summary>Face paint is this view's decal, laid out by <see cref="FaceArt.Uv"/>.</summary>
     public MeshView Head { get; }
 
+    /// <summary>Only a doll that is dressed from the saved data has any.</summary>
+    public Paintwork? Paint { get; set; }
+
     public DollFace Face { get; }
     public SceneObject Mouth { get; }
     public SceneObject HeadCentre { get; }

@@ -30,8 +30,10 @@ public static class Dressing
         });
     }
 
+    /// <summary>Also gives her the face paint and hair colour that were saved.</summary>
     public static HairStyleManager AddHairStyles(this Doll doll)
     {
+        var paint = doll.Paint = new Paintwork(doll);
         var animator = doll.Hair.Add(new Animator());
         return doll.Model.Child("Hair styles", Anatomy.HeadCentre).Add(new HairStyleManager
         {
@@ -44,6 +46,7 @@ public static class Dressing
         HairStyle Style(MeshView view, HairStyleName name) => view.Object.Add(new HairStyle
         {
             hairStyleName = name, skinnedMesh = view, cloth = doll.HairSway, animator = animator, hairTexture = view.Material.Texture,
+            paintObjects = [paint.Hair], paintableComponents = [paint.HairArea],
             boxCollider = view.Object.Add(new BoxCollider
             {
                 Centre = Anatomy.HeadCentre + new Vector3(0, 0.3f, 0), Size = new(2.8f, 1.8f, 2.4f), IsTrigger = true, SeenByRays = false, Enabled = false,

@@ -17,7 +17,8 @@ public sealed class HairStyle : Component, ITriggerListener
     public float progress, progressSpeed = 1;
     public string compareTag = "HairStyleCollider";
     public Texture? hairTexture;
-    public List<Component>? paintObjects, paintableComponents;
+    public List<PaintableTexture>? paintObjects;
+    public List<PaintableArea>? paintableComponents;
 
     public void Show() => Object.Active = true;
     public void Hide() => Object.Active = false;

@@ -87,11 +87,12 @@ public sealed class HairStyleManager : Component
     public void SetHairColoringActive(bool active)
     {
         SetPaintableTextureActive(active);
+        GetPaintableObjects()?.ForEach(surface => surface.LoadSaved());
         SetPaintableComponentActive(active);
     }
 
-    public List<Component>? GetPaintableObjects() => activeHairStyle?.paintObjects;
-    public List<Component>? GetPaintableComponents() => activeHairStyle?.paintableComponents;
+    public List<PaintableTexture>? GetPaintableObjects() => activeHairStyle?.paintObjects;
+    public List<PaintableArea>? GetPaintableComponents() => activeHairStyle?.paintableComponents;
     public Texture? GetHairTexture() => activeHairStyle?.hairTexture;
 
     public void ShowCleanUpHairstyle()

@@ -1,0 +1,34 @@
+namespace Zarelle.Content;
+
+/// <summary>The paint on her face and the colour of her hair, as the child left them. Every hairdo shares the one picture.</summary>
+public sealed class Paintwork
+{
+    public const int FacePixels = 512, HairPixels = 384;
+
+    public Paintwork(Doll doll)
+    {
+        var (head, natural) = (doll.Face.Object, doll.BathHair.Material);
+        Face = head.Add(new PaintableTexture(new PaintSurface(FacePixels, FacePixels), "paint/face.png") { Enabled = false });
+        FaceArea = head.Add(new PaintableArea
+        {
+            Texture = Face, Picture = Rect.Between(new(-1, 1.6f), new(1, 3.6f)), Centre = new(0, 2.6f, 0), Radii = new(1, 1, 0.82f),
+            Enabled = false,
+        });
+        doll.Head.Material = doll.Head.Material with { Decal = Face.Surface };
+
+        var undyed = new PaintSurface(HairPixels, HairPixels, canvas => canvas.Picture(natural.Texture!, 0, 0, HairPixels, HairPixels));
+        Hair = head.Add(new PaintableTexture(undyed, "paint/hair.png") { Enabled = false });
+        HairArea = head.Add(new PaintableArea
+        {
+            Texture = Hair, Picture = Rect.Between(new(-2, 0.76f), new(2, 4.76f)), Centre = Anatomy.HeadCentre, Radii = new(1.05f, 1, 0.98f),
+            Enabled = false,
+        });
+        var dyed = natural with { Texture = undyed };
+        foreach (var view in doll.HairStyles.Append(doll.BathHair).Append(doll.HelmetHair)) view.Material = dyed;
+    }
+
+    public PaintableTexture Face { get; }
+    public PaintableArea FaceArea { get; }
+    public PaintableTexture Hair { get; }
+    public PaintableArea HairArea { get; }
+}
