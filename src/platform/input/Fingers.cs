@@ -17,7 +17,7 @@ public static class Fingers
     static bool startedOverUi;
 
     /// <summary>How far a finger travels for a whole swipe, on the screen.</summary>
-    public static float SwipeThreshold { get; set; } = 240;
+    public static float SwipeThreshold { get; set; } = 173;
 
     public static event Action<Finger>? Down;
 

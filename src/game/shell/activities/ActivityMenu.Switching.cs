@@ -15,6 +15,8 @@ public sealed partial class ActivityMenu
     {
         ExitCurrentActivity();
         HideAllActivityMenuItems();
+        skateRampController?.Object.Active = false;
+        danceStageController?.Object.Active = false;
         activityExitObj.Object.Active = true;
         Heroine.StopCharacterMovement();
         SetHomeActivityVisibility(false);
@@ -46,8 +48,17 @@ public sealed partial class ActivityMenu
     {
         FreePlay or FusionShell or ActivityType.DressUpGiftBox or FussionShellOnboarding => true,
         SkateParkGiftReceiving => GameData.instance.IsGiftAvailiable(),
+        SkateRamp => TakeNewGift(skateRampController),
+        DanceStage => TakeNewGift(danceStageController),
         _ => false,
     };
+
+    static bool TakeNewGift(LocationController? place)
+    {
+        if (place is not { giftManager.newGiftAcquired: true }) return false;
+        place.ResetNewGiftBool();
+        return true;
+    }
 
     void Enter(ActivityType type)
     {
@@ -82,11 +93,13 @@ public sealed partial class ActivityMenu
                 onboarding.SetStateCompleted(OnboardingState.SkatePark);
                 EnterPark();
                 Heroine.animation.SetSkateRampAnimator();
+                skateRampController?.Object.Active = true;
                 break;
             case DanceStage:
                 EnterPark();
                 LevelUI.instance.DeactivateLevelButton();
                 Heroine.animation.SetDanceStageAnimator();
+                danceStageController?.Object.Active = true;
                 break;
             case Race:
                 cameras.SwitchActiveCam(Race);

@@ -11,6 +11,7 @@ public sealed partial class ActivityMenu : Component
 
     public Button homeButton = null!, activityExitObj = null!;
     public SceneObject activityMenuObj = null!;
+    public LocationController? skateRampController, danceStageController;
     public List<Activity> activities = [];
     public ActivityType currentActivityType = FreePlay;
 

@@ -14,6 +14,7 @@ public sealed class NotificationManager : Component
     public NotificationObject skateActivityNotification = null!, danceActivityNotification = null!, raceActivityNotification = null!;
     public NotificationObject fusionShellRewardNotification = null!;
     public NotificationObject? upgradesNotification;
+    public LocationObject? skateRamp, danceStage;
 
     protected override void OnLoad() => this.BecomeOnly(ref instance);
 
@@ -28,6 +29,8 @@ public sealed class NotificationManager : Component
     public void TryShowUpgradesNotification()
     {
         HideAll();
+        if (skateRamp != null && skateRamp.CanUnpackUpgrades()) ShowSkateActivityUpgradeNotification();
+        if (danceStage != null && danceStage.CanUnpackUpgrades()) ShowDanceActivityUpgradeNotification();
     }
 
     public void TryShowDressupNotification()

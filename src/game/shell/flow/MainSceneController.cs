@@ -11,6 +11,7 @@ public sealed class MainSceneController : Component
     public static int newPainting = -1;
 
     public IntroScreen introScreen = null!;
+    public LocationController? skateRamp, danceStage;
     public ActivityMenu activityMenu = null!;
     public CharacterController characterController = null!;
     public MainSceneState state;
@@ -47,6 +48,8 @@ public sealed class MainSceneController : Component
         GameData.instance.Init();
         LevelUI.instance.Init();
         LevelUI.instance.ActivateLevelButton();
+        skateRamp?.PreWarm();
+        danceStage?.PreWarm();
         activityMenu.Init();
         characterController.Init();
         OnboardingManager.instance.displayIntro = false;

@@ -28,7 +28,7 @@ public sealed class OnboardingManager : Component
     {
         if (!this.BecomeLasting(ref instance)) return;
         displayIntro = true;
-        SavedData.SetInt("Reward", 0);
+        SavedData.SetInt(nameof(LocationControllerState.Reward), 0);
         LoadOnboardingData();
     }
 

@@ -1,0 +1,110 @@
+namespace Zarelle.Game;
+
+public enum LocationDressUpCategoryState { Neutral, InTransition, Completed }
+
+/// <summary>One carousel. The garment in its centre is on the heroine; a press on another turns it one slot that way.</summary>
+public sealed class LocationDressUpCategoryItems : Component
+{
+    const int activeItemPosID = 2;
+
+    public DressUpItemPriceButton priceButton = null!;
+    public DressUpCategoryObjUI dressUpCategoryObjUI = null!;
+    public List<LocationDressUpItem> items = [];
+
+    /// <summary>The slots, from left to right. The centre one is known by standing at a world x of exactly 0.</summary>
+    public List<SceneObject> targets = [];
+    public LocationDressUpCategoryState state;
+
+    LocationDressUpItem? triedOn;
+
+    public void Init()
+    {
+        state = LocationDressUpCategoryState.Neutral;
+        items.ForEach(item => item.Init());
+        TryReorderToPurchasableItem();
+        SetTargets();
+        items.ForEach(Place);
+        TryEquipItem();
+        HighlightUI();
+    }
+
+    public void Hide()
+    {
+        TakeOffTriedOn();
+        priceButton.button.Clicked.RemoveListener(SavePositionIDs);
+        DisableHighlight();
+        Object.Active = false;
+    }
+
+    public bool CanPurchaseItems() => items.Exists(item => item.CanPurchaseItem());
+    public void HighlightUI() => dressUpCategoryObjUI.Select();
+    public void DisableHighlight() => dressUpCategoryObjUI.Deselect();
+
+    public void TryReorderToPurchasableItem()
+    {
+        if (OnboardingManager.instance.onboardingStatus != OnboardingStatus.InProgress) return;
+        if (items.Find(item => item.CanPurchaseItem()) is { } sellable) Shift(activeItemPosID - sellable.currentPosID);
+    }
+
+    protected override void OnStep()
+    {
+        if (state == LocationDressUpCategoryState.Neutral)
+        {
+            if (items.Find(static item => item.state == LocationDressUpItemState.Clicked) is { } pressed) TurnTowards(pressed);
+        }
+        else if (items.TrueForAll(static item => item.state == LocationDressUpItemState.TransitionComplete))
+        {
+            TryEquipItem();
+            items.ForEach(static item => item.SetNeutralState());
+            state = LocationDressUpCategoryState.Neutral;
+        }
+    }
+
+    void TurnTowards(LocationDressUpItem pressed)
+    {
+        Shift(pressed.Object.Position.X > 0 ? -1 : 1);
+        SetTargets();
+        state = LocationDressUpCategoryState.InTransition;
+        items.ForEach(item => item.StartTransition());
+    }
+
+    /// <summary>What drops off one end is put at the other at once, instead of flying across.</summary>
+    void Shift(int slots)
+    {
+        foreach (var item in items)
+        {
+            var unwrapped = item.currentPosID + slots;
+            item.currentPosID = (unwrapped + items.Count) % items.Count;
+            if (item.currentPosID != unwrapped) Place(item);
+        }
+    }
+
+    void Place(LocationDressUpItem item) => item.Object.Position = targets[item.currentPosID].Position;
+    void SetTargets() => items.ForEach(item => item.moduleTransform.Init(targets[item.currentPosID]));
+    void SavePositionIDs() => items.ForEach(item => item.SaveItemPosID());
+
+    void TryEquipItem()
+    {
+        if (items.Find(item => item.Object.Position.X == 0) is not { } centre) return;
+        // Putting on saves all that she wears, which a try-on may have thinned out.
+        if (TakeOffTriedOn()) CharacterModuleDressUp.instance.LoadDressUpData();
+        if (centre.currencyLockData.IsLocked) (triedOn = centre).TryItem();
+        else
+        {
+            centre.EquipItem();
+            SavePositionIDs();
+        }
+        priceButton.Init(centre);
+        priceButton.button.Clicked.RemoveListener(SavePositionIDs);
+        priceButton.button.Clicked.AddListener(SavePositionIDs);
+    }
+
+    // Loading the saved outfit alone would leave a try-on in a slot where she had nothing.
+    bool TakeOffTriedOn()
+    {
+        var leaving = triedOn;
+        triedOn = null;
+        if (leaving != null) CharacterModuleDressUp.instance.ResetCategory(leaving.itemData.dressUpData.category);
+        return leaving != null;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zarelle.Game;
+
+/// <summary>A heart, star or gift on its way to a marker. It counts only if the bar still wants its kind when it arrives.</summary>
+public sealed class AnimatedCollectable : Component
+{
+    const float Size = 0.75f;
+
+    public CheckpointType type;
+    public UiImage image = null!;
+    public Sprite heartIcon = null!, starIcon = null!, giftIcon = null!;
+    public GoToTarget goToTarget = null!;
+
+    public void Init(CheckpointType kind, SceneObject target, Vector3 position, float delay)
+    {
+        type = kind;
+        image.Sprite = kind switch { CheckpointType.Heart => heartIcon, CheckpointType.Star => starIcon, _ => giftIcon };
+        (Object.Position, Object.LocalScale) = (position, new Vector3(Size));
+        goToTarget.Init(target, delay, toScreenSpace: false);
+        goToTarget.Enable();
+        goToTarget.action.AddListener(Arrive);
+    }
+
+    void Arrive()
+    {
+        var bar = ProgressBarUI.instance;
+        if (type == bar.activeCheckpointProgress.type) bar.AddCheckpointProgress();
+        else bar.WrongCollectableTypeFeedback();
+        Object.Destroy();
+    }
+}

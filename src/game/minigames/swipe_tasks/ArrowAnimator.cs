@@ -1,0 +1,102 @@
+namespace Zarelle.Game;
+
+public enum ArrowDirection { Down, Left, Up, Right }
+public enum ArrowState { Disabled, Active, Complete }
+public enum CollectableLevel { Level1, Level2, Level3, Level4 }
+
+/// <summary>An arrow that fills as the finger goes its way, and throws collectables at the bar when it is full.</summary>
+public sealed class ArrowAnimator : SwipeDetector
+{
+    const float ThrowInterval = 0.05f, PitchRise = 5;
+
+    public CheckpointType collectableType;
+    public CollectableLevel collectableLevel;
+    public int level1SpawnCount = 3, level2SpawnCount = 6, level3SpawnCount = 9, level4SpawnCount = 12;
+    public ArrowDirection direction;
+    public Template animatedCollectable = null!;
+    public List<AnimatedCollectable> animatedCollectables = [];
+    public SoundSource audioSource = null!;
+
+    /// <summary>Only ever posed from here, so it has no speed of its own.</summary>
+    public Animator? arrowSkeleton;
+    public string idleAnim = "", fillAnim = "";
+    public bool swipeComplete;
+    public ArrowState arrowState;
+    public SwipeHint hint = null!;
+
+    public int SpawnCount => collectableLevel switch
+    {
+        CollectableLevel.Level1 => level1SpawnCount,
+        CollectableLevel.Level2 => level2SpawnCount,
+        CollectableLevel.Level3 => level3SpawnCount,
+        _ => level4SpawnCount,
+    };
+
+    public override void ListAssets(ICollection<Asset> assets) => assets.Add(animatedCollectable);
+
+    public void ShowArrow()
+    {
+        (swipeComplete, arrowState) = (false, ArrowState.Active);
+        Object.Active = Enabled = true;
+    }
+
+    public void HideArrow()
+    {
+        arrowState = ArrowState.Disabled;
+        Object.Active = Enabled = false;
+        audioSource.Stop();
+        DisableHint();
+    }
+
+    public void UpdateIdle()
+    {
+        audioSource.Stop();
+        arrowSkeleton?.Play(idleAnim);
+    }
+
+    public void ShowHint()
+    {
+        if (!hint.showHint) hint.ShowHint(direction);
+    }
+
+    public void DisableHint() => hint.DisableHint();
+
+    public void SpawnCollectables()
+    {
+        animatedCollectables = [];
+        var marker = ProgressBarUI.instance.activeCheckpointProgress.Object;
+        for (var k = 1; k <= SpawnCount; k++)
+        {
+            var thrown = animatedCollectable.Spawn(Object.Parent).Require<AnimatedCollectable>();
+            thrown.Init(collectableType, marker, Object.Position, ThrowInterval * k);
+            animatedCollectables.Add(thrown);
+        }
+    }
+
+    public void DestroyCollectablesInTransition()
+    {
+        foreach (var thrown in animatedCollectables)
+            if (thrown != null) thrown.Object.Destroy();
+    }
+
+    protected override void OnEnabled() => Fingers.Updated += Follow;
+    protected override void OnDisabled() => Fingers.Updated -= Follow;
+
+    void Follow(Finger finger)
+    {
+        if (!GoesTheRightWay(finger.Travel))
+        {
+            UpdateIdle();
+            return;
+        }
+        var progress = Maths.Clamp01(finger.Travel.Length() / Fingers.SwipeThreshold);
+        arrowSkeleton?.Play(fillAnim, progress);
+        if (!audioSource.IsPlaying) audioSource.Play();
+        audioSource.Pitch = 1 + PitchRise * progress;
+        if (progress < 1 || swipeComplete) return;
+        swipeComplete = true;
+        Swiped.Invoke(finger);
+        arrowSkeleton?.Play(fillAnim);
+        HideArrow();
+    }
+}
