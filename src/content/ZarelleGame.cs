@@ -11,6 +11,7 @@ public static class ZarelleGame
     [
         new(SplashScene.Name, SplashScene.Build),
         new(SceneLoader.MAIN_SCENE_NAME, MainScene.Build),
+        new(RaceScene, Content.RaceScene.Build),
     ];
 
     static ResourceTable Resources()

@@ -63,6 +63,7 @@ public sealed class MainScene
         main.Beach.Stage.OnTap(her.StartWalkingToDanceStage);
 
         main.Beach.RaceArch.OnTap(her.StartWalkingToRace);
+        RaceStart.Add(main);
     }
 
     /// <summary>A camera that stands at a viewpoint.</summary>

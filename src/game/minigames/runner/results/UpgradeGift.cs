@@ -4,7 +4,10 @@ namespace Zarelle.Game;
 public sealed class UpgradeGift : Component, IPointerHandler
 {
     public GoToTarget goToTarget = null!;
-    public Collider boxCollider = null!;
+
+    /// <summary>What takes the tap.</summary>
+    public Graphic boxCollider = null!;
+
     public bool isClicked;
 
     public void Show() => Object.Active = true;
@@ -13,7 +16,7 @@ public sealed class UpgradeGift : Component, IPointerHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        (boxCollider.Enabled, isClicked) = (false, true);
+        (boxCollider.CatchesPointer, isClicked) = (false, true);
         SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
     }
 }

@@ -1,0 +1,77 @@
+using static Zarelle.Content.BeachGrounds;
+using static Zarelle.Content.Course;
+using static Zarelle.Content.Palette;
+
+namespace Zarelle.Content;
+
+/// <summary>The four looks of a beach module: a palm promenade, a row of huts, a pier and a fair.</summary>
+public static class BeachModules
+{
+    /// <param name="Shade">The width of its shadow.</param>
+    /// <param name="Distance">From the middle of the track.</param>
+    sealed record Prop(Mesh Mesh, float Distance, float Shade = 0, float Y = -0.12f, Func<Ambient>? Life = null);
+
+    /// <param name="Props">Dealt in turn down both sides.</param>
+    /// <param name="Span">Crosses the track on every other module.</param>
+    sealed record Look(string Name, Mesh Ground, Mesh Edge, Mesh Span, Prop[] Props);
+
+    const int PropsEachSide = 6;
+
+    static readonly Material TwoSided = Material.Soft with { TwoSided = true };
+    static readonly Mesh Bunting = BeachProps.Bunting, Rainbow = BeachProps.Rainbow;
+
+    static readonly Prop Palm = new(BeachProps.Palm, 8.2f, 5, Life: () => new(3) { Rock = new(0, 3, 2) });
+    static readonly Prop PinkShrub = new(BeachProps.Shrub(Berry), 7.2f, 4.5f), WhiteShrub = new(BeachProps.Shrub(White), 7.4f, 4.5f);
+    static readonly Prop Lamp = new(BeachProps.LampPost, 5.9f, Y: -0.8f);
+    static readonly Prop Balloons = new(BeachProps.Balloons, 6.6f, Life: () => new(2) { Rock = new(3, 0, 5) });
+
+    static readonly Look[] Looks =
+    [
+        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Pink.Lighter(0.5f), Lilac.Lighter(0.5f))).Lapped(), Kerbs(Pink), Bunting,
+        [
+            Palm, Sunspot(Pink, Sky), PinkShrub, Palm, new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f, 4),
+            Sunspot(Lagoon, Butter), Palm, WhiteShrub, new(Seaside.Surfboard(Coral).Turned(0, 0, 8).Scaled(1.2f), 6.8f, 2),
+        ]),
+        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Peach, Sky.Lighter(0.6f), Peach.Lighter(0.2f))).Lapped(), Kerbs(Lagoon), Bunting,
+        [
+            Hut(Mint, Berry), new(Seaside.Surfboard(Lagoon).Scaled(1.2f) + Seaside.Surfboard(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f, 3), Hut(Butter, Lagoon), Palm,
+            Hut(Pink, Grape), WhiteShrub, Sunspot(Coral, Mint),
+        ]),
+        new("Pier", (Ripples(5) + Planks(Wood.Lighter(0.35f), Wood.Lighter(0.55f))).Lapped(), BeachProps.Railing.At(DeckHalfWidth, 0).Mirrored(), Rainbow,
+        [
+            Lamp, Afloat(Seaside.Sailboat(Berry).Scaled(2), 11), Afloat(BeachProps.Buoy, 7.6f), Lamp, new(BeachProps.Islet, 13, Y: SeaLevel),
+            new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () => new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) }), Afloat(Toys.Duck.Scaled(2.4f), 8.2f),
+        ]),
+        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Butter.Lighter(0.45f), Pink.Lighter(0.55f))).Lapped(), Kerbs(Berry), Rainbow,
+        [
+            new(BeachProps.IceCream(Pink, Mint), 7.4f, 3), new(BeachProps.Lollipop(Lagoon), 7, 2), new(BeachProps.Tent(Cherry), 9.4f, 8), Balloons,
+            new(BeachProps.IceCream(Lilac, Butter), 7.6f, 3), new(BeachProps.Lollipop(Berry), 7, 2), new(BeachProps.Tent(Lilac), 9.2f, 8),
+        ]),
+    ];
+
+    /// <param name="index">Of the module, so that neighbours differ.</param>
+    public static List<SceneObject> Add(SceneObject pivot, int index) => [.. Looks.Select(look => Add(pivot.Child(look.Name, active: false), look, index))];
+
+    static SceneObject Add(SceneObject variant, Look look, int index)
+    {
+        variant.Child("Ground").Model(look.Ground, Models.Flat);
+        variant.Child("Edge").Model(look.Edge);
+        if (index % 2 == 0) variant.Child("Span", new(0, 0, ModuleLength / 2 + 1.6f)).Model(look.Span);
+        var dice = new Dice(index);
+        for (var i = 0; i < 2 * PropsEachSide; i++)
+        {
+            var (side, place) = (i < PropsEachSide ? -1 : 1, i % PropsEachSide);
+            var prop = look.Props[(index * PropsEachSide + place + (side + 1) * 2) % look.Props.Length];
+            var at = new Vector3(side * (prop.Distance + dice.Range(0, 0.6f)), prop.Y, (place + 0.5f + side * 0.2f) * ModuleLength / PropsEachSide);
+            var thing = variant.Child("Prop", at, new(0, ReferenceEquals(prop, Palm) ? 90 + side * 70 : side * 22, 0));
+            var shape = thing.Child("Shape").Model(prop.Mesh, TwoSided);
+            if (prop.Life is not null) shape.Add(prop.Life());
+            if (prop.Shade > 0) thing.BlobShadow(prop.Shade);
+        }
+        return variant;
+    }
+
+    static Prop Sunspot(Colour parasol, Colour towel) => new(Seaside.Parasol(parasol).Scaled(1.25f).Turned(-8, 0, 6) + BeachProps.Towel(towel).At(0, 0, -1.2f), 8, 5);
+    static Prop Hut(Colour walls, Colour roof) => new(Seaside.Hut(walls, roof).Scaled(1.35f), 8.6f, 7);
+    static Prop Afloat(Solid shape, float distance) => new(shape, distance, Y: SeaLevel, Life: () => new(2.2f) { Bob = new(0, 0.12f, 0), Rock = new(2, 0, 6) });
+}

@@ -1,0 +1,20 @@
+using static Zarelle.Content.Palette;
+
+namespace Zarelle.Content;
+
+/// <summary>In the main scene, once she stands at the race's arch: the button that starts it.</summary>
+public static class RaceStart
+{
+    public static void Add(MainScene main)
+    {
+        var screen = main.Root.Overlay("Race start", Layers.Activity).Hidden();
+        main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityBase { activityType = ActivityType.Race });
+        screen.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }).KeepsHerStill();
+
+        var holder = screen.Box("Go", 460, 190).At(Anchor.Bottom, 0, 160).With(Pulses.Appear());
+        var start = holder.PillButton("Start", Icons.Play, "", Leaf, main.Menu.Rules.LoadRacing, 460, 190).KeepsHerStill();
+        start.Object.Add(new PulsateButton());
+        foreach (var side in new[] { -1, 1 })
+            start.Face().Icon("Flag", Icons.Race, 170).At(side * 200, 40).Object.With(new Ambient(1.2f) { Rock = new(0, 0, side * 8) }).LocalScale = new(side, 1, 1);
+    }
+}
