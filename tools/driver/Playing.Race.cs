@@ -1,3 +1,5 @@
+using Zarelle.Game;
+
 namespace Zarelle.Driver;
 
 public sealed partial class Playing
@@ -9,7 +11,7 @@ public sealed partial class Playing
         FromRoom(adjust, saved: () => SavedData.SetInt(RacingProgression.RUNNER_LEVEL, count));
 
     /// <summary>From free play or the results, to the start button.</summary>
-    public Playing GoToRaceStart() => TapInMenu("Race").WaitUntil(() => CanTap("Race start/Start"));
+    public Playing GoToRaceStart() => TapMenu("Race").WaitUntil(() => CanTap("Race start/Start"));
 
     /// <summary>From free play or the results, to the first step of the count-down.</summary>
     public Playing EnterRace() => GoToRaceStart().Tap("Race start/Start").WaitForScene(ZarelleGame.RaceScene).Step();

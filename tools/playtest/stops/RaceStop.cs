@@ -1,3 +1,5 @@
+using Zarelle.Game;
+
 namespace Zarelle.Playtest;
 
 sealed class RaceStop : IStop

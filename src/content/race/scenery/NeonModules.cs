@@ -17,7 +17,8 @@ public static class NeonModules
         canvas.Wash(White.Deeper(1) * new Colour(0.72f, 0.72f, 0.85f));
         Colour[] lights = [Cream, White.Deeper(1) * Colour.Grey, White, Cream];
         for (var i = 0; i < 4; i++) canvas.Fill(Figure.Arch(i % 2 * 64 + 17, i / 2 * 64 + 12, 30, 40), lights[i]);
-    })) with { TwoSided = true };
+    })) with
+    { TwoSided = true };
 
     static readonly Mesh Street = (Many(24, i => Patch((i % 3 - 1) * 10 / 3f, i / 3 * 5, 10 / 3f, i < 21 ? 5 : 5.3f, i % 2 == 0 ? Deck : Deck.Lighter(0.09f)))
         + Many(8, i => Patch(5 / 3f, i * 5 + 1.4f, 0.14f, 2.2f, Lilac, -0.005f)).Mirrored()

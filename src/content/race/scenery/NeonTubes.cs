@@ -10,7 +10,8 @@ public static class NeonTubes
         foreach (var (i, colour) in Colours.Index())
             canvas.Fill(Figure.Rect(i * 256, 0, 256, 64), Brush.Down(0, 64, colour.WithAlpha(0), colour.WithAlpha(0.14f), colour.WithAlpha(0.4f), colour,
                 colour.Lighter(0.9f), colour, colour.WithAlpha(0.4f), colour.WithAlpha(0.14f), colour.WithAlpha(0)));
-    }), Blending.Alpha) with { TwoSided = true };
+    }), Blending.Alpha) with
+    { TwoSided = true };
 
     /// <summary>An upright ribbon along a curve that runs from 0 to 1.</summary>
     public static Solid Along(int segments, float width, int colour, Func<float, Vector2> curve) => Solid.Sheet(segments, 1, (u, v) =>

@@ -60,5 +60,6 @@ public static class RaceLeaderboard
     }
 
     static Sprite Plate(Colour colour, Colour edge) => new Sprite(new Texture(240, 200, canvas => canvas
-        .Fill(Figure.Rect(14, 14, 212, 178, 70), edge).Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour)))) { Border = new(100, 0) };
+        .Fill(Figure.Rect(14, 14, 212, 178, 70), edge).Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
+    { Border = new(100, 0) };
 }

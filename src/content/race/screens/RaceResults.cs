@@ -115,7 +115,7 @@ public static class RaceResults
         shown.Icon("Box", Icons.Gift, 270).Object.Looping(1.3f, clip => clip.Hop("", 36).Wiggle("", new(0, 0, 9), from: 0.6f));
         shown.Child("Twinkle").AddEmitter(Effects.Twinkle, playing: true);
         var hand = shown.Icon("Hand", Icons.Hand, 150).At(50, -120).Object.With(new Ambient(0.8f) { Bob = new(0, 16, 0) });
-        gift.Add(new PointerRelay { Down = { _ => hand.Active = false } });
+        gift.Add(new PointerRelay { Down = { () => hand.Active = false } });
         gift.AddSoundSource(UiSounds.GiftAppear).PlaysWhenEnabled = true;
         return gift.Add(new UpgradeGift
         {

@@ -8,7 +8,7 @@ public static class RaceStart
     public static void Add(MainScene main)
     {
         var screen = main.Root.Overlay("Race start", Layers.Activity).Hidden();
-        main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityBase { activityType = ActivityType.Race });
+        main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityRace { activityType = ActivityType.Race });
         screen.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }).KeepsHerStill();
 
         var holder = screen.Box("Go", 460, 190).At(Anchor.Bottom, 0, 160).With(Pulses.Appear());

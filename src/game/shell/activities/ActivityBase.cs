@@ -24,3 +24,6 @@ public abstract class ActivityBase : Component
 }
 
 public sealed class ActivityFreePlay : ActivityBase;
+
+/// <summary>The wait at the start of the race, which has a scene of its own.</summary>
+public sealed class ActivityRace : ActivityBase;
