@@ -44,6 +44,23 @@ sealed class Tour(string folder, string only, Photographer photographer) : Playe
         Save(name, Sheet.Of(cells, Columns, CellWidth));
     }
 
+    /// <summary>A sheet of square pictures: the middle of the screen after each has been staged.</summary>
+    public void Cells(string name, IEnumerable<(string Caption, Action Stage)> cells)
+    {
+        if (!Wants(ref name)) return;
+        var squares = new List<(string, SKBitmap)>();
+        foreach (var (caption, stage) in cells)
+        {
+            stage();
+            using var whole = photographer.Take();
+            var square = new SKBitmap();
+            whole.ExtractSubset(square, SKRectI.Create(0, (whole.Height - whole.Width) / 2, whole.Width, whole.Width));
+            squares.Add((caption, square));
+        }
+        taken.Add((name, squares[0].Item2));
+        Save(name, Sheet.Of(squares, Columns, CellWidth));
+    }
+
     void Save(string name, SKBitmap picture)
     {
         var path = Path.Combine(folder, name + ".png");

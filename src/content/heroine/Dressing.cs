@@ -24,7 +24,7 @@ public static class Dressing
             hairObj = doll.Hair, helmetHairstyle = doll.HelmetHair.Object, faceObj = slots[(int)Slot.Face].container,
             categoryContainers = slots, insideAndOutsideContainers = [slots[(int)Skates]],
             defaultDressUpDataSet = [.. FirstGarments.DefaultOutfit.Select(Collection.AsWorn)],
-            hairstyleException = [FirstGarments.ButterBow.Name],
+            hairstyleException = [.. Collection.All.Where(garment => garment.Kind == DressUpCategorySubType.Hats).Select(hat => hat.Name)],
             incompatibleCategories = [.. Clashes.Concat(Clashes.Select(pair => (pair.Item2, pair.Item1)))
                 .GroupBy(pair => pair.Item1, pair => pair.Item2).Select(clash => new IncompatibleCategories(clash.Key, [.. clash]))],
         });

@@ -1,39 +1,70 @@
+using System.Collections.Concurrent;
+using Kind = Zarelle.Game.DressUpCategorySubType;
+
 namespace Zarelle.Content;
 
-/// <summary>Every garment in the game, and what it takes to get it.</summary>
-public static class Collection
+/// <summary>Every garment in the game. The lists of items are made afresh on each call, because their locks hold state.</summary>
+public static partial class Collection
 {
-    const string NoPrint = "Plain";
-
     static readonly Texture Plain = new(1, 1, _ => { });
+    static readonly ConcurrentDictionary<string, Portrait> Portraits = [];
 
-    /// <summary>In the order of display.</summary>
-    static IEnumerable<(Garment Garment, CurrencyLockData Lock)> Stock() => FirstGarments.DefaultOutfit.Select(garment => (garment, Locks.Free()));
+    /// <summary>The wardrobe's garments in the order of display, then the park's.</summary>
+    public static IEnumerable<Garment> All => Wardrobe().Concat(Outfits()).Concat(Helmets()).Concat(Skates()).Select(offer => offer.Garment);
 
+    /// <summary>A carousel, from left to right. Its garments cost diamonds, and are not in the wardrobe.</summary>
+    public static List<DressUpItemData> ParkOutfits => [.. Outfits().Select(Item)];
+
+    public static List<DressUpItemData> ParkHelmets => [.. Helmets().Select(Item)];
+    public static List<DressUpItemData> ParkSkates => [.. Skates().Select(Item)];
+
+    /// <summary>One tab for each kind.</summary>
     public static List<DressUpCategoryData> Catalogue() =>
     [
-        .. Stock().GroupBy(item => (item.Garment.Slot, item.Garment.Kind)).Select(tab => new DressUpCategoryData
+        .. Wardrobe().GroupBy(offer => (offer.Garment.Slot, offer.Garment.Kind)).Select(tab => new DressUpCategoryData
         {
-            name = tab.Key.Kind.ToString(), categoryType = tab.Key.Slot, subType = tab.Key.Kind, icon = Icons.Dress,
-            itemData = [.. tab.Select(item => new DressUpItemData
-            {
-                name = item.Garment.Name, dressUpData = item.Garment.AsWorn(), lockData = item.Lock.Named(item.Garment.Name),
-            })],
+            name = tab.Key.Kind.ToString(), categoryType = tab.Key.Slot, subType = tab.Key.Kind, icon = KindIcons.Of(tab.Key.Kind),
+            itemData = [.. tab.Select(Item)],
         }),
     ];
+
+    public static Garment Named(string name) => All.First(garment => garment.Name == name);
+
+    /// <summary>A picture of the garment itself, with a white edge.</summary>
+    public static Texture PortraitOf(string name) => Portraits.GetOrAdd(name, _ => new Portrait(256, stand =>
+    {
+        var garment = Named(name);
+        stand.Child("Model", turn: garment.Kind == Kind.Shoes ? new(-12, 28, 0) : new(-6, 0, 0)).Add(new MeshView(garment.Mesh, garment.Material));
+    }, outline: 6));
 
     public static DressUpData AsWorn(this Garment garment) => new() { category = garment.Slot, subType = garment.Kind, prefabName = garment.Name };
 
     public static void AddGarments(this ResourceTable table)
     {
-        table.Add("DressUpTextures/" + NoPrint, Plain);
-        foreach (var (garment, _) in Stock())
+        foreach (var garment in All)
         {
-            if (garment.Material.Decal is { } print) table.Add("DressUpTextures/" + garment.Name, print);
-            table.Add($"DressUp/{garment.Slot}/{garment.Name}", new Template(garment.Name, made => made.Add(new DressUpObject
-            {
-                skinnedMeshRenderer = garment.AddTo(made), texture = garment.Material.Decal is null ? NoPrint : garment.Name,
-            })));
+            table.AddLazy("DressUpTextures/" + garment.Name, () => garment.Material.Decal ?? Plain);
+            table.Add($"DressUp/{garment.Slot}/{garment.Name}", new Template(garment.Name, made =>
+                made.Add(new DressUpObject { skinnedMeshRenderer = garment.AddTo(made), texture = garment.Name })));
         }
     }
+
+    static DressUpItemData Item(Offer offer) => new()
+    {
+        name = offer.Garment.Name, dressUpData = offer.Garment.AsWorn(), lockData = offer.Lock.Named(offer.Garment.Name),
+        feedbackAnim = new(offer.Reaction ?? ReactionTo(offer.Garment.Kind)),
+    };
+
+    /// <summary>She twirls in what swings, admires her feet, and turns her head to show what is on it.</summary>
+    static AnimationTrigger ReactionTo(Kind kind) => kind switch
+    {
+        Kind.DressShort or Kind.DressMedium or Kind.DressLong or Kind.Skirts => AnimationTrigger.Pose2,
+        Kind.Shoes or Kind.Shorts or Kind.Pants or Kind.Leggings => AnimationTrigger.Pose3Lower,
+        Kind.Hats or Kind.Helmets => AnimationTrigger.HeadTurn,
+        Kind.Onesie or Kind.Hoodie => AnimationTrigger.Satisfied,
+        Kind.Overall or Kind.ShirtLong => AnimationTrigger.Wave,
+        _ => AnimationTrigger.Pose1,
+    };
+
+    sealed record Offer(Garment Garment, CurrencyLockData Lock, AnimationTrigger? Reaction = null);
 }

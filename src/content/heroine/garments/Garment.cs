@@ -1,28 +1,30 @@
+using Kind = Zarelle.Game.DressUpCategorySubType;
+using Slot = Zarelle.Game.DressUpCategoryType;
+
 namespace Zarelle.Content;
 
-/// <summary>Something to wear: one mesh on her bones, modelled where it sits on her at rest.</summary>
+/// <summary>The pieces of a garment, modelled where they sit on her at rest.</summary>
+/// <param name="Print">Shown on the pieces that ask for it. Its corners must be clear, since all other pieces show them.</param>
+public sealed record Cut(Piece[] Pieces, Texture? Print = null, int Triangles = 3600);
+
+/// <summary>Something to wear: one mesh on her bones. Until it is first shown it is only a name and a recipe.</summary>
 public sealed class Garment
 {
-    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.15f };
+    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
 
-    /// <param name="print">Shown on the pieces that are <see cref="Tailor.Printed"/>.</param>
-    public Garment(
-        string name, DressUpCategoryType slot, DressUpCategorySubType kind, Piece[] pieces, Texture? print = null, int triangles = 4000)
+    readonly Lazy<(Mesh Mesh, Material Material)> made;
+
+    public Garment(string name, Kind kind, Func<Cut> cut)
     {
-        (Name, Slot, Kind) = (name, slot, kind);
-        var onHead = slot is DressUpCategoryType.Helmets or DressUpCategoryType.Face;
-        Mesh = new Sculpture(triangles, [.. pieces.Select(piece => piece with { Cell = piece.Cell ?? 0.022f })])
-        {
-            Skinning = onHead ? Anatomy.OnHead : Anatomy.Flesh, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.75f,
-        }.ToMesh();
-        Material = (onHead || kind == DressUpCategorySubType.Shoes ? Polished : Cloth) with { Decal = print };
+        (Name, Kind, Slot, CoversCrown) = (name, kind, SlotFor(kind), kind == Kind.Helmets);
+        made = new(() => Sew(cut()));
     }
 
     public string Name { get; }
-    public DressUpCategoryType Slot { get; }
-    public DressUpCategorySubType Kind { get; }
-    public Mesh Mesh { get; }
-    public Material Material { get; }
+    public Kind Kind { get; }
+    public Slot Slot { get; init; }
+    public Mesh Mesh => made.Value.Mesh;
+    public Material Material => made.Value.Material;
 
     /// <summary>Whether it covers her crown, so that her bunches are tied lower while she wears it.</summary>
     public bool CoversCrown { get; init; }
@@ -31,6 +33,38 @@ public sealed class Garment
     public MeshView AddTo(SceneObject thing, Rig? rig = null)
     {
         if (CoversCrown) thing.Add(new HairTuck());
-        return thing.Add(new MeshView(Mesh, Material) { Rig = rig });
+        var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
+        thing.Add(new Layering(Slot, view));
+        return view;
+    }
+
+    static Slot SlotFor(Kind kind) => kind switch
+    {
+        Kind.DressShort or Kind.DressMedium or Kind.Overall => Slot.FullBody,
+        Kind.DressLong or Kind.Onesie => Slot.FullBodyOnly,
+        Kind.ShirtShort or Kind.ShirtLong => Slot.UpperBody1,
+        Kind.Jacket or Kind.Vest or Kind.Hoodie => Slot.UppderBody2,
+        Kind.Shorts or Kind.Pants or Kind.Leggings or Kind.Skirts => Slot.LowerBody1,
+        Kind.Shoes => Slot.LowerBody2,
+        Kind.Helmets or Kind.Hats => Slot.Helmets,
+        _ => Slot.Face,
+    };
+
+    /// <summary>Bulky pieces are smooth, and a coarse grid meshes them several times as fast.</summary>
+    static float CellFor(Shape shape)
+    {
+        var size = shape.Max - shape.Min;
+        return Maths.Clamp(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 15, 0.022f, 0.042f);
+    }
+
+    (Mesh, Material) Sew(Cut cut)
+    {
+        var onHead = Slot is Slot.Helmets or Slot.Face;
+        var sculpture = new Sculpture(cut.Triangles, [.. cut.Pieces.Select(piece => piece with { Cell = piece.Cell ?? CellFor(piece.Shape) })])
+        {
+            Skinning = onHead ? Anatomy.OnHead : Anatomy.Flesh, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
+            Morphs = Layering.GoesUnderCoats(Slot) ? [("Under a coat", Layering.Pressed)] : [],
+        };
+        return (sculpture.ToMesh(), (onHead || Kind == Kind.Shoes ? Polished : Cloth) with { Decal = cut.Print });
     }
 }

@@ -5,13 +5,13 @@ using static Zarelle.Content.Clay;
 namespace Zarelle.Content;
 
 /// <summary>The cuts that garments are made of: her body, grown and cut. Meant for <c>using static</c>.</summary>
-public static class Tailor
+public static partial class Tailor
 {
     /// <summary>How far each layer stands off her skin. What is worn over something takes a later one.</summary>
-    public const float Snug = 0.028f, Easy = 0.055f, Loose = 0.085f, Outer = 0.12f;
+    public const float Snug = 0.03f, Easy = 0.055f, Loose = 0.085f, Outer = 0.1f;
 
     /// <summary>Heights on her body.</summary>
-    public const float Bust = 1.42f, Waist = 1.18f, Seat = 0.92f, Thigh = 0.68f, Calf = 0.42f, Ankles = 0.27f;
+    public const float Waist = 1.18f, CoatHem = 1.1f, ShirtHem = 1.06f, Thigh = 0.66f, Calf = 0.42f, Ankles = 0.3f;
 
     /// <summary>Lengths along her arm.</summary>
     public const float ShortSleeve = 0.27f, LongSleeve = 0.72f;
@@ -52,7 +52,7 @@ public static class Tailor
 
     /// <summary>A ring of soft scallops, for the hem of a skirt.</summary>
     public static Shape Frill(float height, float radius, int scallops = 18) =>
-        Egg(default, V(radius * 3.5f / scallops, 0.085f, 0.05f)).Turn(25, 0, 0).Move(0, height, -radius).Around(scallops)
+        Egg(default, V(radius * 3.5f / scallops, 0.085f, 0.05f)).Turn(25, 0, 0).Move(0, height, -radius).Ring(scallops)
             .Scale(1, 1, 0.945f).Move(0, 0, -0.02f);
 
     public static Shape PuffSleeves(float radius = 0.215f) => Ball(OnArm(0.15f), radius).Mirror();
@@ -100,14 +100,4 @@ public static class Tailor
 
     /// <summary>Swings like a skirt instead of following each leg.</summary>
     public static Piece Draped(this Piece piece) => piece with { Skinning = Drape };
-
-    /// <summary>Shows the garment's print, in tiles of that size.</summary>
-    public static Piece Printed(this Piece piece, float tile = 0.5f) => piece with { Uv = UvMaps.Around(Round(1.8f / tile * 2) / 2, tile) };
-
-    /// <summary>A print of one small motif, drawn about the origin within some 20 dots, over the colour of the cloth.</summary>
-    public static Texture Print(Action<SkiaSharp.SKCanvas> motif) => Painting.Tile(256, canvas =>
-    {
-        foreach (var (x, y) in new[] { (128, 0), (128, 256), (0, 128), (256, 128) })
-            using (canvas.At(x, y, 2)) motif(canvas);
-    });
 }
