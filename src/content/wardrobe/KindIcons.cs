@@ -29,7 +29,7 @@ public static class KindIcons
         Kind.ShirtLong => s.Part(LongTop, Coral).Mark((Rect(-99, -30, 198, 14) + Rect(-99, 2, 198, 14) + Rect(-99, 34, 198, 14)) & LongTop, White),
         Kind.Jacket => s.Part(LongTop, Blueberry).Mark(Rect(-12, -58, 24, 130), Blush).Part(Polygon(5, new(-26, -80), new(-6, -26), new(-50, -48)).Mirrored(), Cream)
             .Mark((Circle(-28, 6, 7) + Circle(-28, 40, 7)).Mirrored(), Butter),
-        Kind.Vest => s.Part(Svg("M-24-82L-2-14V62L-30 84L-66 62V-8Q-42-28-52-76Z").Mirrored(), Leaf).Mark(Circle(0, 6, 9) + Circle(0, 40, 9), Butter)
+        Kind.Vest => s.Part(Svg("M-24-82L-2-14V62L-30 84L-66 62V-8Q-42-28-52-76Z").Mirrored(), Palette.Leaf).Mark(Circle(0, 6, 9) + Circle(0, 40, 9), Butter)
             .Line("M-52 34H-28M52 34H28", 8, White),
         Kind.Hoodie => s.Part(Svg(LongTop).Scaled(1, 0.88f).At(0, 24), Grape.Lighter(0.2f)).Part(Oval(0, -52, 46, 40), Grape.Lighter(0.2f))
             .Mark(Oval(0, -48, 28, 24), Blush).Part(Polygon(6, new(-22, 40), new(22, 40), new(34, 72), new(-34, 72)), Mint).Line("M-14-14V16M14-14V16", 6, White),

@@ -10,11 +10,11 @@ public static class RivalOutfit
 
     public static readonly Garment[] Pieces =
     [
-        new("Racing kit", DressUpCategoryType.FullBodyOnly, DressUpCategorySubType.Onesie,
+        new("Racing kit", DressUpCategorySubType.Onesie, () => new(
         [
-            Top(Easy, Waist - 0.08f, ShortSleeve).Paint(Tangerine), Band(Top(Easy, Waist - 0.08f), Bust, 0.12f).Paint(White),
+            Top(Easy, Waist - 0.08f, ShortSleeve).Paint(Tangerine), Band(Top(Easy, Waist - 0.08f), 1.42f, 0.12f).Paint(White),
             Trousers(Snug, Thigh).Paint(Blueberry), LegCuffs(Thigh, Snug).Paint(White), Cuffs(ShortSleeve, Easy).Paint(White),
-        ], triangles: 2000),
-        FirstGarments.Skates("Racing skates", Gold, Blueberry, Mint),
+        ], Triangles: 2000)),
+        Garments.Skates("Racing skates", Gold, Blueberry, Mint, () => []),
     ];
 }
