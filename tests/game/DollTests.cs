@@ -100,7 +100,7 @@ public class DollTests
     public void Her_bunches_stay_down_when_one_hat_replaces_another_and_go_up_with_the_last()
     {
         using var game = Start();
-        var hat = new Garment("Hat", DressUpCategoryType.Helmets, DressUpCategorySubType.Hats, [Tailor.Dome().Paint(Palette.Sky)])
+        var hat = new Garment("Hat", DressUpCategorySubType.Hats, () => new([Tailor.Dome().Paint(Palette.Sky)]))
         {
             CoversCrown = true,
         };
