@@ -19,6 +19,7 @@ public static class ZarelleGame
         var table = new ResourceTable();
         table.AddPackagedFiles();
         table.AddPopups();
+        table.AddFoods();
         table.AddGarments();
         table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);
         return table;

@@ -11,6 +11,7 @@ static class Catalogues
         var data = new GameData
         {
             playerLevelData = [.. LevelBars.Select((bar, i) => new PlayerLevelData { level = i + 1, experience = bar, isLastLevel = i == LevelBars.Length - 1 })],
+            feedingItemData = Foods.Catalogue(),
             dressUpData = Collection.Catalogue(),
         };
         data.GenerateFusionShellRewardList();

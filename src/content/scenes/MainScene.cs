@@ -53,7 +53,7 @@ public sealed class MainScene
 
         main.Room.Bathtub.OnTap(her.StartWalkingToCleanUp);
 
-        main.Room.Kitchen.OnTap(her.StartWalkingToKitchen);
+        Kitchen.Add(main);
 
         main.Room.Wardrobe.OnTap(her.StartWalkingToDressUp);
 

@@ -74,13 +74,13 @@ public sealed class Canvas : UiComponent
         Space != CanvasSpace.Overlay && Camera.Main is { } camera ? camera.WorldToScreen(world).XY() : world.XY();
 
     /// <summary>The world position on this canvas that is seen at a screen point.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => Object.PointToWorld((ScreenToLocal(Object, point) ?? default).WithZ());
+    public Vector3 ScreenToWorld(Vector2 point) => Object.PointToWorld((ScreenToLocal(Space, Object, point) ?? default).WithZ());
 
-    internal Vector2? ScreenToLocal(SceneObject part, Vector2 point)
+    internal static Vector2? ScreenToLocal(CanvasSpace space, SceneObject part, Vector2 point)
     {
         var scale = part.WorldScale;
         if (scale.X == 0 || scale.Y == 0) return null;
-        var ray = Space != CanvasSpace.Overlay && Camera.Main is { } camera
+        var ray = space != CanvasSpace.Overlay && Camera.Main is { } camera
             ? camera.RayThrough(point) : new Ray(point.WithZ(-1e3f), Vector3.UnitZ);
         var normal = part.Forward;
         var distance = Vector3.Dot(part.Position - ray.Origin, normal) / Vector3.Dot(ray.Direction, normal);

@@ -65,8 +65,8 @@ public sealed class UiRect : Component
 
     public bool ContainsScreenPoint(Vector2 point) => ScreenToLocal(point) is { } local && Local.Contains(local);
 
-    /// <summary>Where a screen point falls on the rectangle's plane, if it does.</summary>
-    public Vector2? ScreenToLocal(Vector2 point) => Canvas.Of(Object)?.ScreenToLocal(Object, point);
+    /// <summary>Where a screen point falls on the rectangle's plane, if it does. Under no canvas it stands in the world.</summary>
+    public Vector2? ScreenToLocal(Vector2 point) => Canvas.ScreenToLocal(Canvas.Of(Object)?.Space ?? CanvasSpace.World, Object, point);
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -3,7 +3,7 @@ namespace Zarelle.Content;
 /// <summary>What the care activities share: her wish bubble, the care bar, and the places where experience appears.</summary>
 public sealed class Care
 {
-    const float IconSize = 184;
+    const float IconSize = 166;
 
     static readonly Sprite NotThat = Sticker.Of(s => s.Part(Figure.Circle(0, 0, 82), Palette.Coral)
         .Line("M-32-32L32 32M32-32L-32 32", 24, Palette.White));

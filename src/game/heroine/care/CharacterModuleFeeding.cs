@@ -17,6 +17,7 @@ public sealed partial class CharacterModuleFeeding : CharacterModuleBase
 
     public override void Init()
     {
+        InitArm();
         currentParameterValue = CareTimer.instance.LoadNeed(hungerParameter, currentParameterValue);
         SaveParameter();
         TryPlayTiredFeedback();

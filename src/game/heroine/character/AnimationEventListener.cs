@@ -14,6 +14,9 @@ public sealed class AnimationEventListener : Component
     public void RollerSkateJump() => Sounds.PlayOneShot(SFXTitle.Roller_Skate_Jump);
     public void RollerSkateHit() => Sounds.PlayRollerSkateHitClip();
     public void Land() => Sounds.PlayOneShot(SFXTitle.ZRL_Land);
+    public void OnArmExtendComplete() => CharacterModuleFeeding.instance.EnableIKControlRig();
+    public void ConsumeFoodItem() => CharacterModuleFeeding.instance.ConsumeItem();
+    public void OnEatComplete() => CharacterModuleFeeding.instance.CompleteEating();
     public void OnDanceMoveComplete() => DanceMoveComplete = true;
 
     public void JumpInAir()

@@ -15,8 +15,11 @@ public abstract class RuntimeObject : Component
 
     public virtual void InitPurchaseButton() => purchaseButton.Init(currencyLockData);
 
-    /// <summary>Using up the last of a consumable locks it again.</summary>
-    public void ReinitLockData() => InitLockData(currencyLockData);
+    /// <summary>Using up the last of a consumable locks it again. The lock outlives the item, which may be gone by then.</summary>
+    public void ReinitLockData()
+    {
+        if (!IsDestroyed) InitLockData(currencyLockData);
+    }
 
     public void DebugPrintLockData() => Log.Info($"DebugPrintLockData: \n{currencyLockData.id}\n{currencyLockData.price}\n{currencyLockData.unlockType}");
 }
