@@ -35,7 +35,7 @@ public static class UiHits
                 case Graphic { CatchesPointer: true } graphic: reach = graphic.Reach; break;
                 case IPointerHandler or IDragHandler when part.Get<Collider>() is null: reach ??= 0; break;
             }
-        if (reach is { } extra && part.Get<UiRect>() is { Local: var area } && canvas.ScreenToLocal(part, point) is { } local
+        if (reach is { } extra && part.Get<UiRect>() is { Local: var area } && Canvas.ScreenToLocal(canvas.Space, part, point) is { } local
             && Rect.Between(area.Min - new Vector2(extra), area.Max + new Vector2(extra)).Contains(local)) hits.Add(part);
         for (var i = 0; i < part.Children.Count; i++)
             if (part.Children[i] is { ActiveInScene: true } child && child.Get<Canvas>() is null) Visit(canvas, child, point, hits);

@@ -1,0 +1,172 @@
+using Zarelle.Backend;
+using static Zarelle.Game.FoodItems;
+
+namespace Zarelle.Game.Tests;
+
+public class KitchenTests
+{
+    const string Apple = "Foods/FoodItem_Apple/FoodItem_Apple", Banana = "Foods/FoodItem_Banana/FoodItem_Banana";
+
+    static CharacterModuleFeeding Feeding => CharacterModuleFeeding.instance;
+    static FoodItems Wish => CareRequest.instance.activeFoodRequest!.item;
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Three_wished_foods_fill_her_up_and_pay_one_experience_once(bool withAds)
+    {
+        using var game = AtTable(withAds: withAds);
+
+        Assert.Equal([0.3f, 0.1f, 0], [Eat(game, Wish), Eat(game, Wish), Eat(game, Wish)]);
+        Assert.False(CareRequest.instance.IsRequestActive());
+        Eat(game, FoodItem_Apple);
+
+        game.Wait(4);
+        Assert.Equal((1, withAds ? 95 : 75), (LevelUI.instance.experience, game.Coins));
+    }
+
+    [Theory, InlineData(true, 0.6f), InlineData(false, 0.76f)]
+    public void A_food_she_did_not_ask_for_does_a_fifth_of_the_good(bool wished, float left)
+    {
+        using var game = AtTable(hunger: 0.8);
+
+        Assert.Equal(left, Eat(game, wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple));
+    }
+
+    [Fact]
+    public void Each_wish_is_priced_as_its_band_and_can_be_eaten_and_comes_back_to_its_plate()
+    {
+        using var game = AtTable();
+        var wishes = CareRequest.instance.foodRequests;
+        Assert.Equal(Enum.GetValues<FoodItems>(), wishes.Select(wish => wish.item).Order());
+
+        foreach (var wish in wishes)
+        {
+            var coins = game.Coins;
+            Eat(game, wish.item);
+            var fresh = game.Find<DraggableObjectFoodItem>($"Foods/{wish.item}");
+            var paid = wish.lockType == LockType.CoinLock;
+            Assert.Equal((paid, paid), (game.Coins < coins, fresh.objState == ObjectState.Locked));
+            Assert.Equal(3, ActivityKitchen.instance.itemsContainer.Children.Select(item => item.Position.X).Distinct().Count());
+        }
+    }
+
+    [Fact]
+    public void Food_dragged_to_her_is_eaten_but_dropped_elsewhere_or_swiped_sideways_it_ends_on_its_plate()
+    {
+        using var game = AtTable();
+        var plate = game.PlaceOf(Apple);
+
+        game.Drag(Apple, new Vector2(100, 1100), seconds: 1).Wait(1);
+        game.Press(Apple).MoveTo(plate + new Vector2(200, 0));
+        Assert.True(game.PlaceOf(Banana).X > Screen.Width / 2 + 30);
+        game.Release().Wait(1.5f);
+        Assert.True(Feeding.activeFoodItem == null);
+        Assert.True(Vector2.Distance(plate, game.PlaceOf(Apple)) < 5);
+
+        game.Drag(Apple, game.PlaceOf("Zarelle/Mouth")).Wait(1).WaitForMeal();
+        Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
+    }
+
+    [Theory, InlineData(0), InlineData(2)]
+    public void She_takes_one_food_at_a_time(float gap)
+    {
+        using var game = AtTable();
+        var banana = game.PlaceOf(Banana);
+
+        game.Tap(Apple).Wait(gap).Tap(banana).Wait(1).WaitForMeal();
+
+        Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
+        Assert.Empty(ActivityKitchen.instance.target.Children);
+        Assert.Equal(ObjectState.CanInteract, game.Find<DraggableObjectFoodItem>(Banana).objState);
+    }
+
+    [Theory, InlineData(0), InlineData(2)]
+    public void Changing_the_shelf_under_a_food_leaves_her_able_to_take_the_next(float after)
+    {
+        using var game = AtTable();
+        var arrow = game.PlaceOf("Arrows/Previous");
+
+        game.Tap(Apple).Wait(after).Tap(arrow).Wait(1).WaitForMeal();
+        Assert.Equal(3, ActivityKitchen.instance.itemsContainer.Children.Count);
+
+        game.Drag("Foods/FoodItem_Lemon/FoodItem_Lemon", game.PlaceOf("Zarelle/Mouth")).Wait(0.5f);
+        Assert.Equal("FoodItem_Lemon", Feeding.activeFoodItem?.Object.Name);
+    }
+
+    [Fact]
+    public void Leaving_at_any_moment_frees_her_and_the_next_meal_is_served_as_usual()
+    {
+        using var game = Playing.FromRoom();
+        (bool Feeds, float After)[] moments = [(false, 0), (false, 0.45f), (false, 0.9f), (true, 0), (true, 0.6f), (true, 1.8f), (true, 4.8f)];
+
+        foreach (var (feeds, after) in moments)
+        {
+            game.GoTo("Kitchen");
+            if (feeds) game.WaitForMeal().Tap(Apple);
+            game.Wait(after).Tap("Menu/Exit").Wait(3);
+
+            Assert.Equal((CharacterState.CanWalk, FeedingState.Neutral, 0), (game.Heroine.characterState, Feeding.feedingState, Feeding.controlRig.Weight));
+            Assert.Empty(Scenes.FindAll<DraggableObjectFoodItem>());
+            Assert.False(CareRequest.instance.IsRequestActive() || game.Sees("Arrows/Next"));
+        }
+
+        var before = Feeding.GetHungerValue();
+        Assert.True(Eat(game.GoTo("Kitchen"), FoodItem_Apple) < before);
+    }
+
+    [Fact]
+    public void A_click_on_food_while_the_world_takes_no_input_changes_nothing()
+    {
+        using var game = AtTable();
+        var (apple, tag) = (game.PlaceOf(Apple), game.PlaceOf("FoodItem_Strawberry/Buy"));
+
+        game.Tap("Wallet/Coins").Wait(1).Tap(apple).Tap(tag).Tap("Panel/Close").Wait(1);
+
+        // Without a popup's veil in the way, the press reaches the food and is refused there.
+        InputController.worldInteraction = false;
+        game.Tap(apple).Wait(8);
+
+        Assert.Equal((0.5f, 100), (Feeding.GetHungerValue(), game.Coins));
+    }
+
+    [Fact]
+    public void The_sponge_slides_on_the_table_wipes_up_her_mess_and_goes_home()
+    {
+        using var game = AtTable();
+        Eat(game, FoodItem_Apple);
+        var (sponge, home) = (game.Find("Table top/Sponge"), game.Find("Table top/Sponge").Position);
+
+        game.Press("Table top/Sponge");
+        for (var i = 0; i < 3; i++) game.MoveTo("Table top/Splodge").Wait(0.4f);
+        Assert.Equal(home.Y, sponge.Position.Y, 3);
+        Assert.False(game.Sees("Table top/Splodge"));
+
+        game.Release().Wait(0.3f);
+        Assert.True(Vector3.Distance(home, sponge.Position) < 0.001f);
+    }
+
+    [Theory, InlineData(1799, 0.5f), InlineData(1800, 1f)]
+    public void Half_an_hour_away_fills_both_needs_once(int seconds, float need)
+    {
+        using var game = Playing.Start().WaitFor("Title/Play").Wait(1);
+        var play = game.PlaceOf("Title/Play");
+        game.Stepping += () => SavedData.SetString(CareTimer.LAST_SESSION_DATE_STRING_KEY, game.Now.AddSeconds(-seconds - 0.1).ToString("o"));
+        game.Wait(0.5f).Tap(play).Wait(2);
+        Assert.Equal((need, need), (Feeding.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue()));
+
+        var fed = Eat(game.GoTo("Kitchen"), FoodItem_Apple);
+        game.Tap("Menu/Exit").Tap("Menu/Home").PressPlay();
+        CharacterModuleAnimation.instance.SetInsideAnimator();
+        Assert.Equal(fed, Feeding.GetHungerValue());
+    }
+
+    static Playing AtTable(double hunger = 0.5, bool withAds = true) =>
+        Playing.FromRoom(withAds ? null : Playing.WithAds(AdPlan.Off), () => SavedData.SetDouble("_hungerValue", hunger))
+            .GoTo("Kitchen").WaitForMeal().Wait(1);
+
+    /// <summary>Answers how hungry she is afterwards.</summary>
+    static float Eat(Playing game, FoodItems item)
+    {
+        game.Serve(item).WaitForMeal();
+        return Feeding.GetHungerValue();
+    }
+}
