@@ -21,6 +21,7 @@ public static class ZarelleGame
         table.AddPopups();
         table.AddFoods();
         table.AddGarments();
+        table.AddShellGifts();
         table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);
         return table;
     }

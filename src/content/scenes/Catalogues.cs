@@ -14,6 +14,10 @@ static class Catalogues
             feedingItemData = Foods.Catalogue(),
             dressUpData = Collection.Catalogue(),
         };
+
+        // The shell never runs dry: whatever can be used up is also among its gifts.
+        var treats = data.feedingItemData.Select(food => food.currencyLockData).Concat(data.cleanupItemData.Select(soap => soap.currencyLockData));
+        foreach (var treat in treats.Where(treat => treat is { unlockType: UnlockType.Consumable, price: > 0 })) treat.rewardType = RewardType.FusionShell;
         data.GenerateFusionShellRewardList();
         data.GenerateDressUpAdGiftBoxRewardList();
         data.GenerateSkateRampRewardList();

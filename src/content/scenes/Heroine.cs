@@ -91,9 +91,3 @@ public sealed class Heroine
         }
     }
 }
-
-/// <summary>Lets a scene ask for something once everything in it has loaded.</summary>
-public sealed class WhenFirstEnabled(Action action) : Component
-{
-    protected override void OnFirstEnabled() => action();
-}

@@ -20,6 +20,7 @@ public sealed class MainScene
         root.AddLevelStar(ZarelleGame.ColoringScene);
         root.AddPopUpManager(PopUpType.PopUpGetCoins, PopUpType.PopUpGetDiamonds, PopUpType.PopUpSkipTime);
         Hearts = root.AddHeartBackground(Camera);
+        Prize = Hearts.AddPrizeSpot();
         Title = root.AddTitle(onShown: () => Heroine.Controller.animation.CallAnimationTrigger(AnimationTrigger.Wave));
         Menu = new MenuStrip(root, Heroine.Controller, onHome: Title.ButtonClick_ShowIntro);
         Thoughts = ThoughtBubbles.Add(root, Heroine);
@@ -39,6 +40,7 @@ public sealed class MainScene
     public Heroine Heroine { get; }
     public CurrencyUI Wallet { get; }
     public GradientBackgroundController Hearts { get; }
+    public RewardItemSpawnPoint Prize { get; }
     public IntroScreen Title { get; }
     public MenuStrip Menu { get; }
     public ThoughtHintManager Thoughts { get; }
@@ -58,6 +60,9 @@ public sealed class MainScene
         main.Room.Wardrobe.OnTap(her.StartWalkingToDressUp);
 
         main.Room.StylingTable.OnTap(her.StartWalkingToStyling);
+
+        FusionShell.AddTo(main);
+        TimedGift.AddTo(main, main.Prize);
 
         main.Beach.Ramp.OnTap(her.StartWalkingToSkatePark);
         main.Beach.Stage.OnTap(her.StartWalkingToDanceStage);

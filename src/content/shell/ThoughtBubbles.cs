@@ -58,12 +58,7 @@ public static class ThoughtBubbles
     static void StaysHiddenAtRest(LerpScale show, LerpScale hide)
     {
         var cloud = show.Object.Children[0].Hidden();
-        show.Object.Add(new ShownWith(show, cloud));
+        show.Object.Add(new ShownWhile(cloud, () => cloud.Active || show.Enabled));
         hide.onComplete.Add(() => cloud.Active = false);
-    }
-
-    sealed class ShownWith(LerpScale pulse, SceneObject cloud) : Component
-    {
-        protected override void OnLateStep() => cloud.Active |= pulse.Enabled;
     }
 }

@@ -31,8 +31,8 @@ public static class Spots
     public static readonly Spot Wardrobe = new(new(-30.9f, 0, 3.1f), new(-33.2f, 0, 0), new(new(-31.9f, 4, -10), 7));
     public static readonly Spot Styling = new(new(-24.5f, 0, 3.3f), new(-25.8f, 0, 0), new(new(-24.5f, 4.1f, -6), 8));
     public static readonly Spot Pictures = new(new(-17.5f, 0, WallZ), new(-17.5f, 0, 0), new(new(-17.5f, 4.8f, -7.4f), 7));
-    public static readonly Spot Shell = new(new(-10.4f, 0, 2.4f), new(-12.2f, 0, 0), new(new(-11.3f, 3.9f, -9), 8));
-    public static readonly Spot GiftBox = new(new(-36.8f, 0, -1.9f), new(-38.5f, 0, 0), new(new(-37.4f, 3.6f, -9.4f), 12));
+    public static readonly Spot Shell = new(new(-10.4f, 0, 2), new(-12.35f, 0, 0), new(new(-11.05f, 3.7f, -9.4f), 7));
+    public static readonly Spot GiftBox = new(new(-35.1f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-34.3f, 3.4f, -9), 11));
     public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 5.6f, -10), 11));
     public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 5.6f, -10), 10));
     public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -9.4f), 6));

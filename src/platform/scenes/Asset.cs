@@ -10,6 +10,12 @@ public abstract class Asset
     /// <summary>Does the costly part now. Safe on any thread, and any number of times.</summary>
     public abstract void Prepare();
 
+    /// <summary>Gets a worker started on something that is about to be shown. With no player watching, it waits until it is needed.</summary>
+    public void PrepareSoon()
+    {
+        if (Run.Current.Outside.LoadsOnWorkers) _ = Task.Run(Prepare);
+    }
+
     /// <summary>Prepares, in parallel, all that an object and those under it use.</summary>
     /// <param name="onProgress">Hears, on any thread, the share that is done.</param>
     public static void PrepareAll(SceneObject root, Action<float>? onProgress = null)

@@ -25,6 +25,12 @@ public sealed class AnimationEventListener : Component
         bathActivityEquipProcess.StartInAir();
     }
 
+    public void DiamondStartFly()
+    {
+        RewardGenerator.instance.StartDiamondFly();
+        Sounds.PlayOneShot(SFXTitle.Shell_Throw_Diamond);
+    }
+
     public void OnPose02Complete()
     {
         CharacterModuleAnimation.instance.EnableAnimationRigging();

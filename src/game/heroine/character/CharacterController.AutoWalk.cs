@@ -64,8 +64,7 @@ public sealed partial class CharacterController
     void ArriveAtFusionShell()
     {
         StopCharacterMovement();
-        isAutoWalkLocked = false;
-        SetCharacterState(CharacterState.CanWalk);
+        StartRoutine(RewardGenerator.instance.DoOnWalkingFinishedAction());
     }
 
     void InitWalkingVariables(SceneObject spot, Action onArrival)

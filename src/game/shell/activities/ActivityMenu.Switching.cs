@@ -21,6 +21,7 @@ public sealed partial class ActivityMenu
         Heroine.StopCharacterMovement();
         SetHomeActivityVisibility(false);
         activityMenuObj.Active = false;
+        Game.DressUpGiftBox.instance.BlockBoxInputs();
 
         if (type != FreePlay) Enter(type);
         else if (!TryEnterFreePlay()) return;
@@ -48,6 +49,7 @@ public sealed partial class ActivityMenu
     {
         FreePlay or FusionShell or ActivityType.DressUpGiftBox or FussionShellOnboarding => true,
         SkateParkGiftReceiving => GameData.instance.IsGiftAvailiable(),
+        Cleanup => RewardGenerator.instance.WillUnlockFusionShell(),
         SkateRamp => TakeNewGift(skateRampController),
         DanceStage => TakeNewGift(danceStageController),
         _ => false,
@@ -169,9 +171,16 @@ public sealed partial class ActivityMenu
         TryHideRunnerRewardObject(true);
         activityExitObj.Object.Active = false;
         CameraSwitcher.instance.SwitchActiveCam(FreePlay);
+        Game.DressUpGiftBox.instance.AllowBoxInputs();
         CurrencyUI.instance.ActivateInputs();
         if (currentActivityType is not (SkateRamp or FreePlay)) Music.CrossFadeToMainRoom();
         GoogleAnalytics.TrackPageview("Freeplay");
+
+        if (RewardGenerator.instance.WillUnlockFusionShell())
+        {
+            RewardGenerator.instance.TryUnlockObject();
+            return false;
+        }
 
         Heroine.isAutoWalkLocked = false;
         Heroine.SetCharacterState(CharacterState.CanWalk);

@@ -7,6 +7,8 @@ public sealed partial class ActivityMenu : Component
 {
     public const string SpawnAtRampKey = "SpawnCharacterAtRamp";
 
+    const float GiftDepth = 3.5f;
+
     public static ActivityMenu instance = null!;
 
     public Button homeButton = null!, activityExitObj = null!;
@@ -54,8 +56,12 @@ public sealed partial class ActivityMenu : Component
     public Activity? GetActivityByType(ActivityType type) => activities.FindLast(activity => activity.activityType == type);
     public ActivityBase? GetActivityObjectByType(ActivityType type) => GetActivityByType(type)?.activityObj;
     public SceneObject? GetActivityTransfByType(ActivityType type) => GetActivityByType(type)?.Object;
-    public Vector3 GetActivityPosByType(ActivityType type) => GetActivityTransfByType(type)?.Position ?? Vector3.Zero;
     public ActivityType GetCurrentActivity() => currentActivityType;
+
+    /// <summary>Where gifts fly to: the world point just in front of the camera at which the button is seen, or the edge that it lies beyond.</summary>
+    public Vector3 GetActivityPosByType(ActivityType type) => GetActivityTransfByType(type) is { } button && Camera.Main is { } camera
+        ? camera.ScreenToWorld(Vector2.Clamp(Canvas.ScreenPointOf(button), Vector2.Zero, Screen.Size).WithZ(GiftDepth))
+        : Vector3.Zero;
 
     public void ShowAllActivityMenuItems(bool shouldTryShowFussionShell)
     {
@@ -69,16 +75,19 @@ public sealed partial class ActivityMenu : Component
     public void EnableInteractionForAllMenuItems()
     {
         activities.ForEach(activity => activity.EnableInteraction());
+        RewardGenerator.instance.EnableActivityButtonTimeIndication();
     }
 
     public void DisableInteractionForAllMenuItems()
     {
         activities.ForEach(activity => activity.DisableInteraction());
+        RewardGenerator.instance.DisableActivityButtonTimeIndication();
     }
 
     public void EnableInteractionForActivity(ActivityType type)
     {
         activities.Find(activity => activity.activityType == type)?.EnableInteraction();
+        if (type == FusionShell) RewardGenerator.instance.EnableActivityButtonTimeIndication();
     }
 
     public void SetOnlyActiveByType(ActivityType type)

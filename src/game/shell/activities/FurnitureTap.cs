@@ -1,9 +1,9 @@
 namespace Zarelle.Game;
 
-/// <summary>A tap on something in the world that she can be sent to. The end of a held walk is no tap, and nor is one from inside an activity.</summary>
-public sealed class FurnitureTap : PointerRelay
+/// <summary>A tap on something in the world. A finger that was held there to walk her, and is then lifted, is no tap.</summary>
+public class QuickTap : PointerRelay
 {
-    const float LongestTap = 0.45f;
+    const float LongestTap = 0.6f;
 
     float pressedAt;
 
@@ -11,7 +11,17 @@ public sealed class FurnitureTap : PointerRelay
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        var free = ActivityMenu.instance.GetCurrentActivity() == ActivityType.FreePlay && CharacterController.instance.CanInitWalkingVariablesBeActivated();
-        if (free && InputController.worldInteraction && Time.UnscaledNow - pressedAt <= LongestTap) base.OnPointerClick(pointer);
+        var wasWalking = CharacterController.instance.characterState is CharacterState.IsWalking or CharacterState.IsRunning;
+        if (!wasWalking || Time.UnscaledNow - pressedAt <= LongestTap) base.OnPointerClick(pointer);
+    }
+}
+
+/// <summary>A tap on something that she can be sent to, which counts only while she is free to go.</summary>
+public sealed class FurnitureTap : QuickTap
+{
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        var inFreePlay = InputController.worldInteraction && ActivityMenu.instance.GetCurrentActivity() == ActivityType.FreePlay;
+        if (inFreePlay && CharacterController.instance.CanInitWalkingVariablesBeActivated()) base.OnPointerClick(pointer);
     }
 }

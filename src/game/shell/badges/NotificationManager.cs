@@ -24,6 +24,7 @@ public sealed class NotificationManager : Component
         if (!CurrencyUI.instance.IsEnoughDiamonds(minDiamonds) || !CurrencyUI.instance.IsEnoughCoins(minCoins)) raceActivityNotification.Show();
         if (SavedData.GetInt(NOTIFICATION_FOR_STYLING, 0) != 0) stylingActivityNotification.ShowByType(NotificationType.NewItem);
         if (SavedData.GetInt(NOTIFICATION_FOR_DRESSUP, 0) != 0) dressupNotification.ShowByType(NotificationType.NewItem);
+        if (RewardGenerator.instance.shellState == ShellStates.RewardReady) ShowFusionShellNotification();
     }
 
     public void TryShowUpgradesNotification()

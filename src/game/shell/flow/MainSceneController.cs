@@ -14,6 +14,8 @@ public sealed class MainSceneController : Component
     public LocationController? skateRamp, danceStage;
     public ActivityMenu activityMenu = null!;
     public CharacterController characterController = null!;
+    public RewardGenerator rewardGenerator = null!;
+    public DressUpGiftBox dressUpGiftBox = null!;
     public MainSceneState state;
 
     protected override void OnLoad() => instance = this;
@@ -51,7 +53,9 @@ public sealed class MainSceneController : Component
         skateRamp?.PreWarm();
         danceStage?.PreWarm();
         activityMenu.Init();
+        rewardGenerator.Initialize();
         characterController.Init();
+        dressUpGiftBox.Init();
         OnboardingManager.instance.displayIntro = false;
         AnalyticsWrapper.TrackEventOnce("Usability", "AppStart");
         SceneTransition.instance.Hide();

@@ -15,8 +15,6 @@ public sealed class TimerUIController : TimerDisplay
     public string timerDurationStringKey = "timerDuration", timerEndDateStringKey = "timerEndDate", timerAllowSkipStringKey = "canTimerBeSkipped";
     public bool isTimeSkippingAllowed;
 
-    static int AdsOffDuration => 30;
-
     protected override void OnLoad() => this.BecomeOnly(ref instance);
 
     protected override void OnStep()
@@ -99,6 +97,7 @@ public sealed class TimerUIController : TimerDisplay
     {
         if (!isTimeSkippingAllowed) return;
         SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
+        RewardGenerator.instance.ShowSkipTimerPopUp();
     }
 
     void Resume(DateTime end)
@@ -108,7 +107,7 @@ public sealed class TimerUIController : TimerDisplay
         {
             // With no ad to skip it, the wait is a short one, counted from now.
             SavedData.SetString(timerAllowSkipStringKey, bool.FalseString);
-            SavedData.SetInt(timerDurationStringKey, AdsOffDuration);
+            SavedData.SetInt(timerDurationStringKey, RewardGenerator.instance.adsOffTimerDurationInSeconds);
         }
         isTimeSkippingAllowed = bool.TryParse(SavedData.GetString(timerAllowSkipStringKey, ""), out var allowed) && allowed;
         var duration = SavedData.GetInt(timerDurationStringKey, 0);

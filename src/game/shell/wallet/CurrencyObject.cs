@@ -89,7 +89,8 @@ public sealed class CurrencyObject : Component
     {
         state = CurrencyState.AnimateTransform;
         Object.SetParent(null);
-        if (currencyType == CurrencyType.Coin) objModuleTransform.Init(CurrencyUI.instance.GetCoinTargetWorldPos());
+        if (transformType == TransformType.ToWorld) objModuleTransform.Init(RewardGenerator.instance.rewardItem.GetDiamondPosition());
+        else if (currencyType == CurrencyType.Coin) objModuleTransform.Init(CurrencyUI.instance.GetCoinTargetWorldPos());
         else if (currencyType == CurrencyType.Diamond) objModuleTransform.Init(CurrencyUI.instance.GetDiamondTarget());
         else objModuleTransform.Init(LevelUI.instance.GetExperienceTarget());
         objPhysicsModule?.DisablePhysics();
@@ -100,7 +101,8 @@ public sealed class CurrencyObject : Component
     void Arrive()
     {
         state = CurrencyState.Neutral;
-        if (currencyType == CurrencyType.Experience) LevelUI.instance.AddExperience(value);
+        if (transformType == TransformType.ToWorld) RewardGenerator.instance.rewardItem.StartAnimatingDiamond();
+        else if (currencyType == CurrencyType.Experience) LevelUI.instance.AddExperience(value);
         else if (currencyType == CurrencyType.Diamond) CurrencyUI.instance.AddDiamonds(value);
         else CurrencyUI.instance.AddCoins(value);
         Object.Destroy();

@@ -1,0 +1,65 @@
+using Zarelle.Backend;
+
+namespace Zarelle.Game.Tests;
+
+public class GiftBoxTests
+{
+    const string Box = "Timed gift/Gift box";
+
+    static string Current => RewardDataDressUpGiftBox.instance.GetCurrentRewardItemId();
+
+    [Fact]
+    public void No_box_comes_in_the_launch_of_the_first_fusion_and_one_comes_in_the_next()
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.Cleanup), 1));
+        game.GoTo("Kitchen").Tap("Menu/Exit").FeedShell().CollectFromShell();
+
+        game.Tap("Menu/Home").PressPlay().Wait(5);
+        Assert.False(game.Find(Box).Active);
+
+        Assert.True(game.PlayAgain().Wait(5).CanTap(Box));
+        Assert.True(LevelUI.instance.levelButton.Interactable);
+    }
+
+    [Fact]
+    public void The_box_keeps_its_garment_through_a_refused_ad_and_a_restart_and_then_gives_it()
+    {
+        using var game = WithBox();
+        var garment = Current;
+
+        game.WaitForAds().Tap(Box).CloseAdEarly().Wait(1);
+        Assert.False(game.Owns(garment));
+
+        game.PlayAgain();
+        Assert.Equal(garment, Current);
+
+        WalkToBox(game).WaitForAds().Tap(Box).WatchAd();
+        Unpack(game);
+        Assert.True(game.Owns(garment) && GameData.instance.GetDressUpItemData(garment)!.lockData.showNotification);
+        Assert.True(NotificationManager.instance.dressupNotification.isActive);
+        Assert.True(game.CanTap("Wallet/Coins") && game.CanTap("Level star"));
+    }
+
+    [Fact]
+    public void The_next_box_waits_out_its_cool_down_to_the_minute_and_holds_the_next_garment()
+    {
+        using var game = WithBox(Playing.WithAds(AdPlan.Off));
+        var first = Current;
+        Unpack(game.Tap(Box));
+        var due = SystemUtils.DateTimeParse(SavedData.GetString(DressUpGiftBox.GIFT_BOX_LAST_OPEN_TIME_STRING))
+            .AddMinutes(DressUpGiftBox.instance.giftSpawnCooldownInMinutes);
+
+        game.PlayAgain(away: due - game.Now - TimeSpan.FromMinutes(1)).Wait(5);
+        Assert.False(game.Find(Box).Active);
+
+        game.Wait(55).Tap("Menu/Home").PressPlay().Wait(5);
+        Assert.True(game.CanTap(Box));
+        Assert.NotEqual(first, Current);
+    }
+
+    static Playing WithBox(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust, Playing.ShellIsKnown).PlayAgain().Wait(5);
+
+    static Playing WalkToBox(Playing game) => game.Press(new Vector2(800, 1150)).Wait(0.7f).Release().Wait(0.5f);
+
+    static void Unpack(Playing game) => game.Wait(1).Tap(Box).WaitUntil(() => game.Activity == ActivityType.FreePlay).Wait(1);
+}
