@@ -32,6 +32,6 @@ public sealed class Activity : Component
 
     public void EnableInteraction() => btnObj.Interactable = true;
     public void DisableInteraction() => btnObj.Interactable = false;
-    public void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.Grey);
+    public void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(CommonUtils.Dimmed);
     public void SetNotClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.White);
 }

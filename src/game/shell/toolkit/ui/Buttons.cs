@@ -2,8 +2,11 @@ namespace Zarelle.Game;
 
 public static class CommonUtils
 {
+    /// <summary>The grey of a pressed or chosen button. It leans to violet, like every shadow in the game.</summary>
+    public static readonly Colour Dimmed = new(0.76f, 0.68f, 0.86f);
+
     public static ColourSet GenerateColorBlock(Colour colour) =>
-        new(colour, Pressed: Colour.Grey, Disabled: Colour.White.WithAlpha(0.65f));
+        new(colour, Pressed: Dimmed, Disabled: Colour.White.WithAlpha(0.65f));
 }
 
 /// <summary>A button that can look chosen.</summary>
@@ -14,7 +17,7 @@ public class ButtonBase : Component
 
     public void EnableInteraction() => btnObj.Interactable = true;
     public void DisableInteraction() => btnObj.Interactable = false;
-    public void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.Grey);
+    public void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(CommonUtils.Dimmed);
     public void SetNotClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.White);
 }
 
