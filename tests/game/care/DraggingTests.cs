@@ -30,7 +30,7 @@ public class DraggingTests
         Assert.Equal((2, true), (thing.Object.Position.Y, thing.Object.Position.X > 1));
         game.Release().Wait(0.3f).Tap(Middle).Wait(0.3f).Tap(Middle).Wait(0.3f);
 
-        Assert.Equal([thing.target!.Position], arrivals);
+        Assert.True(Assert.Single(arrivals).IsAt(thing.target!.Position));
         Assert.Equal((Vector3.Zero, false), (thing.Object.Position, thing.Enabled));
     }
 

@@ -3,6 +3,8 @@ namespace Zarelle.Content;
 /// <summary>Rigs her left arm for the table.</summary>
 static class EatingArm
 {
+    public static readonly Vector3 PalmUp = new(70, 55, 18), Gripping = new(10, 70, 18);
+
     /// <param name="holder">Must stand at the origin: a food flies to the hand's local position.</param>
     /// <returns>Where a food sits in her hand.</returns>
     public static SceneObject Add(Heroine heroine, SceneObject holder)
@@ -17,6 +19,7 @@ static class EatingArm
         catchArea.Tag = Serving.HandTag;
 
         doll.Reach.Target = reach.Child("Lift");
+        (doll.Reach.RotationWeight, feeding.IKControlRot) = (1, PalmUp);
         doll.Reach.Group = reach.Add(new ConstraintGroup());
         reach.Add(new FreedToReact(feeding, doll.Reach.Group));
         doll.Animator.On(nameof(events.OnArmExtendComplete), events.OnArmExtendComplete);

@@ -26,7 +26,7 @@ sealed record Food(FoodItems Item, FeedingItemCategory Category, LockType Band, 
     {
         Kind = kind,
         HeldTurn = heldTurn,
-        Stages = [Sculpt(pieces), Bitten(pieces, Bite(0.22f, 0.3f, heldTurn)), Bitten(pieces, Join(Bite(0.22f, 0.3f, heldTurn), Bite(0, -0.25f, heldTurn)))],
+        Stages = [Sculpt(pieces), Bitten(pieces, Bite(0.25f, 0.4f, heldTurn)), Bitten(pieces, Join(Bite(0.25f, 0.4f, heldTurn), Bite(0.06f, -0.2f, heldTurn)))],
     };
 
     public Food Sipped(Func<float, Piece[]> filledTo) =>
@@ -38,7 +38,7 @@ sealed record Food(FoodItems Item, FeedingItemCategory Category, LockType Band, 
     static Shape Bite(float height, float slant, float heldTurn) => Where(p =>
     {
         const float Tooth = 0.2f;
-        var above = p.Y - height - slant * p.X - 0.55f * p.Z;
+        var above = p.Y - height - slant * p.X - 0.3f * p.Z;
         return 0.85f * MathF.Min(-above, new Vector2(Maths.Repeat(p.X, Tooth) - Tooth / 2, above).Length() - Tooth * 0.6f);
     }).Turn(0, 0, -heldTurn).Move(0, Middle, 0);
 

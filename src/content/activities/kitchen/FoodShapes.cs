@@ -13,8 +13,8 @@ static class FoodShapes
 
     public static Piece[] Apple() =>
     [
-        Blend(0.14f, Egg(V(0.12f, 0.42f, 0), V(0.27f, 0.3f, 0.33f)).Mirror(), Egg(V(0.08f, 0.24f, 0), V(0.2f, 0.22f, 0.24f)).Mirror())
-            .Carve(Ball(V(0, 0.8f, 0), 0.13f), 0.12f).Paint(p => Colour.Lerp(Red, Coral, Maths.Smooth(0.5f, 0.85f, p.Y - p.X * 0.4f))),
+        Blend(0.12f, Egg(V(0, 0.44f, 0), V(0.38f, 0.29f, 0.34f)), Egg(V(0, 0.24f, 0), V(0.27f, 0.22f, 0.25f)))
+            .Carve(Ball(V(0, 0.77f, 0), 0.13f), 0.12f).Paint(p => Colour.Lerp(Red, Coral, Maths.Smooth(0.5f, 0.85f, p.Y - p.X * 0.4f))),
         Strand((V(0, 0.6f, 0), 0.028f), (V(-0.01f, 0.78f, 0), 0.028f), (V(-0.06f, 0.88f, 0), 0.038f)).Paint(Cocoa),
         LeafAt(V(0.16f, 0.82f, -0.02f), 28, 0.17f),
     ];

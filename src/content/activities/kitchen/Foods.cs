@@ -69,7 +69,7 @@ static class Foods
     {
         foreach (var side in (int[])[-1, 1])
             taste.Child("Side", new(side * 1.4f, 3, -0.3f), new(0, 0, side * -40), size).Adopt(effect.Build());
-        taste.Add(new WhenFirstEnabled(() => taste.Components[0].After(3, taste.Destroy)));
+        taste.Add(new DestroyOnTimerComplete { duration = 3 });
     });
 
     static Template Spray(Texture speck, params Colour[] colours) => Effects.Of("Spray", new ParticleStyle(speck)

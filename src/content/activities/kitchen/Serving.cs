@@ -41,7 +41,9 @@ static class Serving
         var item = holder.Add(new DraggableObjectFoodItem
         {
             foodItemType = food.Kind, compareTag = HandTag, feedbackObj = swell, lerpScale = look.Add(Pulses.Appear()),
-            itemOffsetData = new() { values = isDrink ? new(0.08f, 0.12f, -0.12f) : new(-0.04f, 0.3f, -0.08f) },
+            itemOffsetData = new() { values = isDrink ? new(0.04f, 0.2f, -0.14f) : new(-0.02f, 0.33f, -0.02f) },
+            IKControlRotation = new() { values = isDrink ? EatingArm.Gripping : EatingArm.PalmUp },
+            notificationObject = holder.WorldCanvas("New", new(0, 0, -0.4f), 180, 200, 0.0042f).AddNotification(),
             itemRotationData = new() { values = held.ToEuler() }, rotateOnTargetReached = true,
             scaleData = new() { enabled = true, scaleTo = HeldScale },
             foodItemParts = [.. food.Stages.Select((_, i) => AddPart(holder, food, i))],
@@ -51,6 +53,7 @@ static class Serving
         });
         item.onTriggerEnter.Add(item.StartMoveToTarget);
         item.onTargetReached.Add(item.SetTargetAsParent);
+        item.onTargetReached.Add(() => CharacterModuleAnimation.instance.PlaySingleAnimation(AnimationTrigger.Drool));
         item.onBite.Add(holder.Add(new Dwindling(food, body, item.foodItemParts)).ShowBite);
         return item;
     }

@@ -8,7 +8,7 @@ namespace Zarelle.Content;
 public static class MealClips
 {
     /// <summary>Where her left wrist waits for food, in her model.</summary>
-    public static readonly Vector3 HandRest = new(0.7f, 1.5f, -0.62f);
+    public static readonly Vector3 HandRest = new(0.88f, 1.5f, -0.46f);
 
     const float Mouthful = 1.5f, Chomp = 0.55f;
 
@@ -29,7 +29,7 @@ public static class MealClips
 
     static Clip Lifting(string name, float until, float tilt)
     {
-        var atMouth = new Vector3(0.3f, 1.78f, -0.8f) - HandRest;
+        var atMouth = new Vector3(0.1f, 1.66f, -0.72f) - HandRest;
         return new Clip(name, Mouthful)
             .Move("", (0, Vector3.Zero), (0.14f, atMouth * -0.15f), (0.45f, atMouth), (until, atMouth), (until + 0.35f, Vector3.Zero))
             .Turn("", (0.14f, 0), (0.5f, tilt, 0, tilt), (until, tilt, 0, tilt), (until + 0.35f, 0))

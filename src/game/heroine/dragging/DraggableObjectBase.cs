@@ -55,7 +55,7 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
 
     public void TryShowNotification()
     {
-        if (lockData is { showNotification: true, IsLocked: false } && notificationObject != null) notificationObject.Object.Active = true;
+        if (lockData is { showNotification: true, IsLocked: false } && notificationObject != null) notificationObject.ShowByType(NotificationType.NewItem);
     }
 
     public void SetObjectAsLocked() => objState = ObjectState.Locked;
@@ -202,7 +202,7 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
     {
         if (lockData is not { showNotification: true }) return;
         lockData.SetNotificationSeen();
-        if (notificationObject != null) notificationObject.Object.Active = false;
+        if (notificationObject != null) notificationObject.Hide();
     }
 
     void Unswell() => feedbackObj.LocalScale = Vector3.One;
