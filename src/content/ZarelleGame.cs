@@ -20,6 +20,7 @@ public static class ZarelleGame
         table.AddPackagedFiles();
         table.AddPopups();
         table.AddFoods();
+        table.AddSoaps();
         table.AddGarments();
         table.AddShellGifts();
         table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);

@@ -6,7 +6,7 @@ sealed class WayBack : IWayBack
     const int Rounds = 150;
 
     /// <summary>What lies on top comes first.</summary>
-    static readonly string[] WaysOut = ["Close", "Title/Play", "Exit", "Back"];
+    static readonly string[] WaysOut = ["Close", "Title/Play", "Dry", "Exit", "Back"];
 
     static bool IsFree(Playing game) =>
         Scenes.All.Count == 1 && Scenes.Active.Name == SceneLoader.MAIN_SCENE_NAME && SceneTransition.instance.state == TransitionState.Hide

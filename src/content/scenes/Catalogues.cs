@@ -12,6 +12,7 @@ static class Catalogues
         {
             playerLevelData = [.. LevelBars.Select((bar, i) => new PlayerLevelData { level = i + 1, experience = bar, isLastLevel = i == LevelBars.Length - 1 })],
             feedingItemData = Foods.Catalogue(),
+            cleanupItemData = Soaps.Catalogue(),
             dressUpData = Collection.Catalogue(),
         };
 

@@ -51,9 +51,8 @@ public sealed class MainScene
     {
         var main = new MainScene(root);
         var her = main.Heroine.Controller;
-        her.onCleanupReached.Add(main.Menu.Rules.SelectCleanup);
 
-        main.Room.Bathtub.OnTap(her.StartWalkingToCleanUp);
+        Bath.Add(main);
 
         Kitchen.Add(main);
 

@@ -19,7 +19,8 @@ static class Bathroom
     static readonly Mesh Bubble = Ball(0.2f, 14).Faded(Pink.Lighter(0.5f), Sky.Lighter(0.6f));
     static readonly Material Soapy = new() { Tint = White.WithAlpha(0.6f), Gloss = 0.8f, Rim = 0.7f };
     static readonly Mesh ShowerHead = (Lathe([(0, 0), (0.5f, 0), (0.46f, 0.24f), (0.1f, 0.34f), (0.08f, 0.5f)], 0.12f).Coloured(Gold)
-        + Egg(0.42f, 0.05f, 0.42f).Coloured(Sky.Lighter(0.6f))).At(0, -0.45f);
+        + Egg(0.42f, 0.05f, 0.42f).Coloured(Sky.Lighter(0.6f))
+        + (Ball(0.04f, 6).At(0.29f, -0.03f).Around(9) + Ball(0.04f, 6).At(0.12f, -0.04f).Around(4)).Coloured(Lagoon)).At(0, -0.45f);
 
     public static (SceneObject Tub, SceneObject Shower) Add(SceneObject room)
     {
@@ -32,7 +33,7 @@ static class Bathroom
             tub.Child("Bubble", new(i % 2 == 0 ? -1.7f + i * 0.12f : 1.2f + i * 0.15f, 1.7f, 0.2f), scale: 0.7f + i * 3 % 4 * 0.22f)
                 .Model(Bubble, Soapy)
                 .Add(new Ambient(7 + i, i * 0.37f) { Travel = new(0, 4.2f, 0), Bob = new(0.25f, 0, 0) });
-        return (tub, zone.Child("Shower", new(TubX - 1.1f, 5.9f, 2.9f), new(14, 0, 20)).Model(ShowerHead, Models.Shiny));
+        return (tub, zone.Child("Shower", new(TubX - 1.6f, 5.35f, 2.7f), new(24, 0, 20)).Model(ShowerHead, Models.Shiny));
     }
 
     static void PaintWall(SKCanvas canvas)
@@ -90,9 +91,9 @@ static class Bathroom
     }
 
     static Solid AroundTub() => Fittings.Porthole(1.15f, White).At(0.7f, 6.7f, Wall - 0.05f)
-        + (Tube([new(-1.9f, 1.2f, 3.8f), new(-1.9f, 6.7f, 3.8f), new(-1.3f, 6.7f, 3.1f), new(-1.1f, 5.9f, 2.9f)], 0.08f, round: 0.6f)
-            + Tube([new(-1.9f, 2.5f, 3.8f), new(-1.7f, 2.9f, 3.3f), new(-1.5f, 2.4f, 2.9f)], 0.1f)).Coloured(Gold)
-        + Plants.Bloom(Cherry).At(-2.25f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.5f, 2.6f, 3.8f)
+        + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 6.1f, 3.8f), new(-1.85f, 6.1f, 3), new(-1.6f, 5.35f, 2.7f)], 0.08f, round: 0.6f)
+            + Tube([new(-2.3f, 2.5f, 3.8f), new(-2.05f, 3, 3.3f), new(-1.8f, 2.55f, 2.9f)], 0.1f)).Coloured(Gold)
+        + Plants.Bloom(Cherry).At(-2.65f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.9f, 2.6f, 3.8f)
         + Fittings.Shelf(1.7f, Pink).At(2.3f, 4.5f, Wall) + Wares.Bottle(Lilac).At(1.8f, 4.5f, 3.6f)
         + Wares.Bottle(Coral).Scaled(1.2f).At(2.3f, 4.5f, 3.6f) + Wares.Perfume(Mint).At(2.82f, 4.5f, 3.6f)
         + Rod(new(1.9f, 3.6f, 3.75f), new(3.1f, 3.6f, 3.75f), 0.05f).Coloured(Gold)
@@ -127,6 +128,6 @@ static class Bathroom
             + Plants.Leafy(Coral.Lighter(0.2f)).Scaled(1.2f).At(2.05f, 0, 2.5f)
             + Fittings.Shelf(1.3f, Butter).At(-2.5f, 6.2f, Wall) + Toys.Duck.Scaled(0.8f).Scaled(-1, 1, 1).At(-2.5f, 6.2f, 3.6f)
             + Fittings.Bunting(5.6f, 0.5f).At(-1.1f, 8.7f, 3.85f) + Wares.HatBox(0.5f, Sky).Scaled(1.3f).At(-3.9f, 0, 2.8f)
-            + Wares.Shoes(Pink).Turned(0, 20, 0).At(1.6f, 0, -1.8f);
+            + Wares.Shoes(Pink).Turned(0, 20, 0).At(2.1f, 0, 1.3f);
     }
 }

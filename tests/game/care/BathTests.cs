@@ -1,0 +1,144 @@
+using Zarelle.Backend;
+
+namespace Zarelle.Game.Tests;
+
+public class BathTests
+{
+    static CareRequest Wish => CareRequest.instance;
+    static float Puffiness => CharacterModuleHairInteraction.instance.GetPuffyWeight();
+
+    [Theory]
+    [InlineData(AdPlan.Off, 1)]
+    [InlineData(AdPlan.All, 1)]
+    [InlineData(AdPlan.Off, 0.5)]
+    public void Sloppy_rubbing_finishes_a_whole_bath_within_a_minute_and_it_pays(AdPlan ads, double dirt)
+    {
+        using var game = Start(dirt, ads);
+        LevelUI.instance.activeLevelData!.experience = 100;
+        var (began, experience) = (Time.Now, LevelUI.instance.experience);
+        Assert.False(game.Sees("Menu/Exit"));
+
+        for (var round = 0; round < 12 && game.Dirt > 0; round++)
+            game.Scribble(Wish.IsShowerRequestActive() ? game.Bath.showerHead : game.WishedSoap, 3).Release().Wait(1.2f);
+        Assert.Equal(0, game.Dirt);
+        Assert.False(game.Sees("Zarelle/Smell"));
+        game.GetOutOfTheTub().Scribble(Dryer(game), 6).Release().Wait(1);
+        Assert.Equal(100, Puffiness);
+        game.Scribble(Brush(game), 6).Release().Wait(3);
+
+        Assert.Equal(0, Puffiness);
+        Assert.InRange(Time.Now - began, 0, 60);
+        Assert.Equal(experience + 9, LevelUI.instance.experience);
+        Leave(game);
+        game.GoTo("Kitchen").Tap("Menu/Exit");
+        AwaitFreePlay(game);
+        Assert.Equal(0, game.PlayAgain().Dirt);
+    }
+
+    [Theory]
+    [InlineData(CleanupItems.StarSoap, 0.008f)]
+    [InlineData(CleanupItems.CubeSoap, 0.0004f)]
+    public void Each_new_bubble_scrubs_by_whether_she_wished_for_the_soap(CleanupItems item, float step)
+    {
+        using var game = Start(dirt: 0.69);
+        var foam = game.Bath.activeBubbleShape!;
+
+        game.Scribble(game.Soap(item), 1, reach: 60).Release().Wait(2);
+        var (laid, dirt) = (foam.CountShown(), game.Dirt);
+
+        Assert.InRange(laid, 5, 45);
+        Assert.Equal(0.69f - laid * step, dirt, 0.0001f);
+        Assert.All(foam.bubbles.Where(bubble => bubble.isActive), bubble => Assert.Same(game.Soap(item).soapBubbleData.mesh, bubble.meshRenderer.Mesh));
+    }
+
+    [Fact]
+    public void Every_shape_can_be_filled_and_rinsed_and_gives_way_to_the_next()
+    {
+        using var game = Start(dirt: 0.69);
+        foreach (var shape in game.Bath.shapes.Append(game.Bath.shapes[0]))
+        {
+            Assert.Same(shape, game.Bath.activeBubbleShape);
+            game.Scribble(game.Soap(CleanupItems.CubeSoap), 8, 300).Release().Wait(1.2f);
+            Assert.True(shape.allActivated);
+            Assert.True(Wish.IsShowerRequestActive());
+            game.Scribble(game.Bath.showerHead, 8, 300).Release().Wait(1.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(CleanupItems.StarSoap, AdPlan.Off, 90)]
+    [InlineData(CleanupItems.SphereSoap, AdPlan.Off, 90)]
+    [InlineData(CleanupItems.SphereSoap, AdPlan.All, 100)]
+    public void A_soap_is_used_up_only_when_it_is_back_and_can_be_had_again(CleanupItems item, AdPlan ads, int coinsLeft)
+    {
+        using var game = Start(dirt: 0.69, ads);
+        var soap = game.Soap(item);
+        soap.soapBubbleData.consumeCount = 99;
+
+        game.Scribble(soap, 1);
+        Assert.Equal(ObjectState.Interacting, soap.objState);
+        game.Release().Wait(1).Scribble(soap, 0.2f);
+        Assert.Equal(ObjectState.Locked, soap.objState);
+        game.Release().Tap($"{item}/Buy");
+        if (ads != AdPlan.Off) game.WatchAd();
+
+        Assert.Equal((ObjectState.Interacting, coinsLeft), (game.Wait(1).Scribble(soap, 0.2f).Bath.activeSoap?.objState, game.Coins));
+    }
+
+    [Fact]
+    public void Only_the_wished_tool_works_on_her_hair_and_the_next_bath_wets_it_again()
+    {
+        using var game = Start(dirt: 0.5);
+        var hair = CharacterModuleHairInteraction.instance.hairMesh;
+        game.GetOutOfTheTub().Scribble(Dryer(game), 1, reach: 40).Release().Wait(1.5f);
+        var half = Puffiness;
+        game.Scribble(Brush(game), 1, reach: 40);
+        Assert.InRange(half, 10, 90);
+        Assert.Equal(half, Puffiness);
+
+        // She leaves with the brush still flying home.
+        game.Release();
+        Leave(game);
+        Assert.False(hair.IsRunning);
+        Assert.True(game.Sees("Zarelle/Outfit") && !game.Sees("Zarelle/Swimsuit"));
+
+        game.GetIntoTheTub().Scribble(game.Bath.showerHead, 3, reach: 80).Release();
+        Assert.InRange(hair.BlendWeights[(int)HairShape.Wet], 0.5f, 1);
+        Assert.Equal(0, Puffiness);
+        game.GetOutOfTheTub().Scribble(Brush(game), 0.2f).Release();
+        Leave(game);
+    }
+
+    [Fact]
+    public void Soap_washes_face_paint_off()
+    {
+        using var game = Start(dirt: 0.5);
+        var face = game.Bath.paintableTextures![0];
+        face.Dab(new(0.5f), radius: 0.1f, strength: 1, Colour.White);
+        Assert.Equal(255, Middle());
+
+        game.Scribble(game.Soap(CleanupItems.HeartSoap), 2, reach: 60).Release();
+
+        Assert.InRange(Middle(), 0, 4);
+
+        int Middle() => face.Surface.Pixels.GetPixel(face.Surface.Width / 2, face.Surface.Height / 2).Alpha;
+    }
+
+    static Tool Dryer(Playing game) => game.Bath.tools.Single(tool => tool.toolActiveArea!.shapeID == HairShape.Puffy);
+    static Tool Brush(Playing game) => game.Bath.tools.Single(tool => tool.toolActiveArea!.shapeID == HairShape.Regular);
+
+    static Playing Start(double dirt, AdPlan ads = AdPlan.Off) => Playing.FromRoom(Playing.WithAds(ads), () =>
+    {
+        Playing.Dirtied(dirt)();
+        SavedData.SetInt("IS_FUSION_UNLOCKED", 1);
+    }).GetIntoTheTub();
+
+    static void Leave(Playing game) => AwaitFreePlay(game.Tap("Bath buttons/Exit"));
+
+    static void AwaitFreePlay(Playing game)
+    {
+        game.WaitUntil(() => game.Activity == ActivityType.FreePlay).Wait(0.5f);
+        if (game.IsShowingAd) game.WatchAd();
+        Assert.Equal((CharacterState.CanWalk, false), (game.Heroine.characterState, game.Heroine.isAutoWalkLocked));
+    }
+}
