@@ -24,9 +24,9 @@ public static class Spots
     /// <summary>The free-play camera, when she is at x 0 in the room. It follows her x only.</summary>
     public static readonly Viewpoint FreePlay = new(new(0, 4.1f, -9.2f), 8);
 
-    public static readonly Spot Kitchen = new(new(-45.5f, 0, -1.9f), new(-45.5f, 0, 0), new(new(-45.5f, 4.5f, -8), 16.3f));
     public static readonly Spot HairDrying = new(new(-58, 0, 3.3f), new(-58, 0, 0), new(new(-58, 3.8f, -7.2f), 6.5f));
     public static readonly Spot Bath = new(new(-52.5f, 0, 2.4f), new(-51, 0, 0), new(new(-52.5f, 4.7f, -5.2f), 13));
+    public static readonly Spot Kitchen = new(new(-45.5f, 0, -1.9f), new(-45.5f, 0, 0), new(new(-45.5f, 4.5f, -8), 16.3f));
     public static readonly Spot Home = new(new(-38.5f, 0, 0), new(-38.5f, 0, 0), new(new(-38.5f, 3.7f, -9.2f), 6));
     public static readonly Spot Wardrobe = new(new(-30.9f, 0, 3.1f), new(-33.2f, 0, 0), new(new(-31.9f, 4, -10), 7));
     public static readonly Spot Styling = new(new(-24.5f, 0, 3.3f), new(-25.8f, 0, 0), new(new(-24.5f, 4.1f, -6), 8));

@@ -40,7 +40,11 @@ static class BathTools
         .Restyled(style => style with { HitRadius = 0, Rate = 90, Life = (0.42f, 0.55f), Spread = 24, Size = (0.09f, 0.16f) })
         .Then(root => root.Child("Rinse", new(0, 0.55f, -1.6f)).Add(new ParticleEmitter(root.Require<ParticleEmitter>().Style with
         {
-            Shape = EmitterShape.Box, Extent = new(0.42f, 0.05f, 1.1f), Rate = 80, Size = (0.07f, 0.11f), HitRadius = 0.3f,
+            Shape = EmitterShape.Box,
+            Extent = new(0.42f, 0.05f, 1.1f),
+            Rate = 80,
+            Size = (0.07f, 0.11f),
+            HitRadius = 0.3f,
         })));
 
     public static readonly Sprite ShowerIcon = Sticker.Of(s =>
