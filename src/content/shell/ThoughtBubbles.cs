@@ -37,7 +37,10 @@ public static class ThoughtBubbles
                 }.Select(type => new ActivityHintData { activityType = type }),
             ],
         };
-        (hints.showScaler, hints.hideScaler, hints.thoughtTypeSpriteRenderer) = Bubble("Wish", new(0.45f, 3.95f, -0.9f), 0.007f);
+        (hints.showScaler, hints.hideScaler, hints.thoughtTypeSpriteRenderer) = Bubble("Wish", new(-0.4f, 3.8f, -0.9f), 0.0066f);
+
+        // To her right is where the shell stands, so this one drifts the other way.
+        hints.showScaler.Object.Parent!.LocalScale = hints.thoughtTypeSpriteRenderer.Object.LocalScale = new(-1, 1, 1);
         (hints.showScalerInDresser, hints.hideScalerInDresser, hints.thoughtInDresserSpriteRenderer) = Bubble("Prize hint", new(0.1f, 4, -0.9f), 0.006f);
         (hints.showScalerInStyling, hints.hideScalerInStyling, _) = Bubble("Shell hint", new(0.6f, 3.6f, -1.1f), 0.005f);
         hints.thoughtBubble = hints.showScaler.Object.Hidden();

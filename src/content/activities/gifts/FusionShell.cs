@@ -17,7 +17,7 @@ static class FusionShell
             shellObj = shell, playerPosition = main.Heroine.Object, currencyUI = main.Wallet, fxOnShow = Effects.Celebration,
             timeToWaitBeforeDoingInputActions = 0.7f, timeToWaitBeforeResetingTheShell = 0.6f,
             animator = AddModel(shell), rewardItem = AddContents(shell), fusionObj = AddThrownDiamond(main),
-            clickCollider = shell.Add(new BoxCollider { Centre = new(0.2f, 1.3f, -0.6f), Size = new(3.2f, 3.2f, 3.2f) }),
+            clickCollider = shell.Add(new BoxCollider { Centre = new(0, 1, -0.6f), Size = new(3.2f, 3.8f, 3.2f) }),
             hungryAnimationLoopingTimer = holder.Add(new Timer()),
             rewardTimer = AddTimer(holder), clickHint = AddHint(holder),
             shellButtonTimeIndicator = AddButtonRing(main.Menu[ActivityType.FusionShell]),
@@ -59,7 +59,7 @@ static class FusionShell
 
     static Animator AddModel(SceneObject shell)
     {
-        var model = shell.Child("Model", turn: new(0, 8, 0));
+        var model = shell.Child("Model", turn: new(-6, 6, 0), scale: 1.1f);
         var body = model.Child("Body");
         var halves = body.Child("Halves", new(0, ShellArt.Lip, 0)).Model(ShellArt.Bowl, Models.Shiny);
         halves.Child("Hinge", new(0, 0, ShellArt.HingeZ)).Child("Lid", new(0, 0, -ShellArt.HingeZ)).Model(ShellArt.Lid, Models.Shiny);
@@ -78,13 +78,13 @@ static class FusionShell
 
     static RewardGeneratorItemManager AddContents(SceneObject shell)
     {
-        var contents = shell.Child("Contents", new(0, 1.05f, -0.2f));
+        var contents = shell.Child("Contents", new(0, 1.3f, -0.3f));
         var slot = contents.WorldCanvas("Diamond slot", Vector3.Zero, 100, 100).Looping(2, clip => clip.Bob("", 0.05f));
         slot.Icon("Empty", Icons.Diamond, 115).Alpha = 0.55f;
         var fill = slot.Icon("Full", Icons.Diamond, 115);
         fill.Fill = Fill.Clockwise;
 
-        var mover = contents.Child("Gift", new(0.5f, 1.2f, -1.9f));
+        var mover = contents.Child("Gift", new(0, 0.5f, -1.9f));
         var spot = mover.Child("Floating").Looping(2, clip => clip.Bob("", 0.1f).Sway("", new(0, 0, 5), phase: 0.25f));
         var manager = new RewardGeneratorItemManager
         {
@@ -117,7 +117,7 @@ static class FusionShell
                 offsetData = new() { values = new(0, 0.2f, -0.15f) },
             }),
         };
-        fusion.equipProcess = thrown.Add(new ActivityEquipProcess { jumpSpeed = 1.3f, jumpHeight = 2.4f, onEquipComplete = { fusion.Complete } });
+        fusion.equipProcess = thrown.Add(new ActivityEquipProcess { jumpSpeed = 1.3f, jumpHeight = 2, onEquipComplete = { fusion.Complete } });
         return thrown.Add(fusion);
     }
 
@@ -137,7 +137,7 @@ static class FusionShell
 
     static TimerUIController AddTimer(SceneObject holder)
     {
-        var whole = holder.Child("Shell timer", new(-0.55f, -0.3f, -3.2f), scale: 0.72f);
+        var whole = holder.Child("Shell timer", new(-0.75f, -2.75f, -4.9f), scale: 0.64f);
         var sign = whole.WorldCanvas("Sign", Vector3.Zero, 300, 110).Hidden();
         var fill = sign.Bar("Bar", 300, 100, Palette.Berry);
         fill.Object.Parent!.With(Pulses.Appear()).Icon("Clock", Icons.Clock, 120).At(Anchor.Left, 4, 6).Object
@@ -155,7 +155,7 @@ static class FusionShell
 
     static ClickHint AddHint(SceneObject holder)
     {
-        var hint = holder.WorldCanvas("Shell hint", new(0.7f, 0.5f, -1.6f), 100, 100).Hidden();
+        var hint = holder.WorldCanvas("Shell hint", new(0.9f, -0.1f, -1.6f), 100, 100).Hidden();
         hint.Icon("Hand", Icons.Hand, 140);
         return hint.Add(new ClickHint { repeatInterval = 2, hintAnimator = hint.Add(new Animator(new AnimatorController().State("Still").OneShot("doClick", Tapping))) });
     }
