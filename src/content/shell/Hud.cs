@@ -57,7 +57,7 @@ public static class Hud
         level.lerpScale = picture.Object.Add(Pulses.Beat());
         level.levelLerpColor = picture.Object.Add(new LerpColor { image = picture, endColor = Palette.Lilac, lerpCount = 2 });
         level.levelText = star.Label("Number", "", 56, 74, Palette.Berry.Deeper(1)).At(0, -4);
-        level.FXAddExp = star.Child("Sparkles").AddEmitter(Effects.Sparkles);
+        level.FXAddExp = star.Child("Sparkles").AddEmitter(Effects.Sparkles, scale: 0.45f);
         level.notificationObject = star.AddNotification(size: 60);
         return whole.Add(level);
     }

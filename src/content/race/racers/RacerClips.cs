@@ -6,6 +6,9 @@ namespace Zarelle.Content;
 /// <summary>How a racer moves. She is seen from behind, so whenever there is a moment she spins round to show her face.</summary>
 public static class RacerClips
 {
+    /// <summary>Sent as each count-down begins, when she has just been dressed for it.</summary>
+    public const string Dressed = "Dressed";
+
     static readonly Stance Facing = Stand.Spin(180).Face(Expression.Beaming);
     static readonly Stance Set = Stand.Face(Expression.Keen).Shift(0, -0.2f, 0.08f).Hips(22).Head(-20).LeftFoot(0.05f, 0, -0.25f).RightFoot(0.12f, 0.04f, 0.35f)
         .RightToes(-20, 25).LeftHand(0.85f, 1.4f, 0.42f).RightHand(0.6f, 1.45f, -0.6f);
@@ -20,7 +23,7 @@ public static class RacerClips
         (0, Facing), .. Beats(0.25f, 0.2f, 6, Wave(0.85f, 2.15f).Head(0, 0, 7), Wave(1.1f, 1.85f).Head(0, 0, 2)),
         (1.55f, Facing.Crouch(0.2f).Face(Expression.Winking)), (1.8f, Starfish.Spin(80).Lift(0.6f)), (2.05f, Landed), (2.35f, Set),
         (2.6f, Set.Hips(24, 9)), (2.8f, Set.Hips(24, -9)), (3, Set.Squash(0.08f)),
-    ]);
+    ]).Event(0, Dressed);
 
     static readonly ClipBlend Skate = new("Speed", (0, Gaits.SkateIdle), (0.1f, Gaits.Skating("Push off", 0.8f, 1.2f)),
         (0.42f, Gaits.Skating("Race", 0.78f, 1.35f)), (0.75f, Gaits.Skating("Sprint", 0.52f, 1.9f)));

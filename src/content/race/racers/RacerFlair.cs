@@ -12,11 +12,14 @@ public sealed class RacerFlair : Component
 
     static readonly Template SpeedLines = Effects.Of("Speed lines", new ParticleStyle(Specks.Paper)
     {
-        Rate = 40, Shape = EmitterShape.Box, Extent = new(7, 4.5f, 2), Direction = -Vector3.UnitZ, Spread = 0, Speed = (60, 75), Size = (0.06f, 0.1f),
-        Life = 0.4f, Stretch = 0.45f, Colours = [White.WithAlpha(0.75f)], FollowsEmitter = true,
+        Rate = 55, Shape = EmitterShape.Box, Extent = new(7, 4.5f, 2), Direction = -Vector3.UnitZ, Spread = 0, Speed = (60, 75), Size = (0.12f, 0.18f),
+        Life = 0.4f, Stretch = 0.25f, Colours = [White.WithAlpha(0.75f)], FollowsEmitter = true,
     });
 
-    static readonly Template Dust = Effects.Of("Dust", EffectParts.Flung(Specks.Cloud, 8, (5, 7), (0.6f, 0.95f)) with { Life = (0.3f, 0.45f), Gravity = -2 });
+    // What lingered in front of her would hide the track.
+    static readonly Template QuickStars = Brief(Effects.Stars), QuickSparkles = Brief(Effects.Sparkles);
+
+    static readonly Template Dust = Effects.Of("Dust", Shed(Specks.Cloud, 0, (0.5f, 0.8f)) with { Burst = 6, Extent = new(1, 0.05f, 0.2f), Spread = 55, Speed = (4, 8), Delay = 0.08f });
 
     readonly PlayerTransform racer;
     readonly ParticleEmitter wake, dust, launch, stars, bang, confetti;
@@ -27,15 +30,15 @@ public sealed class RacerFlair : Component
     {
         this.racer = racer;
         wake = body.AddEmitter(Wake, new(0, 0.2f, -0.3f));
-        dust = body.AddEmitter(Dust, new(0, 0.2f, 0));
-        launch = body.AddEmitter(Effects.Stars, new(0, 0.4f, 0.6f), 0.9f);
+        dust = body.Parent!.AddEmitter(Dust, new(0, 0.5f, 0));
+        launch = body.AddEmitter(QuickStars, new(0, 0.4f, 0.6f), 0.9f);
         bang = body.AddEmitter(Effects.Puff, new(0, 1.2f, 1.4f), 1.25f);
-        stars = body.AddEmitter(Effects.Stars, new(0, 3, 0.8f), 0.6f);
+        stars = body.AddEmitter(QuickStars, new(0, 3, 0.8f), 0.6f);
         confetti = body.AddEmitter(Effects.Celebration, new(0, 2, 1.5f));
         if (!IsPlayer) return;
         speedLines = body.Parent!.AddEmitter(SpeedLines, new(0, 5, 20));
-        pinkSparkles = body.AddEmitter(Effects.Sparkles, new(0, 2, 0.8f), 1.25f);
-        goldSparkles = body.AddEmitter(Effects.Stars, new(0, 1.8f, 0.8f), 0.8f);
+        pinkSparkles = body.AddEmitter(QuickSparkles, new(0, 3, 1), 1);
+        goldSparkles = body.AddEmitter(QuickStars, new(0, 2.8f, 1), 0.7f);
     }
 
     bool IsPlayer => racer is not CPUPlayerTransform;
@@ -87,6 +90,8 @@ public sealed class RacerFlair : Component
         if (speedLines is not null) Keep(speedLines, racing && speed > Rushing);
         if (Get<SoundSource>() is { } scrape) scrape.Volume = racing && racer.playerState == PlayerState.OverridePos ? 1 : 0;
     }
+
+    static Template Brief(Template effect) => effect.Restyled(style => style with { Life = (0.3f, 0.45f) });
 
     static ParticleStyle Shed(Texture picture, float rate, Between size) => new(picture)
     {

@@ -6,7 +6,7 @@ namespace Zarelle.Content;
 /// <summary>Zarelle and her rival, side by side at the start.</summary>
 public sealed class Racers
 {
-    const float Size = 0.85f, StartX = 1.5f, LookAhead = 9;
+    const float Size = 0.8f, StartX = 1.5f, LookAhead = 9;
 
     static readonly Mesh Sign = Solid.Card(1, 1);
     static readonly Material Bubble = Models.Painted(Specks.Bubble, Blending.Alpha) with { Tint = White.WithAlpha(0.7f) };
@@ -23,7 +23,7 @@ public sealed class Racers
         var heroine = Add(root, targets, Player, track, RaceTags.Player, -StartX, Looks.Zarelle);
         var her = Player.Object;
         Player.obstacleHitCoolDown = her.Add(new Timer { time = 2.2f });
-        Player.coolDownFX = Player.pivot.Child("Bubble", new(0, 1.9f, -1), new(25, 0, 0), 4.6f).Model(Sign, Bubble).With(new Ambient(0.5f) { Swell = new(0.035f, -0.035f, 0) });
+        Player.coolDownFX = Player.pivot.Child("Bubble", new(0, 1.9f, -1), new(25, 0, 0), 4.3f).Model(Sign, Bubble).With(new Ambient(0.5f) { Swell = new(0.035f, -0.035f, 0) });
         Player.healthLostFX = AddLostHeart(her);
         her.Add(new SoundSource { Clip = PlaySounds.Rail, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
         var outfit = heroine.AddOutfit(alwaysSkating: true);
@@ -59,7 +59,7 @@ public sealed class Racers
             .Add(new FollowObject { followObj = body, followSpace = FollowSpace.World, x = true, z = true, followSpeed = 1 });
 
         var flair = body.Add(new RacerFlair(racer, racer.pivot));
-        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step);
+        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, body.Add(new LightFigure(doll)).Apply);
         racer.lookAtTarget = targets.Child("Target of " + name, new(x, 0, LookAhead));
         racer.raycastingObj = body.Child("Ray", new(0, 4, 0));
         racer.clampData = new() { enabled = true, clampX = true, xAxisClamp = new(-SteeringReach, SteeringReach) };

@@ -27,12 +27,12 @@ public static class BeachModules
 
     static readonly Look[] Looks =
     [
-        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Pink.Lighter(0.5f), Lilac.Lighter(0.5f))).Lapped(), Kerbs(Pink), Bunting,
+        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Lilac.Lighter(0.42f), Sky.Lighter(0.55f))).Lapped(), Kerbs(Pink), Bunting,
         [
             Palm, Sunspot(Pink, Sky), PinkShrub, Palm, new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f, 4),
             Sunspot(Lagoon, Butter), Palm, WhiteShrub, new(Seaside.Surfboard(Coral).Turned(0, 0, 8).Scaled(1.2f), 6.8f, 2),
         ]),
-        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Peach, Sky.Lighter(0.6f), Peach.Lighter(0.2f))).Lapped(), Kerbs(Lagoon), Bunting,
+        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Mint.Lighter(0.55f), Peach.Lighter(0.2f))).Lapped(), Kerbs(Lagoon), Bunting,
         [
             Hut(Mint, Berry), new(Seaside.Surfboard(Lagoon).Scaled(1.2f) + Seaside.Surfboard(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f, 3), Hut(Butter, Lagoon), Palm,
             Hut(Pink, Grape), WhiteShrub, Sunspot(Coral, Mint),
@@ -42,7 +42,7 @@ public static class BeachModules
             Lamp, Afloat(Seaside.Sailboat(Berry).Scaled(2), 11), Afloat(BeachProps.Buoy, 7.6f), Lamp, new(BeachProps.Islet, 13, Y: SeaLevel),
             new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () => new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) }), Afloat(Toys.Duck.Scaled(2.4f), 8.2f),
         ]),
-        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Butter.Lighter(0.45f), Pink.Lighter(0.55f))).Lapped(), Kerbs(Berry), Rainbow,
+        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Lilac.Lighter(0.5f), Butter.Lighter(0.5f))).Lapped(), Kerbs(Berry), Rainbow,
         [
             new(BeachProps.IceCream(Pink, Mint), 7.4f, 3), new(BeachProps.Lollipop(Lagoon), 7, 2), new(BeachProps.Tent(Cherry), 9.4f, 8), Balloons,
             new(BeachProps.IceCream(Lilac, Butter), 7.6f, 3), new(BeachProps.Lollipop(Berry), 7, 2), new(BeachProps.Tent(Lilac), 9.2f, 8),
@@ -55,8 +55,8 @@ public static class BeachModules
     static SceneObject Add(SceneObject variant, Look look, int index)
     {
         variant.Child("Ground").Model(look.Ground, Models.Flat);
-        variant.Child("Edge").Model(look.Edge);
-        if (index % 2 == 0) variant.Child("Span", new(0, 0, ModuleLength / 2 + 1.6f)).Model(look.Span);
+        Detail.AddTo(variant.Child("Edge").Model(look.Edge));
+        if (index % 2 == 0) Detail.AddTo(variant.Child("Span", new(0, 0, ModuleLength / 2 + 1.6f)).Model(look.Span));
         var dice = new Dice(index);
         for (var i = 0; i < 2 * PropsEachSide; i++)
         {
@@ -66,7 +66,7 @@ public static class BeachModules
             var thing = variant.Child("Prop", at, new(0, ReferenceEquals(prop, Palm) ? 90 + side * 70 : side * 22, 0));
             var shape = thing.Child("Shape").Model(prop.Mesh, TwoSided);
             if (prop.Life is not null) shape.Add(prop.Life());
-            if (prop.Shade > 0) thing.BlobShadow(prop.Shade);
+            Detail.AddTo(shape, prop.Shade > 0 ? thing.BlobShadow(prop.Shade).Children[^1] : null);
         }
         return variant;
     }

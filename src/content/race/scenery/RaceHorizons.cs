@@ -35,7 +35,7 @@ public static class RaceHorizons
     static readonly Mesh Islands = Isle(46, 15).At(-88, 0, Far) + Isle(28, 9).At(-48, 0, Far - 20) + Isle(38, 11).At(84, 0, Far - 10)
         + Seaside.Lighthouse.Scaled(5).At(72, 8, Far - 14) + Seaside.Sailboat(Coral).Scaled(4).At(36, SeaLevel, Far - 70);
 
-    static readonly Mesh AirBalloon = Seaside.AirBalloon, Gull = Seaside.Gull;
+    static readonly Mesh AirBalloon = Seaside.AirBalloon, Gull = Seaside.Gull.Mesh.Thinned(0.04f);
 
     static readonly Mesh Skyline = Many(19, i => NeonModules.House(12, 12 + i * 7 % 5 * 5, i % 2 == 0 ? Lilac : Pink).At((i - 9) * 15, -1, Far + i % 3 * 8));
 
@@ -48,7 +48,7 @@ public static class RaceHorizons
     {
         var beach = root.Child("Beach horizon", active: false);
         beach.Child("Sea").Model(BlueSea, Models.Flat);
-        beach.Child("Islands").Model(Islands);
+        beach.Child("Islands").Model(Islands.Thinned(0.4f));
         beach.Child("Air balloon", new(46, 34, 220), scale: 5).Model(AirBalloon).Add(new Ambient(9) { Bob = new(3, 2, 0), Rock = new(0, 0, 3) });
         for (var i = 0; i < 3; i++)
             beach.Child("Gull", new(-16 + i * 5, 21 + i % 2 * 3, 90), scale: 1.8f).With(new Ambient(7, i * 0.1f) { Bob = new(9, 1, 0) })
@@ -57,8 +57,9 @@ public static class RaceHorizons
         var neon = root.Child("Neon horizon", active: false);
         neon.Child("Bay").Model(NightSea, Models.Flat);
         neon.Child("Skyline").Model(Skyline, NeonModules.Windows);
-        neon.Child("Big wheel", new(0, 30, Far - 30)).Model(WheelStand, NeonTubes.Glow)
-            .Child("Wheel").Model(BigWheel, NeonTubes.Glow).Add(new Ambient(24) { Spin = new(0, 0, 360) });
+        var distant = NeonTubes.Glow with { Tint = White.WithAlpha(0.45f) };
+        neon.Child("Big wheel", new(0, 30, Far - 30)).Model(WheelStand, distant)
+            .Child("Wheel").Model(BigWheel, distant).Add(new Ambient(24) { Spin = new(0, 0, 360) });
 
         return root.Add(new RunnerEnvironment { beach = new(RunnerTheme.BeachRandom, beach, DaySky), neon = new(RunnerTheme.NeonRandom, neon, NightSky) });
     }

@@ -85,8 +85,8 @@ public static class RaceResults
         var panel = front.Box("Stars").At(295, StageY + 90);
         var counter = panel.Box("Counter");
         counter.Icon("Star", Icons.PinkStar, 240);
-        var confetti = front.Box("Confetti").At(0, 300).Hidden();
-        confetti.AddEmitter(Effects.Celebration, scale: 1.3f, playing: true);
+        var confetti = front.Box("Confetti").At(0, StageY).Hidden();
+        confetti.AddEmitter(Effects.Confetti, scale: 1.2f, playing: true);
         return panel.Add(new RunnerReward
         {
             valueObj = counter.Label("Count", "", 80, 130, Berry.Deeper(1)).At(0, -6), spawnTarget = counter, rewardPrefab = FlyingStar, delay = 0.07f,

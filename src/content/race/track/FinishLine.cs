@@ -18,6 +18,9 @@ public static class FinishLine
         + Extrude(Figure.Star(0, 0, 2), 0.5f, 0.15f).At(0, BannerY + 1.3f, -0.6f).Faded(Gold, Butter)
         + Extrude(Figure.Heart(0, 0, 0.9f), 0.4f, 0.12f).At(Half, BannerY + 2).Mirrored().Coloured(Berry);
 
+    static readonly Mesh[] Flags = [.. new[] { 1, -1 }.Select(side => (Rod(default, new(0, 4, 0), 0.09f).Coloured(Gold)
+        + Many(12, i => Card(0.7f, 0.7f).At(side * (0.4f + i % 4 * 0.7f), 3.55f - i / 4 * 0.7f).Coloured((i + i / 4) % 2 == 0 ? White : Grape))).Mesh)];
+
     /// <summary>Among the obstacles of the first module, so that it goes when that is recycled.</summary>
     public static void AddStartLine(RepeatModule module) => module.obstacleContainer.Child("Start line", new(0, 0, 1.6f)).Model(Chequers, Models.Flat);
 
@@ -25,7 +28,10 @@ public static class FinishLine
     {
         finish.Tag = RaceTags.FinishLine;
         finish.Child("Chequers").Model(Chequers, Models.Flat);
-        finish.Child("Gate", new(0, 0, 2)).Model(Gate, Models.Shiny);
+        Detail.AddTo(finish.Child("Gate", new(0, 0, 2)).Model(Gate, Models.Shiny));
+        foreach (var side in new[] { -1, 1 })
+            finish.Child("Flag", new(side * (Half - 0.8f), 3.4f, 0.6f), new(0, 0, side * 22)).Model(Flags[(side + 1) / 2], Models.Flat)
+                .Add(new Ambient(0.7f) { Rock = new(0, 0, 12 * side) });
         finish.With(new BoxCollider { Centre = new(0, 6, 2), Size = new(12, 14, 1), IsTrigger = true })
             .OnRacer(racer => racer.Object.Require<RacerFlair>().Finish());
     });

@@ -27,7 +27,7 @@ public static class ObstacleSets
                 switch (cell)
                 {
                     case '*' or 'A': RacePickups.Add(set, CurrencyType.Experience, at with { Y = cell == 'A' ? 4.4f : 1.4f }); break;
-                    case 'o': RacePickups.Add(set, CurrencyType.Coin, at with { Y = 1.3f }); break;
+                    case 'o' or 'O': RacePickups.Add(set, CurrencyType.Coin, at with { Y = cell == 'O' ? 4.4f : 1.3f }); break;
                     case 'd': RacePickups.Add(set, CurrencyType.Diamond, at with { Y = 1.4f }); break;
                     case '#': AddObstacle(set, at, kit.Obstacles[(variety + row + lane / 2) % kit.Obstacles.Length]); break;
                     case '~': AddWanderer(set, at, kit.Wanderer, row); break;
@@ -54,7 +54,7 @@ public static class ObstacleSets
         var (lane, from) = (1, 0f);
         foreach (var (row, cells) in rows.Index().Where(row => row.Item != "..."))
         {
-            lane = Enumerable.Range(0, 3).MinBy(other => "^|d*Ao.~#".IndexOf(cells[other]) * 10 + Math.Abs(other - lane));
+            lane = Enumerable.Range(0, 3).MinBy(other => "^|d*AoO.~#".IndexOf(cells[other]) * 10 + Math.Abs(other - lane));
             yield return new(XOf(lane), 0, from);
             from = (row + 0.5f) * RowLength + 1;
         }
@@ -63,7 +63,7 @@ public static class ObstacleSets
     static SceneObject AddObstacle(SceneObject set, Vector3 at, Mesh mesh)
     {
         var obstacle = set.Child("Obstacle", at).BlobShadow(3.6f, 3.6f);
-        obstacle.Child("Body").Child("Shape").Model(mesh, Models.Shiny);
+        Detail.AddTo(obstacle.Child("Body").Child("Shape").Model(mesh, Models.Shiny));
         var solid = obstacle.Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(1.9f, 1.2f, 1.2f), IsTrigger = true });
         var animator = obstacle.Add(new Animator(Knockable));
         obstacle.OnRacer(racer =>
@@ -88,6 +88,7 @@ public static class ObstacleSets
     {
         var width = lanes * LaneWidth;
         var ramp = set.Child("Ramp", firstLane + new Vector3((width - LaneWidth) / 2, 0, -RowLength / 2)).Model(kit.Ramps[lanes - 1], Models.Shiny);
+        Detail.AddTo(ramp);
         ramp.Child("Arrows").Model(TrackKit.RampFaces[lanes - 1], kit.RampArrows).Add(new Ambient(0.45f) { Flow = new(0, 1) });
         AddSlope(ramp, RaceTags.JumpRamp, width + 0.6f, RowLength, RampHeight);
         ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true }).OnRacer(racer =>
@@ -109,7 +110,7 @@ public static class ObstacleSets
             .With(new PlayerTransformVariableSetter()).With(new PlayerTransformVariableSetter { comparerTag = RivalName });
         zone.Tag = RaceTags.RailZone;
         zone.OnRacer(racer => racer.EnterGrindingRail(), playerLeaves: racer => racer.ExitGrindingRail());
-        for (var i = 1; i <= 4; i++) RacePickups.Add(rail, CurrencyType.Experience, new(0, 2.4f, i * 6 + 2));
+        for (var i = 1; i <= 4; i++) RacePickups.Add(rail, i % 2 == 0 ? CurrencyType.Experience : CurrencyType.Coin, new(0, 2.4f, i * 6 + 2));
     }
 
     static void AddSlope(SceneObject parent, string tag, float width, float length, float height) => AddSurface(

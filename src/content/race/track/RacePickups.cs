@@ -8,8 +8,9 @@ public static class RacePickups
     public static void Add(SceneObject set, CurrencyType type, Vector3 at)
     {
         var pickup = set.Child(type == CurrencyType.Experience ? "Star" : type.ToString(), at);
-        var shape = pickup.Child("Shape", scale: type == CurrencyType.Coin ? 1.55f : 1.8f)
+        var shape = pickup.Child("Shape", scale: type == CurrencyType.Coin ? 1.5f : 1.65f)
             .Model(type switch { CurrencyType.Coin => Pickups.Coin, CurrencyType.Diamond => Pickups.Diamond, _ => Pickups.Star }, Gleam);
+        Detail.AddTo(shape);
         shape.Add(new Ambient(1.6f, at.Z / 40) { Bob = new(0, 0.15f, 0), Rock = new(0, 42, 5) });
         var reach = pickup.Add(new SphereCollider { Radius = 1.15f, IsTrigger = true });
         var sound = pickup.Add(new SoundFX { clip = type switch { CurrencyType.Coin => UiSounds.Coin, CurrencyType.Diamond => UiSounds.Diamond, _ => UiSounds.Star } });
@@ -19,14 +20,16 @@ public static class RacePickups
             coinSoundController = sound, diamondSoundController = sound,
             objModuleTransform = pickup.Add(new ObjModuleTransform
             {
-                speed = 2.6f, transformationData = new() { Position = true, Scale = true }, endScale = new(0.25f),
+                speed = 3, transformationData = new() { Position = true, Scale = true }, endScale = new(0.3f),
             }),
         });
         pickup.Add(new OnTriggerEvents { onTriggerEnterEvent = { Collect } });
 
         void Collect()
         {
-            reach.Enabled = false;
+            // It leaves from above her head, so as not to fly through her.
+            (reach.Enabled, pickup.LocalScale) = (false, new(0.7f));
+            pickup.Position = pickup.Position with { Y = MathF.Max(pickup.Position.Y, 3.6f) };
             RepeatModuleController.instance.playerTransform.Object.Require<RacerFlair>().Collect(type);
             currency.PlayCollectionSound();
             currency.StartObjTransformToTarget();

@@ -30,8 +30,8 @@ public static class RaceTrack
             jumpBoostSpeed = 0.26f,
             boosterSpeedUpRate = 0.6f,
             boosterSlowDownRate = 0.12f,
-            obstacleHitSlowDownRate = 0.16f,
-            obstacleRecoverySpeedRate = 0.13f,
+            obstacleHitSlowDownRate = 0.14f,
+            obstacleRecoverySpeedRate = 0.1f,
             finishCrossSlowDownRate = 0.22f,
             rollerSkateIdleSource = track.Add(new SoundSource { Clip = PlaySounds.Rolling, Loops = true, PlaysWhenEnabled = true, Volume = 0 }),
         });

@@ -13,7 +13,7 @@ public sealed class TrackKit
     public static readonly Mesh[] RampFaces = [.. Enumerable.Range(1, 3).Select(lanes => (Mesh)Sheet(1, 1, (u, v) =>
         new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 2))];
 
-    public static readonly TrackKit Beach = new(Mint, Lagoon, Berry, Seaside.Crab.Scaled(2.3f),
+    public static readonly TrackKit Beach = new(Butter, Berry.Lighter(0.1f), Lagoon, Seaside.Crab.Scaled(2.3f),
         Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2), Seaside.Bucket(Blueberry).Scaled(3.2f));
 
     public static readonly TrackKit Neon = new(Lime, Leaf.Deeper(0.5f), Mint, Robot, Hurdle(Tangerine, Mint), TrafficCone, BoomBox, Drum);
@@ -23,11 +23,10 @@ public sealed class TrackKit
         (Wanderer, Obstacles) = (wanderer, [.. obstacles.Select(obstacle => obstacle.Mesh)]);
         Ramps = [.. Enumerable.Range(1, 3).Select(lanes => RampFrame(lanes * Course.LaneWidth / 2, ramp, trim).Mesh)];
         RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas.Wash(ramp)
-            .Stroke("M18 96L64 34L110 96", arrows, 34).Stroke("M18 96L64 34L110 96", White, 15)));
+            .Fill("M64 8L108 70V118L64 62L20 118V70Z", Brush.Down(8, 118, White, arrows))));
         Rail = Tube([new(0, 0, 0), new(0, RailHeight - 0.2f, RailLeadIn), new(0, RailHeight - 0.2f, RailLength - 1), new(0, 0, RailLength)], 0.22f, round: 1, sides: 8)
                 .Coloured(Gold)
-            + Many(6, i => (Cone(0.5f, 0.14f, RailHeight - 0.25f, 0, 8).Coloured(trim) + Ring(0.24f, 0.08f, 8).Turned(90, 0, 0).At(0, RailHeight - 0.2f))
-                .At(0, 0, RailLeadIn + 1 + i * 4.6f))
+            + Many(6, i => Cone(0.5f, 0.14f, RailHeight - 0.25f, 0, 8).Coloured(trim).At(0, 0, RailLeadIn + 1 + i * 4.6f))
             + Course.Patch(0, 0, 1.9f, RailLength, ramp, 0.02f)
             + Many(2, i => Course.Marking("M-.9 .5L0-.2L.9 .5V0L0-.7L-.9 0Z", 0, -1.2f - i * 1.6f, Gold, 0.03f));
     }

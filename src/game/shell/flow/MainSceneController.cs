@@ -81,6 +81,7 @@ public sealed class MainSceneController : Component
             if (place == ActivityType.Race) activityMenu.ShowAllActivityMenuItems(true);
         }
         else NotificationManager.instance.TryShowUpgradesNotification();
+        UIRelativeToPlayer.instance.EnableRelativePos();
         activityMenu.DisableInteractionForAllMenuItems();
         results.SetSceneLoaded();
         LevelUI.instance.SetUIVisible(false);

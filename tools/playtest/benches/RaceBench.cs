@@ -1,0 +1,15 @@
+using Zarelle.Game;
+
+namespace Zarelle.Playtest;
+
+sealed class RaceBench : IBench
+{
+    public void Play(Bench bench)
+    {
+        foreach (var (won, name) in new[] { (1, "beach"), (2, "neon") })
+        {
+            var game = bench.Start(() => Playing.WithRacesWon(won)).EnterRace().SteerRace(() => RepeatModuleController.instance.raceProgress > 70);
+            bench.Measure(name, () => game.Wait(4));
+        }
+    }
+}
