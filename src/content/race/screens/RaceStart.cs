@@ -2,7 +2,7 @@ using static Zarelle.Content.Palette;
 
 namespace Zarelle.Content;
 
-/// <summary>In the main scene, once she stands at the race's arch: the button that starts it.</summary>
+/// <summary>In the main scene, once she stands at the race's arch: the map of the races, and the button that starts the next.</summary>
 public static class RaceStart
 {
     public static void Add(MainScene main)
@@ -10,6 +10,8 @@ public static class RaceStart
         var screen = main.Root.Overlay("Race start", Layers.Activity).Hidden();
         main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityRace { activityType = ActivityType.Race });
         screen.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }).KeepsHerStill();
+        var places = new[] { main.Menu.Badges.skateRamp, main.Menu.Badges.danceStage };
+        main.Controller.racingProgressCanvas = RaceMap.Add(screen, main.Root.Child("Race map"), [.. places.OfType<LocationObject>()]);
 
         var holder = screen.Box("Go", 460, 190).At(Anchor.Bottom, 0, 160).With(Pulses.Appear());
         var start = holder.PillButton("Start", Icons.Play, "", Leaf, main.Menu.Rules.LoadRacing, 460, 190).KeepsHerStill();

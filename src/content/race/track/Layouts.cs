@@ -28,7 +28,7 @@ public static class Layouts
     public static readonly Layout TwinRails = new("... |.| |.| |.| |#| |.| |.| ...");
 
     public static readonly Layout Lone = new("... ... ... .o. #*. .o. ... ...");
-    public static readonly Layout Island = new("... ... ... *.o .#o *.o ... ...");
+    public static readonly Layout Island = new("... ... ... *.o o#o *.o ... ...");
     public static readonly Layout Gate = new("... ... ... .o. #*# .o. ... ...");
     public static readonly Layout Wall = new("... ... ... ..o ##* ..o ... ...");
     public static readonly Layout Wanderer = new("... ... ... ..o ~.o ..o ... ...");

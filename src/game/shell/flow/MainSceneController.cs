@@ -16,6 +16,7 @@ public sealed class MainSceneController : Component
     public CharacterController characterController = null!;
     public RewardGenerator rewardGenerator = null!;
     public DressUpGiftBox dressUpGiftBox = null!;
+    public RacingProgressCanvas racingProgressCanvas = null!;
     public MainSceneState state;
 
     protected override void OnLoad() => instance = this;
@@ -56,6 +57,7 @@ public sealed class MainSceneController : Component
         rewardGenerator.Initialize();
         characterController.Init();
         dressUpGiftBox.Init();
+        racingProgressCanvas.Init();
         OnboardingManager.instance.displayIntro = false;
         AnalyticsWrapper.TrackEventOnce("Usability", "AppStart");
         SceneTransition.instance.Hide();
