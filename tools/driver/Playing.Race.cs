@@ -45,6 +45,7 @@ public sealed partial class Playing
         var (left, right) = (XAt(0), XAt(Screen.Size.X));
         return new(Screen.Size.X * Maths.Clamp(Maths.InverseLerp(left, right, x), 0.02f, 0.98f), Height);
 
-        float XAt(float screenX) => camera.ScreenToWorld(new(screenX, Height, -camera.Object.Position.Z)).X * RaceTrack.playerTransform.inputOffset;
+        float XAt(float screenX) => camera.ScreenToWorld(new(screenX, Height, -camera.Object.Position.Z))
+            .X * RaceTrack.playerTransform.inputOffset;
     }
 }

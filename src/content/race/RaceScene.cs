@@ -30,8 +30,10 @@ public static class RaceScene
         {
             touchAndHoldController = racers.Steering, player = racers.Player, cpu = racers.Rival, playerAnimator = racers.Player.animator,
             repeatModuleController = track, exitButton = hud.Quit.Object, runnerGameEndController = RaceResults.Add(root),
-            countDownTime = RaceHud.CountdownSeconds, countdownAnimation = hud.Countdown.Object, counterAnimation = hud.Countdown, textMesh = hud.CountdownText,
-            counterSource = root.Child("Count-down sounds").AddSoundSource(), countdownClips = [PlaySounds.Count, PlaySounds.Count, PlaySounds.Count, PlaySounds.Go],
+            countDownTime = RaceHud.CountdownSeconds, countdownAnimation = hud.Countdown.Object, counterAnimation = hud.Countdown,
+            textMesh = hud.CountdownText,
+            counterSource = root.Child("Count-down sounds").AddSoundSource(),
+            countdownClips = [PlaySounds.Count, PlaySounds.Count, PlaySounds.Count, PlaySounds.Go],
         });
     }
 
@@ -48,7 +50,8 @@ public static class RaceScene
 
         static VirtualCamera View(SceneObject parent, string name, Viewpoint view, int priority = 0)
         {
-            var camera = parent.Child(name + " camera", view.Position, view.Euler).Add(new VirtualCamera { Priority = priority, BlendSeconds = 1.1f });
+            var camera = parent.Child(name + " camera", view.Position, view.Euler)
+                .Add(new VirtualCamera { Priority = priority, BlendSeconds = 1.1f });
             camera.Object.Add(new AdaptiveCameraFOV { virtualCam = camera });
             return camera;
         }

@@ -16,6 +16,7 @@ sealed class RaceStop : IStop
         tour.Picture("promenade");
         game.SteerRace(() => Track.playerTransform.jumpModule.Enabled);
         tour.Strip("jump", seconds: 1.2f);
+        tour.Picture("boost");
         game.SteerRace(() => Track.playerTransform.playerState == PlayerState.OverridePos).Wait(0.4f);
         tour.Picture("rail");
         game.SteerRace(() => Track.finalPlayerRaceProgress > 0.95f);

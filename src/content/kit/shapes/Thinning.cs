@@ -16,7 +16,9 @@ public static class Thinning
         var copies = Copies.GetOrCreateValue(mesh);
         lock (copies)
             return copies.TryGetValue(tolerance, out var copy) ? copy
-                : copies[tolerance] = new Mesh(mesh.Bounds, () => new Work(mesh.Data, tolerance).Thin()) { BlendShapeNames = mesh.BlendShapeNames };
+                : copies[tolerance] = new Mesh(mesh.Bounds, () =>
+                    new Work(mesh.Data, tolerance).Thin())
+                { BlendShapeNames = mesh.BlendShapeNames };
     }
 
     sealed class Work(MeshData data, float tolerance)
@@ -79,7 +81,8 @@ public static class Thinning
             var best = -1;
             foreach (var face in faces[vertex])
                 foreach (var neighbour in corners.AsSpan(face, 3))
-                    if (neighbour != vertex && Harm(vertex, neighbour, limit) is var harm && harm < limit) (best, limit) = (neighbour, harm);
+                    if (neighbour != vertex && Harm(vertex, neighbour, limit) is var harm && harm < limit)
+                        (best, limit) = (neighbour, harm);
             if (best < 0) return;
 
             foreach (var face in faces[vertex].ToArray())
@@ -99,7 +102,8 @@ public static class Thinning
 
         float Harm(int vertex, int into, float limit)
         {
-            if (Vector4.Distance(data.Vertices[vertex].Colour.ToVector(), data.Vertices[into].Colour.ToVector()) > MostColourChange) return limit;
+            if (Vector4.Distance(data.Vertices[vertex].Colour.ToVector(), data.Vertices[into].Colour.ToVector()) > MostColourChange)
+                return limit;
             var harm = 0f;
             foreach (var plane in planes[vertex])
                 if ((harm = MathF.Max(harm, MathF.Abs(Plane.DotCoordinate(plane, At(into))))) >= limit) return limit;

@@ -1,6 +1,8 @@
 namespace Zarelle.Content;
 
-/// <summary>A doll is modelled for close-ups, and a race has two of them, seen small. This thins her body, her hair and whatever she puts on.</summary>
+/// <summary>
+/// A doll is modelled for close-ups, and a race has two of them, seen small. This thins her body, her hair and whatever she puts on.
+/// </summary>
 public sealed class LightFigure(Doll doll) : Component
 {
     const float Tolerance = 0.016f;
@@ -19,5 +21,6 @@ public sealed class LightFigure(Doll doll) : Component
         thinned.UnionWith(Parts().Select(view => view.Mesh!));
     }
 
-    IEnumerable<MeshView> Parts() => doll.Outfit.GetAllBelow<MeshView>(includeInactive: true).Concat([doll.Body, doll.HelmetHair, .. doll.HairStyles]);
+    IEnumerable<MeshView> Parts() => doll.Outfit.GetAllBelow<MeshView>(includeInactive: true)
+        .Concat([doll.Body, doll.HelmetHair, .. doll.HairStyles]);
 }

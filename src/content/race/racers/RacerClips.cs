@@ -10,7 +10,8 @@ public static class RacerClips
     public const string Dressed = "Dressed";
 
     static readonly Stance Facing = Stand.Spin(180).Face(Expression.Beaming);
-    static readonly Stance Set = Stand.Face(Expression.Keen).Shift(0, -0.2f, 0.08f).Hips(22).Head(-20).LeftFoot(0.05f, 0, -0.25f).RightFoot(0.12f, 0.04f, 0.35f)
+    static readonly Stance Set = Stand.Face(Expression.Keen).Shift(0, -0.2f, 0.08f).Hips(22).Head(-20).LeftFoot(0.05f, 0, -0.25f)
+        .RightFoot(0.12f, 0.04f, 0.35f)
         .RightToes(-20, 25).LeftHand(0.85f, 1.4f, 0.42f).RightHand(0.6f, 1.45f, -0.6f);
 
     static readonly Stance Tuck = Stand.Face(Expression.Laughing).Crouch(0.22f).Hands(0.6f, 1.4f, -0.45f);
@@ -28,7 +29,8 @@ public static class RacerClips
     static readonly ClipBlend Skate = new("Speed", (0, Gaits.SkateIdle), (0.1f, Gaits.Skating("Push off", 0.8f, 1.2f)),
         (0.42f, Gaits.Skating("Race", 0.78f, 1.35f)), (0.75f, Gaits.Skating("Sprint", 0.52f, 1.9f)));
 
-    static readonly Clip Twirl = Once("Twirl", (0, Tuck), (0.15f, Starfish.Spin(70)), (0.38f, Starfish.Spin(165, 0, 8)), (0.62f, Starfish.Spin(200, 0, -8)),
+    static readonly Clip Twirl = Once("Twirl", (0, Tuck), (0.15f, Starfish.Spin(70)), (0.38f, Starfish.Spin(165, 0, 8)),
+        (0.62f, Starfish.Spin(200, 0, -8)),
         (0.88f, Stand.ArmsOut().Spin(360)), (1.1f, Landed.Spin(360)), (1.3f, Set.Spin(360)));
 
     static readonly Clip Somersault = Once("Somersault", (0, Tuck), (0.14f, Starfish), (0.45f, Tuck.Feet(0, 0.3f, -0.15f).Spin(0, -180)),
@@ -36,20 +38,26 @@ public static class RacerClips
 
     static readonly Clip Grind = Loop("Grind", (0, Teeter(1)), (0.3f, Teeter(-1)), (0.6f, Teeter(1)));
 
-    static readonly Clip Coast = Once("Coast", (0, Landed), (0.25f, Starfish.Spin(100).Lift(0.4f)), (0.5f, Landed.Spin(180)), (0.8f, Facing.ArmsOut().Face(Expression.Curious)));
+    static readonly Clip Coast = Once("Coast", (0, Landed), (0.25f, Starfish.Spin(100).Lift(0.4f)), (0.5f, Landed.Spin(180)),
+        (0.8f, Facing.ArmsOut().Face(Expression.Curious)));
 
     static readonly Clip Cheer = Cheering("Cheer", 180), Applaud = Applauding("Applaud", 180);
 
-    static readonly Clip Stumble = new Clip("Stumble", 0.7f).Wiggle("Root", new(0, 0, 17), 2).Boing("Root", 0.22f).Wiggle("Head", new(14, 0, 0), 2)
+    static readonly Clip Stumble = new Clip("Stumble", 0.7f).Wiggle("Root", new(0, 0, 17), 2).Boing("Root", 0.22f)
+        .Wiggle("Head", new(14, 0, 0), 2)
         .Wiggle("ArmL", new(60, 0, 40), 3).Wiggle("ArmR", new(-60, 0, 40), 3);
 
-    static readonly Clip LeanLeft = new Clip("Lean left", 1).Turn("Root", (0, 0, 0, 0), (1, 0, 0, -20)).Turn("Head", (0, 0, 0, 0), (1, 0, -14, 9));
+    static readonly Clip LeanLeft = new Clip("Lean left", 1).Turn("Root", (0, 0, 0, 0), (1, 0, 0, -20))
+        .Turn("Head", (0, 0, 0, 0), (1, 0, -14, 9));
 
     public static readonly AnimatorController Racing = new AnimatorController()
         .State(Gaits.SkateIdle).State("Skate", Skate).State(Twirl, "Skate").State(Somersault, "Skate").State(Cheer).State(Applaud)
-        .Triggered("StartCountdown", Countdown, fade: 0).Go("StartCountdown", "Skate", "IdleRegular").Go("StartCountdown", "Skate", When.Above("Speed", 0.05f))
-        .Triggered("EndDanceGame", Coast).Go("EndDanceGame", "Cheer", When.Finished, When.Flag("Win")).Go("EndDanceGame", "Applaud", When.Finished)
-        .Go(AnimatorController.Any, "Somersault", 0.05f, "ShortJump", When.Flag("Somersault")).Go(AnimatorController.Any, "Twirl", 0.05f, "ShortJump")
+        .Triggered("StartCountdown", Countdown, fade: 0).Go("StartCountdown", "Skate", "IdleRegular")
+        .Go("StartCountdown", "Skate", When.Above("Speed", 0.05f))
+        .Triggered("EndDanceGame", Coast).Go("EndDanceGame", "Cheer", When.Finished, When.Flag("Win"))
+        .Go("EndDanceGame", "Applaud", When.Finished)
+        .Go(AnimatorController.Any, "Somersault", 0.05f, "ShortJump", When.Flag("Somersault")).Go(AnimatorController.Any, "Twirl", 0.05f,
+            "ShortJump")
         .Triggered("EnterRailGrinding", Grind).Go("EnterRailGrinding", "Skate", "ExitRailGrinding")
         .Layer(additive: true).State("Left", LeanLeft, posedBy: "LeanLeftValue")
         .Layer(additive: true).State("Right", LeanLeft.Mirrored("Lean right"), posedBy: "LeanRightValue")
@@ -61,12 +69,14 @@ public static class RacerClips
         .Triggered("Win", Cheering("Win", 0), fade: 0).Triggered("Lose", Applauding("Lose", 0), fade: 0).OnWheels().WithBlink();
 
     static Stance Wave(float x, float y) => Facing.LeftHand(x, y, -0.3f).LeftWrist(0, 0);
-    static Stance Teeter(float side) => Balanced.Chest(8, 0, 12 * side).Head(-8, 0, -8 * side).LeftHand(1.08f, 1.6f - 0.3f * side, 0).RightHand(1.08f, 1.6f + 0.3f * side, 0);
+    static Stance Teeter(float side) => Balanced.Chest(8, 0, 12 * side).Head(-8, 0, -8 * side).LeftHand(1.08f, 1.6f - 0.3f * side, 0)
+        .RightHand(1.08f, 1.6f + 0.3f * side, 0);
 
     static Clip Cheering(string name, float yaw)
     {
         var (down, up) = (Tuck.Spin(yaw), Starfish.Lift(0.55f));
-        return Loop(name, (0, down), (0.28f, up.Spin(yaw + 12, 0, 7)), (0.6f, down), (0.88f, up.Spin(yaw - 12, 0, -7).Face(Expression.Beaming)), (1.2f, down),
+        return Loop(name, (0, down), (0.28f, up.Spin(yaw + 12, 0, 7)), (0.6f, down),
+            (0.88f, up.Spin(yaw - 12, 0, -7).Face(Expression.Beaming)), (1.2f, down),
             (1.5f, Stand.Spin(yaw).HandsOnHips().LeftHand(0.95f, 2.08f, -0.3f).Head(0, 0, -8).Face(Expression.Winking)),
             (2, Stand.Spin(yaw).HandsOnHips().LeftHand(1, 2, -0.3f).Head(0, 0, -11).Face(Expression.Winking)), (2.25f, down));
     }
@@ -75,6 +85,7 @@ public static class RacerClips
     {
         var shrug = Stand.Spin(yaw).Hands(0.95f, 1.55f, -0.3f).Wrists(70, 20).Head(0, 0, 11).Face(new(Lids.Open, Lips.Oh, Brows.Worried));
         var apart = Stand.Spin(yaw).Hands(0.55f, 1.55f, -0.5f).Wrists(40, 25).Face(Expression.Glad);
-        return Loop(name, [(0, shrug), (0.8f, shrug.Head(0, 0, -9)), .. Beats(1.2f, 0.16f, 10, apart, apart.HandsClasped().Squash(0.03f)), (3.1f, shrug)]);
+        return Loop(name, [(0, shrug), (0.8f, shrug.Head(0, 0, -9)), .. Beats(1.2f, 0.16f, 10, apart, apart.HandsClasped().Squash(0.03f)),
+            (3.1f, shrug)]);
     }
 }

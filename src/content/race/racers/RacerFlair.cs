@@ -12,14 +12,22 @@ public sealed class RacerFlair : Component
 
     static readonly Template SpeedLines = Effects.Of("Speed lines", new ParticleStyle(Specks.Paper)
     {
-        Rate = 55, Shape = EmitterShape.Box, Extent = new(7, 4.5f, 2), Direction = -Vector3.UnitZ, Spread = 0, Speed = (60, 75), Size = (0.12f, 0.18f),
+        Rate = 55, Shape = EmitterShape.Box, Extent = new(7, 4.5f, 2), Direction = -Vector3.UnitZ, Spread = 0, Speed = (60, 75),
+        Size = (0.12f, 0.18f),
         Life = 0.4f, Stretch = 0.25f, Colours = [White.WithAlpha(0.75f)], FollowsEmitter = true,
     });
 
     // What lingered in front of her would hide the track.
     static readonly Template QuickStars = Brief(Effects.Stars), QuickSparkles = Brief(Effects.Sparkles);
 
-    static readonly Template Dust = Effects.Of("Dust", Shed(Specks.Cloud, 0, (0.5f, 0.8f)) with { Burst = 6, Extent = new(1, 0.05f, 0.2f), Spread = 55, Speed = (4, 8), Delay = 0.08f });
+    static readonly Template Dust = Effects.Of("Dust", Shed(Specks.Cloud, 0, (0.5f, 0.8f)) with
+    {
+        Burst = 6,
+        Extent = new(1, 0.05f, 0.2f),
+        Spread = 55,
+        Speed = (4, 8),
+        Delay = 0.08f
+    });
 
     readonly PlayerTransform racer;
     readonly ParticleEmitter wake, dust, launch, stars, bang, confetti;
@@ -78,7 +86,8 @@ public sealed class RacerFlair : Component
 
     public override void ListAssets(ICollection<Asset> assets)
     {
-        Sound[] sounds = [PlaySounds.SkateStep, PlaySounds.Crash, PlaySounds.SkateJump, PlaySounds.Boost, PlaySounds.SkateLand, PlaySounds.Cheer, Voices.UhOh, Voices.Yay, Voices.Whee];
+        Sound[] sounds = [PlaySounds.SkateStep, PlaySounds.Crash, PlaySounds.SkateJump, PlaySounds.Boost, PlaySounds.SkateLand,
+            PlaySounds.Cheer, Voices.UhOh, Voices.Yay, Voices.Whee];
         foreach (var sound in sounds) assets.Add(sound);
     }
 
@@ -95,7 +104,8 @@ public sealed class RacerFlair : Component
 
     static ParticleStyle Shed(Texture picture, float rate, Between size) => new(picture)
     {
-        Rate = rate, Extent = new(0.4f, 0.05f, 0.1f), Direction = new(0, 0.12f, -1), Spread = 7, Speed = (10, 15), Size = size, Life = (0.25f, 0.4f),
+        Rate = rate, Extent = new(0.4f, 0.05f, 0.1f), Direction = new(0, 0.12f, -1), Spread = 7, Speed = (10, 15), Size = size,
+        Life = (0.25f, 0.4f),
     };
 
     static void Keep(ParticleEmitter stream, bool playing)

@@ -11,7 +11,8 @@ public sealed class Racers
     static readonly Mesh Sign = Solid.Card(1, 1);
     static readonly Material Bubble = Models.Painted(Specks.Bubble, Blending.Alpha) with { Tint = White.WithAlpha(0.7f) };
 
-    static readonly Clip HeartFlyingOff = new Clip("Heart lost", 0.9f).Move("Heart", (0, 0, 0, 0), (0.9f, 0, 2.2f, 0)).PopIn("Heart", seconds: 0.25f)
+    static readonly Clip HeartFlyingOff = new Clip("Heart lost", 0.9f).Move("Heart", (0, 0, 0, 0), (0.9f, 0, 2.2f, 0))
+        .PopIn("Heart", seconds: 0.25f)
         .Wiggle("Heart", new(0, 0, 20)).PopOut("Heart", 0.65f).EventAtEnd("Gone");
 
     static readonly Template RailSparks = Effects.Sparks.Sized(1.9f);
@@ -23,7 +24,8 @@ public sealed class Racers
         var heroine = Add(root, targets, Player, track, RaceTags.Player, -StartX, Looks.Zarelle);
         var her = Player.Object;
         Player.obstacleHitCoolDown = her.Add(new Timer { time = 2.2f });
-        Player.coolDownFX = Player.pivot.Child("Bubble", new(0, 1.9f, -1), new(25, 0, 0), 4.3f).Model(Sign, Bubble).With(new Ambient(0.5f) { Swell = new(0.035f, -0.035f, 0) });
+        Player.coolDownFX = Player.pivot.Child("Bubble", new(0, 1.9f, -1), new(25, 0, 0), 4.3f).Model(Sign, Bubble)
+            .With(new Ambient(0.5f) { Swell = new(0.035f, -0.035f, 0) });
         Player.healthLostFX = AddLostHeart(her);
         her.Add(new SoundSource { Clip = PlaySounds.Rail, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
         var outfit = heroine.AddOutfit(alwaysSkating: true);
@@ -37,7 +39,8 @@ public sealed class Racers
         (rival.HairStyles[0].Object.Active, rival.HairStyles[(int)RivalOutfit.Hair].Object.Active) = (false, true);
         Rival.playerLookAtObj = Rival.lookAtTarget.Add(new FollowObject
         {
-            followObj = Rival.Object, followSpace = FollowSpace.World, z = true, followSpeed = 1, offsetData = new() { values = new(0, 0, LookAhead) },
+            followObj = Rival.Object, followSpace = FollowSpace.World, z = true, followSpeed = 1,
+            offsetData = new() { values = new(0, 0, LookAhead) },
         });
     }
 
@@ -45,7 +48,8 @@ public sealed class Racers
     public CPUPlayerTransform Rival { get; }
     public TouchAndHoldController Steering { get; }
 
-    static Doll Add(SceneObject root, SceneObject targets, PlayerTransform racer, RepeatModuleController track, string name, float x, Looks looks)
+    static Doll Add(SceneObject root, SceneObject targets, PlayerTransform racer, RepeatModuleController track, string name, float x,
+        Looks looks)
     {
         var body = root.Child(name, new(x, 0, 0));
         body.Tag = name;

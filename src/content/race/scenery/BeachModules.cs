@@ -27,30 +27,40 @@ public static class BeachModules
 
     static readonly Look[] Looks =
     [
-        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Lilac.Lighter(0.42f), Sky.Lighter(0.55f))).Lapped(), Kerbs(Pink), Bunting,
+        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Lilac.Lighter(0.42f), Sky.Lighter(0.55f))).Lapped(),
+            Kerbs(Pink), Bunting,
         [
-            Palm, Sunspot(Pink, Sky), PinkShrub, Palm, new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f, 4),
+            Palm, Sunspot(Pink, Sky), PinkShrub, Palm, new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f,
+                4),
             Sunspot(Lagoon, Butter), Palm, WhiteShrub, new(Seaside.Surfboard(Coral).Turned(0, 0, 8).Scaled(1.2f), 6.8f, 2),
         ]),
-        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Mint.Lighter(0.55f), Peach.Lighter(0.2f))).Lapped(), Kerbs(Lagoon), Bunting,
+        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Mint.Lighter(0.55f), Peach.Lighter(0.2f))).Lapped(),
+            Kerbs(Lagoon), Bunting,
         [
-            Hut(Mint, Berry), new(Seaside.Surfboard(Lagoon).Scaled(1.2f) + Seaside.Surfboard(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f, 3), Hut(Butter, Lagoon), Palm,
+            Hut(Mint, Berry), new(Seaside.Surfboard(Lagoon).Scaled(1.2f) + Seaside.Surfboard(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f,
+                3), Hut(Butter, Lagoon), Palm,
             Hut(Pink, Grape), WhiteShrub, Sunspot(Coral, Mint),
         ]),
-        new("Pier", (Ripples(5) + Planks(Wood.Lighter(0.35f), Wood.Lighter(0.55f))).Lapped(), BeachProps.Railing.At(DeckHalfWidth, 0).Mirrored(), Rainbow,
+        new("Pier", (Ripples(5) + Planks(Wood.Lighter(0.35f), Wood.Lighter(0.55f))).Lapped(), BeachProps.Railing.At(DeckHalfWidth, 0)
+            .Mirrored(), Rainbow,
         [
-            Lamp, Afloat(Seaside.Sailboat(Berry).Scaled(2), 11), Afloat(BeachProps.Buoy, 7.6f), Lamp, new(BeachProps.Islet, 13, Y: SeaLevel),
-            new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () => new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) }), Afloat(Toys.Duck.Scaled(2.4f), 8.2f),
+            Lamp, Afloat(Seaside.Sailboat(Berry).Scaled(2), 11), Afloat(BeachProps.Buoy, 7.6f), Lamp,
+                new(BeachProps.Islet, 13, Y: SeaLevel),
+            new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () => new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) }),
+                Afloat(Toys.Duck.Scaled(2.4f), 8.2f),
         ]),
-        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Lilac.Lighter(0.5f), Butter.Lighter(0.5f))).Lapped(), Kerbs(Berry), Rainbow,
+        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Lilac.Lighter(0.5f), Butter.Lighter(0.5f)))
+            .Lapped(), Kerbs(Berry), Rainbow,
         [
-            new(BeachProps.IceCream(Pink, Mint), 7.4f, 3), new(BeachProps.Lollipop(Lagoon), 7, 2), new(BeachProps.Tent(Cherry), 9.4f, 8), Balloons,
+            new(BeachProps.IceCream(Pink, Mint), 7.4f, 3), new(BeachProps.Lollipop(Lagoon), 7, 2), new(BeachProps.Tent(Cherry), 9.4f, 8),
+                Balloons,
             new(BeachProps.IceCream(Lilac, Butter), 7.6f, 3), new(BeachProps.Lollipop(Berry), 7, 2), new(BeachProps.Tent(Lilac), 9.2f, 8),
         ]),
     ];
 
     /// <param name="index">Of the module, so that neighbours differ.</param>
-    public static List<SceneObject> Add(SceneObject pivot, int index) => [.. Looks.Select(look => Add(pivot.Child(look.Name, active: false), look, index))];
+    public static List<SceneObject> Add(SceneObject pivot, int index) =>
+        [.. Looks.Select(look => Add(pivot.Child(look.Name, active: false), look, index))];
 
     static SceneObject Add(SceneObject variant, Look look, int index)
     {
@@ -62,7 +72,8 @@ public static class BeachModules
         {
             var (side, place) = (i < PropsEachSide ? -1 : 1, i % PropsEachSide);
             var prop = look.Props[(index * PropsEachSide + place + (side + 1) * 2) % look.Props.Length];
-            var at = new Vector3(side * (prop.Distance + dice.Range(0, 0.6f)), prop.Y, (place + 0.5f + side * 0.2f) * ModuleLength / PropsEachSide);
+            var at = new Vector3(side * (prop.Distance + dice.Range(0, 0.6f)), prop.Y,
+                (place + 0.5f + side * 0.2f) * ModuleLength / PropsEachSide);
             var thing = variant.Child("Prop", at, new(0, ReferenceEquals(prop, Palm) ? 90 + side * 70 : side * 22, 0));
             var shape = thing.Child("Shape").Model(prop.Mesh, TwoSided);
             if (prop.Life is not null) shape.Add(prop.Life());
@@ -71,7 +82,9 @@ public static class BeachModules
         return variant;
     }
 
-    static Prop Sunspot(Colour parasol, Colour towel) => new(Seaside.Parasol(parasol).Scaled(1.25f).Turned(-8, 0, 6) + BeachProps.Towel(towel).At(0, 0, -1.2f), 8, 5);
+    static Prop Sunspot(Colour parasol, Colour towel) =>
+        new(Seaside.Parasol(parasol).Scaled(1.25f).Turned(-8, 0, 6) + BeachProps.Towel(towel).At(0, 0, -1.2f), 8, 5);
     static Prop Hut(Colour walls, Colour roof) => new(Seaside.Hut(walls, roof).Scaled(1.35f), 8.6f, 7);
-    static Prop Afloat(Solid shape, float distance) => new(shape, distance, Y: SeaLevel, Life: () => new(2.2f) { Bob = new(0, 0.12f, 0), Rock = new(2, 0, 6) });
+    static Prop Afloat(Solid shape, float distance) =>
+        new(shape, distance, Y: SeaLevel, Life: () => new(2.2f) { Bob = new(0, 0.12f, 0), Rock = new(2, 0, 6) });
 }

@@ -8,7 +8,8 @@ public static class NeonTubes
     public static readonly Material Glow = Models.Painted(new Texture(1024, 64, canvas =>
     {
         foreach (var (i, colour) in Colours.Index())
-            canvas.Fill(Figure.Rect(i * 256, 0, 256, 64), Brush.Down(0, 64, colour.WithAlpha(0), colour.WithAlpha(0.14f), colour.WithAlpha(0.4f), colour,
+            canvas.Fill(Figure.Rect(i * 256, 0, 256, 64), Brush.Down(0, 64, colour.WithAlpha(0), colour.WithAlpha(0.14f),
+                colour.WithAlpha(0.4f), colour,
                 colour.Lighter(0.9f), colour, colour.WithAlpha(0.4f), colour.WithAlpha(0.14f), colour.WithAlpha(0)));
     }), Blending.Alpha) with
     { TwoSided = true };
@@ -32,7 +33,8 @@ public static class NeonTubes
     public static Solid Heart(float radius, float width, int colour) => Along(20, width, colour, t =>
     {
         var a = (0.04f + t * 0.9f) * MathF.PI;
-        return new Vector2(16 * MathF.Pow(MathF.Sin(a), 3), 13 * MathF.Cos(a) - 5 * MathF.Cos(2 * a) - 2 * MathF.Cos(3 * a) - MathF.Cos(4 * a)) * radius / 16;
+        return new Vector2(16 * MathF.Pow(MathF.Sin(a), 3),
+            13 * MathF.Cos(a) - 5 * MathF.Cos(2 * a) - 2 * MathF.Cos(3 * a) - MathF.Cos(4 * a)) * radius / 16;
     }).Mirrored();
 
     public static Vector2 Round(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));

@@ -15,7 +15,8 @@ public static class RaceHorizons
         canvas.Wash(Brush.Down(0, 330, Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f), Blush.Lighter(0.4f)));
         foreach (var (i, band) in new[] { Pink, Tangerine.Lighter(), Butter, Mint, Lilac }.Index())
             canvas.Stroke(Figure.Circle(300, 420, 262 - i * 12), band.WithAlpha(0.75f), 12.5f);
-        canvas.Fill(Figure.Circle(78, 170, 80), Cream.WithAlpha(0.7f), blur: 22).Fill(Figure.Flower(78, 170, 54, 12), Cream.WithAlpha(0.8f))
+        canvas.Fill(Figure.Circle(78, 170, 80), Cream.WithAlpha(0.7f), blur: 22)
+            .Fill(Figure.Flower(78, 170, 54, 12), Cream.WithAlpha(0.8f))
             .Fill(Figure.Circle(78, 170, 40), Brush.Down(130, 210, Butter.Lighter(), Butter));
         Clouds(canvas, White, Lilac.Lighter(0.7f));
     });
@@ -25,22 +26,27 @@ public static class RaceHorizons
         canvas.Wash(Brush.Down(0, 330, Colour.Lerp(Ink, Blueberry, 0.18f), NeonModules.Night.Lighter(0.04f), Grape, Pink));
         var dice = new Dice(8);
         for (var i = 0; i < 90; i++)
-            canvas.Fill(Figure.Sparkle(dice.Range(0, 540), dice.Range(0, 260), i % 9 == 0 ? 9 : dice.Range(2f, 4.5f)), (i % 3 == 0 ? Butter : White).WithAlpha(0.9f));
-        canvas.Fill(Figure.Circle(440, 170, 58), Lilac.WithAlpha(0.55f), blur: 24).Fill(Figure.Moon(440, 170, 42), Brush.Down(130, 210, Cream, Butter));
+            canvas.Fill(Figure.Sparkle(dice.Range(0, 540), dice.Range(0, 260), i % 9 == 0 ? 9 : dice.Range(2f, 4.5f)),
+                (i % 3 == 0 ? Butter : White).WithAlpha(0.9f));
+        canvas.Fill(Figure.Circle(440, 170, 58), Lilac.WithAlpha(0.55f), blur: 24)
+            .Fill(Figure.Moon(440, 170, 42), Brush.Down(130, 210, Cream, Butter));
         Clouds(canvas, Pink.WithAlpha(0.35f), Grape.WithAlpha(0.3f));
     });
 
-    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, Colour.Lerp(Lagoon, Sky, 0.5f)), NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f));
+    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, Colour.Lerp(Lagoon, Sky, 0.5f)),
+        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f));
 
     static readonly Mesh Islands = Isle(46, 15).At(-88, 0, Far) + Isle(28, 9).At(-48, 0, Far - 20) + Isle(38, 11).At(84, 0, Far - 10)
         + Seaside.Lighthouse.Scaled(5).At(72, 8, Far - 14) + Seaside.Sailboat(Coral).Scaled(4).At(36, SeaLevel, Far - 70);
 
     static readonly Mesh AirBalloon = Seaside.AirBalloon, Gull = Seaside.Gull.Mesh.Thinned(0.04f);
 
-    static readonly Mesh Skyline = Many(19, i => NeonModules.House(12, 12 + i * 7 % 5 * 5, i % 2 == 0 ? Lilac : Pink).At((i - 9) * 15, -1, Far + i % 3 * 8));
+    static readonly Mesh Skyline = Many(19, i => NeonModules.House(12, 12 + i * 7 % 5 * 5, i % 2 == 0 ? Lilac : Pink)
+        .At((i - 9) * 15, -1, Far + i % 3 * 8));
 
     static readonly Mesh BigWheel = NeonTubes.Arc(22, 4, 0) + NeonTubes.Arc(13, 3, 1)
-        + Many(10, i => NeonTubes.Line(default, NeonTubes.Round(i / 10f) * 22, 2.4f, 3) + NeonTubes.Arc(1.6f, 3.2f, 2).At((NeonTubes.Round(i / 10f) * 24).WithZ()));
+        + Many(10, i => NeonTubes.Line(default, NeonTubes.Round(i / 10f) * 22, 2.4f, 3) + NeonTubes.Arc(1.6f, 3.2f, 2)
+            .At((NeonTubes.Round(i / 10f) * 24).WithZ()));
 
     static readonly Mesh WheelStand = NeonTubes.Line(default, new(12, -30), 3.5f, 1).Mirrored();
 
@@ -49,7 +55,8 @@ public static class RaceHorizons
         var beach = root.Child("Beach horizon", active: false);
         beach.Child("Sea").Model(BlueSea, Models.Flat);
         beach.Child("Islands").Model(Islands.Thinned(0.4f));
-        beach.Child("Air balloon", new(46, 34, 220), scale: 5).Model(AirBalloon).Add(new Ambient(9) { Bob = new(3, 2, 0), Rock = new(0, 0, 3) });
+        beach.Child("Air balloon", new(46, 34, 220), scale: 5).Model(AirBalloon)
+            .Add(new Ambient(9) { Bob = new(3, 2, 0), Rock = new(0, 0, 3) });
         for (var i = 0; i < 3; i++)
             beach.Child("Gull", new(-16 + i * 5, 21 + i % 2 * 3, 90), scale: 1.8f).With(new Ambient(7, i * 0.1f) { Bob = new(9, 1, 0) })
                 .Child("Wings").Model(Gull).Add(new Ambient(0.7f, i / 3f) { Swell = new(0, 0.7f, 0) });
@@ -61,17 +68,23 @@ public static class RaceHorizons
         neon.Child("Big wheel", new(0, 30, Far - 30)).Model(WheelStand, distant)
             .Child("Wheel").Model(BigWheel, distant).Add(new Ambient(24) { Spin = new(0, 0, 360) });
 
-        return root.Add(new RunnerEnvironment { beach = new(RunnerTheme.BeachRandom, beach, DaySky), neon = new(RunnerTheme.NeonRandom, neon, NightSky) });
+        return root.Add(new RunnerEnvironment
+        {
+            beach = new(RunnerTheme.BeachRandom, beach, DaySky),
+            neon = new(RunnerTheme.NeonRandom, neon, NightSky)
+        });
     }
 
     static Solid Sea(Colour near, Colour far) => Sheet(1, 8, (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(Far + 60, -40, v)))
         .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
 
-    static Solid Isle(float radius, float height) => Egg(radius * 1.15f, 1.5f, 14, 16).Coloured(Sand) + Egg(radius, height, 10, 18).Faded(Mint, Lime.Lighter(0.25f));
+    static Solid Isle(float radius, float height) => Egg(radius * 1.15f, 1.5f, 14, 16).Coloured(Sand) + Egg(radius, height, 10, 18)
+        .Faded(Mint, Lime.Lighter(0.25f));
 
     static void Clouds(SKCanvas canvas, Colour top, Colour under)
     {
-        foreach (var (x, y, size) in new[] { (470, 215, 70), (40, 250, 74), (230, 120, 48), (150, 268, 46), (390, 262, 44), (500, 80, 52) })
+        foreach (var (x, y, size) in new[] { (470, 215, 70), (40, 250, 74), (230, 120, 48), (150, 268, 46), (390, 262, 44),
+            (500, 80, 52) })
             canvas.Fill(Figure.Cloud(x, y, size), Brush.Down(y - size * 0.2f, y + size * 0.6f, top, under));
     }
 }

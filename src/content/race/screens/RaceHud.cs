@@ -53,11 +53,14 @@ public sealed class RaceHud
         var rival = panel.Object.Track("Rival's bar", RaceArt.RivalFace, 450, 36, Lilac).At(-40, -24);
         var player = panel.Object.Track("Player's bar", RaceArt.ZarelleFace, 450, 46, Berry).At(-40, 26);
         panel.Object.Icon("Flag", Icons.Race, 96).At(248, 2);
-        var gift = panel.Object.Icon("Gift", Icons.Gift, 128).At(248, 6).Object.Looping(1.6f, clip => clip.Wiggle("", new(0, 0, 9), until: 0.7f));
+        var gift = panel.Object.Icon("Gift", Icons.Gift, 128).At(248, 6).Object.Looping(1.6f, clip =>
+            clip.Wiggle("", new(0, 0, 9), until: 0.7f));
         holder.Add(new RaceProgressDisplay
         {
-            gift = gift, displayBackgroundImage = panel, displayBeachBackgroundSprite = RaceArt.BeachPanel, displayNeonBackgroundSprite = RaceArt.NeonPanel,
-            playerSlider = player, cpuSlider = rival, animator = holder.Add(new Animator(Sliding)), rewardCount = RacingProgression.MAX_LEVEL - 1,
+            gift = gift, displayBackgroundImage = panel, displayBeachBackgroundSprite = RaceArt.BeachPanel,
+            displayNeonBackgroundSprite = RaceArt.NeonPanel,
+            playerSlider = player, cpuSlider = rival, animator = holder.Add(new Animator(Sliding)),
+            rewardCount = RacingProgression.MAX_LEVEL - 1,
         });
     }
 
@@ -72,7 +75,11 @@ public sealed class RaceHud
             var icon = row.Icon("Heart", Icons.Heart, 116).At((i - 1) * 116, 0);
             icon.Object.Add(new Ambient(1.1f, -i * 0.12f) { Swell = new(0.04f) });
             var heart = new HealthObj { image = icon, full = Icons.Heart, empty = Icons.EmptyHeart };
-            heart.lerpColor = icon.Object.Add(new LerpColor { image = icon, endColor = Lilac, Enabled = false, onComplete = { heart.LerpColorEvent_Consume } });
+            heart.lerpColor = icon.Object.Add(new LerpColor
+            {
+                image = icon, endColor = Lilac, Enabled = false,
+                onComplete = { heart.LerpColorEvent_Consume }
+            });
             return icon.Object.Add(heart);
         }
     }

@@ -15,14 +15,16 @@ public static class RaceLeaderboard
     static readonly RacerData[] Roster =
     [
         new("Mirabel", girl, Hard), new("Tobin", boy, Medium), new("Poppy", girl, Medium), new("Juno", girl, Easy), new("Kiko", boy, Easy),
-        new("Lulu", girl, Easy), new("Otis", boy), new("Wren", girl), new("Bibi", girl), new("Nico", boy), new("Suki", girl), new("Remy", boy),
+        new("Lulu", girl, Easy), new("Otis", boy), new("Wren", girl), new("Bibi", girl), new("Nico", boy), new("Suki", girl),
+            new("Remy", boy),
         new("Fifi", girl), new("Milo", boy), new("Tansy", girl), new("Ziggy", boy), new("Coco", girl), new("Pip", boy), new("Amara", girl),
     ];
 
     static readonly Colour[] Skin = [Peach, Wood.Deeper(0.3f), Cocoa.Lighter(0.15f)], Hair = [Gold, Cocoa, Mint, Coral, Sky];
     static readonly Figure Bunches = Figure.Circle(56, -56, 28).Mirrored(), Tuft = Figure.Drop(0, -68, 22);
 
-    static readonly Sprite[] Faces = [.. Enumerable.Range(0, 10).Select(i => RaceArt.Face(Skin[i % 3], Hair[i % 5], i < 5 ? Berry : Lime, i < 5 ? Bunches : Tuft))];
+    static readonly Sprite[] Faces =
+        [.. Enumerable.Range(0, 10).Select(i => RaceArt.Face(Skin[i % 3], Hair[i % 5], i < 5 ? Berry : Lime, i < 5 ? Bunches : Tuft))];
 
     static readonly Sprite PalePlate = Plate(White, Lilac.Lighter(0.4f)), GoldPlate = Plate(Butter, Tangerine);
 
@@ -35,9 +37,11 @@ public static class RaceLeaderboard
         row.Add(new LeaderboardRacer
         {
             bg = plate, cpu = PalePlate, player = GoldPlate, name_txt = name,
-            position_txt = row.Label("Place", "", 96, 180).At(Anchor.Left, 135, 4), score_txt = score.Label("Points", "", 92, 220).At(70, 0),
+            position_txt = row.Label("Place", "", 96, 180).At(Anchor.Left, 135, 4), score_txt = score.Label("Points", "", 92, 220)
+                .At(70, 0),
             star = score.Icon("Star", Icons.PinkStar, 140).At(-110, 0).Object, lerpScale = score.Add(Pulses.Bump()),
-            onInit = { racer => face.Sprite = racer.isPlayer ? RaceArt.ZarelleFace : Faces[Array.IndexOf(Roster, racer) % 5 + (racer.gender == boy ? 5 : 0)] },
+            onInit = { racer => face.Sprite = racer.isPlayer ? RaceArt.ZarelleFace
+                : Faces[Array.IndexOf(Roster, racer) % 5 + (racer.gender == boy ? 5 : 0)] },
         });
     });
 
@@ -52,7 +56,8 @@ public static class RaceLeaderboard
         scroller.Content.Object.Add(new StackLayout { Vertical = true });
         var board = window.Add(new Leaderboard
         {
-            player = new("Zarelle", girl, isPlayer: true), racers = [.. Roster], racerPrefab = Row, container = scroller.Content, scrollView = scroller,
+            player = new("Zarelle", girl, isPlayer: true), racers = [.. Roster], racerPrefab = Row, container = scroller.Content,
+            scrollView = scroller,
             animator = window.Add(new Animator()),
         });
         scroller.Scrolled.Add(_ => board.TryUpdateLeaderBoardRacerVisibility());
@@ -60,6 +65,7 @@ public static class RaceLeaderboard
     }
 
     static Sprite Plate(Colour colour, Colour edge) => new Sprite(new Texture(240, 200, canvas => canvas
-        .Fill(Figure.Rect(14, 14, 212, 178, 70), edge).Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
+        .Fill(Figure.Rect(14, 14, 212, 178, 70), edge)
+        .Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
     { Border = new(100, 0) };
 }

@@ -12,8 +12,10 @@ public static class RaceMap
     static readonly Sprite Shore = new Texture(760, 270, canvas =>
     {
         using var inside = canvas.Clip(Figure.Rect(0, 0, 760, 270, 44));
-        canvas.Wash(Brush.Down(0, 130, Sky.Lighter(0.25f), Sky.Lighter(0.75f))).Fill(Figure.Cloud(90, 40, 44) + Figure.Cloud(370, 30, 34) + Figure.Cloud(640, 48, 46), White)
-            .Fill(Figure.Waves(0, 112, 760, 160, 16, 4), Mint).Fill(Figure.Waves(0, 152, 760, 130, 7, 6), White).Fill(Figure.Waves(0, 160, 760, 120, 7, 6), Sand);
+        canvas.Wash(Brush.Down(0, 130, Sky.Lighter(0.25f), Sky.Lighter(0.75f))).Fill(Figure.Cloud(90, 40, 44) + Figure.Cloud(370, 30, 34)
+            + Figure.Cloud(640, 48, 46), White)
+            .Fill(Figure.Waves(0, 112, 760, 160, 16, 4), Mint).Fill(Figure.Waves(0, 152, 760, 130, 7, 6), White)
+            .Fill(Figure.Waves(0, 160, 760, 120, 7, 6), Sand);
     });
 
     static readonly Template Point = new("Gift point", point =>
@@ -27,11 +29,13 @@ public static class RaceMap
         point.Add(new SingleRaceUIElements
         {
             background = background, progressDash = dash, godRays = rays, progressCircle = circle, progressColor = Lime,
-            giftClosedImage = point.Icon("Closed", RaceArt.PinkGift, 140).At(0, 50), giftOpenedImage = point.Icon("Opened", RaceArt.OpenPinkGift, 140).At(0, 50),
+            giftClosedImage = point.Icon("Closed", RaceArt.PinkGift, 140).At(0, 50),
+            giftOpenedImage = point.Icon("Opened", RaceArt.OpenPinkGift, 140).At(0, 50),
             giftClosedPinkSprite = RaceArt.PinkGift, giftClosedOrangeSprite = RaceArt.OrangeGift,
             giftOpenedPinkSprite = RaceArt.OpenPinkGift, giftOpenedOrangeSprite = RaceArt.OpenOrangeGift,
             checkMark = point.Icon("Done", Icons.Done, 64).At(50, 8).Object,
-            backgroundSprite1 = RaceArt.NightPatches[0], backgroundSprite2 = RaceArt.NightPatches[1], backgroundSprite3 = RaceArt.NightPatches[2],
+            backgroundSprite1 = RaceArt.NightPatches[0], backgroundSprite2 = RaceArt.NightPatches[1],
+            backgroundSprite3 = RaceArt.NightPatches[2],
             onInit = { number.SetNumber },
         });
     });
@@ -44,7 +48,8 @@ public static class RaceMap
         var content = strip.Content.Object;
         strip.Content.Width = RacingProgression.MAX_LEVEL * Cell;
         var marker = content.Child("Marker");
-        marker.Icon("Face", RaceArt.ZarelleFace, 118).At(0, PathY - 20).Object.Add(new Ambient(1) { Bob = new(0, 5, 0), Rock = new(0, 0, 7) });
+        marker.Icon("Face", RaceArt.ZarelleFace, 118).At(0, PathY - 20)
+            .Object.Add(new Ambient(1) { Bob = new(0, 5, 0), Rock = new(0, 0, 7) });
         return alwaysOn.Add(new RacingProgressCanvas
         {
             scrollRect = strip, content = content, backgroundHolderTransform = content.Page("Backgrounds"),

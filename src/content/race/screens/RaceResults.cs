@@ -2,32 +2,43 @@ using static Zarelle.Content.Palette;
 
 namespace Zarelle.Content;
 
-/// <summary>The results. Their backdrop lies under the main scene's menu and the rest over it, so the menu's buttons join them when it loads.</summary>
+/// <summary>
+/// The results. Their backdrop lies under the main scene's menu and the rest over it, so the menu's buttons join them when it loads.
+/// </summary>
 public static class RaceResults
 {
-    const string Dress = "Dress", Covered = "Covered", Uncovered = "Uncovered", StartReward = "StartReward", Activate = "Activate", Gone = "Gone";
+    const string Dress = "Dress", Covered = "Covered", Uncovered = "Uncovered", StartReward = "StartReward", Activate = "Activate",
+        Gone = "Gone";
     const float StageY = 170, BoardY = -200;
 
     static readonly Sprite Backdrop = new Texture(540, 960, canvas =>
     {
         canvas.Wash(Brush.Down(0, 960, Lilac, Pink.Lighter(0.3f), Peach, Pink.Lighter(0.4f)))
             .Scatter(540, 960, 5, 10, i => canvas.Fill(i % 2 == 0 ? Figure.Star(0, 0, 14) : Figure.Heart(0, 0, 12), White.WithAlpha(0.3f)))
-            .Fill(Figure.Circle(270, 240, 170), Cream.WithAlpha(0.7f), blur: 40).Fill(Figure.Waves(0, 812, 540, 160, 6, 7), White.WithAlpha(0.6f))
+            .Fill(Figure.Circle(270, 240, 170), Cream.WithAlpha(0.7f), blur: 40).Fill(Figure.Waves(0, 812, 540, 160, 6, 7),
+                White.WithAlpha(0.6f))
             .Stroke("M-10 4Q135 64 270 8Q405 64 550 4", White, 3);
         for (var i = 0; i < 12; i++)
             using (canvas.At(22 + i * 45, 7 + 28 * MathF.Sin((i % 6 + 0.5f) / 6 * MathF.PI), turn: (2.5f - i % 6) * 7))
-                canvas.Outlined(Figure.Polygon(3, new(-17, 0), new(17, 0), new(0, 40)), new[] { Berry, Butter, Mint, Sky }[i % 4], White, 2);
+                canvas.Outlined(Figure.Polygon(3, new(-17, 0), new(17, 0), new(0, 40)), new[] { Berry, Butter, Mint, Sky }[i % 4], White,
+                    2);
     });
 
-    static readonly Sprite Podium = new Texture(400, 130, canvas => canvas.Fill(Figure.Rect(20, 40, 360, 50) + Figure.Oval(200, 90, 180, 34), Brush.Across(20, 380, Mint, Lagoon))
-        .Fill(Figure.Oval(200, 42, 180, 34), White).Fill(Figure.Oval(200, 42, 164, 27), Mint.Lighter(0.6f)).Fill(Figure.Oval(200, 44, 90, 15), Shadow.WithAlpha(0.25f), blur: 6));
+    static readonly Sprite Podium = new Texture(400, 130, canvas =>
+        canvas.Fill(Figure.Rect(20, 40, 360, 50) + Figure.Oval(200, 90, 180, 34), Brush.Across(20, 380, Mint, Lagoon))
+        .Fill(Figure.Oval(200, 42, 180, 34), White).Fill(Figure.Oval(200, 42, 164, 27), Mint.Lighter(0.6f))
+        .Fill(Figure.Oval(200, 44, 90, 15), Shadow.WithAlpha(0.25f), blur: 6));
 
     static readonly Template FlyingStar = new("Flying star", star =>
     {
         star.Icon("Picture", Icons.PinkStar, 120).Object.Add(new Ambient(0.8f) { Spin = new(0, 0, -360) });
         star.Add(new RunnerRewardObject
         {
-            objModuleTransform = star.Add(new ObjModuleTransform { speed = 2.4f, transformationData = new() { Position = true, Scale = true }, endScale = new(0.7f) }),
+            objModuleTransform = star.Add(new ObjModuleTransform
+            {
+                speed = 2.4f,
+                transformationData = new() { Position = true, Scale = true }, endScale = new(0.7f)
+            }),
             soundFX = star.AddSoundFX(UiSounds.Star, randomPitch: true),
         });
     });
@@ -37,7 +48,8 @@ public static class RaceResults
             .PopIn("Stage", 0.25f, 0.45f).SlideIn("Board", new(0, -1000, 0), 0.3f).PopIn("Stars", 0.7f),
         new Clip("HidePlayer", 0.9f).PopOut("Heroine", 0.5f).EventAtEnd(Activate),
         new Clip("ShowPlayer", 0.45f).PopIn("Heroine", seconds: 0.45f),
-        new Clip("Disappear", 0.35f).Event(0, Uncovered).EventAtEnd(Gone).Fade("Back", (0, 1), (0.35f, 0)).PopOut("Stage").PopOut("Board"));
+        new Clip("Disappear", 0.35f).Event(0, Uncovered).EventAtEnd(Gone).Fade("Back", (0, 1), (0.35f, 0)).PopOut("Stage")
+            .PopOut("Board"));
 
     public static RunnerGameEndController Add(SceneObject root)
     {
@@ -46,13 +58,19 @@ public static class RaceResults
         back.Page("Backdrop").Add(new UiImage(Backdrop) { CatchesPointer = true }).KeepsHerStill();
         var front = whole.Overlay("Front", Layers.Results);
 
-        var results = new RunnerGameEndController { canvas = front.Require<Canvas>(), sceneLoader = whole.Add(new SceneLoader { autoSceneActivation = false }) };
+        var results = new RunnerGameEndController
+        {
+            canvas = front.Require<Canvas>(),
+            sceneLoader = whole.Add(new SceneLoader { autoSceneActivation = false })
+        };
         var stage = front.Box("Stage").At(0, StageY + 260);
         results.containerWin = Decorations(stage, "Win", RaceArt.Trophy, Jingles.Win);
-        results.containerWin.Image("Rays", Skins.Rays, 720, 720, Cream).Object.With(new Ambient(20) { Spin = new(0, 0, -360) }).SiblingIndex = 0;
+        results.containerWin.Image("Rays", Skins.Rays, 720, 720, Cream).Object.With(new Ambient(20) { Spin = new(0, 0, -360) })
+            .SiblingIndex = 0;
         results.containerLose = Decorations(stage, "Lose", RaceArt.Rosette, Jingles.Lose);
         stage.Image("Podium", Podium, 400, 130).At(0, -282);
-        var doll = new Doll(stage.Child("Heroine", new(0, -262, 0)).Child("Figure", turn: new(-6, 0, 0), scale: 118), Looks.Zarelle, RacerClips.Posing);
+        var doll = new Doll(stage.Child("Heroine", new(0, -262, 0)).Child("Figure", turn: new(-6, 0, 0), scale: 118), Looks.Zarelle,
+            RacerClips.Posing);
         doll.Shadow.Active = false;
         var (outfit, hair) = (doll.AddOutfit(alwaysSkating: true), doll.AddHairStyles());
         outfit.isInstance = outfit.initOnAwake = false;
@@ -89,8 +107,10 @@ public static class RaceResults
         confetti.AddEmitter(Effects.Confetti, scale: 1.2f, playing: true);
         return panel.Add(new RunnerReward
         {
-            valueObj = counter.Label("Count", "", 80, 130, Berry.Deeper(1)).At(0, -6), spawnTarget = counter, rewardPrefab = FlyingStar, delay = 0.07f,
-            lerpScale = counter.Add(Pulses.Appear(enabled: false)), FXconfetti = confetti, SFXconfetti = front.AddSoundFX(UiSounds.Confetti),
+            valueObj = counter.Label("Count", "", 80, 130, Berry.Deeper(1)).At(0, -6), spawnTarget = counter, rewardPrefab = FlyingStar,
+            delay = 0.07f,
+            lerpScale = counter.Add(Pulses.Appear(enabled: false)), FXconfetti = confetti,
+            SFXconfetti = front.AddSoundFX(UiSounds.Confetti),
         });
     }
 

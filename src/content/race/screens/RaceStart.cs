@@ -17,6 +17,7 @@ public static class RaceStart
         var start = holder.PillButton("Start", Icons.Play, "", Leaf, main.Menu.Rules.LoadRacing, 460, 190).KeepsHerStill();
         start.Object.Add(new PulsateButton());
         foreach (var side in new[] { -1, 1 })
-            start.Face().Icon("Flag", Icons.Race, 170).At(side * 200, 40).Object.With(new Ambient(1.2f) { Rock = new(0, 0, side * 8) }).LocalScale = new(side, 1, 1);
+            start.Face().Icon("Flag", Icons.Race, 170).At(side * 200, 40).Object.With(new Ambient(1.2f) { Rock = new(0, 0, side * 8) })
+                .LocalScale = new(side, 1, 1);
     }
 }

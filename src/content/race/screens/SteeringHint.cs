@@ -11,7 +11,8 @@ public static class SteeringHint
     // Hiding comes first: it is asked for in every step of steering, and must win over the repeat.
     static readonly AnimatorController Showing = new AnimatorController()
         .State(new Clip("Hidden", 1).Scale("Area", (0, 0))).State(new Clip("Shown", 1).Scale("Area", (0, 1)))
-        .Go("Shown|Hidden", "Hidden", "HideHint", "StartHint").Go("Shown|Hidden", "Hidden", "HideHint").Go("Shown|Hidden", "Shown", "StartHint")
+        .Go("Shown|Hidden", "Hidden", "HideHint", "StartHint").Go("Shown|Hidden", "Hidden", "HideHint")
+        .Go("Shown|Hidden", "Shown", "StartHint")
         .Layer().State(Sliding);
 
     public static void Add(SceneObject root, PlayerTransform player)
@@ -29,7 +30,11 @@ public static class SteeringHint
         hint.Add(new HintController
         {
             hintAnimator = hint.Add(new Animator(Showing)), tutorialArea = area, repeatInterval = Period,
-            playerFollowObj = player.lookAtTarget.Add(new FollowObject { followObj = guide, followSpace = FollowSpace.World, x = true, followSpeed = 1 }),
+            playerFollowObj = player.lookAtTarget.Add(new FollowObject
+            {
+                followObj = guide, followSpace = FollowSpace.World, x = true,
+                followSpeed = 1
+            }),
         });
     }
 

@@ -6,7 +6,9 @@ public static class Course
     public const float ModuleLength = 40, LaneWidth = 3, SteeringReach = 3.2f, DeckHalfWidth = 5, SeaLevel = -0.7f;
     public const string RivalName = "Rival", RideLayer = "InteractiveObjects";
 
-    /// <summary>A recycled module overlaps its neighbour by a step's travel, so flat parts dip a hair towards their far end, like tiles.</summary>
+    /// <summary>
+    /// A recycled module overlaps its neighbour by a step's travel, so flat parts dip a hair towards their far end, like tiles.
+    /// </summary>
     public static Solid Lapped(this Solid flat) => flat.Turned(0.04f, 0, 0);
 
     /// <summary>A coloured rectangle of ground, from its near edge.</summary>

@@ -60,14 +60,16 @@ public static class ObstacleSets
         }
     }
 
-    static SceneObject AddObstacle(SceneObject set, Vector3 at, Mesh mesh)
+    static SceneObject AddObstacle(SceneObject set, Vector3 at, Mesh mesh, float slowDown = 0.14f)
     {
         var obstacle = set.Child("Obstacle", at).BlobShadow(3.6f, 3.6f);
         Detail.AddTo(obstacle.Child("Body").Child("Shape").Model(mesh, Models.Shiny));
         var solid = obstacle.Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(1.9f, 1.2f, 1.2f), IsTrigger = true });
         var animator = obstacle.Add(new Animator(Knockable));
+        var weight = obstacle.Add(new ObstacleSlowDownValue { slowDownRate = slowDown });
         obstacle.OnRacer(racer =>
         {
+            Track.SetObstaclleHitSlowDownRate(weight.slowDownRate);
             if (racer == Track.playerTransform) Track.HitObstacle();
             else Track.CPUHitObstacle();
             solid.Enabled = false;
@@ -79,7 +81,7 @@ public static class ObstacleSets
 
     static void AddWanderer(SceneObject set, Vector3 at, Mesh mesh, int row)
     {
-        var wanderer = AddObstacle(set, at with { X = at.X - MathF.Sign(at.X) * WanderReach }, mesh);
+        var wanderer = AddObstacle(set, at with { X = at.X - MathF.Sign(at.X) * WanderReach }, mesh, slowDown: 0.08f);
         wanderer.Add(new Ambient(2.4f, row * 0.25f) { Bob = new(WanderReach, 0, 0) });
         wanderer.Find("Body/Shape")!.Add(new Ambient(0.4f) { Rock = new(0, 0, 7) });
     }
@@ -87,11 +89,13 @@ public static class ObstacleSets
     static void AddRamp(SceneObject set, Vector3 firstLane, int lanes, TrackKit kit)
     {
         var width = lanes * LaneWidth;
-        var ramp = set.Child("Ramp", firstLane + new Vector3((width - LaneWidth) / 2, 0, -RowLength / 2)).Model(kit.Ramps[lanes - 1], Models.Shiny);
+        var ramp = set.Child("Ramp", firstLane + new Vector3((width - LaneWidth) / 2, 0, -RowLength / 2))
+            .Model(kit.Ramps[lanes - 1], Models.Shiny);
         Detail.AddTo(ramp);
         ramp.Child("Arrows").Model(TrackKit.RampFaces[lanes - 1], kit.RampArrows).Add(new Ambient(0.45f) { Flow = new(0, 1) });
         AddSlope(ramp, RaceTags.JumpRamp, width + 0.6f, RowLength, RampHeight);
-        ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true }).OnRacer(racer =>
+        ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true })
+            .OnRacer(racer =>
         {
             racer.Jump();
             racer.StartJumpAnimation();
@@ -110,11 +114,13 @@ public static class ObstacleSets
             .With(new PlayerTransformVariableSetter()).With(new PlayerTransformVariableSetter { comparerTag = RivalName });
         zone.Tag = RaceTags.RailZone;
         zone.OnRacer(racer => racer.EnterGrindingRail(), playerLeaves: racer => racer.ExitGrindingRail());
-        for (var i = 1; i <= 4; i++) RacePickups.Add(rail, i % 2 == 0 ? CurrencyType.Experience : CurrencyType.Coin, new(0, 2.4f, i * 6 + 2));
+        for (var i = 1; i <= 4; i++)
+            RacePickups.Add(rail, i % 2 == 0 ? CurrencyType.Experience : CurrencyType.Coin, new(0, 2.4f, i * 6 + 2));
     }
 
     static void AddSlope(SceneObject parent, string tag, float width, float length, float height) => AddSurface(
-        parent.Child("Slope", new(0, height / 2, length / 2), new(-MathF.Atan2(height, length) * Maths.RadiansToDegrees, 0, 0)), tag, width, length);
+        parent.Child("Slope", new(0, height / 2, length / 2), new(-MathF.Atan2(height, length) * Maths.RadiansToDegrees, 0, 0)), tag,
+            width, length);
 
     static void AddSurface(SceneObject top, string tag, float width, float length)
     {

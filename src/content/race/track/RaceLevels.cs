@@ -3,7 +3,9 @@ using static Zarelle.Game.RunnerTheme;
 
 namespace Zarelle.Content;
 
-/// <summary>The sixteen races, and the pools of the endless ones after them. Only jumps outrun the rival, so each has ramps that cannot be missed.</summary>
+/// <summary>
+/// The sixteen races, and the pools of the endless ones after them. Only jumps outrun the rival, so each has ramps that cannot be missed.
+/// </summary>
 public static class RaceLevels
 {
     static readonly Dictionary<(Layout, bool), Template> Sets = [];
@@ -15,8 +17,10 @@ public static class RaceLevels
         Level(NeonRandom, StarLine, BigRamp, Gate, Swoop, Rail, Leap, Island, Wanderer, BigRamp, Lone.Flipped, WideRamp),
         Level(Beach3, CoinLine, BigRamp, Island, SideRail, Gate, Leap, Wanderer.Flipped, Wall, WideRamp, Swoop, BigRamp, Lone),
         Level(Beach4, Swoop.Flipped, WideRamp, Gate, Wall, Leap, TwinRails, Slalom, StarLine, BigRamp, Wanderer, Island, WideRamp.Flipped),
-        Level(NeonRandom, Lone, BigRamp, Slalom, SideRail.Flipped, Leap, Wall.Flipped, Gate, SideRamp, Wanderer, TwinRails, BigRamp, Alley),
-        Level(BeachRandom, Island, Leap, Wall, Slalom.Flipped, BraveRamp, Rail, Parade, BigRamp, Gate, Wall.Flipped, WideRamp, Swoop, Alley),
+        Level(NeonRandom, Lone, BigRamp, Slalom, SideRail.Flipped, Leap, Wall.Flipped, Gate, SideRamp, Wanderer, TwinRails, BigRamp,
+            Alley),
+        Level(BeachRandom, Island, Leap, Wall, Slalom.Flipped, BraveRamp, Rail, Parade, BigRamp, Gate, Wall.Flipped, WideRamp, Swoop,
+            Alley),
         Level(Beach2, Gate, BigRamp, Chicane, TwinRails, SideRamp.Flipped, Wanderer, Slalom, Leap, Alley, SideRail, Wall, BigRamp, Island),
         Level(NeonRandom, Swoop, Leap, Parade, Gate, BraveRamp, Chicane.Flipped, SideRail, BigRamp, Wall, Slalom, WideRamp.Flipped, Alley,
             TwinRails, SideRamp),
@@ -47,8 +51,10 @@ public static class RaceLevels
         Island, Gate, Wall, Wall.Flipped, Wanderer, Slalom, Chicane, Alley, Parade.Flipped, ZigZag,
     ]);
 
-    static RunnerLevelData Of(RunnerTheme theme, Layout[] layouts) => new(theme, [.. layouts.Select(layout => SetOf(layout, theme == NeonRandom))]);
+    static RunnerLevelData Of(RunnerTheme theme, Layout[] layouts) =>
+        new(theme, [.. layouts.Select(layout => SetOf(layout, theme == NeonRandom))]);
 
     static Template SetOf(Layout layout, bool neon) =>
-        Sets.TryGetValue((layout, neon), out var set) ? set : Sets[(layout, neon)] = ObstacleSets.Of(layout, neon ? TrackKit.Neon : TrackKit.Beach);
+        Sets.TryGetValue((layout, neon), out var set) ? set : Sets[(layout, neon)] =
+            ObstacleSets.Of(layout, neon ? TrackKit.Neon : TrackKit.Beach);
 }

@@ -13,7 +13,16 @@ public static class RacePickups
         Detail.AddTo(shape);
         shape.Add(new Ambient(1.6f, at.Z / 40) { Bob = new(0, 0.15f, 0), Rock = new(0, 42, 5) });
         var reach = pickup.Add(new SphereCollider { Radius = 1.15f, IsTrigger = true });
-        var sound = pickup.Add(new SoundFX { clip = type switch { CurrencyType.Coin => UiSounds.Coin, CurrencyType.Diamond => UiSounds.Diamond, _ => UiSounds.Star } });
+        var sound = pickup.Add(new SoundFX
+        {
+            clip = type switch
+            {
+                CurrencyType.Coin => UiSounds.Coin,
+                CurrencyType.Diamond =>
+            UiSounds.Diamond,
+                _ => UiSounds.Star
+            }
+        });
         var currency = pickup.Add(new CurrencyObject
         {
             currencyType = type, parentObj = pickup, coinObj = shape, diamondObj = shape, experienceObj = shape,

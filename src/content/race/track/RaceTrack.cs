@@ -30,10 +30,13 @@ public static class RaceTrack
             jumpBoostSpeed = 0.26f,
             boosterSpeedUpRate = 0.6f,
             boosterSlowDownRate = 0.12f,
-            obstacleHitSlowDownRate = 0.14f,
             obstacleRecoverySpeedRate = 0.1f,
             finishCrossSlowDownRate = 0.22f,
-            rollerSkateIdleSource = track.Add(new SoundSource { Clip = PlaySounds.Rolling, Loops = true, PlaysWhenEnabled = true, Volume = 0 }),
+            rollerSkateIdleSource = track.Add(new SoundSource
+            {
+                Clip = PlaySounds.Rolling, Loops = true, PlaysWhenEnabled = true,
+                Volume = 0
+            }),
         });
     }
 
@@ -41,14 +44,22 @@ public static class RaceTrack
     {
         var module = track.Child("Module", new(0, 0, (index - 1) * ModuleLength));
         module.Tag = RaceTags.Module;
-        module.Add(new BoxCollider { Centre = new(0, 5, ModuleLength / 2), Size = new(12, 12, ModuleLength - 1), IsTrigger = true, SeenByRays = false });
+        module.Add(new BoxCollider
+        {
+            Centre = new(0, 5, ModuleLength / 2), Size = new(12, 12, ModuleLength - 1), IsTrigger = true,
+            SeenByRays = false
+        });
         var pivot = module.Child("Pivot");
         return module.Add(new RepeatModule
         {
             pivot = pivot,
             hidePosY = -17,
             targetRot = new(12, 0, 0),
-            themeSelector = module.Add(new RunnerThemeSelector { themesBeach = BeachModules.Add(pivot, index), themesNeon = [NeonModules.Add(pivot, index)] }),
+            themeSelector = module.Add(new RunnerThemeSelector
+            {
+                themesBeach = BeachModules.Add(pivot, index),
+                themesNeon = [NeonModules.Add(pivot, index)]
+            }),
             obstacleContainer = pivot.Child("Obstacles"),
             finishLinePrefab = FinishLine.Template,
             isLastModule = index == ModuleCount - 1,

@@ -14,7 +14,8 @@ public sealed class TrackKit
         new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 2))];
 
     public static readonly TrackKit Beach = new(Butter, Berry.Lighter(0.1f), Lagoon, Seaside.Crab.Scaled(2.3f),
-        Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2), Seaside.Bucket(Blueberry).Scaled(3.2f));
+        Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2),
+            Seaside.Bucket(Blueberry).Scaled(3.2f));
 
     public static readonly TrackKit Neon = new(Lime, Leaf.Deeper(0.5f), Mint, Robot, Hurdle(Tangerine, Mint), TrafficCone, BoomBox, Drum);
 
@@ -24,7 +25,8 @@ public sealed class TrackKit
         Ramps = [.. Enumerable.Range(1, 3).Select(lanes => RampFrame(lanes * Course.LaneWidth / 2, ramp, trim).Mesh)];
         RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas.Wash(ramp)
             .Fill("M64 8L108 70V118L64 62L20 118V70Z", Brush.Down(8, 118, White, arrows))));
-        Rail = Tube([new(0, 0, 0), new(0, RailHeight - 0.2f, RailLeadIn), new(0, RailHeight - 0.2f, RailLength - 1), new(0, 0, RailLength)], 0.22f, round: 1, sides: 8)
+        Rail = Tube([new(0, 0, 0), new(0, RailHeight - 0.2f, RailLeadIn), new(0, RailHeight - 0.2f, RailLength - 1),
+            new(0, 0, RailLength)], 0.22f, round: 1, sides: 8)
                 .Coloured(Gold)
             + Many(6, i => Cone(0.5f, 0.14f, RailHeight - 0.25f, 0, 8).Coloured(trim).At(0, 0, RailLeadIn + 1 + i * 4.6f))
             + Course.Patch(0, 0, 1.9f, RailLength, ramp, 0.02f)
@@ -38,16 +40,20 @@ public sealed class TrackKit
     public Mesh Rail { get; }
 
     static Solid Castle => Seaside.Sandcastle.Scaled(1.3f, 1.5f, 1.5f).Faded(Tangerine.Deeper(0.2f), Gold)
-        + Cone(0.5f, 0.02f, 0.72f, sides: 10).At(0.81f, 1.1f).Mirrored().Coloured(Berry) + Cone(0.62f, 0.02f, 0.9f, sides: 10).At(0, 1.52f, 0.3f).Coloured(Lagoon)
+        + Cone(0.5f, 0.02f, 0.72f, sides: 10).At(0.81f, 1.1f).Mirrored().Coloured(Berry) + Cone(0.62f, 0.02f, 0.9f, sides: 10)
+            .At(0, 1.52f, 0.3f).Coloured(Lagoon)
         + Cutout(Figure.Arch(-0.25f, -0.8f, 0.5f, 0.65f)).At(0, 0, -0.41f).Coloured(Cocoa);
 
-    static Solid RingStack => Many(3, i => Seaside.SwimRing(new[] { Cherry, Tangerine, Grape }[i]).Scaled(1.4f - i * 0.2f).Turned(0, i * 30, 0).At(0, i * 0.58f));
+    static Solid RingStack => Many(3, i => Seaside.SwimRing(new[] { Cherry, Tangerine, Grape }[i]).Scaled(1.4f - i * 0.2f)
+        .Turned(0, i * 30, 0).At(0, i * 0.58f));
 
     static Solid TrafficCone => Box(1.9f, 0.26f, 1.9f).At(0, 0.13f).Coloured(Coral) + Ball(0.17f, 10).At(0, 2.3f).Coloured(Tangerine)
-        + Many(5, i => Lathe([(0.8f - i * 0.126f, 0.25f + i * 0.41f), (0.674f - i * 0.126f, 0.66f + i * 0.41f)], sides: 14).Coloured(i % 2 == 0 ? Tangerine : White));
+        + Many(5, i => Lathe([(0.8f - i * 0.126f, 0.25f + i * 0.41f), (0.674f - i * 0.126f, 0.66f + i * 0.41f)], sides: 14)
+            .Coloured(i % 2 == 0 ? Tangerine : White));
 
     static Solid BoomBox => Box(2.3f, 1.5f, 0.9f, 0.18f).At(0, 0.8f).Coloured(Cherry)
-        + Tube([new(-0.75f, 1.5f, 0), new(-0.75f, 2.05f, 0), new(0.75f, 2.05f, 0), new(0.75f, 1.5f, 0)], 0.09f, round: 0.25f).Coloured(Butter)
+        + Tube([new(-0.75f, 1.5f, 0), new(-0.75f, 2.05f, 0), new(0.75f, 2.05f, 0), new(0.75f, 1.5f, 0)], 0.09f, round: 0.25f)
+            .Coloured(Butter)
         + (Disc(0.46f, Butter, -0.46f) + Disc(0.35f, Ink, -0.48f) + Disc(0.14f, Mint, -0.5f)).At(0.58f, 0.7f).Mirrored()
         + Many(4, i => Disc(0.08f, White, -0.47f).At(i * 0.3f - 0.45f, 1.3f));
 
@@ -57,8 +63,10 @@ public sealed class TrackKit
         + (Rod(new(-0.3f, 1.6f, 0), new(0.6f, 2.3f, 0), 0.05f) + Ball(0.17f, 8).At(0.6f, 2.3f).Coloured(Cherry)).Mirrored();
 
     static Solid Robot => Box(1.2f, 0.8f, 0.8f, 0.18f).At(0, 0.75f).Coloured(Sky) + Box(1.7f, 1.15f, 1, 0.19f).At(0, 1.7f)
-        + Cutout(Figure.Rect(-0.66f, -0.38f, 1.32f, 0.76f, 0.2f)).At(0, 1.7f, -0.51f).Coloured(Ink) + Disc(0.15f, Mint, -0.53f).At(0.32f, 1.78f).Mirrored()
-        + Cutout("M-.2 0Q0 .28 .2 0Z").At(0, 1.58f, -0.53f).Coloured(Pink) + Cutout(Figure.Heart(0, 0, 0.22f)).At(0, 0.75f, -0.41f).Coloured(Cherry)
+        + Cutout(Figure.Rect(-0.66f, -0.38f, 1.32f, 0.76f, 0.2f)).At(0, 1.7f, -0.51f).Coloured(Ink) + Disc(0.15f, Mint, -0.53f)
+            .At(0.32f, 1.78f).Mirrored()
+        + Cutout("M-.2 0Q0 .28 .2 0Z").At(0, 1.58f, -0.53f).Coloured(Pink) + Cutout(Figure.Heart(0, 0, 0.22f)).At(0, 0.75f, -0.41f)
+            .Coloured(Cherry)
         + (Ball(0.3f, 10).At(0.42f, 0.28f) + Rod(new(0.6f, 0.9f, 0), new(1.1f, 1.2f, 0), 0.13f)).Mirrored().Coloured(Tangerine)
         + Rod(new(0, 2.2f, 0), new(0, 2.55f, 0), 0.04f) + Ball(0.16f, 8).At(0, 2.6f).Coloured(Cherry);
 
@@ -66,7 +74,8 @@ public sealed class TrackKit
 
     static Solid Hurdle(Colour stripes, Colour posts) =>
         (Cone(0.3f, 0.12f, 1.8f, 0, 8).Coloured(posts) + Ball(0.24f, 10).At(0, 1.95f).Coloured(Butter)).At(1, 0, 0.15f).Mirrored()
-        + Many(2, bar => (Box(2.5f, 0.56f, 0.16f) + Many(3, i => Cutout("M-.05-.25H.35L.05 .25H-.35Z").At(i * 0.8f - 0.8f, 0, -0.09f).Coloured(stripes)))
+        + Many(2, bar => (Box(2.5f, 0.56f, 0.16f) + Many(3, i => Cutout("M-.05-.25H.35L.05 .25H-.35Z").At(i * 0.8f - 0.8f, 0, -0.09f)
+            .Coloured(stripes)))
             .At(0, 0.6f + bar * 0.78f, -0.15f));
 
     static Solid RampFrame(float half, Colour body, Colour trim) =>

@@ -14,5 +14,6 @@ public static class RacingProgression
     public static bool IsRunnerLevelInRange() => RacesWon <= MAX_LEVEL;
 
     public static ActivityType GetCurrentActivityType() =>
-        danceStage.Contains(RacesWon) ? ActivityType.DanceStage : skateRamp.Contains(RacesWon) ? ActivityType.SkateRamp : ActivityType.Race;
+        danceStage.Contains(RacesWon) ? ActivityType.DanceStage : skateRamp.Contains(RacesWon) ? ActivityType.SkateRamp
+            : ActivityType.Race;
 }

@@ -147,7 +147,8 @@ public sealed class CPUPlayerTransform : PlayerTransform, ITriggerListener
         if (currentModule == null) return null;
         var (nearest, least) = ((SceneObject?)null, FarthestSafePoint);
         foreach (var point in currentModule.safePathPoints)
-            if (point != null && Object.Position.Z - point.Position.Z is >= 0 and var behind && behind < least) (nearest, least) = (point, behind);
+            if (point != null && Object.Position.Z - point.Position.Z is >= 0 and var behind && behind < least)
+                (nearest, least) = (point, behind);
         return nearest;
     }
 

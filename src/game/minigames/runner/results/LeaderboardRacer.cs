@@ -4,7 +4,8 @@ public enum Gender { boy, girl }
 
 public enum RacerDifficulty { Regular, Easy, Medium, Hard }
 
-public sealed record RacerData(string name, Gender gender, RacerDifficulty racerDifficulty = RacerDifficulty.Regular, bool isPlayer = false);
+public sealed record RacerData(string name, Gender gender, RacerDifficulty racerDifficulty = RacerDifficulty.Regular,
+    bool isPlayer = false);
 
 /// <summary>One row of the leaderboard.</summary>
 public sealed class LeaderboardRacer : Component
@@ -32,7 +33,9 @@ public sealed class LeaderboardRacer : Component
 
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(player.Texture);
 
-    /// <summary>What a computer racer is deemed to have scored, from the stars that the race offered and those that the player took.</summary>
+    /// <summary>
+    /// What a computer racer is deemed to have scored, from the stars that the race offered and those that the player took.
+    /// </summary>
     public static int PointsFor(RacerDifficulty difficulty, int racesWon, int spawned, int collected)
     {
         var mercy = (REPEAT_INVERT - racesWon % DIFFICULTY_REPEAT) / DIFFICULTY_REDUCE_SCALE;
@@ -63,7 +66,8 @@ public sealed class LeaderboardRacer : Component
     }
 
     void InitScore() => AddToScore(
-        PointsFor(data.racerDifficulty, RacingProgression.RacesWon, LevelUI.instance.GetSpawnedExpCount(), LevelUI.instance.GetTrackedExpCount()));
+        PointsFor(data.racerDifficulty, RacingProgression.RacesWon, LevelUI.instance.GetSpawnedExpCount(),
+            LevelUI.instance.GetTrackedExpCount()));
 
     void AddToScore(int value)
     {

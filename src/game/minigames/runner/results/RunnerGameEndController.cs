@@ -1,8 +1,13 @@
 namespace Zarelle.Game;
 
-public enum RunnerGameEndControllerState { Neutral, StarsToPoints, ReadyForTransition, LoaderHide, TransitionComplete, UpgradeGiftReward, WaitForInput }
+public enum RunnerGameEndControllerState
+{
+    Neutral, StarsToPoints, ReadyForTransition, LoaderHide, TransitionComplete, UpgradeGiftReward, WaitForInput,
+}
 
-/// <summary>The results. They open over the race, stay up while the main scene takes its place, and hand over to the activity menu.</summary>
+/// <summary>
+/// The results. They open over the race, stay up while the main scene takes its place, and hand over to the activity menu.
+/// </summary>
 public sealed class RunnerGameEndController : Component
 {
     public const string CPU_SCORE = "CPUScore", PLAYER_SCORE = "PlayerRunnerScore", RUNNER_LEVEL = RacingProgression.RUNNER_LEVEL;
@@ -32,7 +37,8 @@ public sealed class RunnerGameEndController : Component
         {
             case RunnerGameEndControllerState.StarsToPoints:
                 leaderboard.ManualScrollViewUpdate();
-                if (runnerReward.state == RunnerRewardState.DisplayUI && sceneLoader.state == SceneLoaderState.Loaded) ReadyForTransition();
+                if (runnerReward.state == RunnerRewardState.DisplayUI && sceneLoader.state == SceneLoaderState.Loaded)
+                    ReadyForTransition();
                 break;
             case RunnerGameEndControllerState.TransitionComplete when loadingCover.IsReadyToHide():
                 state = RunnerGameEndControllerState.LoaderHide;
@@ -49,7 +55,8 @@ public sealed class RunnerGameEndController : Component
         }
     }
 
-    public void Init(bool isPlayerAWinner) => (winner, containerWin.Active, containerLose.Active) = (isPlayerAWinner, isPlayerAWinner, !isPlayerAWinner);
+    public void Init(bool isPlayerAWinner) => (winner, containerWin.Active, containerLose.Active) =
+        (isPlayerAWinner, isPlayerAWinner, !isPlayerAWinner);
 
     public void Show()
     {

@@ -25,7 +25,8 @@ public sealed class RepeatModule : Component, ITriggerListener
 
     public void Init(Vector3 start, Vector3 end, float size, int effectModuleCount, RunnerLevelData levelData)
     {
-        (startPos, endPos, moduleSize, pivotStartPos, rotationEffectModuleCount) = (start, end, size, pivot.LocalPosition, effectModuleCount);
+        (startPos, endPos, moduleSize, pivotStartPos, rotationEffectModuleCount) =
+            (start, end, size, pivot.LocalPosition, effectModuleCount);
         themeSelector.Init(levelData.runnerTheme);
         InitObstacles();
         UpdateTransformOverTime(0);

@@ -34,10 +34,12 @@ public sealed partial class RepeatModuleController
     void UpdateSpeed()
     {
         if (speedVariation.Z < defaultPlayerSlowDownValue)
-            speedVariation.Z = Maths.Clamp(speedVariation.Z + Time.Delta * obstacleRecoverySpeedRate, maxPlayerSlowDown, defaultPlayerSlowDownValue);
+            speedVariation.Z = Maths.Clamp(speedVariation.Z + Time.Delta * obstacleRecoverySpeedRate, maxPlayerSlowDown,
+                defaultPlayerSlowDownValue);
 
         if (boostedSpeed >= jumpBoostSpeed) boostSpeed = false;
-        boostedSpeed = Maths.Clamp(boostedSpeed + Time.Delta * (boostSpeed ? boosterSpeedUpRate : -boosterSlowDownRate), 0, jumpBoostSpeed);
+        boostedSpeed = Maths.Clamp(boostedSpeed + Time.Delta * (boostSpeed ? boosterSpeedUpRate : -boosterSlowDownRate), 0,
+            jumpBoostSpeed);
 
         finalSpeed = speed + speedVariation + Vector3.UnitZ * boostedSpeed;
         playerTransform.SetAnimatorFloat("Speed", finalSpeed.Z);

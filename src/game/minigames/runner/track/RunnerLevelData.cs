@@ -1,6 +1,7 @@
 namespace Zarelle.Game;
 
-/// <param name="obstacles">In track order, or the pool of a random level. The last makes way for the finish line and is never seen.</param>
+/// <param name="obstacles">In track order, or the pool of a random level. The last makes way for the finish line and is never
+/// seen.</param>
 public sealed record RunnerLevelData(RunnerTheme runnerTheme, List<Template> obstacles);
 
 /// <summary>Points on a way through an obstacle set. The rival steers by the last one that she has passed.</summary>
