@@ -19,6 +19,7 @@ public static class ZarelleGame
         var table = new ResourceTable();
         table.AddPackagedFiles();
         table.AddPopups();
+        table.AddStylingTools();
         table.AddFoods();
         table.AddSoaps();
         table.AddGarments();

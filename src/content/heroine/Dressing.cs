@@ -13,6 +13,14 @@ public static class Dressing
         (Slot.FullBodyOnly, Slot.UpperBody1), (Slot.FullBodyOnly, Slot.UppderBody2), (Slot.FullBodyOnly, Slot.LowerBody1),
     ];
 
+    /// <summary>It is put at her feet, where a hairdo's own object stands.</summary>
+    static readonly Template NewStyle = new("New style", root =>
+    {
+        root.Add(new DestroyOnTimerComplete { duration = 3 });
+        foreach (var x in new[] { -1.1f, 1.1f }) root.Adopt(Effects.Sparkles.Sized(0.4f).Build()).LocalPosition = new(x, 3.2f, -0.9f);
+        root.Adopt(Effects.Stars.Sized(0.45f).Build()).LocalPosition = new(0, 3.5f, 0.2f);
+    });
+
     /// <summary>She is dressed as soon as she loads. Her skates show only outside, unless she is always on them.</summary>
     public static CharacterModuleDressUp AddOutfit(this Doll doll, bool alwaysSkating = false)
     {
@@ -34,19 +42,19 @@ public static class Dressing
     public static HairStyleManager AddHairStyles(this Doll doll)
     {
         var paint = doll.Paint = new Paintwork(doll);
-        var animator = doll.Hair.Add(new Animator());
+        var animator = doll.Hair.With(new HairChange(doll)).Add(new Animator());
         return doll.Model.Child("Hair styles", Anatomy.HeadCentre).Add(new HairStyleManager
         {
             hairObj = doll.Hair, helmetHairstyle = doll.HelmetHair.Object, animator = animator,
             hairStyles = [.. doll.HairStyles.Select((view, i) => Style(view, (HairStyleName)i))],
             cleanUpHairStyle = Style(doll.BathHair, HairStyleName.Regular),
-            FXOnHairStyleTransitionComplete = Effects.Sparkles,
+            FXOnHairStyleTransitionComplete = NewStyle,
         });
 
         HairStyle Style(MeshView view, HairStyleName name) => view.Object.Add(new HairStyle
         {
-            hairStyleName = name, skinnedMesh = view, cloth = doll.HairSway, animator = animator, hairTexture = view.Material.Texture,
-            paintObjects = [paint.Hair], paintableComponents = [paint.HairArea],
+            hairStyleName = name, skinnedMesh = view, cloth = doll.HairSway, animator = animator, hairTexture = Paintwork.Dye,
+            paintObjects = [paint.Hair], paintableComponents = [paint.HairArea], animatorController = HairChange.Controller,
             boxCollider = view.Object.Add(new BoxCollider
             {
                 Centre = Anatomy.HeadCentre + new Vector3(0, 0.3f, 0), Size = new(2.8f, 1.8f, 2.4f), IsTrigger = true, SeenByRays = false, Enabled = false,

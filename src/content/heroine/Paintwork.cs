@@ -5,6 +5,9 @@ public sealed class Paintwork
 {
     public const int FacePixels = 512, HairPixels = 384;
 
+    /// <summary>What a hair colour is multiplied by: full at the crown, and a little deeper towards the tips.</summary>
+    public static readonly Texture Dye = new(64, 64, canvas => canvas.Wash(Brush.Down(24, 46, Palette.White, Colour.Hex(0xE8DCF6))));
+
     public Paintwork(Doll doll)
     {
         var (head, natural) = (doll.Face.Object, doll.BathHair.Material);

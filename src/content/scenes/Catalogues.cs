@@ -15,6 +15,7 @@ static class Catalogues
             cleanupItemData = Soaps.Catalogue(),
             dressUpData = Collection.Catalogue(),
         };
+        data.AddStylingTools();
 
         // The shell never runs dry: whatever can be used up is also among its gifts.
         var treats = data.feedingItemData.Select(food => food.currencyLockData).Concat(data.cleanupItemData.Select(soap => soap.currencyLockData));

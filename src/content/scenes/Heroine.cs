@@ -60,7 +60,7 @@ public sealed class Heroine
         return (lookAt, Object.Add(new HeadAimConstraintController
         {
             defaultConstraintObj = Doll.HeadAim,
-            slowFollowConstraintObj = Variant("Slow follow", usual with { Share = 0.12f, Lag = 0.6f }),
+            slowFollowConstraintObj = Variant("Slow follow", usual with { Share = 0.12f, Lag = 0.6f, Offset = new(-8, 0, 0) }),
             headLeanForwardConstraintObj = Variant("Lean forward", usual with { Offset = new(-12, 0, 0) }),
         }));
 

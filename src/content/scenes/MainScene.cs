@@ -58,7 +58,7 @@ public sealed class MainScene
 
         main.Room.Wardrobe.OnTap(her.StartWalkingToDressUp);
 
-        main.Room.StylingTable.OnTap(her.StartWalkingToStyling);
+        StylingTable.Add(main);
 
         FusionShell.AddTo(main);
         TimedGift.AddTo(main, main.Prize);

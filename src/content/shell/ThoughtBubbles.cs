@@ -42,7 +42,7 @@ public static class ThoughtBubbles
         // To her right is where the shell stands, so this one drifts the other way.
         hints.showScaler.Object.Parent!.LocalScale = hints.thoughtTypeSpriteRenderer.Object.LocalScale = new(-1, 1, 1);
         (hints.showScalerInDresser, hints.hideScalerInDresser, hints.thoughtInDresserSpriteRenderer) = Bubble("Prize hint", new(0.1f, 4, -0.9f), 0.006f);
-        (hints.showScalerInStyling, hints.hideScalerInStyling, _) = Bubble("Shell hint", new(0.6f, 3.6f, -1.1f), 0.005f);
+        (hints.showScalerInStyling, hints.hideScalerInStyling, _) = Bubble("Shell hint", new(1.85f, 3.5f, 0.3f), 0.0026f);
         hints.thoughtBubble = hints.showScaler.Object.Hidden();
         hints.showScaler.onComplete.Add(hints.AfterShowingLerpDo);
         hints.hideScaler.onComplete.Add(hints.TurnOffHint);

@@ -17,6 +17,7 @@ public sealed class AnimationEventListener : Component
     public void OnArmExtendComplete() => CharacterModuleFeeding.instance.EnableIKControlRig();
     public void ConsumeFoodItem() => CharacterModuleFeeding.instance.ConsumeItem();
     public void OnEatComplete() => CharacterModuleFeeding.instance.CompleteEating();
+    public void StartStylingActivity() => ActivityStyling.instance.StartStylingActivity();
     public void OnDanceMoveComplete() => DanceMoveComplete = true;
 
     public void JumpInAir()

@@ -14,6 +14,7 @@ public sealed class HairStyleManager : Component
     public List<HairStyle> hairStyles = [];
     public HairStyle cleanUpHairStyle = null!;
     public Animator animator = null!;
+    public StylingBase? hairStyleBase;
     public Template? FXOnHairStyleTransitionComplete;
     public SoundFX? onTransitionCompleteSFX;
     public HairStyleManagerState state;
@@ -107,12 +108,14 @@ public sealed class HairStyleManager : Component
 
     public void LookAtCamera()
     {
+        hairStyleBase?.NeutralChar();
         CharacterLookAtController.instance.SetEyesCanFollow(true);
         CharacterLookAtController.instance.SetHeadCanFollow(true);
     }
 
     public void OverrideLookAt()
     {
+        hairStyleBase?.OverrideChar();
         CharacterLookAtController.instance.SetEyesCanFollow(false);
         CharacterLookAtController.instance.SetHeadCanFollow(false);
         CharacterLookAtController.instance.DisableInputFollow();
