@@ -3,7 +3,7 @@ namespace Zarelle.Content;
 /// <summary>The race. Things load in the order written, and the rules look for the camera, the wallet and the hearts as they do.</summary>
 public static class RaceScene
 {
-    static readonly Viewpoint Chase = new(new(0, 7.3f, -10.3f), 16), CloseUp = new(new(0, 3.9f, -8.2f), 8);
+    static readonly Viewpoint Chase = new(new(0, 7.3f, -10.3f), 16), CloseUp = new(new(0, 3.9f, -8.2f), 6);
 
     /// <summary>The scene opens on their faces, and draws back during the count-down.</summary>
     static readonly Clip DrawingBack = new Clip("Drawing back", 2.7f)

@@ -10,12 +10,7 @@ public sealed class RacerFlair : Component
     static readonly Template Wake = Effects.Of("Wake",
         Shed(Specks.Dot, 36, (0.1f, 0.22f)) with { Colours = [White, Pink, Butter, Mint] }, Shed(Specks.GoldSparkle, 9, (0.3f, 0.5f)));
 
-    static readonly Template SpeedLines = Effects.Of("Speed lines", new ParticleStyle(Specks.Paper)
-    {
-        Rate = 55, Shape = EmitterShape.Box, Extent = new(7, 4.5f, 2), Direction = -Vector3.UnitZ, Spread = 0, Speed = (60, 75),
-        Size = (0.12f, 0.18f),
-        Life = 0.4f, Stretch = 0.25f, Colours = [White.WithAlpha(0.75f)], FollowsEmitter = true,
-    });
+    static readonly Mesh Streak = Solid.Egg(0.035f, 0.035f, 3.2f, 4);
 
     // What lingered in front of her would hide the track.
     static readonly Template QuickStars = Brief(Effects.Stars), QuickSparkles = Brief(Effects.Sparkles);
@@ -23,15 +18,16 @@ public sealed class RacerFlair : Component
     static readonly Template Dust = Effects.Of("Dust", Shed(Specks.Cloud, 0, (0.5f, 0.8f)) with
     {
         Burst = 6,
-        Extent = new(1, 0.05f, 0.2f),
-        Spread = 55,
+        Extent = new(1.4f, 0.05f, 0.2f),
+        Spread = 20,
         Speed = (4, 8),
         Delay = 0.08f
     });
 
     readonly PlayerTransform racer;
     readonly ParticleEmitter wake, dust, launch, stars, bang, confetti;
-    readonly ParticleEmitter? speedLines, pinkSparkles, goldSparkles;
+    readonly ParticleEmitter? pinkSparkles, goldSparkles;
+    readonly SceneObject? wind;
     bool somersaults;
 
     public RacerFlair(PlayerTransform racer, SceneObject body)
@@ -44,7 +40,7 @@ public sealed class RacerFlair : Component
         stars = body.AddEmitter(QuickStars, new(0, 3, 0.8f), 0.6f);
         confetti = body.AddEmitter(Effects.Celebration, new(0, 2, 1.5f));
         if (!IsPlayer) return;
-        speedLines = body.Parent!.AddEmitter(SpeedLines, new(0, 5, 20));
+        wind = AddWind(body.Parent!);
         pinkSparkles = body.AddEmitter(QuickSparkles, new(0, 3, 1), 1);
         goldSparkles = body.AddEmitter(QuickStars, new(0, 2.8f, 1), 0.7f);
     }
@@ -96,8 +92,18 @@ public sealed class RacerFlair : Component
         var speed = racer.animator.GetNumber("Speed");
         var racing = racer.repeatModuleController.repeatModuleState == RepeatControllerState.InProgress;
         Keep(wake, racing && speed > Rolling);
-        if (speedLines is not null) Keep(speedLines, racing && speed > Rushing);
+        wind?.Active = racing && speed > Rushing;
         if (Get<SoundSource>() is { } scrape) scrape.Volume = racing && racer.playerState == PlayerState.OverridePos ? 1 : 0;
+    }
+
+    /// <summary>Streaks that rush past on both sides, clear of the way ahead.</summary>
+    static SceneObject AddWind(SceneObject her)
+    {
+        var (streaks, dice) = (her.Child("Wind", active: false), new Dice(2));
+        for (var i = 0; i < 12; i++)
+            streaks.Child("Streak", new((i % 2 * 2 - 1) * dice.Range(2f, 4.2f), dice.Range(1f, 9), 16)).Model(Streak, Models.Flat)
+                .Add(new Ambient(0.36f, dice.Value) { Travel = new(0, 0, -26) });
+        return streaks;
     }
 
     static Template Brief(Template effect) => effect.Restyled(style => style with { Life = (0.3f, 0.45f) });

@@ -24,38 +24,29 @@ public static class BeachModules
     static readonly Prop PinkShrub = new(BeachProps.Shrub(Berry), 7.2f, 4.5f), WhiteShrub = new(BeachProps.Shrub(White), 7.4f, 4.5f);
     static readonly Prop Lamp = new(BeachProps.LampPost, 5.9f, Y: -0.8f);
     static readonly Prop Balloons = new(BeachProps.Balloons, 6.6f, Life: () => new(2) { Rock = new(3, 0, 5) });
+    static readonly Prop Castle = new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f, 4);
+    static readonly Prop Boards = new(Board(Lagoon) + Board(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f, 3);
+    static readonly Prop Islet = new(BeachProps.Islet, 13, Y: SeaLevel);
+    static readonly Prop Dolphin = new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () =>
+        new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) });
 
     static readonly Look[] Looks =
     [
-        new("Promenade", (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Lilac.Lighter(0.42f), Sky.Lighter(0.55f))).Lapped(),
-            Kerbs(Pink), Bunting,
-        [
-            Palm, Sunspot(Pink, Sky), PinkShrub, Palm, new(Seaside.Sandcastle.Scaled(1.5f) + Toys.Starfish(Coral).At(1.6f, 0, -1.5f), 7.6f,
-                4),
-            Sunspot(Lagoon, Butter), Palm, WhiteShrub, new(Seaside.Surfboard(Coral).Turned(0, 0, 8).Scaled(1.2f), 6.8f, 2),
-        ]),
-        new("Huts", (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Mint.Lighter(0.55f), Peach.Lighter(0.2f))).Lapped(),
-            Kerbs(Lagoon), Bunting,
-        [
-            Hut(Mint, Berry), new(Seaside.Surfboard(Lagoon).Scaled(1.2f) + Seaside.Surfboard(Gold).Turned(0, 0, -14).At(1, 0, 0.4f), 6.6f,
-                3), Hut(Butter, Lagoon), Palm,
-            Hut(Pink, Grape), WhiteShrub, Sunspot(Coral, Mint),
-        ]),
-        new("Pier", (Ripples(5) + Planks(Wood.Lighter(0.35f), Wood.Lighter(0.55f))).Lapped(), BeachProps.Railing.At(DeckHalfWidth, 0)
-            .Mirrored(), Rainbow,
-        [
-            Lamp, Afloat(Seaside.Sailboat(Berry).Scaled(2), 11), Afloat(BeachProps.Buoy, 7.6f), Lamp,
-                new(BeachProps.Islet, 13, Y: SeaLevel),
-            new(BeachProps.Dolphin, 8.6f, Y: 0, Life: () => new(1.8f) { Bob = new(0, 1.8f, 0), Rock = new(0, 0, -42) }),
-                Afloat(Toys.Duck.Scaled(2.4f), 8.2f),
-        ]),
-        new("Fair", (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Lilac.Lighter(0.5f), Butter.Lighter(0.5f)))
-            .Lapped(), Kerbs(Berry), Rainbow,
-        [
-            new(BeachProps.IceCream(Pink, Mint), 7.4f, 3), new(BeachProps.Lollipop(Lagoon), 7, 2), new(BeachProps.Tent(Cherry), 9.4f, 8),
-                Balloons,
-            new(BeachProps.IceCream(Lilac, Butter), 7.6f, 3), new(BeachProps.Lollipop(Berry), 7, 2), new(BeachProps.Tent(Lilac), 9.2f, 8),
-        ]),
+        new("Promenade",
+            (Banks(15, Sand) + Lanes(Figure.Star(0, 0, 0.8f), Lilac.Lighter(0.42f), Sky.Lighter(0.55f))).Lapped(), Kerbs(Pink), Bunting,
+            [Palm, Sunspot(Pink, Sky), PinkShrub, Palm, Castle, Sunspot(Lagoon, Butter), Palm, WhiteShrub, new(Board(Coral), 6.8f, 2)]),
+        new("Huts",
+            (Banks(18, Sand) + Planks(Peach, Peach.Lighter(0.3f), Mint.Lighter(0.55f), Peach.Lighter(0.2f))).Lapped(), Kerbs(Lagoon),
+                Bunting,
+            [Hut(Mint, Berry), Boards, Hut(Butter, Lagoon), Palm, Hut(Pink, Grape), WhiteShrub, Sunspot(Coral, Mint)]),
+        new("Pier",
+            (Ripples(5) + Planks(Cream, Peach.Lighter(0.3f))).Lapped(), BeachProps.Railing.At(DeckHalfWidth, 0).Mirrored(), Rainbow,
+            [Lamp, Afloat(Seaside.Sailboat(Berry), 2, 11), Afloat(BeachProps.Buoy, 1, 7.6f), Lamp, Islet, Dolphin,
+                Afloat(Toys.Duck, 2.4f, 8.2f)]),
+        new("Fair",
+            (Banks(17, Lime.Lighter(0.45f)) + Lanes(Figure.Heart(0, 0, 0.75f), Lilac.Lighter(0.5f), Butter.Lighter(0.5f))).Lapped(),
+            Kerbs(Berry), Rainbow,
+            [IceCream(Pink, Mint), Lollipop(Lagoon), Tent(Cherry), Balloons, IceCream(Lilac, Butter), Lollipop(Berry), Tent(Lilac)]),
     ];
 
     /// <param name="index">Of the module, so that neighbours differ.</param>
@@ -85,6 +76,11 @@ public static class BeachModules
     static Prop Sunspot(Colour parasol, Colour towel) =>
         new(Seaside.Parasol(parasol).Scaled(1.25f).Turned(-8, 0, 6) + BeachProps.Towel(towel).At(0, 0, -1.2f), 8, 5);
     static Prop Hut(Colour walls, Colour roof) => new(Seaside.Hut(walls, roof).Scaled(1.35f), 8.6f, 7);
-    static Prop Afloat(Solid shape, float distance) =>
-        new(shape, distance, Y: SeaLevel, Life: () => new(2.2f) { Bob = new(0, 0.12f, 0), Rock = new(2, 0, 6) });
+    static Prop IceCream(Colour low, Colour high) => new(BeachProps.IceCream(low, high), 7.4f, 3);
+    static Prop Lollipop(Colour colour) => new(BeachProps.Lollipop(colour), 7, 2);
+    static Prop Tent(Colour colour) => new(BeachProps.Tent(colour), 9.3f, 8);
+    static Solid Board(Colour colour) => Seaside.Surfboard(colour).Scaled(1.2f);
+
+    static Prop Afloat(Solid shape, float size, float distance) =>
+        new(shape.Scaled(size), distance, Y: SeaLevel, Life: () => new(2.2f) { Bob = new(0, 0.12f, 0), Rock = new(2, 0, 6) });
 }

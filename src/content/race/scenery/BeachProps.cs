@@ -33,9 +33,8 @@ public static class BeachProps
         + Many(9, i => Cutout(Figure.Polygon(0, new(-0.55f, 0), new(0.55f, 0), new(0, 1.2f))).Turned(0, 0, (i - 4) * 4)
             .At((i - 4) * 1.3f, 9.7f + (i - 4) * (i - 4) * 0.047f).Coloured(Candy[i % 6]));
 
-    public static Solid Rainbow => Many(4, i => Ring(9.4f - i * 0.7f, 0.42f, 18, 0.5f).Turned(0, 90, 0).Turned(90, 0, 0)
-        .Coloured(new[] { Pink, Butter, Mint, Lilac }[i]))
-            .Scaled(1, 1.3f, 1)
+    public static Solid Rainbow =>
+        Many(4, i => Ring(9.4f - i * 0.6f, 0.36f, 18, 0.5f).Coloured(Candy[i])).Turned(0, 90, 0).Turned(-90, 0, 0).Scaled(1, 1.35f, 1)
         + (Ball(1.3f, 10).At(0, 0.6f) + Ball(0.95f, 8).At(1.3f, 0.3f, -0.3f).Mirrored()).At(8.4f, 0, -0.5f).Mirrored();
 
     public static Solid LampPost => Cone(0.26f, 0.1f, 5, 0, 8).Coloured(Lagoon) + Ball(0.55f, 10).At(0, 5.4f).Coloured(Cream)

@@ -12,20 +12,23 @@ public static class NeonModules
 
     static readonly Colour Deck = Colour.Lerp(Colour.Lerp(Grape, Blueberry, 0.3f), Ink, 0.42f);
 
-    public static readonly Material Windows = Models.Painted(Painting.Tile(128, canvas =>
+    public static readonly Material Windows = Models.Flat with
     {
-        canvas.Wash(White.Deeper(1) * new Colour(0.72f, 0.72f, 0.85f));
-        Colour[] lights = [Cream, White.Deeper(1) * Colour.Grey, White, Cream];
-        for (var i = 0; i < 4; i++) canvas.Fill(Figure.Arch(i % 2 * 64 + 17, i / 2 * 64 + 12, 30, 40), lights[i]);
-    })) with
-    { TwoSided = true };
+        TwoSided = true,
+        Decal = Painting.Tile(128, canvas =>
+        {
+            Colour[] lights = [Butter, Ink.WithAlpha(0.45f), Blush, Butter.Lighter()];
+            for (var i = 0; i < 4; i++) canvas.Fill(Figure.Arch(i % 2 * 64 + 19, i / 2 * 64 + 14, 26, 36), lights[i]);
+        }),
+    };
 
     static readonly Mesh Street =
         (Many(24, i => Patch((i % 3 - 1) * 10 / 3f, i / 3 * 5, 10 / 3f, i < 21 ? 5 : 5.3f, i % 2 == 0 ? Deck : Deck.Lighter(0.09f)))
         + Many(8, i => Patch(5 / 3f, i * 5 + 1.4f, 0.14f, 2.2f, Lilac, -0.005f)).Mirrored()
         + Many(4, i => Marking(Figure.Sparkle(0, 0, 0.8f), (i % 3 - 1) * 3.3f, 7.5f + i * 10 - i / 3 * 5, Deck.Lighter(0.3f)))
         + Patch(18, 0, 26, 40.3f, Night, -0.12f).Mirrored()
-        + Many(16, i => Patch(6.6f + i % 2 * 1.9f, i / 2 * 5 + 0.6f, 1.6f, 3.8f, Colour.Lerp(Night, Colours[(i + i / 2) % 4], 0.55f),
+        + Many(16, i => Patch(6.6f + i % 2 * 1.9f, i / 2 * 5 + 0.6f, 1.6f, 3.8f,
+            Colour.Lerp(Night, Colours[(i + i / 2) % 4].Lighter(0.2f), 0.8f),
             -0.08f)).Mirrored()).Lapped();
 
     static readonly Mesh[] Houses = [.. Enumerable.Range(0, 3).Select(seed => HousesOf(seed).Mesh)];
@@ -56,7 +59,7 @@ public static class NeonModules
     public static Solid House(float width, float height, Colour colour)
     {
         var wall = Card(width, height).At(0, height / 2).Showing(0, 0, MathF.Round(width / 2) / 2, MathF.Round(height / 2.4f) / 2)
-            .Faded(colour.Deeper(0.8f), colour);
+            .Faded(Colour.Lerp(colour, Night, 0.7f), Colour.Lerp(colour, Night, 0.3f));
         return wall.At(0, 0, -width / 2) + wall.Turned(0, 90, 0).At(-width / 2, 0)
             + Lathe([(width * 0.8f, 0), (width * 0.3f, width * 0.3f), (0, width * 0.75f)], 0, 4).Turned(0, 45, 0).At(0, height)
                 .Showing(0, 0, 0, 0).Faded(colour, Pink);

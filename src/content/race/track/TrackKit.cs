@@ -17,7 +17,7 @@ public sealed class TrackKit
         Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2),
             Seaside.Bucket(Blueberry).Scaled(3.2f));
 
-    public static readonly TrackKit Neon = new(Lime, Leaf.Deeper(0.5f), Mint, Robot, Hurdle(Tangerine, Mint), TrafficCone, BoomBox, Drum);
+    public static readonly TrackKit Neon = new(Butter, Lagoon, Berry, Robot, Hurdle(Tangerine, Mint), TrafficCone, BoomBox, Drum);
 
     TrackKit(Colour arrows, Colour ramp, Colour trim, Solid wanderer, params Solid[] obstacles)
     {
