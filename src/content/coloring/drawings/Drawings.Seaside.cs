@@ -1,0 +1,73 @@
+using static Zarelle.Content.Figure;
+using static Zarelle.Content.Sketch;
+
+namespace Zarelle.Content;
+
+public static partial class Drawings
+{
+    static Sketch Sandcastle(Sketch page)
+    {
+        var ball = Circle(0, 0, 52);
+        return page
+            .Sun(-164, 88, 0.86f).Area(Cloud(160, 78, 60))
+            .Area(Sea(262, 9), Below("M-300 392Q-120 350 0 376T300 366"))
+            .Line("M-222 322q12 12 24 0q12 12 24 0M180 322q12 12 24 0q12 12 24 0M120 148q12-12 22 2q10-14 22-2")
+            .Line("M0 130V58").Area("M0 50C24 40 40 62 76 66C52 86 26 84 0 98Z")
+            .Area(Rect(-52, 196, 104, 180, 4), Polygon(12, new(0, 106), new(76, 208), new(-76, 208)), Arch(-20, 230, 40, 56))
+            .Area("M-100 320H-64V342H-44V320H-12V342H12V320H44V342H64V320H100V474H-100Z")
+            .Pair("M86 318H150L160 474Q120 484 78 474Z")
+            .Pair(Polygon(5, new(72, 266), new(96, 266), new(96, 284), new(108, 284), new(108, 266), new(130, 266), new(130, 284),
+                new(142, 284), new(142, 266), new(166, 266), new(160, 326), new(78, 326)))
+            .Twins(Heart(119, 376, 22)).Lines("M100 430H122M118 450H140M50 372H66")
+            .Area(Arch(-40, 378, 80, 96)).Line("M0 378V474").Ink(Circle(12, 434, 4.5f).Mirrored())
+            .At(-166, 514, toy => toy.Area(ball, ball & "M0-54C-44-30-44 30 0 54C44 30 44-30 0-54Z")
+                .Line("M0-52V52"), turn: 28)
+            .Starfish(-30, 536, 44, -12).Seashell(62, 540, 36, 12)
+            .At(170, 524, pail => pail.Line("M-40-30C-40-92 40-92 40-30")
+                .Area(Polygon(10, new(-42, -30), new(42, -30), new(32, 46), new(-32, 46)) + Rect(-49, -42, 98, 20, 10))
+                .Line("M-41-22H41", Heart(0, 12, 15)), turn: 6);
+    }
+
+    static Sketch Whale(Sketch page)
+    {
+        Figure body = "M-60 226C40 226 70 300 104 336C126 356 150 340 150 300C116 290 100 258 104 226C136 228 160 244 170 264"
+            + "C180 240 200 228 226 228C230 262 216 292 192 302C196 410 110 476-40 476C-150 476-208 430-208 358C-208 280-146 226-60 226Z";
+        return page
+            .Sun(166, 86, 0.82f).Area(Cloud(-176, 58, 48))
+            .Area(Sea(372, 8))
+            .Area("M-72 230C-72 190-84 166-106 170C-124 192-160 178-154 146C-146 106-84 108-64 152C-78 100-62 76-44 76"
+                + "C-14 76-16 120-46 156C-20 118 40 122 40 160C40 188 8 194-4 174C-30 168-46 196-46 230Z")
+            .Area(Tilted(Drop(0, 0, 25), -190, 198, 215), Tilted(Drop(0, 0, 25), 70, 208, 145), Tilted(Drop(0, 0, 24), 22, 76, 215))
+            .Area(body, body & "M-230 376C-150 416-60 396-10 410C40 424 70 450 76 500H-230Z")
+            .Line("M-156 402Q-146 440-116 466M-108 406Q-100 446-72 472M-60 406Q-52 448-26 474")
+            .Area("M10 384C50 372 86 400 96 440C50 450 14 426 10 384Z")
+            .Area(Oval(-166, 358, 19, 14) + Oval(-22, 358, 21, 15))
+            .At(-96, 326, face => face.Eyes(46, 0, 16).Lashes(46, 0, 16).Laugh(0, 24, 19))
+            .Line(Circle(-6, 272, 8), Circle(22, 292, 6), Circle(-2, 300, 4))
+            .Area(Sea(474, 7))
+            .Fish(-138, 540, 0.85f).Fish(146, 542, 0.85f, -1).Starfish(4, 544, 38, 10).Bubbles((-66, 520), (72, 518));
+    }
+
+    static Sketch Turtle(Sketch page)
+    {
+        Figure shell = "M-130 30C-130-140 130-140 130 30Z";
+        return page
+            .Area(Seaweed(-190, 560, 1), Seaweed(196, 560, 0.92f, -1), Seaweed(150, 566, 0.62f))
+            .Area(Below("M-300 540Q-150 500 0 532T300 526"))
+            .At(-34, 306, turtle => turtle
+                .Area(Svg("M-120 30Q-160 20-178 36Q-156 62-116 58Z"))
+                .Area(Tube("M96 30Q140 20 150-30", 62) + Oval(166, -58, 72, 66))
+                .Area(Oval(0, 46, 116, 44))
+                .Area("M-56 56C-50 100-84 136-132 134C-140 100-120 66-96 52Z", "M46 54C20 100 30 150 62 172C104 146 116 92 98 50Z")
+                .Area(shell)
+                .Area(shell & "M-160-60L-62-36L-36 10L-60 60H-160Z", shell & "M160-60L62-36L36 10L60 60H160Z")
+                .Area(shell & "M-36-72L-50-130H50L36-72Z")
+                .Area("M-34-72H34L62-36L36 10H-36L-62-36Z", Rect(-144, 22, 288, 40, 20))
+                .Line("M-90 24V60M-30 24V60M30 24V60M90 24V60", Heart(0, -30, 17))
+                .Area(Oval(124, -32, 16, 13))
+                .At(172, -66, face => face.Eyes(28, 0, 13).Laugh(2, 26, 15))
+                .Daisy(128, -120, 38), turn: -8)
+            .Fish(-140, 100, 1.05f).Fish(14, 66, 0.72f).Seashell(-84, 536, 44, -10).Starfish(62, 536, 42, 12)
+            .Bubbles((190, 120), (166, 78), (200, 48), (-56, 132), (-200, 196), (206, 330));
+    }
+}
