@@ -12,6 +12,7 @@ public static class ZarelleGame
         new(SplashScene.Name, SplashScene.Build),
         new(SceneLoader.MAIN_SCENE_NAME, MainScene.Build),
         new(RaceScene, Content.RaceScene.Build),
+        new(ColoringScene, Content.ColoringScene.Build),
     ];
 
     static ResourceTable Resources()

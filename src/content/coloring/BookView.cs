@@ -71,7 +71,8 @@ static class BookView
             BlendShapes = [.. Enumerable.Range(1, Poses).Select(pose => new BlendShape(
                 Array.ConvertAll(corners, uv => Bent(uv, (float)pose / Poses) - Bent(uv, 0)), new Vector3[corners.Length]))],
         };
-    }) { BlendShapeNames = ["Lifted", "Upright", "Falling", "Turned"] };
+    })
+    { BlendShapeNames = ["Lifted", "Upright", "Falling", "Turned"] };
 
     /// <summary>The free edge leads the turn. What rises is drawn larger, since the camera has no perspective.</summary>
     static Vector3 Bent(Vector2 uv, float progress)

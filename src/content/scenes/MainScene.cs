@@ -66,6 +66,8 @@ public sealed class MainScene
         main.Beach.Ramp.OnTap(her.StartWalkingToSkatePark);
         main.Beach.Stage.OnTap(her.StartWalkingToDanceStage);
 
+        PictureWall.Add(main);
+
         main.Beach.RaceArch.OnTap(her.StartWalkingToRace);
         RaceStart.Add(main);
     }

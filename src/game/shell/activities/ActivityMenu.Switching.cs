@@ -182,10 +182,21 @@ public sealed partial class ActivityMenu
             return false;
         }
 
+        if (TryShowColoringReward()) return false;
+
         Heroine.isAutoWalkLocked = false;
         Heroine.SetCharacterState(CharacterState.CanWalk);
         SetHomeActivityVisibility(true);
         ShowStrip(withShell: true, interactive: true);
+        ActivityColoring.instance.EnableClickColliders();
+        return true;
+    }
+
+    bool TryShowColoringReward()
+    {
+        if (LevelUI.instance.GetRewardState() != RewardState.UnpackGift) return false;
+        HideAllActivityMenuItems();
+        ActivityColoring.instance.StartUnlockSequence();
         return true;
     }
 

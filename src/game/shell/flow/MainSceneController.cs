@@ -17,6 +17,7 @@ public sealed class MainSceneController : Component
     public RewardGenerator rewardGenerator = null!;
     public DressUpGiftBox dressUpGiftBox = null!;
     public RacingProgressCanvas racingProgressCanvas = null!;
+    public ActivityColoring pictures = null!;
     public MainSceneState state;
 
     protected override void OnLoad() => instance = this;
@@ -51,6 +52,7 @@ public sealed class MainSceneController : Component
         GameData.instance.Init();
         LevelUI.instance.Init();
         LevelUI.instance.ActivateLevelButton();
+        pictures.TryShowPictures();
         skateRamp?.PreWarm();
         danceStage?.PreWarm();
         activityMenu.Init();
@@ -69,6 +71,7 @@ public sealed class MainSceneController : Component
             SoundTrackController.instance.CrossFadeToMainRoom();
         }
 
+        TryShowNewPainting();
         TryResumeShellOnboarding();
     }
 
@@ -88,6 +91,14 @@ public sealed class MainSceneController : Component
         results.SetSceneLoaded();
         LevelUI.instance.SetUIVisible(false);
         CurrencyUI.instance.Hide();
+    }
+
+    void TryShowNewPainting()
+    {
+        if (newPainting < 0) return;
+        pictures.ShowFxForPictureByIndex(newPainting);
+        characterController.PositionCharToNewPainting(pictures.GetPictureByIndex(newPainting).Object.Position);
+        newPainting = -1;
     }
 
     void TryResumeShellOnboarding()

@@ -17,8 +17,8 @@ public class ButtonBase : Component
 
     public void EnableInteraction() => btnObj.Interactable = true;
     public void DisableInteraction() => btnObj.Interactable = false;
-    public void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(CommonUtils.Dimmed);
-    public void SetNotClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.White);
+    public virtual void SetClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(CommonUtils.Dimmed);
+    public virtual void SetNotClicked() => btnObj.Colours = CommonUtils.GenerateColorBlock(Colour.White);
 }
 
 public sealed class ButtonPressEffect : Component
