@@ -56,7 +56,7 @@ public sealed class MainScene
 
         Kitchen.Add(main);
 
-        main.Room.Wardrobe.OnTap(her.StartWalkingToDressUp);
+        DressUp.AddTo(main);
 
         StylingTable.Add(main);
 

@@ -19,19 +19,13 @@ public static class HeartBackground
     static readonly Clip Hiding = new Clip("Hide", 0.4f).Event(0.02f, Whoosh).EventAtEnd(Out)
         .Fade("", (0.1f, 1), (0.4f, 0)).Scale("Hearts", (0, 1), (0.4f, 1.4f));
 
-    static readonly Template Garment = new("Prize garment", made =>
-    {
-        var turning = made.With(Pulses.Appear()).Child("Turning").Looping(2, clip => clip.Sway("", new(0, 22, 0)));
-        made.Add(new GarmentDisplay { holder = turning, size = 1.7f });
-    });
-
     /// <summary>Where a garment that has been won is shown against the hearts.</summary>
     public static RewardItemSpawnPoint AddPrizeSpot(this GradientBackgroundController hearts)
     {
         var mover = hearts.itemSpawnPoint.Child("Prize");
         return hearts.itemSpawnPoint.Add(new RewardItemSpawnPoint
         {
-            dresserItemPrefab = Garment, rewardSpawnParent = mover, particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, scale: 0.45f),
+            dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover, particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, scale: 0.45f),
             moduleTransform = mover.Add(new ObjModuleTransform
             {
                 speed = 1.7f, isLocal = true, transformationData = new() { Position = true, Scale = true }, endScale = new(0.2f),

@@ -45,7 +45,7 @@ public static partial class Collection
         {
             table.AddLazy("DressUpTextures/" + garment.Name, () => garment.Material.Decal ?? Plain);
             table.Add($"DressUp/{garment.Slot}/{garment.Name}", new Template(garment.Name, made =>
-                made.Add(new DressUpObject { skinnedMeshRenderer = garment.AddTo(made), texture = garment.Name })));
+                made.Add(WardrobeCells.Measured(garment, made))));
         }
     }
 

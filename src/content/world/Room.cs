@@ -7,12 +7,11 @@ namespace Zarelle.Content;
 /// <param name="TableSetting">What stands on the table, to be hidden when food is served.</param>
 /// <param name="LeftDoor">Its origin is its hinge. It opens with a positive turn about y, the right one with a negative turn, up to
 /// 150.</param>
-/// <param name="WardrobeClothes">The shelf and clothes inside, to be hidden when the real garments are shown.</param>
 /// <param name="Frames">Each has a child "Picture", a card that shows a whole texture.</param>
 public sealed record RoomPieces(
     SceneObject Bathtub, SceneObject Shower,
     SceneObject Kitchen, SceneObject KitchenTable, SceneObject TableSetting,
-    SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor, SceneObject WardrobeClothes,
+    SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor,
     SceneObject StylingTable, SceneObject Stool,
     SceneObject PictureWall, SceneObject[] Frames,
     SceneObject ShellStand);
@@ -29,13 +28,13 @@ public static class Room
         var (tub, shower) = Bathroom.Add(room);
         var (kitchen, table, setting) = KitchenZone.Add(room);
         Playroom.Add(room);
-        var (wardrobe, leftDoor, rightDoor, clothes) = DressingRoom.Add(room);
+        var (wardrobe, leftDoor, rightDoor) = DressingRoom.Add(room);
         var (stylingTable, stool) = Salon.Add(room);
         var (pictureWall, frames) = Gallery.Add(room);
         var shellStand = Grotto.Add(room);
         Doorway.Add(room);
         foreach (var x in PillarsAt) room.Child("Pillar", new(x, 0, Spots.WallZ)).Model(Pillar);
-        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, clothes, stylingTable, stool, pictureWall, frames,
+        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, stylingTable, stool, pictureWall, frames,
             shellStand);
     }
 }

@@ -28,7 +28,7 @@ public static class Spots
     public static readonly Spot Bath = new(new(-52.5f, 0, 2.4f), new(-51, 0, 0), new(new(-52.5f, 4.7f, -5.2f), 13));
     public static readonly Spot Kitchen = new(new(-45.5f, 0, -1.9f), new(-45.5f, 0, 0), new(new(-45.5f, 4.5f, -8), 16.3f));
     public static readonly Spot Home = new(new(-38.5f, 0, 0), new(-38.5f, 0, 0), new(new(-38.5f, 3.7f, -9.2f), 6));
-    public static readonly Spot Wardrobe = new(new(-30.9f, 0, 3.1f), new(-33.2f, 0, 0), new(new(-31.9f, 4, -10), 7));
+    public static readonly Spot Wardrobe = new(new(-30.15f, 0, 3.1f), new(-33.05f, 0, 0), new(new(-31.98f, 4, -8.7f), 4));
     public static readonly Spot Styling = new(new(-24.5f, 0, 3.3f), new(-25.8f, 0, 0), new(new(-24.5f, 3.75f, -3.7f), 11));
     public static readonly Spot Pictures = new(new(-17.5f, 0, WallZ), new(-17.5f, 0, 0), new(new(-17.5f, 4.8f, -7.4f), 7));
     public static readonly Spot Shell = new(new(-10.4f, 0, 2.3f), new(-11.8f, 0, 0), new(new(-10.9f, 4.4f, -8.3f), 8));

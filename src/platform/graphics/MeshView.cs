@@ -14,6 +14,9 @@ public sealed class MeshView(Mesh? mesh, Material? material = null) : Component,
     /// <summary>Multiplies the material's tint. An opacity below 1 makes the view see-through.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Under a canvas, the part of the screen that it is cut to, in place of what the masks above it leave.</summary>
+    public Rect? Window { get; set; }
+
     public Vector2 UvOffset { get; set; }
     public Vector2 UvScale { get; set; } = Vector2.One;
 

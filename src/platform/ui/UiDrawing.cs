@@ -100,8 +100,8 @@ public sealed class UiDrawing
         {
             if (!components[i].IsRunning) continue;
             if (components[i] is Graphic graphic) Draw(graphic, tint);
-            else if (components[i] is MeshView view && meshes.Add(view) && tint.A > 0)
-                batches.Add(new UiBatch(null, view, clip, 0, 0, tint.A));
+            else if (components[i] is MeshView view && meshes.Add(view) && tint.A > 0 && view.Window is not { Width: 0 })
+                batches.Add(new UiBatch(null, view, view.Window ?? clip, 0, 0, tint.A));
         }
         for (var i = 0; i < part.Children.Count; i++)
             if (part.Children[i] is { ActiveInScene: true } child && child.Get<Canvas>() is null) Visit(child, tint);

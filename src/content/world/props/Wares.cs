@@ -57,13 +57,6 @@ public static class Wares
     public static Solid Handbag(Colour colour) => Box(0.6f, 0.44f, 0.24f, 0.12f).At(0, 0.22f).Coloured(colour)
         + Ring(0.18f, 0.03f).Turned(90, 0, 0).At(0, 0.46f).Coloured(Gold) + Cutout(Figure.Heart(0, -0.23f, 0.1f)).At(0, 0, -0.125f);
 
-    /// <summary>On a hanger whose hook is at the origin.</summary>
-    public static Solid Frock(Colour colour) => Ring(0.09f, 0.02f, 8).Turned(90, 0, 0).Coloured(Gold)
-        + Extrude("M-.14 .16Q0 .28 .14 .16L.42 .3L.34 .5L.2 .46L.2 .66L.5 1.36Q0 1.5-.5 1.36L-.2 .66L-.2 .46L-.34 .5L-.42 .3Z", 0.16f,
-            0.05f)
-            .Faded(colour, colour.Lighter(0.3f))
-        + Cutout(Figure.Scallops(-0.48f, 1.26f, 0.96f, 0.08f, 6)).At(0, 0, -0.09f) + Box(0.5f, 0.1f, 0.2f, 0.04f).At(0, -0.66f);
-
     public static Solid PaintPot(Colour colour) => Cylinder(0.3f, 0.48f, 0.04f).Grounded(0.3f) + (Egg(0.31f, 0.06f, 0.31f).At(0, 0.48f)
         + Rod(new(-0.08f, 0.45f, -0.27f), new(-0.08f, 0.2f, -0.27f), 0.06f)
         + Rod(new(0.07f, 0.45f, -0.27f), new(0.07f, 0.33f, -0.27f), 0.06f))

@@ -7,27 +7,25 @@ namespace Zarelle.Content;
 /// <summary>The wardrobe, with room for her to stand at its left.</summary>
 static class DressingRoom
 {
-    const float Wall = Spots.WallZ, Middle = -31.5f, HalfWidth = 1.8f, Front = -0.85f;
+    /// <summary>The wardrobe's opening, measured from its foot.</summary>
+    public const float HalfWidth = 1.45f, Sill = 1.15f, Lintel = 7.1f, Front = -0.85f;
+
+    const float Wall = Spots.WallZ, Middle = -31.5f, Height = Lintel - Sill, Waist = (Sill + Lintel) / 2;
     static readonly Vector3 WardrobeAt = Spots.Wardrobe.Centre - new Vector3(Middle, 0, 0);
     static readonly Solid Cabinet = BuildCabinet(), Door = BuildDoor();
     static readonly Mesh OtherDoor = Door.Scaled(-1, 1, 1);
-    static readonly Mesh Clothes = Many(4, i =>
-        Wares.Frock(Fittings.Candy[(i + 4) % 6]).Scaled(1.15f).Turned(0, 28, 0).At(i * 0.76f - 1.14f, 4.55f))
-        + Box(3.5f, 0.1f, 1.3f).At(0, 2.2f, 0.1f) + Wares.SunHat(Butter).At(-0.9f, 2.28f) + Wares.Handbag(Mint).At(0.2f, 2.25f, -0.1f)
-        + Wares.Handbag(Coral).At(1.05f, 2.25f, -0.1f)
-        + Many(3, i => Wares.Shoes(Fittings.Candy[i * 2]).Scaled(1.3f).At(i * 1.05f - 1.05f, 1.15f, -0.3f));
     static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Furniture(), Cabinet.At(WardrobeAt));
     static readonly Mesh Garland = Tube([new(-3.3f, 0, 0), new(0, -1, 0), new(3.3f, 0, 0)], 0.02f, sides: 4) + Many(9, i =>
         Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f)
             .Coloured(Fittings.Candy[1 + i % 4]));
 
-    public static (SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor, SceneObject Clothes) Add(SceneObject room)
+    public static (SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor) Add(SceneObject room)
     {
         var zone = Zone.AddTo(room);
         zone.Child("Garland", new(0, 9.1f, Wall - 0.3f)).Model(Garland).Add(new Ambient(4.4f) { Rock = new(8, 0, 0) });
         var wardrobe = zone.Child("Wardrobe", WardrobeAt).Model(Cabinet);
         return (wardrobe, wardrobe.Child("Left door", new(-HalfWidth, 0, Front - 0.1f)).Model(Door),
-            wardrobe.Child("Right door", new(HalfWidth, 0, Front - 0.1f)).Model(OtherDoor), wardrobe.Child("Clothes").Model(Clothes));
+            wardrobe.Child("Right door", new(HalfWidth, 0, Front - 0.1f)).Model(OtherDoor));
     }
 
     static void PaintWall(SKCanvas canvas) => canvas.Paper(Pink.Lighter(0.48f), Blush.Lighter(0.3f))
@@ -41,7 +39,7 @@ static class DressingRoom
     static void PaintFloor(SKCanvas canvas)
     {
         canvas.Boards();
-        using var rug = canvas.At(-0.4f, 0.6f);
+        using var rug = canvas.At(-0.9f, 0.6f);
         canvas.Rug(Figure.Heart(0, 0, 2.6f), White).Fill(Figure.Heart(0, 0, 2.38f), Pink.Lighter(0.35f))
             .Stroke(Figure.Heart(0, 0, 2.1f), White, 0.05f, dash: 0.13f).Fill(Figure.Heart(0, 0, 1.45f), Blush);
     }
@@ -52,27 +50,26 @@ static class DressingRoom
             .Faded(Lilac, Lilac.Lighter(0.3f))
             + Extrude("M-.34-.22L-.42-.66L-.18-.48L0-.76L.18-.48L.42-.66L.34-.22Z", 0.2f, 0.05f).At(0, 0, -0.2f).Coloured(Gold)
             + Ball(0.07f).At(0, 0.38f, -0.3f).Coloured(Berry);
-        var lining = Card(3.6f, 4.3f).At(0, 3.2f, 0.7f).Faded(Blush, Pink.Lighter(0.2f))
-            + Many(7, i => Card(0.24f, 4.3f).At(i * 0.5f - 1.5f, 3.2f, 0.69f)).Faded(White, Blush);
-        return (Box(0.2f, 4.6f, 1.7f, 0.09f).At(HalfWidth + 0.05f, 3.2f).Mirrored() + Box(4, 0.9f, 1.8f, 0.16f).At(0, 0.7f))
+        var lining = Card(2 * HalfWidth, Height).At(0, Waist, 0.7f).Faded(Sky.Lighter(0.55f), Sky.Lighter(0.62f))
+            + Many(6, i => Card(0.22f, Height).At(i * 0.5f - 1.25f, Waist, 0.69f)).Faded(Sky.Lighter(0.66f), Sky.Lighter(0.72f));
+        return (Box(0.2f, Height + 0.4f, 1.7f, 0.09f).At(HalfWidth + 0.05f, Waist).Mirrored() + Box(3.3f, 0.9f, 1.8f, 0.16f).At(0, 0.7f))
             .Faded(Lilac.Deeper(0.1f), Lilac)
-            + Box(4.25f, 0.28f, 2, 0.13f).At(0, 5.42f, -0.08f) + crest.At(0, 5.55f, -0.65f) + lining.Shaded(p => 1.25f - p.Y * 0.17f)
-            + Rod(new(-HalfWidth, 4.6f, 0), new(HalfWidth, 4.6f, 0), 0.05f).Coloured(Gold)
-            + (Fittings.Panel(1.7f, 0.58f, Lilac.Lighter(0.35f)).At(0.92f, 0.68f, -0.9f) + Fittings.Knob.At(0.92f, 0.68f, -1.05f)
-                + Ball(0.2f).At(1.65f, 0.18f, -0.6f).Coloured(Gold)).Mirrored();
+            + Box(3.5f, 0.28f, 2, 0.13f).At(0, Lintel + 0.14f, -0.08f) + crest.Scaled(0.84f).At(0, Lintel + 0.27f, -0.65f) + lining
+            + (Fittings.Panel(1.35f, 0.58f, Lilac.Lighter(0.35f)).At(0.75f, 0.68f, -0.9f) + Fittings.Knob.At(0.75f, 0.68f, -1.05f)
+                + Ball(0.2f).At(1.3f, 0.18f, -0.6f).Coloured(Gold)).Mirrored();
     }
 
     /// <summary>Hinged at x 0.</summary>
     static Solid BuildDoor()
     {
         Figure frock = "M-.12 0Q0 .12 .12 0L.34 .12L.27 .3L.17 .26V.42L.42 1.05Q0 1.2-.42 1.05L-.17 .42V.26L-.27 .3L-.34 .12Z";
-        var panel = Figure.Arch(0.28f, -4.98f, 1.22f, 3.5f);
-        return Box(1.84f, 4.1f, 0.16f, 0.08f).At(0.89f, 3.22f).Faded(Lilac, Lilac.Lighter(0.3f)) + Extrude(panel, 0.24f, 0.07f)
-            + (Cutout(Figure.Arch(0.33f, -4.93f, 1.12f, 3.4f)).Faded(Mint.Lighter(0.3f), Mint.Lighter(0.6f)).At(0, 0, -0.125f)
-                + Extrude(Figure.Heart(0.89f, -4.2f, 0.27f), 0.14f, 0.06f).At(0, 0, -0.13f).Coloured(Berry.Lighter(0.15f))
-                + Cutout(frock.At(0.89f, -3.3f))
+        var panel = Figure.Arch(0.2f, -6.8f, 1.02f, 5.3f);
+        return Box(HalfWidth + 0.04f, Height, 0.16f, 0.08f).At(0.715f, Waist).Faded(Lilac, Lilac.Lighter(0.3f)) + Extrude(panel, 0.24f, 0.07f)
+            + (Cutout(Figure.Arch(0.25f, -6.75f, 0.92f, 5.2f)).Faded(Mint.Lighter(0.3f), Mint.Lighter(0.6f)).At(0, 0, -0.125f)
+                + Extrude(Figure.Heart(0.71f, -5.7f, 0.27f), 0.14f, 0.06f).At(0, 0, -0.13f).Coloured(Berry.Lighter(0.15f))
+                + Cutout(frock.Scaled(0.9f).At(0.71f, -4.5f))
                     .At(0, 0, -0.135f)).MirroredInDepth()
-            + Ball(0.14f).At(1.62f, 2.9f, -0.2f).Coloured(Gold);
+            + Ball(0.14f).At(1.3f, 2.9f, -0.2f).Coloured(Gold);
     }
 
     static Solid Furniture()
@@ -85,7 +82,7 @@ static class DressingRoom
             + Fittings.Shelf(1.7f, Mint).At(-2.25f, 7, Wall) + Wares.Handbag(Lilac).At(-2.62f, 7, 3.6f)
             + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f)
             + Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f)
-                .At(i == 0 ? -0.7f : 1.7f + i * 0.45f, 7.4f + i % 2 * 0.45f, Wall - 0.06f)).Coloured(Gold)
-            + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.7f, 0, -1.7f) + Wares.Handbag(Sky).Turned(0, 20, 0).At(2.5f, 0, 1.5f);
+                .At(-1.1f + i % 2 * 0.35f, 5.4f + i * 1.05f, Wall - 0.06f)).Coloured(Gold)
+            + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.7f, 0, -1.7f);
     }
 }

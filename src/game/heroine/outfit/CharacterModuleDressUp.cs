@@ -127,6 +127,9 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
         return garment;
     }
 
+    public bool IsWorn(DressUpData garment) => !string.IsNullOrEmpty(garment.prefabName)
+        && GetDressUpData().Exists(entry => entry.category == garment.category && entry.prefabName == garment.prefabName);
+
     public bool IsHelmetEquiped() =>
         GetDressUpData().Exists(entry => entry.category == DressUpCategoryType.Helmets && !hairstyleException.Contains(entry.prefabName ?? ""));
 

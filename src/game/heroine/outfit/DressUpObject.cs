@@ -3,12 +3,15 @@ namespace Zarelle.Game;
 /// <summary>One copy of a garment, worn or on display.</summary>
 public sealed class DressUpObject : Component
 {
-    const string TextureFolder = "DressUpTextures/", EquipCountKey = "DressUpEquipCount";
+    public const string EquipCountKey = "DressUpEquipCount";
+
+    const string TextureFolder = "DressUpTextures/";
 
     /// <summary>The name of its print.</summary>
     public string? texture;
 
     public MeshView skinnedMeshRenderer = null!;
+    public MeshClippingMask? meshClippingMask;
 
     /// <summary>What makes it swing, if anything does.</summary>
     public Component? clothObj;
@@ -18,6 +21,9 @@ public sealed class DressUpObject : Component
     public Vector3 priceOffset, newNotificationOffset;
     public DressUpItemData itemData = null!;
     public bool isEquiped;
+
+    /// <summary>Where it sits on a wearer who stands at the origin.</summary>
+    public Bounds RestBounds => skinnedMeshRenderer.Mesh?.Bounds ?? default;
 
     public void Init(DressUpItemData item)
     {
@@ -54,6 +60,7 @@ public sealed class DressUpObject : Component
     {
         SetHSLAValue(skinnedMeshRenderer.HslaShift with { Z = -1 });
         isEquiped = true;
+        DresserScrollable.instance.ActivateRemoveButton();
     }
 
     public void EquipItem()
@@ -62,6 +69,9 @@ public sealed class DressUpObject : Component
         CharacterModuleDressUp.instance.ApplyDressUpData(itemData);
         SetConsumed();
     }
+
+    public void InitMeshClippingMask(UiRect plane) => meshClippingMask?.Init(plane, skinnedMeshRenderer);
+    public void SetClippingValue(float value) => meshClippingMask?.clippingActive = value != 0;
 
     public void EnableCloth() => clothObj?.Enabled = true;
     public void DisableCloth() => clothObj?.Enabled = false;

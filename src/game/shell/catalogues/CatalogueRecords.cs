@@ -13,7 +13,7 @@ public sealed class PlayerLevelData
 /// <summary>One tab of the wardrobe.</summary>
 public sealed class DressUpCategoryData
 {
-    public string name = "";
+    public string name = "CategoryName";
     public DressUpCategoryType categoryType;
     public DressUpCategorySubType subType;
     public Sprite? icon;
@@ -23,7 +23,7 @@ public sealed class DressUpCategoryData
 public sealed class DressUpItemData
 {
     /// <summary>Also the id of its lock.</summary>
-    public string name = "";
+    public string name = "ItemName";
 
     public DressUpData dressUpData = new();
     public CurrencyLockData lockData = new();

@@ -22,6 +22,9 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
     /// <summary>The share of its speed that is left after a second of coasting.</summary>
     public float Glide { get; set; } = 0.135f;
 
+    /// <summary>About how many screen units one of its own units covers, for an area that is scaled up.</summary>
+    public float UnitSize { get; init; } = 1;
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Raised with the normalised position whenever the content has moved.</summary>
@@ -72,7 +75,7 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
     {
         var move = Vertical ? -notches : new Vector2(notches.Y - notches.X, 0);
         StopMovement();
-        Position += (Limited(Position + move * WheelStep) - Position) * Axes;
+        Position += (Limited(Position + move * WheelStep / UnitSize) - Position) * Axes;
     }
 
     protected override void OnDisabled() => (IsDragging, Velocity) = (false, default);
@@ -92,11 +95,11 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
         {
             if (Axes[axis] == 0) continue;
             var speed = velocity[axis];
-            if (MathF.Abs(position[axis] - limited[axis]) > 0.05f)
+            if (MathF.Abs(position[axis] - limited[axis]) * UnitSize > 0.05f)
                 position[axis] = Maths.SmoothDamp(position[axis], limited[axis], ref speed, SpringTime, Time.UnscaledDelta);
             else
             {
-                speed = MathF.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Pow(Glide, Time.UnscaledDelta);
+                speed = MathF.Abs(speed) * UnitSize < RestingSpeed ? 0 : speed * MathF.Pow(Glide, Time.UnscaledDelta);
                 position[axis] = limited[axis] + speed * Time.UnscaledDelta;
             }
             velocity[axis] = speed;

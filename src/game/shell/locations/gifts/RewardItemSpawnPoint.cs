@@ -7,7 +7,7 @@ public sealed class RewardItemSpawnPoint : Component
 {
     const float ShowingTime = 0.8f, ClosingTime = 0.6f;
 
-    /// <summary>Carries a <see cref="GarmentDisplay"/>.</summary>
+    /// <summary>Carries a <see cref="DresserItem"/>.</summary>
     public Template dresserItemPrefab = null!;
     public ParticleEmitter particles = null!;
     public SceneObject rewardSpawnParent = null!;
@@ -23,7 +23,10 @@ public sealed class RewardItemSpawnPoint : Component
     {
         SFXController.instance.PlayOneShot(SFXTitle.RewardGiftAppear);
         spawnedRewardItem = dresserItemPrefab.SpawnAt(GetSpawnPosition(), Quaternion.Identity, rewardSpawnParent);
-        spawnedRewardItem.Require<GarmentDisplay>().InitAsVisual(item);
+        var shown = spawnedRewardItem.Require<DresserItem>();
+        shown.InitAsVisual(item);
+        if (DresserScrollable.instance.SettingsOf(item) is { } row && shown.dressUpObject != null)
+            spawnedRewardItem.LocalPosition += Vector3.UnitY * row.spawnOffset * shown.dressUpObject.scaleFactor;
         particles.Play();
         After(ShowingTime, StartFlight);
     }

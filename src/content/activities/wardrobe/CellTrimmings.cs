@@ -1,0 +1,37 @@
+namespace Zarelle.Content;
+
+/// <summary>Gives a cell its hanger or its shelf, a tick while its garment is worn, and a padlock while it is locked with no price.</summary>
+sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject tick, SceneObject padlock) : Component
+{
+    Task making = Task.CompletedTask;
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        assets.Add(WardrobeArt.Hanger);
+        assets.Add(WardrobeArt.Shelf);
+    }
+
+    protected override void OnFirstEnabled()
+    {
+        Enabled = cell.dressUpObject != null;
+        if (cell.dressUpObject is not { } garment) return;
+        var kind = cell.itemData.dressUpData.subType;
+        var wrapped = cell.gift.gift.Active;
+        var half = wrapped ? 0.8f : garment.RestBounds.Size.Y * garment.scaleFactor / 2;
+        var stands = wrapped || WardrobeCells.StandsOnShelf(kind);
+        support.Model(stands ? WardrobeArt.Shelf : WardrobeArt.Hanger).LocalPosition = new(0, stands ? -half : half, 0);
+        if (kind == DressUpCategorySubType.Shoes) cell.itemHolder.LocalEuler = new(-8, 38, 0);
+        tick.LocalPosition = padlock.LocalPosition = garment.priceOffset + new Vector3(25, 0, 0);
+
+        // Drawing a garment that is not made yet would hold up the frame, so it comes a moment late instead.
+        making = GarmentPress.Make(Collection.Named(cell.itemData.dressUpData.prefabName!));
+        OnPresentationStep();
+    }
+
+    protected override void OnPresentationStep()
+    {
+        if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
+        tick.Active = cell.dressUpObject is { isEquiped: true };
+        padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
+    }
+}

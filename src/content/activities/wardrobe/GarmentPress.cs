@@ -1,0 +1,39 @@
+namespace Zarelle.Content;
+
+/// <summary>Makes the garments on a worker while play goes on, one at a time. Making them all behind the splash would keep her waiting.</summary>
+sealed class GarmentPress : Component
+{
+    Queue<Garment> waiting = [];
+    Task making = Task.CompletedTask;
+
+    public static void AddTo(SceneObject parent)
+    {
+        // Never shown: loading draws them once, which compiles the shaders of a garment on the rail and of one that is greyed out.
+        var (samples, sample) = (parent.Child("Samples", active: false), Collection.All.First());
+        var cloth = sample.Material with { Decal = Sprite.White.Texture };
+        samples.With(new MeshView(sample.Mesh, cloth)).Add(new MeshView(sample.Mesh, cloth) { HslaShift = new(0, 0, -1, 0) });
+        parent.Add(new GarmentPress());
+    }
+
+    /// <summary>A run that nobody watches makes nothing.</summary>
+    public static Task Make(Garment garment) => !Run.Current.Outside.LoadsOnWorkers ? Task.CompletedTask : Workers.Start(() =>
+    {
+        garment.Material.Decal?.Prepare();
+        return garment.Mesh.Data;
+    });
+
+    public override void ListAssets(ICollection<Asset> assets)
+    {
+        foreach (var tab in Collection.Catalogue()) assets.Add(tab.icon!.Texture);
+        assets.Add(CareSounds.Cloth);
+    }
+
+    protected override void OnFirstEnabled() => waiting = new(Collection.All);
+
+    protected override void OnStep()
+    {
+        if (!making.IsCompleted) return;
+        if (waiting.TryDequeue(out var next)) making = Make(next);
+        else Enabled = false;
+    }
+}

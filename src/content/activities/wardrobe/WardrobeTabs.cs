@@ -1,0 +1,38 @@
+using static Zarelle.Content.Palette;
+
+namespace Zarelle.Content;
+
+/// <summary>The bar of picture tabs, with an arrow at each end.</summary>
+static class WardrobeTabs
+{
+    const float TabSize = 136, Height = 190;
+    const int ArrowSpeed = 950;
+
+    // Brighter than white, so that the grey of the chosen tab falls on its tile and leaves its picture as it is.
+    static readonly Colour PictureTint = new(1.5f, 1.5f, 1.5f);
+
+    static readonly Template Tab = new("Tab", made =>
+    {
+        var button = made.With(new UiRect { Size = new(TabSize) }).BareButton("Button", TabSize, TabSize, skin: Skins.Tile(White));
+        var picture = button.Face().Image("Picture", null, tint: PictureTint).At(0, 5);
+        picture.Object.LocalScale = new(0.38f);
+        button.Clicked.Add(made.Add(new DressUpCategory { btnObj = button, iconObj = picture }).TryHideDressUpActivityHint);
+    });
+
+    public static DressUpCategories AddTo(SceneObject page, Animator doors)
+    {
+        var bar = page.Box("Tab bar", 864, Height).At(Anchor.Bottom, 0, Height / 2 + 6)
+            .Playing(new Clip("Arrive", 0.6f).SlideIn("Tray", from: new(0, -240, 0))).Page("Tray");
+        bar.Image("Back", Skins.Tile(Pink), 820, Height - 8).CatchesPointer = true;
+        var scroller = bar.Scroller("Tabs", 668, Height, horizontal: true).At(0, 3);
+        scroller.Content.Object.Add(new StackLayout { Spacing = 10, Padding = new(22, 0), FitsContent = true });
+        var tabs = bar.Add(new DressUpCategories
+        {
+            scrollRect = scroller, contentRect = scroller.Content, dresserAnimator = doors, categoryPrefab = Tab,
+            itemsParent = page.Child("Button list").Add(new DressUpItems()), doorCloseAndOpen = CareSounds.Hanger,
+        });
+        bar.RoundButton("Earlier", Icons.Back, Gold, () => tabs.AutoScroll(ArrowSpeed), 104).At(Anchor.Left, 58);
+        bar.RoundButton("Later", Icons.Next, Gold, () => tabs.AutoScroll(-ArrowSpeed), 104).At(Anchor.Right, -58);
+        return tabs;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zarelle.Game;
+
+/// <summary>The handle of a garment on the rail. A locked one takes presses too, because a tap on it buys it.</summary>
+public sealed class DraggableObjectDressUpItem : DraggableObjectBase
+{
+    DressUpObject? dressUpObject;
+    PurchaseButton? purchaseButton;
+    DresserGiftItem? dresserGiftItem;
+
+    bool IsLocked => purchaseButton != null && purchaseButton.isLocked();
+
+    public void Init(DressUpObject? copy, SceneObject holderOnDrag, SceneObject wearer, CurrencyLockData itemLock) =>
+        (dressUpObject, itemHolderOnDrag, target, lockData) = (copy, holderOnDrag, wearer, itemLock);
+
+    public void InitPurchaseButton(PurchaseButton button)
+    {
+        purchaseButton = button;
+        if (!IsLocked) button.DisableObject();
+    }
+
+    public void SetDresserGiftItem(DresserGiftItem wrapper) => dresserGiftItem = wrapper;
+
+    public void EquipDressUpItem()
+    {
+        if (dressUpObject == null) return;
+        AnalyticsWrapper.TrackEventOnce("Usability", "DressUp", "EquipedItem");
+        DresserScrollable.instance.ReinstateHSLA();
+        dressUpObject.EquipItem();
+        ApplyScaleFactor();
+        dressUpObject.SetClippingValue(1);
+        lockData?.Unlock();
+    }
+
+    public void PlayClothesSounds()
+    {
+        SFXController.instance.PlayRandomDressUpVO();
+        SFXController.instance.PlayOneShot(SFXTitle.Sparkle);
+    }
+
+    /// <summary>Takes a carried garment out of the hand and on to her. One that is flying already is left to arrive.</summary>
+    public void SlipOn()
+    {
+        if (objState == ObjectState.Interacting) StartMoveToTarget();
+    }
+
+    public override void Press()
+    {
+        ThoughtHintManager.instance.TryHideDressUpActivityHint();
+
+        // A second press would catch a flying garment, and leave it in the air if it turned into a scroll.
+        if (objState is not (ObjectState.MoveToTarget or ObjectState.MoveToOriginalPos)) base.Press();
+    }
+
+    public override void ScaleToOriginal() { }
+    public override void ApplyScaleFactor() => Object.LocalScale = new Vector3(dressUpObject?.scaleFactor ?? 1);
+
+    public override void BeginDrag()
+    {
+        if (IsLocked) return;
+        base.BeginDrag();
+
+        // The drag's clock stands still, and a drag that was begun by holding must not end as a tap.
+        inputTimer = inputTimerLimit;
+        DresserScrollable.instance.DisableScrolling();
+        dressUpObject?.SetClippingValue(0);
+        CharacterLookAtController.instance.StartFollowInput();
+    }
+
+    public override void StartMoveToTargetOnClick()
+    {
+        if (!IsLocked) base.StartMoveToTargetOnClick();
+        else if (dresserGiftItem == null || !dresserGiftItem.IsThisItemAGift())
+        {
+            purchaseButton!.TryPurchase();
+            ReturnToOriginalPos();
+        }
+    }
+
+    public override void ReturnToOriginalPos()
+    {
+        DresserScrollable.instance.EnableScrolling();
+        base.ReturnToOriginalPos();
+    }
+
+    /// <summary>It flies to where it will sit on her.</summary>
+    public override void MoveToTarget(SceneObject? destination, float speed)
+    {
+        if (destination != null) MoveToTarget(destination.Position + (dressUpObject?.RestBounds.Centre ?? default), speed);
+    }
+
+    public override void ReachedOriginalPosition()
+    {
+        base.ReachedOriginalPosition();
+        dressUpObject?.SetClippingValue(1);
+        CharacterLookAtController.instance.StartFollowCamera();
+    }
+
+    public override void CompletedMoveToTarget()
+    {
+        DresserScrollable.instance.EnableScrolling();
+        CharacterLookAtController.instance.StartFollowCamera();
+    }
+}
