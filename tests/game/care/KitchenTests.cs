@@ -107,6 +107,7 @@ public class KitchenTests
             Assert.Equal((CharacterState.CanWalk, FeedingState.Neutral, 0), (game.Heroine.characterState, Feeding.feedingState, Feeding.controlRig.Weight));
             Assert.Empty(Scenes.FindAll<DraggableObjectFoodItem>());
             Assert.False(CareRequest.instance.IsRequestActive() || game.Sees("Arrows/Next"));
+            Assert.True(game.Sees("Strip/Kitchen"));
         }
 
         var before = Feeding.GetHungerValue();

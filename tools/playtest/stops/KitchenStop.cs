@@ -28,6 +28,12 @@ sealed class KitchenStop : IStop
             tour.Picture(shelf.Key.ToString().ToLowerInvariant());
             foreach (var item in shelf.Select(food => food.runtimeAssetData.interactiveItem)) Taste(tour, game, item);
         }
+        game.Serve(CareRequest.instance.activeFoodRequest!.item == FoodItems.FoodItem_Lemon ? FoodItems.FoodItem_Apple : FoodItems.FoodItem_Lemon);
+        game.Wait(0.6f);
+        tour.Picture("not-that");
+        while (game.WaitForMeal().Sees("Care bar/Reward"))
+            game.Serve(CareRequest.instance.activeFoodRequest.item);
+        tour.Strip("full", seconds: 1);
         game.Tap("Menu/Exit");
         tour.Strip("leaving", seconds: 1);
     }

@@ -55,9 +55,9 @@ public sealed class Care
     static CareProgress AddBar(SceneObject care)
     {
         var overlay = care.Overlay("Care bar", Layers.Activity);
-        var bar = overlay.SafeArea().Box("Shown", 520, 72).At(Anchor.Top, 80, -232).With(Pulses.Appear()).Hidden();
+        var bar = overlay.SafeArea().Box("Shown", 540, 72).At(Anchor.Top, 84, -232).With(Pulses.Appear()).Hidden();
         var fill = bar.Bar("Bar", 470, 68, Palette.Lime);
-        var reward = bar.Box("Reward").At(Anchor.Right, -16, 4);
+        var reward = bar.Box("Reward").At(Anchor.Right, -2, 4);
         reward.Icon("Star", Icons.PinkStar, 118).Object.Looping(1.6f, clip => clip.Sway("", new(0, 0, 8)).Pulse("", 0.06f, 2));
         return overlay.Add(new CareProgress
         {

@@ -11,14 +11,15 @@ static class EatingArm
     {
         var (doll, feeding, events) = (heroine.Doll, heroine.Controller.feedingModule, heroine.Events);
         var x = Spots.Kitchen.WalkTarget.X;
-        var reach = doll.Model.Child("Reach target", MealClips.HandRest);
+        var lift = doll.Model.Child("Lift");
+        var reach = lift.Child("Reach target", MealClips.HandRest);
         var hand = holder.Child("In her hand");
 
         // A child takes food to the mouth as often as to the hand, so both count.
         var catchArea = doll.Model.Child("Food catch");
         catchArea.Tag = Serving.HandTag;
 
-        doll.Reach.Target = reach.Child("Lift");
+        doll.Reach.Target = reach;
         (doll.Reach.RotationWeight, feeding.IKControlRot) = (1, PalmUp);
         doll.Reach.Group = reach.Add(new ConstraintGroup());
         reach.Add(new FreedToReact(feeding, doll.Reach.Group));
@@ -29,7 +30,7 @@ static class EatingArm
         feeding.snapToObject = hand.Add(Following(doll.LeftHand, 1));
         feeding.armIKControllObject = reach.Add(Following(doll.Rig["HandL"], 0.35f));
         feeding.armIKControllObject.clampData = new() { clampX = true, xAxisClamp = new(x + 0.1f, x + 1.1f), clampY = true, yAxisClamp = new(1.45f, 2) };
-        feeding.IKAnimator = doll.Reach.Target.Add(new Animator(MealClips.Arm) { Enabled = false })
+        feeding.IKAnimator = lift.Add(new Animator(MealClips.Arm) { Enabled = false })
             .On(nameof(events.ConsumeFoodItem), events.ConsumeFoodItem).On(nameof(events.OnEatComplete), events.OnEatComplete);
         return hand;
     }

@@ -25,9 +25,17 @@ static class Serving
                 Bought.SpawnAt(item.Object.Position);
             });
             tag.Object.Parent!.LocalEuler = new(30, 0, 0);
-            item.Object.Add(new Handling(item, tag));
+            item.Object.With(new Carrying(item)).Add(new InteractableObject { onClick = { () => PointOutPrice(item, tag) } });
+            item.Object.Tag = InteracionManager.interactableTag;
             serving.Add(new RuntimeObjectFoodItem { foodItem = item, purchaseButton = tag });
         });
+    }
+
+    static void PointOutPrice(DraggableObjectFoodItem item, PurchaseButton tag)
+    {
+        if (item.objState != ObjectState.Locked || !InputController.worldInteraction || !tag.IsRunning) return;
+        Audio.Play(UiSounds.Locked);
+        tag.Tween(0.5f, t => tag.Object.LocalEuler = new(0, 0, 14 * MathF.Sin(t * 5 * MathF.PI) * (1 - t)), Ease.Linear);
     }
 
     static DraggableObjectFoodItem AddFood(SceneObject holder, Food food, Template crumbs)
@@ -41,7 +49,7 @@ static class Serving
         var item = holder.Add(new DraggableObjectFoodItem
         {
             foodItemType = food.Kind, compareTag = HandTag, feedbackObj = swell, lerpScale = look.Add(Pulses.Appear()),
-            itemOffsetData = new() { values = isDrink ? new(0.04f, 0.2f, -0.14f) : new(-0.02f, 0.33f, -0.02f) },
+            itemOffsetData = new() { values = isDrink ? new(0.04f, 0.16f, -0.18f) : new(-0.05f, 0.33f, -0.14f) },
             IKControlRotation = new() { values = isDrink ? EatingArm.Gripping : EatingArm.PalmUp },
             notificationObject = holder.WorldCanvas("New", new(0, 0, -0.4f), 180, 200, 0.0042f).AddNotification(),
             itemRotationData = new() { values = held.ToEuler() }, rotateOnTargetReached = true,
@@ -86,19 +94,12 @@ static class Serving
         }
     }
 
-    /// <summary>Carries the food over the table to her depth as the finger rises. A press on one that is not paid for shakes its tag.</summary>
-    sealed class Handling(DraggableObjectFoodItem item, PurchaseButton tag) : Component, IPointerHandler
+    /// <summary>Carries the food over the table to her depth as the finger rises.</summary>
+    sealed class Carrying(DraggableObjectFoodItem item) : Component
     {
         const float ShelfDepth = 5.1f, HerDepth = 6.9f, ShelfHeight = 350, HerHeight = 660;
 
-        public void OnPointerDown(PointerEvent pointer)
-        {
-            if (item.objState != ObjectState.Locked || !InputController.worldInteraction) return;
-            Audio.Play(UiSounds.Locked);
-            tag.Tween(0.5f, t => tag.Object.LocalEuler = new(0, 0, 14 * MathF.Sin(t * 5 * MathF.PI) * (1 - t)), Ease.Linear);
-        }
-
-        protected override void OnStep() =>
-            item.offsetZ = Maths.Lerp(ShelfDepth, HerDepth, Maths.InverseLerp(ShelfHeight, HerHeight, Pointer.Position.Y + item.inputOffset.Y));
+        protected override void OnStep() => item.offsetZ =
+            Maths.Lerp(ShelfDepth, HerDepth, Maths.InverseLerp(ShelfHeight, HerHeight, Pointer.Position.Y + item.inputOffset.Y));
     }
 }

@@ -13,10 +13,10 @@ public static class MealClips
     const float Mouthful = 1.5f, Chomp = 0.55f;
 
     /// <summary>
-    /// For the target of her reach, resting at <see cref="HandRest"/>: lifts the food in time with her mouth and sends the events.
+    /// For the parent of her reach's target, resting at <see cref="HandRest"/>: lifts the food in time with her mouth and sends the events.
     /// </summary>
     public static readonly AnimatorController Arm =
-        AnimatorController.ByTrigger(Lifting("Eat", 0.65f, 12), Lifting("Drink", 1.05f, 25), Lifting("EatIcecream", 0.75f, 18));
+        AnimatorController.ByTrigger(Lifting("Eat", 0.65f), Lifting("Drink", 1.05f), Lifting("EatIcecream", 0.75f));
 
     public static Clip[] All =>
     [
@@ -27,12 +27,11 @@ public static class MealClips
     static Stance Chewing => Stand.Head(-2, 0, 4).Face(new(Lids.Happy, Lips.Full));
     static Stance Munching => Stand.Head(3, 0, -2).Squash(0.015f).Face(new(Lids.Happy, Lips.Munch));
 
-    static Clip Lifting(string name, float until, float tilt)
+    static Clip Lifting(string name, float until)
     {
-        var atMouth = new Vector3(0.1f, 1.66f, -0.72f) - HandRest;
+        var atMouth = new Vector3(0.14f, 1.74f, -0.85f) - HandRest;
         return new Clip(name, Mouthful)
             .Move("", (0, Vector3.Zero), (0.14f, atMouth * -0.15f), (0.45f, atMouth), (until, atMouth), (until + 0.35f, Vector3.Zero))
-            .Turn("", (0.14f, 0), (0.5f, tilt, 0, tilt), (until, tilt, 0, tilt), (until + 0.35f, 0))
             .Event(Chomp, "ConsumeFoodItem").EventAtEnd("OnEatComplete");
     }
 

@@ -29,6 +29,7 @@ public sealed class InteracionManager : Component
         if (screenTouchPos != default)
         {
             Physics.RaycastAll(mainCam.RayThrough(screenTouchPos), hits, tag: interactableTag);
+            lastFrameHits.RemoveAll(static hit => hit.Collider == null);
             if (!VisitHits()) return;
             if (hadTouchLastFrame && !InputController.TouchExists()) ReleaseLastHits();
             hadTouchLastFrame = InputController.TouchExists();

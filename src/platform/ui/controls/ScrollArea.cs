@@ -9,6 +9,7 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
     const float SpringTime = 0.1f, WheelStep = 110, RestingSpeed = 1;
 
     Vector2 grabbedAt, contentAtGrab, lastPosition;
+    Vector2? springingSize;
 
     /// <summary>A child. When it is smaller than the area, its pivot says where it rests.</summary>
     public required UiRect Content { get; init; }
@@ -90,6 +91,10 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
 
     void Coast()
     {
+        // Content that grows while it springs back would otherwise glide on with the spring's speed.
+        if (springingSize is { } size && size != Content.Size) StopMovement();
+        springingSize = (Position - Limited(Position)) * Axes == default ? null : Content.Size;
+
         var (position, velocity, limited) = (Position, Velocity * Axes, Limited(Position));
         for (var axis = 0; axis < 2; axis++)
         {
