@@ -44,7 +44,8 @@ public class DraggingTests
             foreach (var (name, z) in new[] { ("far", 2), ("near", 0) })
                 scene.Child(name, new(0, 0, z)).With(new BoxCollider()).With(new InteractableObject
                 {
-                    blockFurtherRaycast = blocks, onClick = { () => heard.Add(name + " click") }, onRemoveTouch = { () => heard.Add(name + " off") },
+                    blockFurtherRaycast = blocks, onClick = { () => heard.Add(name + " click") }, onRemoveTouch =
+                        { () => heard.Add(name + " off") },
                 }).Tag = InteracionManager.interactableTag;
         });
 
@@ -60,7 +61,11 @@ public class DraggingTests
             scene.Child("Camera", new(0, 0, -12)).Add(new Camera());
             scene.Child("Gaze").Add(new CharacterLookAtController { canFollowInput = false });
             var body = scene.Child("Shelf").Child("Thing").With(new BoxCollider());
-            body.Add(new DraggableObjectBase { feedbackObj = body, itemHolderOnDrag = scene.Child("Carried"), target = scene.Child("Target", new(2, 3, 0)) });
+            body.Add(new DraggableObjectBase
+            {
+                feedbackObj = body, itemHolderOnDrag = scene.Child("Carried"),
+                target = scene.Child("Target", new(2, 3, 0))
+            });
         });
         thing = game.Find<DraggableObjectBase>();
         return game;

@@ -96,7 +96,8 @@ public class KitchenTests
     public void Leaving_at_any_moment_frees_her_and_the_next_meal_is_served_as_usual()
     {
         using var game = Playing.FromRoom();
-        (bool Feeds, float After)[] moments = [(false, 0), (false, 0.45f), (false, 0.9f), (true, 0), (true, 0.6f), (true, 1.8f), (true, 4.8f)];
+        (bool Feeds, float After)[] moments =
+            [(false, 0), (false, 0.45f), (false, 0.9f), (true, 0), (true, 0.6f), (true, 1.8f), (true, 4.8f)];
 
         foreach (var (feeds, after) in moments)
         {
@@ -104,7 +105,8 @@ public class KitchenTests
             if (feeds) game.WaitForMeal().Tap(Apple);
             game.Wait(after).Tap("Menu/Exit").Wait(3);
 
-            Assert.Equal((CharacterState.CanWalk, FeedingState.Neutral, 0), (game.Heroine.characterState, Feeding.feedingState, Feeding.controlRig.Weight));
+            Assert.Equal((CharacterState.CanWalk, FeedingState.Neutral, 0),
+                (game.Heroine.characterState, Feeding.feedingState, Feeding.controlRig.Weight));
             Assert.Empty(Scenes.FindAll<DraggableObjectFoodItem>());
             Assert.False(CareRequest.instance.IsRequestActive() || game.Sees("Arrows/Next"));
             Assert.True(game.Sees("Strip/Kitchen"));
@@ -150,7 +152,8 @@ public class KitchenTests
     {
         using var game = Playing.Start().WaitFor("Title/Play").Wait(1);
         var play = game.PlaceOf("Title/Play");
-        game.Stepping += () => SavedData.SetString(CareTimer.LAST_SESSION_DATE_STRING_KEY, game.Now.AddSeconds(-seconds - 0.1).ToString("o"));
+        game.Stepping += () =>
+            SavedData.SetString(CareTimer.LAST_SESSION_DATE_STRING_KEY, game.Now.AddSeconds(-seconds - 0.1).ToString("o"));
         game.Wait(0.5f).Tap(play).Wait(2);
         Assert.Equal((need, need), (Feeding.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue()));
 

@@ -34,12 +34,17 @@ public sealed class Care
 
     /// <summary>A request's icon: a picture that fills the bubble.</summary>
     public static Template Wish(string name, Sprite picture) =>
-        new(name, icon => icon.With(new UiRect { Size = new(IconSize) }).With(new UiImage(picture) { PreserveAspect = true }).Add(Pulses.Appear()));
+        new(name, icon => icon.With(new UiRect { Size = new(IconSize) }).With(new UiImage(picture) { PreserveAspect = true })
+            .Add(Pulses.Appear()));
 
     static CareRequest AddWish(SceneObject care, Heroine heroine)
     {
         var holder = care.Child("Her wish");
-        holder.Add(new FollowObject { followObj = heroine.Object, followSpace = FollowSpace.World, followSpeed = 1, x = true, y = true, z = true });
+        holder.Add(new FollowObject
+        {
+            followObj = heroine.Object, followSpace = FollowSpace.World, followSpeed = 1, x = true, y = true,
+            z = true
+        });
         var pivot = holder.Child("Pivot", new(0.2f, 3.72f, -0.9f));
         var thought = pivot.WorldCanvas("Sign", default, 0, 0, 0.0052f).Box("Bubble", 0, 0).With(Pulses.Appear()).AddThought()
             .Page("Contents").With(new Unmirrored(pivot));

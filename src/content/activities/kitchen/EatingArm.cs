@@ -26,10 +26,15 @@ static class EatingArm
         doll.Animator.On(nameof(events.OnArmExtendComplete), events.OnArmExtendComplete);
 
         (feeding.controlRig, feeding.mouthTarget, feeding.IKControlPos) = (doll.Reach, doll.Mouth, MealClips.HandRest);
-        feeding.handCollider = catchArea.Add(new BoxCollider { Centre = new(0.2f, 2.3f, -0.6f), Size = new(1.7f, 1.5f, 1.4f), SeenByRays = false, Enabled = false });
+        feeding.handCollider = catchArea.Add(new BoxCollider
+        {
+            Centre = new(0.2f, 2.3f, -0.6f), Size = new(1.7f, 1.5f, 1.4f),
+            SeenByRays = false, Enabled = false
+        });
         feeding.snapToObject = hand.Add(Following(doll.LeftHand, 1));
         feeding.armIKControllObject = reach.Add(Following(doll.Rig["HandL"], 0.35f));
-        feeding.armIKControllObject.clampData = new() { clampX = true, xAxisClamp = new(x + 0.1f, x + 1.1f), clampY = true, yAxisClamp = new(1.45f, 2) };
+        feeding.armIKControllObject.clampData =
+            new() { clampX = true, xAxisClamp = new(x + 0.1f, x + 1.1f), clampY = true, yAxisClamp = new(1.45f, 2) };
         feeding.IKAnimator = lift.Add(new Animator(MealClips.Arm) { Enabled = false })
             .On(nameof(events.ConsumeFoodItem), events.ConsumeFoodItem).On(nameof(events.OnEatComplete), events.OnEatComplete);
         return hand;

@@ -26,7 +26,8 @@ sealed record Food(FoodItems Item, FeedingItemCategory Category, LockType Band, 
     {
         Kind = kind,
         HeldTurn = heldTurn,
-        Stages = [Sculpt(pieces), Bitten(pieces, Bite(0.25f, 0.4f, heldTurn)), Bitten(pieces, Join(Bite(0.25f, 0.4f, heldTurn), Bite(0.06f, -0.2f, heldTurn)))],
+        Stages = [Sculpt(pieces), Bitten(pieces, Bite(0.25f, 0.4f, heldTurn)),
+            Bitten(pieces, Join(Bite(0.25f, 0.4f, heldTurn), Bite(0.06f, -0.2f, heldTurn)))],
     };
 
     public Food Sipped(Func<float, Piece[]> filledTo) =>
@@ -43,5 +44,6 @@ sealed record Food(FoodItems Item, FeedingItemCategory Category, LockType Band, 
     }).Turn(0, 0, -heldTurn).Move(0, Middle, 0);
 
     Mesh Bitten(Piece[] pieces, Shape bite) =>
-        Sculpt([.. pieces.Select(piece => (piece with { Shape = piece.Shape.Carve(bite, 0.012f) }).Patch(Where(p => bite.Distance(p) - 0.008f), Flesh))]);
+        Sculpt([.. pieces.Select(piece => (piece with { Shape = piece.Shape.Carve(bite, 0.012f) })
+            .Patch(Where(p => bite.Distance(p) - 0.008f), Flesh))]);
 }

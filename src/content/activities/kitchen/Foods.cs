@@ -15,14 +15,17 @@ static class Foods
     static readonly Taste Adored = new(AnimationTrigger.LoveIt, SFXTitle.Food_Delicious, ByHerEars(Effects.Hearts, 0.55f));
     static readonly Taste Sugary = new(AnimationTrigger.SoSweet, SFXTitle.Food_Donut, ByHerEars(Effects.Stars, 0.5f));
     static readonly Taste Tart = new(AnimationTrigger.Sour, SFXTitle.Food_Tomato, ByHerEars(Spray(Specks.Drop, Zest, Lime), 1));
-    static readonly Taste Fiery = new(AnimationTrigger.Chilli, SFXTitle.Food_Chilli, ByHerEars(Spray(Specks.Cloud, White, Coral, Gold), 1.3f));
+    static readonly Taste Fiery =
+        new(AnimationTrigger.Chilli, SFXTitle.Food_Chilli, ByHerEars(Spray(Specks.Cloud, White, Coral, Gold), 1.3f));
     static readonly Taste Icy = new(AnimationTrigger.BrainFreeze, SFXTitle.Food_Icecream, ByHerEars(Spray(Specks.Glint, White, Sky), 1.2f));
 
     public static readonly Food[] All =
     [
         new Food(FoodItem_Lemon, Fruits1, Free, Zest, Butter.Lighter(), Tart).Eaten(Lemon()),
-        new Food(FoodItem_WatterMelon, Fruits1, AdLock, Cherry, Cherry.Lighter(0.2f), Sugary with { Sound = SFXTitle.Food_Delicious }).Eaten(Watermelon()),
-        new Food(FoodItem_Tomatto, Fruits1, CoinLock, Red, Coral, new(AnimationTrigger.NotImpressed, SFXTitle.Food_Mediocre)).Eaten(Tomato()),
+        new Food(FoodItem_WatterMelon, Fruits1, AdLock, Cherry, Cherry.Lighter(0.2f), Sugary with { Sound = SFXTitle.Food_Delicious })
+            .Eaten(Watermelon()),
+        new Food(FoodItem_Tomatto, Fruits1, CoinLock, Red, Coral, new(AnimationTrigger.NotImpressed, SFXTitle.Food_Mediocre))
+            .Eaten(Tomato()),
         new Food(FoodItem_Apple, Fruits2, Free, Red, Colour.Hex(0xFFF2C2), Yummy).Eaten(Apple()),
         new Food(FoodItem_Banana, Fruits2, Free, Zest, Cream, Yummy).Eaten(Banana()),
         new Food(FoodItem_Strawberry, Fruits2, CoinLock, Cherry, Blush, Adored).Eaten(Strawberry(), heldTurn: 170),
@@ -31,7 +34,8 @@ static class Foods
         new Food(FoodItem_Chilli, Veggies, CoinLock, Red, Tangerine, Fiery).Eaten(Chilli(), heldTurn: -125),
         new Food(FoodItem_Donut, Sweets, CoinLock, Shake, Sand, Sugary).Eaten(Donut()),
         new Food(FoodItem_Milkshake, Sweets, AdLock, Shake, White, Icy).Sipped(Milkshake),
-        new Food(FoodItem_Cupcake, Sweets, AdLock, Lilac, Sand, Adored with { Sound = SFXTitle.Food_Cupcake }).Eaten(Cupcake(), kind: FoodItemType.Icecream),
+        new Food(FoodItem_Cupcake, Sweets, AdLock, Lilac, Sand, Adored with { Sound = SFXTitle.Food_Cupcake })
+            .Eaten(Cupcake(), kind: FoodItemType.Icecream),
     ];
 
     public static readonly Template[] Templates = [.. All.Select(Serving.Of)];
@@ -74,6 +78,7 @@ static class Foods
 
     static Template Spray(Texture speck, params Colour[] colours) => Effects.Of("Spray", new ParticleStyle(speck)
     {
-        Rate = 16, Duration = 1.1f, Spread = 30, Speed = (1, 1.9f), Drag = 1, Size = (0.2f, 0.38f), Life = (0.5f, 0.8f), Spin = 80, Colours = colours,
+        Rate = 16, Duration = 1.1f, Spread = 30, Speed = (1, 1.9f), Drag = 1, Size = (0.2f, 0.38f), Life = (0.5f, 0.8f), Spin =
+            80, Colours = colours,
     });
 }

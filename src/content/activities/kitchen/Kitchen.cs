@@ -11,16 +11,20 @@ public static class Kitchen
     static readonly Vector3 ShelfAt = new(0, 0.66f, -1.42f), Stowed = new(0, -0.5f, 1.3f);
 
     static readonly Mesh Tray = Box(3.3f, 0.16f, 1.06f, 0.08f).At(0, -0.1f).Coloured(Lilac.Lighter(0.3f))
-        + Tube([new(-1.6f, 0, -0.48f), new(-1.6f, 0, 0.48f), new(1.6f, 0, 0.48f), new(1.6f, 0, -0.48f)], 0.06f, round: 0.2f).Coloured(Butter)
+        + Tube([new(-1.6f, 0, -0.48f), new(-1.6f, 0, 0.48f), new(1.6f, 0, 0.48f), new(1.6f, 0, -0.48f)], 0.06f, round: 0.2f)
+            .Coloured(Butter)
         + Extrude(Figure.Scallops(-1.6f, 0, 3.2f, 0.16f, 11), 0.05f, 0.02f).At(0, -0.12f, -0.5f).Faded(Grape.Lighter(0.2f), Lilac)
         + Cone(0.3f, 0.14f, 0.5f).At(1.3f, -0.62f).Mirrored().Coloured(Butter);
 
     static readonly Mesh Plate = Extrude(Figure.Flower(0, 0, 0.41f, 14), 0.03f, 0.012f).Turned(90, 0, 0).At(0, -0.005f)
         + Ring(0.3f, 0.012f).At(0, 0.012f).Coloured(Pink);
 
-    static readonly Mesh SpongeBody = Box(0.62f, 0.2f, 0.42f, 0.09f).At(0, 0.17f).Coloured(Butter) + Box(0.64f, 0.1f, 0.44f, 0.05f).At(0, 0.05f).Coloured(Lagoon)
-        + Many(6, i => Egg(0.04f, 0.008f, 0.035f, 8).At(i * 0.085f - 0.21f, 0.268f, MathF.Sin(i * 2.4f) * 0.09f)).Coloured(Gold.Deeper(0.2f))
-        + (Ball(0.09f).At(0.22f, 0.3f, 0.1f) + Ball(0.06f).At(0.1f, 0.29f, 0.14f) + Ball(0.05f).At(0.24f, 0.29f, -0.03f)).Coloured(Sky.Lighter(0.75f));
+    static readonly Mesh SpongeBody =
+        Box(0.62f, 0.2f, 0.42f, 0.09f).At(0, 0.17f).Coloured(Butter) + Box(0.64f, 0.1f, 0.44f, 0.05f).At(0, 0.05f).Coloured(Lagoon)
+        + Many(6, i => Egg(0.04f, 0.008f, 0.035f, 8).At(i * 0.085f - 0.21f, 0.268f, MathF.Sin(i * 2.4f) * 0.09f))
+            .Coloured(Gold.Deeper(0.2f))
+        + (Ball(0.09f).At(0.22f, 0.3f, 0.1f) + Ball(0.06f).At(0.1f, 0.29f, 0.14f) + Ball(0.05f).At(0.24f, 0.29f, -0.03f))
+            .Coloured(Sky.Lighter(0.75f));
 
     static readonly AnimatorController TableMoves = new AnimatorController()
         .State(new Clip("Laid", 1).Show("Shelf", (0, false)).Show("Sponge", (0, false)))
@@ -54,8 +58,10 @@ public static class Kitchen
     static Animator AddTableMoves(SceneObject table)
     {
         var events = table.Add(new KitchenActivityReferance());
-        return table.Add(new Animator(TableMoves)).On(nameof(events.ActivateActionsAfterShelfIsInPlace), events.ActivateActionsAfterShelfIsInPlace)
-            .On(nameof(events.PlaySoundRisingWhistle), events.PlaySoundRisingWhistle).On(nameof(events.PlaySoundLoweringWhistle), events.PlaySoundLoweringWhistle);
+        return table.Add(new Animator(TableMoves))
+            .On(nameof(events.ActivateActionsAfterShelfIsInPlace), events.ActivateActionsAfterShelfIsInPlace)
+            .On(nameof(events.PlaySoundRisingWhistle), events.PlaySoundRisingWhistle)
+            .On(nameof(events.PlaySoundLoweringWhistle), events.PlaySoundLoweringWhistle);
     }
 
     static void AddShelf(SceneObject table, ActivityKitchen kitchen)
@@ -68,7 +74,8 @@ public static class Kitchen
         var scroll = window.Add(new ScrollArea { Content = content.Require<UiRect>(), Horizontal = true, Vertical = false });
         var top = content.Child("Top", scale: 1 / UiUnit);
         kitchen.scrollRectControll = window.Add(new ScrollRectControll { scrollRect = scroll });
-        kitchen.targets = [.. Enumerable.Range(-1, 3).Select(i => top.Child("Plate", new(i * SlotGap, 0, 0)).Model(Plate).BlobShadow(0.75f, 0.6f, new(0, 0.02f, 0)))];
+        kitchen.targets = [.. Enumerable.Range(-1, 3)
+            .Select(i => top.Child("Plate", new(i * SlotGap, 0, 0)).Model(Plate).BlobShadow(0.75f, 0.6f, new(0, 0.02f, 0)))];
         kitchen.itemsContainer = top.Child("Foods");
     }
 
@@ -90,8 +97,10 @@ public static class Kitchen
     static SceneObject AddArrows(SceneObject root, ActivityKitchen kitchen)
     {
         var arrows = root.Overlay("Arrows", Layers.Activity).Hidden();
-        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => kitchen.SwitchCategory(-1), 112).At(Anchor.BottomLeft, 60, 290).Object.Add(Pulses.Appear());
-        arrows.RoundButton("Next", Icons.Next, Tangerine, () => kitchen.SwitchCategory(1), 112).At(Anchor.BottomRight, -60, 290).Object.Add(Pulses.Appear());
+        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => kitchen.SwitchCategory(-1), 112).At(Anchor.BottomLeft, 60, 290)
+            .Object.Add(Pulses.Appear());
+        arrows.RoundButton("Next", Icons.Next, Tangerine, () => kitchen.SwitchCategory(1), 112).At(Anchor.BottomRight, -60, 290)
+            .Object.Add(Pulses.Appear());
         return arrows;
     }
 

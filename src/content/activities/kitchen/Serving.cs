@@ -15,7 +15,8 @@ static class Serving
 
     public static Template Of(Food food)
     {
-        var crumbs = Effects.Crumbs.Restyled(style => style with { Colours = [food.Skin, food.Flesh], Size = (0.1f, 0.18f), Speed = (1, 2.2f) });
+        var crumbs =
+            Effects.Crumbs.Restyled(style => style with { Colours = [food.Skin, food.Flesh], Size = (0.1f, 0.18f), Speed = (1, 2.2f) });
         return new(food.Item.ToString(), serving =>
         {
             var item = AddFood(serving.Child("Food", new(0, Food.Middle, 0)), food, crumbs);
@@ -42,7 +43,8 @@ static class Serving
     {
         var swell = holder.Child("Swell");
         var look = swell.Child("Look");
-        var body = look.Child("Lean", turn: new(Lean, 0, 0)).Child("Body", new(0, -Food.Middle, 0)).Add(new MeshView(food.Stages[0], Juicy));
+        var body =
+            look.Child("Lean", turn: new(Lean, 0, 0)).Child("Body", new(0, -Food.Middle, 0)).Add(new MeshView(food.Stages[0], Juicy));
         var isDrink = food.Kind == FoodItemType.Drink;
         var held = Rotations.Euler(0, 0, food.HeldTurn) * Rotations.Euler(-Lean, 0, 0);
         holder.Add(new BoxCollider { Size = new(0.84f, 1, 0.7f), IsTrigger = true });
@@ -70,7 +72,11 @@ static class Serving
     {
         var part = holder.Child("Mouthful", Rotations.Euler(0, 0, -food.HeldTurn).Turn(new(0, 0.25f - index * 0.22f, 0)));
         part.Add(new MeshView(Morsel, Juicy) { Tint = food.Flesh, Enabled = false });
-        var flight = part.Add(new ObjModuleTransform { speed = 6, endScale = new(0.3f), transformationData = new() { Position = true, Scale = true } });
+        var flight = part.Add(new ObjModuleTransform
+        {
+            speed = 6, endScale = new(0.3f),
+            transformationData = new() { Position = true, Scale = true }
+        });
         return part.Add(new FoodItemPart { transformModule = flight });
     }
 

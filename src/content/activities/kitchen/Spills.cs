@@ -8,7 +8,8 @@ sealed class Spills : Component
 
     public static Spills instance = null!;
 
-    static readonly Mesh Splodge = Solid.Extrude(Figure.Flower(0, 0, 0.15f, 7) + Figure.Oval(0.1f, 0.06f, 0.13f, 0.09f) + Figure.Circle(-0.2f, 0.13f, 0.035f)
+    static readonly Mesh Splodge =
+        Solid.Extrude(Figure.Flower(0, 0, 0.15f, 7) + Figure.Oval(0.1f, 0.06f, 0.13f, 0.09f) + Figure.Circle(-0.2f, 0.13f, 0.035f)
         + Figure.Circle(0.12f, -0.21f, 0.045f), 0.03f, 0.012f).Turned(90, 0, 0);
 
     static readonly Template Gleam = Effects.Sparkles.Sized(0.3f);
@@ -21,7 +22,8 @@ sealed class Spills : Component
         var dice = new Dice(5);
         splodges =
         [
-            .. Enumerable.Range(0, Count).Select(i => cloth.Child("Splodge", new(-0.55f + i * 4 % Count * 0.24f, 0.012f + i * 0.001f, dice.Range(-0.3f, 0.45f)),
+            .. Enumerable.Range(0, Count)
+            .Select(i => cloth.Child("Splodge", new(-0.55f + i * 4 % Count * 0.24f, 0.012f + i * 0.001f, dice.Range(-0.3f, 0.45f)),
                 new(0, dice.Range(0, 360), 0), active: false).Add(new MeshView(Splodge, Models.Shiny))),
         ];
     }

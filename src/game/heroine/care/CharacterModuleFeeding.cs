@@ -41,7 +41,8 @@ public sealed partial class CharacterModuleFeeding : CharacterModuleBase
     public float GetHungerValue() => currentParameterValue;
     public void SaveParameter() => SavedData.SetDouble(hungerParameter, currentParameterValue);
 
-    public void TryPlayTiredFeedback() => CharacterModuleAnimation.instance.SetParameterValue(AnimationParameter.TiredParameter, IsHungry() ? 1 : 0);
+    public void TryPlayTiredFeedback() =>
+        CharacterModuleAnimation.instance.SetParameterValue(AnimationParameter.TiredParameter, IsHungry() ? 1 : 0);
 
     void Reduce(float step)
     {

@@ -2,7 +2,9 @@ namespace Zarelle.Game;
 
 public enum ObjectState { CanInteract, Interacting, MoveToTarget, MoveToOriginalPos, CantInteract, WillInteract, Locked }
 
-/// <summary>Anything the player picks up. A tap sends it to its target, a drag makes it follow the finger, and letting go sends it home.</summary>
+/// <summary>
+/// Anything the player picks up. A tap sends it to its target, a drag makes it follow the finger, and letting go sends it home.
+/// </summary>
 public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerListener
 {
     public bool returnToOriginalRot = true;
@@ -55,7 +57,11 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
 
     public void TryShowNotification()
     {
-        if (lockData is { showNotification: true, IsLocked: false } && notificationObject != null) notificationObject.ShowByType(NotificationType.NewItem);
+        if (lockData is
+            {
+                showNotification: true,
+                IsLocked: false
+            } && notificationObject != null) notificationObject.ShowByType(NotificationType.NewItem);
     }
 
     public void SetObjectAsLocked() => objState = ObjectState.Locked;

@@ -1,6 +1,9 @@
 namespace Zarelle.Game;
 
-/// <summary>A thing in the world that answers the finger through event lists. Its collider must carry <see cref="InteracionManager.interactableTag"/>.</summary>
+/// <summary>
+/// A thing in the world that answers the finger through event lists. Its collider must carry
+/// <see cref="InteracionManager.interactableTag"/>.
+/// </summary>
 public sealed class InteractableObject : Component
 {
     /// <summary>Things behind it get nothing in a step in which it was pressed, held or let go.</summary>

@@ -21,5 +21,6 @@ public abstract class RuntimeObject : Component
         if (!IsDestroyed) InitLockData(currencyLockData);
     }
 
-    public void DebugPrintLockData() => Log.Info($"DebugPrintLockData: \n{currencyLockData.id}\n{currencyLockData.price}\n{currencyLockData.unlockType}");
+    public void DebugPrintLockData() =>
+        Log.Info($"DebugPrintLockData: \n{currencyLockData.id}\n{currencyLockData.price}\n{currencyLockData.unlockType}");
 }

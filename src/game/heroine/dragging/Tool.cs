@@ -1,6 +1,8 @@
 namespace Zarelle.Game;
 
-/// <summary>Something that works on her while it is held. It is dragged from the moment it is pressed; its template wires the rest.</summary>
+/// <summary>
+/// Something that works on her while it is held. It is dragged from the moment it is pressed; its template wires the rest.
+/// </summary>
 public sealed class Tool : DraggableObjectBase
 {
     public Collider objCollider = null!;
