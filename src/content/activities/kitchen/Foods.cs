@@ -78,7 +78,7 @@ static class Foods
 
     static Template Spray(Texture speck, params Colour[] colours) => Effects.Of("Spray", new ParticleStyle(speck)
     {
-        Rate = 16, Duration = 1.1f, Spread = 30, Speed = (1, 1.9f), Drag = 1, Size = (0.2f, 0.38f), Life = (0.5f, 0.8f), Spin =
-            80, Colours = colours,
+        Rate = 16, Duration = 1.1f, Spread = 30, Speed = (1, 1.9f), Drag = 1, Size = (0.2f, 0.38f), Life = (0.5f, 0.8f),
+        Spin = 80, Colours = colours,
     });
 }
