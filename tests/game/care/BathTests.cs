@@ -48,7 +48,8 @@ public class BathTests
 
         Assert.InRange(laid, 5, 45);
         Assert.Equal(0.69f - laid * step, dirt, 0.0001f);
-        Assert.All(foam.bubbles.Where(bubble => bubble.isActive), bubble => Assert.Same(game.Soap(item).soapBubbleData.mesh, bubble.meshRenderer.Mesh));
+        Assert.All(foam.bubbles.Where(bubble => bubble.isActive),
+            bubble => Assert.Same(game.Soap(item).soapBubbleData.mesh, bubble.meshRenderer.Mesh));
     }
 
     [Fact]
@@ -90,6 +91,7 @@ public class BathTests
     {
         using var game = Start(dirt: 0.5);
         var hair = CharacterModuleHairInteraction.instance.hairMesh;
+        Assert.Same(HairStyleManager.instance.activeHairStyle!.skinnedMesh.Material.Texture, hair.Material.Texture);
         game.GetOutOfTheTub().Scribble(Dryer(game), 1, reach: 40).Release().Wait(1.5f);
         var half = Puffiness;
         game.Scribble(Brush(game), 1, reach: 40);
@@ -130,7 +132,7 @@ public class BathTests
     static Playing Start(double dirt, AdPlan ads = AdPlan.Off) => Playing.FromRoom(Playing.WithAds(ads), () =>
     {
         Playing.Dirtied(dirt)();
-        SavedData.SetInt("IS_FUSION_UNLOCKED", 1);
+        Playing.ShellIsKnown();
     }).GetIntoTheTub();
 
     static void Leave(Playing game) => AwaitFreePlay(game.Tap("Bath buttons/Exit"));

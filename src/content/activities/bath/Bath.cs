@@ -31,8 +31,10 @@ public sealed class Bath
     });
 
     static readonly Template Changing = Effects.Puff.Sized(1.3f);
-    static readonly Template Plunge = Effects.Splash.Sized(1.5f).Then(root => root.Add(new WhenFirstEnabled(() => Audio.Play(CareSounds.Splash))));
-    static readonly Template DryerWish = Care.Wish("Dryer wish", BathTools.DryerIcon), BrushWish = Care.Wish("Brush wish", BathTools.BrushIcon);
+    static readonly Template Plunge = Effects.Splash.Sized(1.5f)
+        .Then(root => root.Add(new WhenFirstEnabled(() => Audio.Play(CareSounds.Splash))));
+    static readonly Template DryerWish = Care.Wish("Dryer wish", BathTools.DryerIcon),
+        BrushWish = Care.Wish("Brush wish", BathTools.BrushIcon);
 
     readonly MainScene scene;
     readonly ActivityBath rules;
@@ -44,7 +46,8 @@ public sealed class Bath
         root = scene.Root.Child("Bath time", active: false);
         tubside = root.Child("Tubside", active: false);
         var bench = tubside.Child("Soap bench", BenchAt).Model(Bench).BlobShadow(4.6f, 1.7f).Playing(Arriving);
-        foreach (var side in new[] { -1.55f, 1.55f }) tubside.AddEmitter(Effects.Steam, Spots.InTub + new Vector3(side, 1.4f, 0.3f), 0.8f, playing: true);
+        foreach (var side in new[] { -1.55f, 1.55f })
+            tubside.AddEmitter(Effects.Steam, Spots.InTub + new Vector3(side, 1.4f, 0.3f), 0.8f, playing: true);
 
         var page = root.Overlay("Bath buttons", Layers.Menu).SafeArea();
         var (shower, beckon) = BathTools.AddShower(root, scene.Room.Shower, scene.Camera.Object);
@@ -57,7 +60,7 @@ public sealed class Bath
             onBathEnterFX = Plunge, bathFXSpawn = root.Child("Splash", Spots.InTub + new Vector3(0, 1, -0.9f)),
             paintableTextures = [Doll.Paint!.Face], paintableComponents = [Doll.Paint.FaceArea],
             itemsContainer = bench.Child("Soaps"), soapLookAtTarget = scene.Camera.Object,
-            targets = [.. Enumerable.Range(0, 4).Select(i => bench.Child("Slot", new(SlotX(i), BenchHeight + 0.38f, 0)))],
+            targets = [.. Enumerable.Range(0, 4).Select(i => bench.Child("Slot", new(SlotX(i), BenchHeight + 0.41f, 0)))],
             exitActivityBtn = page.BackButton(name: "Exit").KeepsHerStill().Hidden(), onStateEntered = { Stage },
         });
         rules.hairDryingBtn = page.RoundButton("Dry", BathTools.DryerIcon, Tangerine, rules.EnterHairDryingActivity, 148)
@@ -85,7 +88,8 @@ public sealed class Bath
         bath.WireHeroine();
         bath.WireWishes();
         scene.Menu[ActivityType.Cleanup].activityObj = bath.rules;
-        scene.Room.Bathtub.OnTap(scene.Heroine.Controller.StartWalkingToCleanUp).eventTrigger.Clicked.Add(bath.rules.TrackActivityWolrdObjClick);
+        scene.Room.Bathtub.OnTap(scene.Heroine.Controller.StartWalkingToCleanUp)
+            .eventTrigger.Clicked.Add(bath.rules.TrackActivityWolrdObjClick);
     }
 
     static float SlotX(int slot) => (slot - 1.5f) * SlotWidth;
@@ -100,7 +104,8 @@ public sealed class Bath
         return [dryer, brush];
 
         Vector3 OnPouffe(float x) =>
-            root.Child("Pouffe", StandsAt + Vector3.UnitX * x, scale: 0.85f).Model(Pouffe).BlobShadow(1.7f).Position + Vector3.UnitY * 1.03f;
+            root.Child("Pouffe", StandsAt + Vector3.UnitX * x, scale: 0.85f).Model(Pouffe).BlobShadow(1.7f).Position
+                + Vector3.UnitY * 1.03f;
     }
 
     void AddTouchable(string name, Vector3 at, Vector3 size) =>

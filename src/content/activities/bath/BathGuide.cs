@@ -51,10 +51,12 @@ sealed class BathGuide(ActivityBath bath, SceneObject head, UiImage hand) : Comp
             return (bath.exitActivityBtn.Object, false);
         }
         var foam = bath.activeBubbleShape!;
-        if (Wish.IsShowerRequestActive() || (IsOwed ? foam.IsReadyToRemove() : foam.CountShown() > 0)) return (bath.showerHead.Object, true);
+        if (Wish.IsShowerRequestActive() || (IsOwed ? foam.IsReadyToRemove() : foam.CountShown() > 0))
+            return (bath.showerHead.Object, true);
         foreach (var soap in bath.soaps)
             if (IsOwed && soap.itemType == Wish.activeSoapRequest?.item)
-                return soap.objState == ObjectState.Locked ? (soap.Object.GetAbove<RuntimeObject>()!.purchaseButton.Object, false) : (soap.Object, true);
+                return soap.objState == ObjectState.Locked
+                    ? (soap.Object.GetAbove<RuntimeObject>()!.purchaseButton.Object, false) : (soap.Object, true);
         return (bath.hairDryingBtn.Object, false);
     }
 }

@@ -10,11 +10,14 @@ sealed class Foam : Component
     /// <summary>What is piled on her hair, as x, y and size: a bunny's ears, a whipped peak, a teddy's ears.</summary>
     static readonly (string Name, Vector3[] Pile)[] Hairdos =
     [
-        ("Bunny", Mirrored(new(0.4f, 4.02f, 1.1f), new(0.66f, 4.08f, 0.9f), new(0.48f, 4.32f, 1.1f), new(0.76f, 4.36f, 1), new(0.6f, 4.58f, 1),
+        ("Bunny", Mirrored(new(0.4f, 4.02f, 1.1f), new(0.66f, 4.08f, 0.9f), new(0.48f, 4.32f, 1.1f), new(0.76f, 4.36f, 1),
+            new(0.6f, 4.58f, 1),
             new(0.8f, 4.62f, 0.8f), new(0.76f, 4.82f, 0.8f))),
         ("Peak", [new(0, 4.1f, 1.35f), new(0, 4.68f, 1.1f), new(0.08f, 4.92f, 0.75f), new(0, 4.42f, 0.9f),
-            .. Mirrored(new(0.72f, 3.9f, 1), new(0.36f, 4.04f, 1.2f), new(0.56f, 4.18f, 0.8f), new(0.28f, 4.36f, 1.1f), new(0.2f, 4.58f, 0.7f))]),
-        ("Teddy", Mirrored(new(0.95f, 3.98f, 1.5f), new(0.62f, 4.08f, 0.9f), new(0.76f, 4.3f, 0.95f), new(1.04f, 4.34f, 1), new(1.28f, 4.14f, 0.95f),
+            .. Mirrored(new(0.72f, 3.9f, 1), new(0.36f, 4.04f, 1.2f), new(0.56f, 4.18f, 0.8f), new(0.28f, 4.36f, 1.1f),
+                new(0.2f, 4.58f, 0.7f))]),
+        ("Teddy", Mirrored(new(0.95f, 3.98f, 1.5f), new(0.62f, 4.08f, 0.9f), new(0.76f, 4.3f, 0.95f), new(1.04f, 4.34f, 1),
+            new(1.28f, 4.14f, 0.95f),
             new(1.3f, 3.86f, 0.9f), new(1.14f, 3.64f, 0.8f))),
     ];
 
@@ -50,7 +53,7 @@ sealed class Foam : Component
 
     static Vector3[] Mirrored(params Vector3[] half) => [.. half, .. half.Select(blob => blob with { X = -blob.X })];
 
-    /// <summary>The pile rises from her hair as it is lathered and sinks as it is rinsed, so no foam hangs in the air or out of reach.</summary>
+    /// <summary>The pile rises as it is lathered and sinks as it is rinsed, so no foam stays in the air or out of reach.</summary>
     void Settle()
     {
         var shown = 0;

@@ -22,10 +22,8 @@ sealed class Hose(SceneObject pipeEnd, SceneObject head) : Component
             var link = Object.Children[i];
             link.Active = slack > 0.1f;
             if (!link.Active) continue;
-
-            // It sags from the pipe, and comes down into the back of the head.
             var t = (i + 1f) / Links;
-            var to = Vectors.Lerp(start, end, t) + slack * 3 * t * (1 - t) * Vectors.Lerp(new Vector3(-0.3f, -0.75f, 0), new(-0.55f, 0.55f, 0), t);
+            var to = Vectors.Lerp(start, end, t) - Vector3.UnitY * slack * t * (1 - t) * (1.8f - 2 * t);
             link.Position = from;
             link.LookAt(to);
             link.LocalScale = new(1, 1, Vector3.Distance(from, to) * 1.06f);

@@ -14,7 +14,8 @@ static class Smell
 
     static readonly Template Wisps = Effects.Of("Wisps", new ParticleStyle(Wisp)
     {
-        Rate = 1.5f, Extent = new(0.2f, 0.5f, 0.1f), Spread = 12, Speed = (0.6f, 0.85f), Wobble = 0.08f, Size = (0.7f, 0.9f), Life = (1.6f, 2),
+        Rate = 1.5f, Extent = new(0.2f, 0.5f, 0.1f), Spread = 12, Speed = (0.6f, 0.85f), Wobble = 0.08f, Size = (0.7f, 0.9f),
+        Life = (1.6f, 2),
         Tilt = 10, FollowsEmitter = true,
     });
 
@@ -28,7 +29,8 @@ static class Smell
         foreach (var side in new[] { -1, 1 })
         {
             smell.AddEmitter(Wisps, new(side * 1.35f, 1.9f, -0.6f), playing: true);
-            smell.Child("Flight", new(side * 0.9f, 4.1f + side * 0.15f, -0.5f)).With(new Ambient(2.3f + side * 0.4f) { Bob = new(0.5f, 0, 0.2f) })
+            smell.Child("Flight", new(side * 0.9f, 4.1f + side * 0.15f, -0.5f))
+                .With(new Ambient(2.3f + side * 0.4f) { Bob = new(0.5f, 0, 0.2f) })
                 .Child("Fly").Model(Fly).Add(new Ambient(0.7f + side * 0.1f) { Bob = new(0.05f, 0.13f, 0), Rock = new(0, 20, 20) });
         }
         return smell;

@@ -24,7 +24,7 @@ public static class Soaps
         new(CleanupItems.HeartSoap, LockType.Free, Berry, Figure.Heart(0, 0, 1),
             Moulded(Figure.Heart(0, 0, 0.28f), Berry, Pink)),
         new(CleanupItems.StarSoap, LockType.CoinLock, Gold, Figure.Star(0, 0, 1.15f),
-            Moulded(Figure.Star(0, 0.02f, 0.34f), Gold.Deeper(0.2f), Butter)),
+            Moulded(Figure.Star(0, 0, 0.31f), Gold.Deeper(0.2f), Butter)),
         new(CleanupItems.SphereSoap, LockType.AdLock, Grape.Lighter(0.15f), Figure.Moon(0, 0, 1),
             (Ball(0.35f, 22).Faded(Grape.Lighter(0.1f), Lilac) + Ring(0.335f, 0.035f, 22)
                 + (Ring(0.28f, 0.03f, 22).At(0, 0.185f) + Ring(0.28f, 0.03f, 22).At(0, -0.185f)).Coloured(Sky.Lighter())).Turned(0, 0, 24)),
@@ -33,7 +33,8 @@ public static class Soaps
     public static IEnumerable<Template> Templates => All.Select(soap => soap.Template);
 
     public static List<CleanupItemData> Catalogue() =>
-        [.. All.Select(soap => new CleanupItemData { runtimeAssetData = soap.Address, currencyLockData = LockOf(soap.Band).Named(soap.Name) })];
+        [.. All.Select(soap => new CleanupItemData { runtimeAssetData = soap.Address,
+            currencyLockData = LockOf(soap.Band).Named(soap.Name) })];
 
     public static List<BathRequest> Wishes() => [.. All.Select(soap => new BathRequest(soap.Item, soap.Band, soap.Wish))];
 
@@ -90,7 +91,11 @@ public static class Soaps
                 objCollider = held.Add(new BoxCollider { Size = new(0.82f, 0.95f, 0.5f), IsTrigger = true }),
                 toolActiveArea = area.Add(new ToolActiveArea
                 {
-                    compareTag = Hairless, collider = area.Add(new BoxCollider { Size = new(0.7f, 0.7f, 7), IsTrigger = true, SeenByRays = false }),
+                    compareTag = Hairless, collider = area.Add(new BoxCollider
+                    {
+                        Size = new(0.7f, 0.7f, 7), IsTrigger = true,
+                        SeenByRays = false
+                    }),
                 }),
                 lookAt = held.Add(new ObjectLookAt()), animator = look.Add(new Animator(Handling)),
                 soapBubbleData = held.Add(new SoapBubbleData { mesh = foam, material = Frothy }),

@@ -33,7 +33,7 @@ static class Bathroom
             tub.Child("Bubble", new(i % 2 == 0 ? -1.7f + i * 0.12f : 1.2f + i * 0.15f, 1.7f, 0.2f), scale: 0.7f + i * 3 % 4 * 0.22f)
                 .Model(Bubble, Soapy)
                 .Add(new Ambient(7 + i, i * 0.37f) { Travel = new(0, 4.2f, 0), Bob = new(0.25f, 0, 0) });
-        return (tub, zone.Child("Shower", new(TubX - 1.6f, 5.35f, 2.7f), new(24, 0, 20)).Model(ShowerHead, Models.Shiny));
+        return (tub, zone.Child("Shower", new(TubX - 1.6f, 5.15f, 2.7f), new(24, 0, 20)).Model(ShowerHead, Models.Shiny));
     }
 
     static void PaintWall(SKCanvas canvas)
@@ -91,7 +91,7 @@ static class Bathroom
     }
 
     static Solid AroundTub() => Fittings.Porthole(1.15f, White).At(0.7f, 6.7f, Wall - 0.05f)
-        + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 6.1f, 3.8f), new(-1.85f, 6.1f, 3), new(-1.6f, 5.35f, 2.7f)], 0.08f, round: 0.6f)
+        + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 5.9f, 3.8f), new(-1.85f, 5.9f, 3), new(-1.6f, 5.15f, 2.7f)], 0.08f, round: 0.6f)
             + Tube([new(-2.3f, 2.5f, 3.8f), new(-2.05f, 3, 3.3f), new(-1.8f, 2.55f, 2.9f)], 0.1f)).Coloured(Gold)
         + Plants.Bloom(Cherry).At(-2.65f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.9f, 2.6f, 3.8f)
         + Fittings.Shelf(1.7f, Pink).At(2.3f, 4.5f, Wall) + Wares.Bottle(Lilac).At(1.8f, 4.5f, 3.6f)

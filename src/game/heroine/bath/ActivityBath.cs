@@ -194,7 +194,8 @@ public sealed partial class ActivityBath : ActivityBase
         var held = tools.Find(IsHeld);
         if (held != null && held != activeBrush) Wish.GivenHairShapeTool(held.toolActiveArea!.shapeID);
         activeBrush = held;
-        if (held == null && !CareProgress.instance.IsComplete() && !Wish.IsRequestActive()) Wish.ShowRequestByHairType(Wish.activeHairShape);
+        if (held == null && !CareProgress.instance.IsComplete() && !Wish.IsRequestActive())
+            Wish.ShowRequestByHairType(Wish.activeHairShape);
     }
 
     void SetToolColliders(bool on)

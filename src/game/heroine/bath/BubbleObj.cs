@@ -55,6 +55,7 @@ public sealed class BubbleObj : Component, ITriggerListener, IParticleListener
 
     void TakeSoapLook()
     {
-        if (ActivityBath.instance.GetActiveSoapBubbleData() is { } look) (meshRenderer.Mesh, meshRenderer.Material) = (look.mesh, look.material);
+        if (ActivityBath.instance.GetActiveSoapBubbleData() is { } look)
+            (meshRenderer.Mesh, meshRenderer.Material) = (look.mesh, look.material);
     }
 }
