@@ -23,6 +23,8 @@ sealed class StylingStop : IStop
         tour.Picture("hair-colour");
         game.Release().Tap("Turning/Turn").Wait(1);
         tour.Picture("turned");
+        game.Scroll("Colours/List", -30).Wait(1);
+        tour.Picture("more-colours");
         game.Tap("Menu/Exit");
         tour.Strip("leaving", seconds: 1.2f);
 
@@ -33,5 +35,10 @@ sealed class StylingStop : IStop
             if (i > 0 && i % 3 == 0) game.Tap("Arrows/Next");
             game.PaintHerFace(ActivityStyling.instance.facePaint.tools[i % 3].Object.Name).Wait(0.5f);
         });
+        game.Tap("Tabs/Hair style").Press("Tongs/Tool").MoveTo(game.OnHerHead(0, 0.6f)).Wait(1.5f).Release();
+        game.Tap("Tabs/Hair colour").Wait(3);
+        tour.Picture("three-brushes");
+        game.Restart().WaitFor("Title/Play").Wait(1);
+        tour.Picture("title");
     }
 }

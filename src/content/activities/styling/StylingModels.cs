@@ -46,11 +46,11 @@ static class StylingModels
         + Extrude(Figure.Scallops(-1.44f, 0, 2.88f, 0.06f, 12), 0.04f, 0.012f).At(0, -0.07f, -0.45f).Coloured(Pink.Lighter(0.2f))
         + Lathe([(0.55f, -1.65f), (0.5f, -1.55f), (0.1f, -1.48f), (0.1f, -0.1f)], 0.1f).Coloured(Gold);
 
-    /// <summary>Hangs from the origin and reaches towards +x.</summary>
-    public static readonly Solid Drape = Sheet(42, 1, (u, v) => new(u * 2.4f, -v * 6.6f, MathF.Sin(u * 6 * MathF.Tau) * 0.07f))
+    /// <summary>Hangs from above the picture, and reaches towards +x.</summary>
+    public static readonly Solid Drape = Sheet(42, 1, (u, v) => new(u * 2.4f, 6 - v * 12.6f, MathF.Sin(u * 6 * MathF.Tau) * 0.07f))
         .Faded(Mint, Mint.Lighter(0.45f));
 
-    public static readonly Solid Valance = Extrude(Figure.Scallops(-2.5f, -0.3f, 5, 0.95f, 9), 0.08f, 0.03f).Coloured(Mint)
+    public static readonly Solid Valance = Extrude(Figure.Scallops(-2.5f, 0.4f, 5, 0.25f, 9), 0.08f, 0.03f).Coloured(Pink.Lighter(0.3f))
         + Many(9, i => Extrude(Figure.Star(0, 0, 0.11f), 0.04f, 0.012f).At((i - 4) * 5f / 9, -1.04f)).Coloured(Gold);
 
     static Solid Grip(Colour colour) =>

@@ -11,7 +11,12 @@ public sealed class Perch(SceneObject shadow) : Component
     /// <summary>In the world.</summary>
     public Vector3 Seat { get; set; } = Spots.StoolSeat;
 
-    protected override void OnAnimationStep()
+    protected override void OnAnimationStep() => Follow();
+
+    // The rules may have turned her since, which would swing her off the seat.
+    protected override void OnPresentationStep() => Follow();
+
+    void Follow()
     {
         if (share == 0 && shown == 0) return;
         shown = share;
