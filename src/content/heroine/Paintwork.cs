@@ -18,6 +18,7 @@ public sealed class Paintwork
             Enabled = false,
         });
         doll.Head.Material = doll.Head.Material with { Decal = Face.Surface };
+        head.Add(new BlushUnderPaint(doll.Face, Face.Surface));
 
         var undyed = new PaintSurface(HairPixels, HairPixels, canvas => canvas.Picture(natural.Texture!, 0, 0, HairPixels, HairPixels));
         Hair = head.Add(new PaintableTexture(undyed, "paint/hair.png") { Enabled = false });
@@ -34,4 +35,20 @@ public sealed class Paintwork
     public PaintableArea FaceArea { get; }
     public PaintableTexture Hair { get; }
     public PaintableArea HairArea { get; }
+
+    /// <summary>Her blush is drawn over the paint and would stain it, so it fades where a cheek is painted.</summary>
+    sealed class BlushUnderPaint(DollFace face, PaintSurface paint) : Component
+    {
+        const int Aside = FacePixels / 4, Down = FacePixels * 7 / 10;
+
+        int seen;
+
+        protected override void OnLateStep()
+        {
+            if (seen == paint.Version) return;
+            seen = paint.Version;
+            var cover = Math.Max(paint.Pixels.GetPixel(Aside, Down).Alpha, paint.Pixels.GetPixel(FacePixels - Aside, Down).Alpha);
+            face.BlushStrength = 1 - 0.75f * cover / byte.MaxValue;
+        }
+    }
 }

@@ -33,8 +33,11 @@ static class StylingPictures
 
     public static readonly Sprite Shine = Sticker.Painted(canvas => canvas.Stroke("M-76-26A80 80 0 0 1-30-74", White.WithAlpha(0.75f), 15));
 
-    public static Texture Of(FacePaint paint) => Framed(new Rect(-0.98f, 1.64f, 1.96f, 1.96f), paint.Colour,
-        doll => doll.Head.Material = doll.Head.Material with { Decal = paint.Design });
+    public static Texture Of(FacePaint paint) => Framed(new Rect(-0.92f, 1.66f, 1.84f, 1.84f), paint.Colour, doll =>
+    {
+        doll.Head.Material = doll.Head.Material with { Decal = paint.Design };
+        doll.Face.Object.Find("Cheeks")!.Active = false;
+    });
 
     public static Texture Of(HairStyleName style, Colour ground) => Framed(new Rect(-1.7f, 1.25f, 3.4f, 3.4f), ground, doll =>
     {

@@ -76,7 +76,7 @@ public sealed class StylingTable
     Animator AddCurtain()
     {
         var rail = place.Child("Curtain rail", new(0, 6.6f, 2.48f));
-        var (curtain, cloth) = (rail.Child("Curtain"), new Material { TwoSided = true, Gloss = 0.05f });
+        var (curtain, cloth) = (rail.Child("Curtain"), Models.Flat with { TwoSided = true });
         curtain.Child("Valance", new(0, 0, -0.14f)).Model(StylingModels.Valance);
         curtain.Child("Left drape", new(-2.4f, 0, 0)).Model(StylingModels.Drape, cloth);
         curtain.Child("Right drape", new(2.4f, 0, 0)).Model(StylingModels.Drape.Scaled(-1, 1, 1), cloth);
@@ -195,11 +195,6 @@ public sealed class StylingTable
         styling.onActivityInit.Add(Hair.DisableHelmetHairstyle);
         styling.onActivityExit.Add(() => hats.Active = true);
         styling.onActivityExit.Add(heroine.Controller.dressUp.TryEnableCompatableHairstyle);
-    }
-
-    sealed class WhenDisabled(Action action) : Component
-    {
-        protected override void OnDisabled() => action();
     }
 
     /// <summary>Has the tools made ready with the scene, so that no arrow waits for one.</summary>

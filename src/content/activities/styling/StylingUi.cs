@@ -53,6 +53,9 @@ static class StylingUi
         var list = panel.Scroller("List", ColorSelection.HeightPerButton + 20, 610 / ListScale);
         list.Object.LocalScale = new Vector3(ListScale);
         list.Content.Object.Add(new StackLayout { Vertical = true, Spacing = 0 });
+
+        // The list opens on its second colour, which must then be in sight.
+        canvas.Add(new WhenDisabled(() => (list.Content.AnchoredPosition, list.Velocity) = (default, default)));
         return canvas.Add(new ColorSelection
         {
             buttonTemplate = Swatch, content = list.Content, selectedColor = Grape,

@@ -36,6 +36,9 @@ public sealed class DollFace : Component
     /// <summary>From 0, open, to 1, shut.</summary>
     public float Blink { get; set; }
 
+    /// <summary>From 0 to 1.</summary>
+    public float BlushStrength { get; set; } = 1;
+
     public SceneObject? LookTarget { get; set; }
 
     public override void ListAssets(ICollection<Asset> assets)
@@ -59,7 +62,7 @@ public sealed class DollFace : Component
         brows.Material = art.BrowFrames[(int)shown.Brows];
         mouth.Material = FaceArt.Mouths[(int)shown.Lips];
         (mouth.UvScale, mouth.UvOffset) = (new Vector2(1 / mouthSize), new Vector2(0.5f - 0.5f / mouthSize));
-        cheeks.Tint = Colour.Lerp(cheeks.Tint, CheekColours[(int)shown.Cheeks], 0.15f);
+        cheeks.Tint = Colour.Lerp(cheeks.Tint, CheekColours[(int)shown.Cheeks] * Colour.White.WithAlpha(BlushStrength), 0.15f);
 
         var towards = LookTarget == null ? default
             : (eyeballs.Object.PointToLocal(LookTarget.Position) - FaceArt.EyeCentre.WithZ() with { X = 0 }).Normalized();
