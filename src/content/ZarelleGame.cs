@@ -26,6 +26,7 @@ public static class ZarelleGame
         table.AddGarments();
         table.AddShellGifts();
         table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);
+        table.AddParkAnimators();
         return table;
     }
 }

@@ -6,10 +6,11 @@ sealed class WayBack : IWayBack
     const int Rounds = 150;
 
     /// <summary>What lies on top comes first.</summary>
-    static readonly string[] WaysOut = ["Close", "Title/Play", "Dry", "Exit", "Back", "Race start/Start", "Quit", "Results/Gift", "Results/Leave"];
+    static readonly string[] WaysOut =
+        ["Close", "Title/Play", "Dry", "Exit", "Back", "Race start/Start", "Quit", "Results/Gift", "Results/Leave", "Upgrades/Ready", "Gifts/Closed"];
 
     /// <summary>After the gift of a race, the only way on is the place that it upgrades.</summary>
-    static readonly string[] Upgraded = ["Menu/Strip/Stage", "Menu/Strip/Ramp"];
+    static readonly string[] Upgraded = ["Menu/Strip/Stage", "Menu/Strip/Ramp", "Upgrades/Ready", "Gifts/Closed"];
 
     static bool IsFree(Playing game) =>
         Scenes.All.Count == 1 && Scenes.Active.Name == SceneLoader.MAIN_SCENE_NAME && SceneTransition.instance.state == TransitionState.Hide

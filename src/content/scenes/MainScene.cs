@@ -63,8 +63,7 @@ public sealed class MainScene
         FusionShell.AddTo(main);
         TimedGift.AddTo(main, main.Prize);
 
-        main.Beach.Ramp.OnTap(her.StartWalkingToSkatePark);
-        main.Beach.Stage.OnTap(her.StartWalkingToDanceStage);
+        Park.Add(main);
 
         PictureWall.Add(main);
 

@@ -38,7 +38,7 @@ public static class Spots
     public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -9.4f), 6));
 
     /// <summary>Closer views, for when she is on the ramp or the stage.</summary>
-    public static readonly Viewpoint RampPlay = new(new(0, 5.6f, -9), 7), StagePlay = new(new(10.5f, 4.8f, -5.5f), 5);
+    public static readonly Viewpoint RampPlay = new(new(0, 5.2f, -5.9f), 9.5f), StagePlay = new(new(10.5f, 4.6f, -5.6f), 6.5f);
 
     /// <summary>Where her feet go in the tub, and the height of its water.</summary>
     public static readonly Vector3 InTub = Bath.Centre + new Vector3(0, 0.6f, 0);
@@ -50,7 +50,7 @@ public static class Spots
 
     /// <summary>The middles of the styling stool's seat, the kitchen table's top, the shell's cushion and the stage's floor.</summary>
     public static readonly Vector3 StoolSeat = new(Styling.Centre.X, 1, 1.85f), TableTop = Kitchen.Centre with { Y = 1.05f },
-        ShellSeat = Shell.Centre with { Y = 3.3f }, StageFloor = Stage.Centre with { Y = ParkY + 0.9f };
+        ShellSeat = Shell.Centre with { Y = 3.3f }, StageFloor = Stage.Centre with { Y = ParkY + ParkPieces.StageHeight };
 
     /// <summary>The middle of the park's outfit carousel, in front of her. Its x must be exactly 0.</summary>
     public static readonly Vector3 Carousel = new(0, ParkY + 0.6f, -2.4f);

@@ -57,10 +57,18 @@ public sealed class Garment
         return Maths.Clamp(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 15, 0.022f, 0.042f);
     }
 
+    /// <summary>A pair that touched would be drawn out into a ribbon when she kicks.</summary>
+    static Piece Parted(Piece pair) => pair with
+    {
+        Shape = pair.Shape.Carve(Clay.Where(p => MathF.Abs(p.X) - 0.03f), 0.01f),
+        Skinning = pair.Skinning ?? new(p => Anatomy.Flesh.At(p with { X = MathF.CopySign(MathF.Max(MathF.Abs(p.X), 0.06f), p.X) })),
+    };
+
     (Mesh, Material) Sew(Cut cut)
     {
         var onHead = Slot is Slot.Helmets or Slot.Face;
-        var sculpture = new Sculpture(cut.Triangles, [.. cut.Pieces.Select(piece => piece with { Cell = piece.Cell ?? CellFor(piece.Shape) })])
+        var pieces = Kind == Kind.Shoes ? cut.Pieces.Select(Parted) : cut.Pieces;
+        var sculpture = new Sculpture(cut.Triangles, [.. pieces.Select(piece => piece with { Cell = piece.Cell ?? CellFor(piece.Shape) })])
         {
             Skinning = onHead ? Anatomy.OnHead : Anatomy.Flesh, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
             Morphs = Layering.GoesUnderCoats(Slot) ? [("Under a coat", Layering.Pressed)] : [],

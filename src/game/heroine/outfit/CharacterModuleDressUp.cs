@@ -98,7 +98,14 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
         TryEnableCompatableHairstyle();
     }
 
-    public void TryDressUpItemData(DressUpItemData item) => TryDressUpData(item.dressUpData);
+    public void TryDressUpItemData(DressUpItemData item)
+    {
+        var entry = item.dressUpData;
+        TryDressUpData(entry);
+        // A helmet that is only tried on is not in her outfit, but her hair must still fit under it.
+        if (entry.category == DressUpCategoryType.Helmets && !hairstyleException.Contains(entry.prefabName ?? ""))
+            (helmetHairstyle.Active, hairObj.Active) = (true, false);
+    }
 
     /// <summary>Tries a garment on without saving it.</summary>
     public void TryDressUpData(DressUpData entry)

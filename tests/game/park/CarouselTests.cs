@@ -1,0 +1,63 @@
+namespace Zarelle.Game.Tests;
+
+public sealed class CarouselTests
+{
+    static string SavedOutfit => string.Join(", ", RecordJson.Parse<DressUpDataList>(SavedData.GetJSON("dressUpData", "")).equipedItems
+        .Select(entry => entry.prefabName).Order());
+
+    static string[] Worn => [.. CharacterModuleDressUp.instance.categoryContainers.SelectMany(slot => slot.container.Children)
+        .Select(garment => garment.Name).Order()];
+
+    static Playing AtTheRamp(int diamonds) => Playing.FromRoom(saved: () =>
+    {
+        SavedData.SetInt(CurrencyUI.DIAMONDS_COUNT, diamonds);
+        OnboardingManager.instance.SetStateCompleted(OnboardingState.SkateRamp);
+        EndOnboarding();
+    }).GoTo("Ramp");
+
+    /// <summary>While it lasts, a carousel opens on something affordable instead of where it was left.</summary>
+    static void EndOnboarding()
+    {
+        OnboardingManager.instance.states.Clear();
+        OnboardingManager.instance.Init();
+    }
+
+    static LocationDressUpItem InSlot(Playing game, int slot) => game.Find<LocationDressUpCategoryItems>().items.Single(item => item.currentPosID == slot);
+
+    [Theory]
+    [InlineData("Outfits")]
+    [InlineData("Helmets")]
+    public void A_try_on_leaves_the_saved_outfit_alone_even_where_she_wore_nothing(string kind)
+    {
+        using var game = AtTheRamp(diamonds: 0);
+        CharacterModuleDressUp.instance.ResetCategory(DressUpCategoryType.Helmets);
+        CharacterModuleDressUp.instance.SaveDressUpData();
+        game.Step();
+        var (saved, worn) = (SavedOutfit, Worn);
+
+        game.Tap("Navigation/Dress up").Tap("Shop/" + kind).Wait(1);
+        var next = InSlot(game, 3);
+        game.Tap(InSlot(game, 4).Object).Wait(1);
+        Assert.Contains(next.itemData.name, Worn);
+        Assert.False(game.Find<Button>("Shop/Buy").Enabled);
+
+        game.Tap("Shop/Back").WaitFor("Navigation/Start").Step();
+        Assert.Equal(saved, SavedOutfit);
+        Assert.Equal(worn, Worn);
+    }
+
+    [Fact]
+    public void A_bought_garment_costs_its_diamonds_once_and_is_worn_after_a_restart()
+    {
+        using var game = AtTheRamp(diamonds: 20).Tap("Tap area").Wait(1);
+        var wanted = InSlot(game, 3);
+
+        game.Tap(wanted.Object).Wait(1).Tap("Shop/Buy").Tap(game.PlaceOf("Shop/Buy")).PlayAgain();
+
+        Assert.Equal(20 - wanted.currencyLockData.price, game.Diamonds);
+        Assert.Contains(wanted.itemData.name, Worn);
+        EndOnboarding();
+        game.GoTo("Ramp").Tap("Navigation/Dress up");
+        Assert.Equal(wanted.itemData.name, InSlot(game, 2).itemData.name);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Zarelle.Game.Tests;
+
+public sealed class SwipeRunTests
+{
+    [Fact]
+    public void A_run_with_no_swipe_fails_each_checkpoint_on_time_and_saves_no_level()
+    {
+        using var game = Playing.FromRoom().GoTo("Ramp");
+        Assert.False(game.Wait(1).CanTap("Menu/Exit") || game.CanTap("Navigation/Improve"));
+        var bar = game.StartRun().SwipeRun.progressBar;
+        var began = Time.Now;
+
+        foreach (var (checkpoint, due) in bar.checkpoints.Zip([9.8f, 19.6f, 29.4f]))
+        {
+            game.WaitUntil(() => checkpoint.isReached);
+            Assert.Equal(due, Time.Now - began, 0.06f);
+            Assert.False(checkpoint.isCompleted);
+        }
+
+        game.Tap("Menu/Exit").WaitUntil(() => game.Activity == ActivityType.FreePlay);
+        Assert.Equal(0, SavedData.GetInt("SkateRamp_MiniGameLevel"));
+        Assert.Equal(0, SavedData.GetInt(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT));
+        Assert.Equal(1, SavedData.GetInt("tracked Usability_Skatepark_DidNotPerformedSwipe"));
+    }
+
+    [Theory]
+    [InlineData("Ramp", "SkateRamp", "DanceStage")]
+    [InlineData("Stage", "DanceStage", "SkateRamp")]
+    public void A_full_run_raises_its_own_level_pays_experience_and_wins_a_garment(string place, string own, string other)
+    {
+        using var game = Playing.FromRoom().GoTo(place);
+        var prize = game.Visit.giftManager.gifts[0].itemData;
+
+        // Taps on the gifts while the stars fly must neither restart the run nor open anything.
+        game.StartRun().SwipeToTheEnd().Tap("Gift 2/Closed").Tap("Gift 1/Closed");
+        game.WaitFor("Closed/Hand").Tap("Gift 1/Closed").WaitUntil(() => game.Activity == ActivityType.FreePlay).Wait(1);
+
+        Assert.Equal((1, 2), (SavedData.GetInt(own + "_MiniGameLevel"), SavedData.GetInt(own + "_Level")));
+        Assert.Equal(0, SavedData.GetInt(other + "_MiniGameLevel"));
+        Assert.Equal(3, LevelUI.instance.experience);
+        Assert.True(game.Owns(prize.name) && prize.lockData.showNotification);
+        Assert.True(NotificationManager.instance.dressupNotification.isActive);
+
+        var visit = game.GoTo(place).Visit;
+        Assert.Equal([3, 0, 0, 0], visit.giftManager.gifts.Select(gift => gift.starCount));
+        game.Tap("Gift 2/Closed").WaitUntil(() => game.ShownArrow != null);
+        Assert.Equal(1, game.SwipeRun.currentLevel);
+    }
+
+    [Fact]
+    public void A_garment_is_won_even_if_the_game_is_quit_while_its_stars_fly()
+    {
+        using var game = Playing.FromRoom().GoTo("Stage");
+        var prize = game.Visit.giftManager.gifts[0].itemData.name;
+        game.StartRun().SwipeToTheEnd().WaitUntil(() => SavedData.GetInt(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT) == 3);
+        Assert.False(game.Owns(prize));
+
+        game.PlayAgain();
+
+        Assert.True(game.Owns(prize));
+        Assert.True(GameData.instance.GetDressUpItemData(prize)!.lockData is { IsLocked: false, showNotification: true });
+    }
+
+    [Theory]
+    [InlineData("Ramp", "SkateRamp")]
+    [InlineData("Stage", "DanceStage")]
+    public void The_hardest_level_can_be_won_and_is_played_again(string place, string key)
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(key + "_MiniGameLevel", 99)).GoTo(place);
+
+        game.StartRun().SwipeToTheEnd();
+
+        Assert.Contains(game.SwipeRun.progressBar.checkpoints, checkpoint => checkpoint.difficulty == CheckpointDifficulty.Difficulty4);
+        Assert.Equal(game.SwipeRun.levelsData.Count, SavedData.GetInt(key + "_MiniGameLevel"));
+    }
+
+    [Fact]
+    public void Only_a_long_enough_swipe_the_arrows_way_counts()
+    {
+        using var game = Playing.FromRoom().GoTo("Stage").StartRun();
+        var arrow = game.ShownArrow!;
+        var (from, way) = (new Vector2(432, 500), new Vector2(float.SinPi(arrow.RequiredAngle / 180), float.CosPi(arrow.RequiredAngle / 180)));
+
+        game.Swipe(from, -way * 300).Press(from).MoveTo(from + way * Fingers.SwipeThreshold / 2).Step(2);
+        Assert.Equal(3.5f, arrow.audioSource.Pitch, 0.05f);
+        Assert.False(arrow.swipeComplete);
+
+        game.MoveTo(from + way * 300).Release().Wait(1);
+        Assert.Equal(arrow.SpawnCount, game.SwipeRun.progressBar.checkpoints[0].checkpointProgress.collectedCount);
+    }
+
+    [Theory]
+    [InlineData("Menu/Exit")]
+    [InlineData("Navigation/Start")]
+    public void Leaving_in_the_middle_of_a_trick_is_safe_whatever_is_tapped_next(string next)
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateRamp), 1)).GoTo("Ramp");
+        var (her, home) = (game.Heroine.Object, game.Heroine.Object.Parent);
+
+        game.StartRun().SwipeArrow().Wait(1).Tap("Way out/Back").Wait(0.2f).Tap(next);
+        if (next == "Navigation/Start") game.WaitUntil(() => game.ShownArrow != null).SwipeArrow().SwipeArrow().Tap("Way out/Back");
+        game.Wait(1.5f);
+
+        Assert.Same(home, her.Parent);
+        Assert.Equal(0, Vector3.Distance(Spots.Ramp.WalkTarget, her.Position), 0.01f);
+        Assert.Equal(1, her.Up.Y, 0.001f);
+        Assert.True(LevelUI.instance.levelButton.Interactable);
+        Assert.Empty(Scenes.FindAll<AnimatedCollectable>());
+        Assert.Equal(0, SavedData.GetInt(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT));
+    }
+}

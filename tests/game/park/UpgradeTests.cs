@@ -1,0 +1,57 @@
+namespace Zarelle.Game.Tests;
+
+public sealed class UpgradeTests
+{
+    static LocationObject Ramp => NotificationManager.instance.skateRamp!;
+    static LocationObject Stage => NotificationManager.instance.danceStage!;
+
+    static Playing AfterRaces(int won) => Playing.FromRoom(saved: () => SavedData.SetInt(LocationObject.RUNNER_LEVEL, won));
+    static string[] Shown(LocationObject place) => [.. place.upgradesParent.Children.Where(step => step.Active).Select(step => step.Name)];
+
+    [Fact]
+    public void After_three_races_the_ramp_opens_on_its_upgrade_and_the_stage_is_left_alone()
+    {
+        using var game = AfterRaces(3);
+        Assert.True(NotificationManager.instance.IsNotificationActive(ActivityType.SkateRamp));
+
+        game.GoTo("Ramp").Tap("Upgrades/Sweet ramp").Tap("Upgrades/Balloons");
+        Assert.Equal(["First ramp", "Cones"], Shown(Ramp));
+        Assert.False(game.CanTap("Way out/Back"));
+
+        game.Tap("Upgrades/Ready").Tap("Way out/Back").WaitFor("Navigation/Start").PlayAgain();
+
+        Assert.Equal(["Whale ramp", "Cones"], Shown(Ramp));
+        Assert.Equal(["Shell stage", "Small speakers"], Shown(Stage));
+        Assert.Equal((false, true, 100), (Ramp.CanUnpackUpgrades(), Stage.CanUnpackUpgrades(), game.Coins));
+    }
+
+    [Fact]
+    public void Every_race_level_brings_one_step_and_the_ladders_end_cleanly()
+    {
+        using var game = AfterRaces(99).GoTo("Stage");
+        Assert.Equal(RacingProgression.skateRamp, Levels(Ramp));
+        Assert.Equal(RacingProgression.danceStage, Levels(Stage));
+
+        for (var step = 0; step < 8; step++) game.Tap("Upgrades/Ready").Wait(0.5f);
+        Stage.TryUnpackUpgrade();
+        Stage.TryBuyAddOn();
+
+        Assert.Equal(["Royal stage", "Big speakers", "Spotlights", "Band", "Mirror balls"], Shown(Stage));
+        Assert.Equal((false, 0, 100), (Stage.CanUnpackUpgrades(), Stage.GetNextUpgradeLevelPrice(), game.Coins));
+
+        static int[] Levels(LocationObject place) =>
+            [.. place.locationUpgrades.Skip(1).Concat(place.locationAddOns.Skip(1)).Select(step => step.raceLevelUnlock).Order()];
+    }
+
+    [Fact]
+    public void Buying_a_step_takes_its_price_or_changes_nothing()
+    {
+        using var game = AfterRaces(0);
+        var price = Ramp.GetNextUpgradeLevelPrice();
+
+        Ramp.TryBuyUpgrade();
+        Ramp.TryBuyUpgrade();
+
+        Assert.Equal((1, 100 - price), (Ramp.GetUpgradeLevel(), game.Coins));
+    }
+}

@@ -1,0 +1,20 @@
+using Zarelle.Game;
+
+namespace Zarelle.Playtest;
+
+/// <summary>Both games with every improvement in place, which is when they cost the most.</summary>
+sealed class ParkBench : IBench
+{
+    public void Play(Bench bench)
+    {
+        foreach (var name in new[] { "Ramp", "Stage" })
+        {
+            var game = bench.Start(Playing.FromRoom).GoTo(name);
+            var place = game.Visit.location.locationObject;
+            SavedData.SetInt(place.LOCATION_UPGRADE_LEVEL, place.locationUpgrades.Count - 1);
+            SavedData.SetInt(place.LOCATION_ADDON_LEVEL, place.locationAddOns.Count - 1);
+            game.StartRun().SwipeArrow().Wait(2);
+            bench.Measure(name.ToLowerInvariant(), () => game.SwipeArrow().SwipeArrow().Wait(1));
+        }
+    }
+}
