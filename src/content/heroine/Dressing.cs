@@ -24,6 +24,7 @@ public static class Dressing
     /// <summary>She is dressed as soon as she loads. Her skates show only outside, unless she is always on them.</summary>
     public static CharacterModuleDressUp AddOutfit(this Doll doll, bool alwaysSkating = false)
     {
+        doll.Wear(FirstGarments.PlayShorts);
         List<CategoryContainers> slots = [.. Enum.GetValues<Slot>().Select(slot =>
             new CategoryContainers(slot, doll.Outfit.Child(slot.ToString(), active: slot != Skates || alwaysSkating)))];
         return doll.Model.Child("Wardrobe module").Add(new CharacterModuleDressUp

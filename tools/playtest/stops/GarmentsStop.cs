@@ -55,17 +55,17 @@ sealed class GarmentsStop : IStop
     }
 
     static void Show(Tour tour, string name, Garment[][] outfits, Framing framing, Action<Doll, int> pose) =>
-        tour.Cells(name, outfits.Select((outfit, i) => (string.Join(", ", outfit.Select(garment => garment.Name)), (Action)(() =>
+        tour.Cells(name, outfits.Select((outfit, i) => (string.Join(", ", outfit.Take(2).Select(garment => garment.Name)), (Action)(() =>
         {
             tour.Start(scene =>
             {
                 scene.Child("Camera", new(0, framing.Height + 1.2f, -12), new(5.7f, 0, 0))
                     .With(new Camera { FieldOfView = framing.FieldOfView, Background = Palette.Lilac.Lighter(0.65f) });
-                var doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(outfit);
+                var doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear([FirstGarments.PlayShorts, .. outfit]);
                 doll.Animator.SetFlag("Outside", outfit.Any(garment => garment.Slot == Slot.LowerBody3));
                 pose(doll, i);
             });
-            tour.Wait(0.45f);
+            tour.Wait(0.56f);
         }))));
 
     static void Gallery(Tour tour, string name, Sprite[] pictures, int columns)

@@ -35,10 +35,17 @@ public static class FirstGarments
 
     public static readonly Garment Swimsuit = new("Swimsuit", Kind.Onesie, () => new(
     [
-        Join(Top(Snug, 1), Trousers(Snug, 0.69f)).Paint(Coral.Lighter(0.15f)).Patch(Stripes(Vector3.UnitY, 0.11f).Within(Above(1)), White).Fine(0.028f),
+        Join(Top(Snug, 1), Trousers(Snug, 0.69f)).Paint(Coral.Lighter(0.15f)).Hooped(1.705f, 0.11f, 6, White, Coral.Lighter(0.15f)),
         Skirt(1.12f, 0.92f, 0.62f, 14, Snug).Paint(Sky).Draped(),
         Bow(0.15f).Move(0, 1.6f, -0.35f).Paint(Sky),
     ]));
+
+    /// <summary>Always on her, and seen whenever nothing else is worn below the waist.</summary>
+    public static readonly Garment PlayShorts = new("Play shorts", Kind.Shorts, () => new(
+    [
+        Trousers(0.036f, 0.62f).Paint(Lilac).PrintedOnLegs(0.24f),
+        LegCuffs(0.63f, 0.04f).Paint(White),
+    ], Print(Figure.Circle(0, 0, 11), White), 1400));
 
     public static Garment[] DefaultOutfit => [DaisyDress, ButterBow, StrapShoes, CandySkates];
 }

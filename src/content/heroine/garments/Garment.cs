@@ -12,6 +12,9 @@ public sealed class Garment
 {
     static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
 
+    /// <summary>Kept clear, or cloth that met there would stretch from leg to leg as she runs.</summary>
+    static readonly Shape BetweenLegs = Clay.Box(new(0, 0.1f, 0), new(0.036f, 0.62f, 1), 0.035f);
+
     readonly Lazy<(Mesh Mesh, Material Material)> made;
 
     public Garment(string name, Kind kind, Func<Cut> cut)
@@ -34,7 +37,7 @@ public sealed class Garment
     {
         if (CoversCrown) thing.Add(new HairTuck());
         var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
-        thing.Add(new Layering(Slot, view));
+        thing.Add(new Layering(this, view));
         return view;
     }
 
@@ -57,21 +60,26 @@ public sealed class Garment
         return Maths.Clamp(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 15, 0.022f, 0.042f);
     }
 
-    /// <summary>A pair that touched would be drawn out into a ribbon when she kicks.</summary>
-    static Piece Parted(Piece pair) => pair with
+    static Piece Fitted(Piece piece)
     {
-        Shape = pair.Shape.Carve(Clay.Where(p => MathF.Abs(p.X) - 0.03f), 0.01f),
-        Skinning = pair.Skinning ?? new(p => Anatomy.Flesh.At(p with { X = MathF.CopySign(MathF.Max(MathF.Abs(p.X), 0.06f), p.X) })),
-    };
+        var (shape, onFlesh) = (piece.Shape, piece.Skinning is null);
+
+        // Long sleeves need triangles enough to bend with her elbows.
+        var sleeved = onFlesh && shape.Max.X > 0.85f && shape.Min.Y is > 0.2f and < 1.35f && shape.Max.Y is > 1.75f and < 2.2f;
+        return piece with
+        {
+            Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
+            Cell = piece.Cell ?? CellFor(shape), Importance = sleeved ? 1.6f : piece.Importance,
+        };
+    }
 
     (Mesh, Material) Sew(Cut cut)
     {
         var onHead = Slot is Slot.Helmets or Slot.Face;
-        var pieces = Kind == Kind.Shoes ? cut.Pieces.Select(Parted) : cut.Pieces;
-        var sculpture = new Sculpture(cut.Triangles, [.. pieces.Select(piece => piece with { Cell = piece.Cell ?? CellFor(piece.Shape) })])
+        var sculpture = new Sculpture(cut.Triangles, [.. cut.Pieces.Select(Fitted)])
         {
             Skinning = onHead ? Anatomy.OnHead : Anatomy.Flesh, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
-            Morphs = Layering.GoesUnderCoats(Slot) ? [("Under a coat", Layering.Pressed)] : [],
+            Morphs = Layering.MorphsFor(this),
         };
         return (sculpture.ToMesh(), (onHead || Kind == Kind.Shoes ? Polished : Cloth) with { Decal = cut.Print });
     }

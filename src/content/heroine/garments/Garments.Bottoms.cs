@@ -46,7 +46,7 @@ public static partial class Garments
 
     public static readonly Garment Bloomers = new("Blossom bloomers", Kind.Shorts, () => new(
     [
-        Blend(0.05f, Trousers(Trim, Thigh), Puffs()).Paint(Pink.Lighter(0.25f)).PrintedFlat(0.26f),
+        Blend(0.05f, Trousers(Trim, Thigh), Puffs()).Paint(Pink.Lighter(0.25f)).PrintedOnLegs(0.26f),
         Fluff(0.2f, 0.05f).Move(0.23f, 0.61f, 0).Mirror().Paint(White),
     ], Print(canvas => canvas.Fill(Figure.Flower(0, 0, 18), White).Fill(Figure.Circle(0, 0, 6), Gold)), 2200));
 
@@ -78,10 +78,7 @@ public static partial class Garments
     ], Print(Figure.Leaf(0, 0, 15).Turned(35), Cream), 2200));
 
     public static readonly Garment RainbowLeggings = new("Rainbow leggings", Kind.Leggings, () => new(
-    [
-        new[] { Pink, Tangerine, Butter, Mint, Sky, Lilac }.Index()
-            .Aggregate(Trousers(Snug, Ankles).Paint(Berry), (piece, band) => piece.Patch(Below(1 - band.Index * 0.115f), band.Item)),
-    ], Triangles: 1500));
+        [Trousers(Snug, Ankles).Paint(Berry).Hooped(1, 0.115f, 6, Pink, Tangerine, Butter, Mint, Sky, Lilac)], Triangles: 1500));
 
     public static readonly Garment DanceLeggings = new("Leg warmers", Kind.Leggings, () => new(
     [

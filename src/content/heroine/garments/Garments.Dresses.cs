@@ -11,8 +11,8 @@ public static partial class Garments
 {
     public static readonly Garment StrawberryDress = new("Strawberry dress", Kind.DressShort, () => new(
     [
-        Top(Easy, 1.3f).Paint(Cherry),
-        Egg(V(0, 1.08f, -0.02f), V(0.7f, 0.52f, 0.64f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f).Draped(),
+        Top(Easy, 1.2f).Paint(Cherry.Lighter(0.1f)),
+        Egg(V(0, 1.02f, -0.02f), V(0.69f, 0.45f, 0.64f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f).Draped(),
         LeafCollar().Paint(Leaf).Fine(0.024f),
         Frill(0.72f, 0.54f, 14).Paint(White).Draped(),
         .. Blossom(0.12f, White, Gold, flower => flower.Move(0.2f, 1.66f, -0.38f)),
@@ -30,7 +30,7 @@ public static partial class Garments
     public static readonly Garment SailorDress = new("Sailor dress", Kind.DressShort, () => new(
     [
         Top(Easy, 1.15f, ShortSleeve).Paint(White),
-        Skirt(1.25f, 0.76f, 0.72f, 14, 0.07f).Paint(Blueberry).Patch(Hoop(0.87f, 0.05f), White).Draped(),
+        Skirt(1.25f, 0.76f, 0.72f, 14, 0.07f).Paint(Blueberry).Hooped(0.9f, 0.05f, 2, White, Blueberry).Draped(),
         Anatomy.Torso.Grow(Loose).Within(Where(p => (1.52f + MathF.Abs(p.X) * 0.55f - p.Y) * 0.85f)).Within(Below(1.9f)).Paint(Blueberry).Fine(0.025f),
         Cuffs(ShortSleeve, Easy).Paint(Blueberry),
         Bow(0.19f).Move(0, 1.54f, -0.41f).Paint(Cherry),
@@ -39,8 +39,8 @@ public static partial class Garments
 
     public static readonly Garment WatermelonDress = new("Watermelon dress", Kind.DressShort, () => new(
     [
-        Top(Easy, 1.4f).Paint(Coral.Lighter(0.1f)),
-        Skirt(1.56f, 0.74f, 0.74f, 0).Paint(Cherry.Lighter(0.15f), Coral.Lighter(0.1f)).Patch(Below(0.93f), Cream).Patch(Below(0.87f), Leaf)
+        Top(Easy, 1.3f).Paint(Coral.Lighter(0.1f)),
+        Skirt(1.5f, 0.74f, 0.74f, 0).Paint(Cherry.Lighter(0.15f), Coral.Lighter(0.1f)).Patch(Below(0.93f), Cream).Patch(Below(0.87f), Leaf)
             .Badged(1.25f, 1.1f).Draped(),
         Frill(0.76f, 0.72f, 16).Paint(Leaf.Deeper(0.2f)).Draped(),
         Bow(0.14f).Turn(0, 0, -25).Move(0.26f, 1.77f, -0.22f).Mirror().Paint(Lime),
@@ -71,20 +71,20 @@ public static partial class Garments
     public static readonly Garment RainbowDress = new("Rainbow dress", Kind.DressMedium, () => new(
     [
         Top(Easy, 1.3f).Paint(Sky.Lighter(0.35f)).Badged(1.56f, 0.5f),
-        .. new[] { Berry.Lighter(0.2f), Butter, Mint, Lilac }.Select((colour, tier) =>
-            Skirt(1.38f, 1.13f - tier * 0.19f, 0.6f + tier * 0.075f, 11, 0.07f - tier * 0.015f).Paint(colour).Draped().Fine(0.036f)),
+        Skirt(1.38f, 0.62f, 0.8f, 9).Paint(Berry.Lighter(0.2f)).Hooped(1.23f, 0.125f, 5, Tangerine, Butter, Mint, Sky, Lilac).Draped(),
+        Fluff(0.77f, 0.08f).Scale(1, 1, 0.945f).Move(0, 0.6f, -0.02f).Paint(White).Draped().Fine(0.032f),
         Ruffles().Paint(White),
     ], Emblem(canvas => canvas.Rainbow()), 4200));
 
     public static readonly Garment Raincoat = new("Duckling raincoat", Kind.DressMedium, () => new(
     [
         Top(0.065f, 1.3f, LongSleeve).Paint(Butter),
-        Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f).Paint(Gold.Lighter(0.2f), Butter).Patch(Placket(0.012f), Tangerine).Patch(Below(0.69f), Sky)
+        Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f).Paint(Gold.Lighter(0.2f), Butter).Patch(Below(0.69f), Sky)
             .Badged(0.92f, 1.3f).Draped(),
         Hood().Paint(Gold.Lighter(0.2f)),
         Cuffs(LongSleeve, 0.06f, 0.05f).Paint(Sky),
         Buttons(Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f), 1.42f, 1.22f, 1.02f).Grow(0.012f).Paint(Sky).Draped(),
-    ], Emblem(canvas => canvas.Fill("M-66-6L-80-1L-66 3ZM66-6L80-1L66 3Z", Coral)
+    ], Emblem(canvas => canvas.Stroke("M6-80V34", Tangerine, 2).Fill("M-66-6L-80-1L-66 3ZM66-6L80-1L66 3Z", Coral)
         .Fill((Figure.Circle(-57, -4, 12) + Figure.Oval(-45, 14, 21, 13) + "M-32 8L-20 0L-25 18Z").Mirrored(), White)
         .Fill(Figure.Circle(-59, -6, 2.4f).Mirrored(), Ink))));
 
@@ -115,12 +115,12 @@ public static partial class Garments
     public static readonly Garment MermaidGown = new("Mermaid tail", Kind.DressLong, () => new(
     [
         Top(Snug, 1.1f).Paint(Lilac.Lighter(0.2f)),
-        Blend(0.22f, Anatomy.Belly, Anatomy.Leg, Anatomy.Leg.Move(-2 * Anatomy.Hip.X, 0, 0)).Grow(0.04f).Within(Below(1.22f)).Within(Above(0.36f))
-            .Paint(Lagoon, Mint).Printed(0.19f, 0.42f),
-        .. new[] { (-14f, 0.6f, Lilac), (-44f, 0.46f, Pink.Lighter(0.3f)) }.Select(fin =>
-            Strand((V(0, 0, 0), 0.12f), (V(fin.Item2 * 0.5f, -0.03f, 0), 0.15f), (V(fin.Item2, 0.05f, 0), 0.03f)).Scale(1, 1, 0.6f)
-                .Turn(0, 0, fin.Item1).Move(0.32f, 0.44f, -0.06f).Mirror().Paint(fin.Item3)),
-        Frill(0.38f, 0.42f, 12).Scale(1, 1, 0.62f).Paint(Lilac),
+        Trousers(Snug, 0.36f).Paint(Lagoon, Mint),
+        Blend(0.1f, Anatomy.Belly.Grow(0.045f), Limb(V(0, 0.95f, 0), 0.49f, V(0, 0.42f, 0), 0.42f).Scale(1, 1, 0.72f), Anatomy.Leg.Mirror().Grow(0.04f))
+            .Within(Below(1.22f)).Within(Above(0.36f)).Paint(Lagoon, Mint).Printed(0.19f, 0.42f) with { Skinning = Anatomy.Flesh },
+        .. new[] { (22, 0.62f, Lilac), (-4, 0.66f, Pink.Lighter(0.3f)), (-28, 0.48f, Lilac) }.Select(fin =>
+            Egg(V(fin.Item2 / 2, 0, 0), V(fin.Item2 / 2, 0.13f, 0.08f)).Turn(0, 0, fin.Item1).Move(0.3f, 0.4f, -0.04f).Mirror().Paint(fin.Item3)),
+        Frill(0.37f, 0.44f, 12).Scale(1, 1, 0.76f).Paint(Lilac),
         Frill(1.19f, 0.49f, 14).Paint(Pink.Lighter(0.3f)),
         Star(V(0, 1.24f, -0.52f), 0.13f, 0.04f).Paint(Butter),
         Ruffles().Paint(Mint),
@@ -143,8 +143,8 @@ public static partial class Garments
 
     public static readonly Garment MidnightGown = new("Midnight gown", Kind.DressLong, () => new(
     [
-        Top(Easy, 1.2f, 0.3f).Paint(Grape),
-        Limb(Anatomy.OnArm(0.25f), 0.17f, Anatomy.OnArm(0.66f), 0.26f).Within(Beyond(Anatomy.OnArm(0.66f), -Anatomy.AlongArm), 0.05f).Mirror().Paint(Lilac),
+        Top(Easy, 1.2f, 0.6f).Paint(Grape),
+        Fluff(0.17f, 0.07f).Turn(0, 0, 72).Move(Anatomy.OnArm(0.6f)).Mirror().Paint(Lilac),
         Gown(9).Paint(Blueberry, Grape).Patch(BelowWaves(0.34f, 9, 0.04f), Gold).Printed(0.5f, 0.75f).Draped(),
         Sash(1.35f).Paint(Gold),
         Neckband().Paint(Gold),
@@ -163,7 +163,6 @@ public static partial class Garments
     ], Print(Figure.Sparkle(0, 0, 15), White), 4600));
 
     static Shape Gown(int folds) => Skirt(1.36f, 0.24f, 0.95f, folds);
-    static Shape Hoop(float height, float width) => Above(height - width / 2).Within(Below(height + width / 2), 0);
     static Shape Petal() => Egg(default, V(0.3f, 0.46f, 0.11f)).Turn(22, 0, 0).Move(0, 0.97f, -0.56f);
     static Shape LeafCollar() => Anatomy.Torso.Grow(Loose + 0.01f).Carve(BelowWaves(1.62f, 8, 0.08f), 0.03f).Within(Below(1.9f));
 

@@ -22,7 +22,7 @@ public static partial class Garments
     public static readonly Garment BunnySlippers = new("Bunny slippers", Kind.Shoes, () => new(
     [
         Blend(0.05f, Shoes(0.04f, 0.25f), Ball(V(FootX, 0.16f, -0.23f), 0.17f).Mirror()).Paint(White).Patch(Below(0.045f), Pink),
-        OnBothSides(Egg(default, V(0.045f, 0.12f, 0.03f)).Turn(0, 0, -14).Move(0.08f, 0.4f, -0.25f)).Paint(Blush, Pink).Fine(0.015f) with { Skinning = Anatomy.OnFeet },
+        OnBothSides(Egg(default, V(0.045f, 0.12f, 0.03f)).Turn(0, 0, -14).Move(0.08f, 0.4f, -0.25f)).Paint(Blush, Pink).Fine(0.015f).OnFoot(),
         OnBothSides(Ball(V(0.07f, 0.22f, -0.365f), 0.025f)).Paint(Ink).Fine(0.012f),
         Ball(V(FootX, 0.16f, -0.395f), 0.03f).Mirror().Paint(Berry).Fine(0.012f),
     ], Triangles: 2000));
@@ -32,8 +32,8 @@ public static partial class Garments
         Shoes(0.068f, 0.5f).Paint(Leaf),
         Sole(0.085f).Paint(Butter),
         LegCuffs(0.5f, 0.06f).Paint(Butter),
-        OnBothSides(Ball(V(0.08f, 0.27f, -0.27f), 0.065f)).Paint(White).Fine(0.016f),
-        OnBothSides(Ball(V(0.08f, 0.28f, -0.315f), 0.034f)).Paint(Ink).Fine(0.012f),
+        OnBothSides(Ball(V(0.08f, 0.25f, -0.31f), 0.075f)).Paint(White).OnFoot().Fine(0.016f),
+        OnBothSides(Ball(V(0.08f, 0.265f, -0.36f), 0.038f)).Paint(Ink).OnFoot().Fine(0.012f),
     ], Triangles: 2200));
 
     public static readonly Garment BalletShoes = new("Ballet slippers", Kind.Shoes, () => new(
@@ -55,7 +55,7 @@ public static partial class Garments
         Shoes(0.068f, 0.44f).Paint(Lilac),
         Sole(0.085f).Paint(Grape),
         Fluff(0.19f, 0.07f).Move(0.24f, 0.45f, 0).Mirror().Paint(White),
-        OnBothSides(Ball(V(0.06f, 0.31f, -0.24f), 0.055f)).Paint(Pink),
+        OnBothSides(Ball(V(0.065f, 0.27f, -0.3f), 0.065f)).Paint(Pink).OnFoot(),
     ], Triangles: 2200));
 
     public static readonly Garment DaisySandals = new("Daisy sandals", Kind.Shoes, () => new(
@@ -69,18 +69,18 @@ public static partial class Garments
     public static readonly Garment WingedSkates = Skates("Winged skates", Sky, White, Gold, () =>
     [
         Join(Enumerable.Range(0, 3).Select(i => Egg(V(0.17f - i * 0.02f, 0, 0), V(0.19f - i * 0.03f, 0.06f, 0.035f)).Turn(0, 0, 50 - i * 28)))
-            .Turn(0, -30, 0).Move(0.41f, 0.28f, 0.02f).Mirror().Paint(White) with { Skinning = Anatomy.OnFeet },
+            .Turn(0, -30, 0).Move(0.41f, 0.28f, 0.02f).Mirror().Paint(White).OnFoot(),
     ]);
 
     public static readonly Garment BerrySkates = Skates("Strawberry skates", Cherry, Leaf, Cream, () =>
-        Blossom(0.11f, White, Gold, flower => flower.Turn(25, 0, 0).Move(FootX, 0.31f, -0.25f).Mirror()));
+        [.. Blossom(0.12f, White, Gold, flower => flower.Turn(25, 0, 0).Move(FootX, 0.27f, -0.35f).Mirror()).Select(OnFoot)]);
 
     public static readonly Garment StarSkates = Skates("Superstar skates", Grape, Gold, Mint, () =>
-        [Star(default, 0.12f, 0.035f).Turn(25, 0, 0).Move(FootX, 0.31f, -0.26f).Mirror().Paint(Butter).Fine(0.016f)]);
+        [Star(default, 0.12f, 0.035f).Turn(25, 0, 0).Move(FootX, 0.28f, -0.35f).Mirror().Paint(White).OnFoot().Fine(0.016f)]);
 
     public static readonly Garment UnicornSkates = Skates("Unicorn skates", Blush, Lilac, Sky, () =>
     [
-        Horn(0.26f).Turn(-35, 0, 0).Move(FootX, 0.23f, -0.27f).Mirror().Paint(Gold).Fine(0.014f) with { Skinning = Anatomy.OnFeet },
+        Horn(0.26f).Turn(-35, 0, 0).Move(FootX, 0.23f, -0.27f).Mirror().Paint(Gold).Fine(0.014f).OnFoot(),
         Fluff(0.21f, 0.06f).Move(0.24f, 0.5f, 0).Mirror().Paint(White),
     ]);
 
@@ -96,12 +96,13 @@ public static partial class Garments
             Shoes(0.07f, 0.46f).Paint(boot).Patch(Ball(V(x, 0.05f, -0.42f), 0.22f).Mirror(), trim),
             LegCuffs(0.45f, 0.05f, 0.05f).Paint(trim),
             Box(V(x, -0.02f, -0.09f), V(0.16f, 0.05f, 0.3f), 0.05f).Mirror().Paint(Lilac),
-            Join(axles.Select(wheel.Move)).Mirror().Paint(wheels).Patch(hubs, trim) with { Skinning = Anatomy.OnFeet },
+            Join(axles.Select(wheel.Move)).Mirror().Paint(wheels).Patch(hubs, trim).OnFoot(),
             .. extras(),
         ], Triangles: 2600);
     })
     { Slot = DressUpCategoryType.LowerBody3 };
 
+    static Piece OnFoot(this Piece piece) => piece with { Skinning = Anatomy.OnFeet };
     static Shape Lace(float y, float z) => Limb(V(FootX - 0.07f, y, z), 0.024f, V(FootX + 0.07f, y, z), 0.024f).Mirror();
 
     static Shape Sole(float ease) =>

@@ -10,7 +10,7 @@ public static partial class Garments
 {
     public static readonly Garment LadybirdHelmet = Helmet("Ladybird helmet", Ink.Lighter(0.15f), () => new(
     [
-        Shell().Paint(Cherry).Patch(Box(V(0, 3, 0), V(0.025f, 2, 2), 0), Ink).PrintedOnTop(0.95f),
+        Shell().Paint(Cherry).Patch(Where(p => p.X - 0.025f), Ink).Patch(Where(p => p.X + 0.025f), Cherry).PrintedOnTop(0.95f),
         Join(Limb(default, 0.035f, V(0.05f, 0.32f, 0), 0.03f), Ball(V(0.06f, 0.37f, 0), 0.1f)).Perched(30, 16, 1.05f).Mirror().Paint(Ink.Lighter(0.15f)).Fine(0.02f),
     ], Print(Figure.Circle(0, 0, 19), Ink)));
 
@@ -68,6 +68,8 @@ public static partial class Garments
     {
         var cut = shell();
         var peak = Egg(V(0, 0, -0.92f), V(0.62f, 0.06f, 0.4f)).OnHatLine();
-        return cut with { Pieces = [.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f)], Triangles = 3000 };
+        var strap = Strand([.. new[] { V(1.04f, 3.08f, -0.05f), V(0.93f, 2.6f, -0.18f), V(0.84f, 2.22f, -0.2f), V(0.52f, 1.97f, -0.24f), V(0, 1.89f, -0.27f) }
+            .Select(point => (point, 0.042f))]).Mirror();
+        return new([.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f), strap.Paint(rim).Fine(0.026f)], cut.Print, 3200);
     });
 }

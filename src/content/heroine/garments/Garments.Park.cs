@@ -14,7 +14,7 @@ public static partial class Garments
         Shirt(ShortSleeve).Paint(Coral).Badged(1.44f, 0.52f),
         Trousers(Trim, 0.68f).Paint(Lagoon).Patch(Below(0.74f), White),
         Neckband().Paint(White),
-        Join(LegCuffs(0.55f, 0.01f), Egg(V(0.23f, 0.56f, -0.15f), V(0.12f, 0.11f, 0.08f)).Mirror()).Paint(Butter),
+        Join(LegCuffs(0.58f, 0.01f, 0.03f), Egg(V(0.23f, 0.58f, -0.15f), V(0.12f, 0.09f, 0.08f)).Mirror()).Paint(Butter),
         Cuffs(0.68f, 0.02f, 0.055f).Paint(Butter),
     ], Emblem(canvas => canvas.Outlined("M22-84L-48 14H-6L-22 84L50-18H8Z", Butter, White, 7))));
 
@@ -43,7 +43,8 @@ public static partial class Garments
     public static readonly Garment IceDancer = new("Sparkle leotard", Kind.Onesie, () => new(
     [
         Suit(LongSleeve, 0.69f, Snug).Paint(Lagoon, Lilac).PrintedFlat(0.24f),
-        Skirt(1.2f, 0.7f, 0.76f, 7).Carve(BelowWaves(0.84f, 7, 0.08f), 0.04f).Paint(White, Sky.Lighter(0.3f)).Draped(),
+        Skirt(1.2f, 0.76f, 0.72f, 7).Paint(Sky.Lighter(0.2f), Lagoon).Printed(0.24f).Draped(),
+        Fluff(0.69f, 0.06f).Scale(1, 1, 0.945f).Move(0, 0.75f, -0.02f).Paint(White).Draped().Fine(0.028f),
         Fluff(0.14f, 0.05f).Turn(0, 0, 72).Move(Anatomy.OnArm(LongSleeve)).Mirror().Paint(White),
         Neckband(0.035f).Paint(White),
         Star(V(0, 1.22f, -0.48f), 0.13f, 0.04f, 4).Paint(Butter),
@@ -51,10 +52,12 @@ public static partial class Garments
 
     public static readonly Garment PopStar = new("Pop star", Kind.Onesie, () => new(
     [
-        Suit(0.15f, 0.4f, 0.04f).Paint(Grape, Berry).PrintedFlat(0.3f),
-        Cone(V(0.25f, 0.46f, 0), 0.28f, 0.24f, 0.2f, 0.03f).Mirror().Paint(Gold),
+        Suit(0.15f, 0.4f, 0.04f).Paint(Grape, Berry).PrintedOnLegs(0.3f),
+        LegCuffs(0.41f, 0.04f).Paint(Gold),
+        Cuffs(0.7f, 0.02f).Paint(Mint),
         PuffSleeves(0.23f).Paint(Gold, Butter),
         Tulle(1.16f, 0.7f, 10).Paint(Mint).Draped(),
+        Tulle(1.06f, 0.76f, 12).Paint(Butter).Draped(),
         Star(default, 0.17f, 0.05f).Turn(14, 0, 0).Move(0, 1.5f, -0.38f).Paint(Butter),
     ], Print(Figure.Circle(0, 0, 7), White, Butter), 4000));
 }

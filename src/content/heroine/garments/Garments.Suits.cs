@@ -34,7 +34,7 @@ public static partial class Garments
     public static readonly Garment BeeOnesie = new("Bumblebee onesie", Kind.Onesie, () => new(
     [
         Blend(0.08f, Suit(ShortSleeve, 0.56f), Egg(V(0, 1.14f, 0), V(0.58f, 0.48f, 0.53f))).Paint(Butter)
-            .Patch(Join(Hoop(0.84f, 0.14f), Hoop(1.12f, 0.14f), Hoop(1.38f, 0.12f)), Ink.Lighter(0.12f)),
+            .Hooped(1.42f, 0.135f, 6, Ink.Lighter(0.12f), Butter),
         Fluff(0.29f, 0.09f).Turn(-18, 0, 0).Move(0, 1.81f, -0.03f).Paint(White),
         Join(Wing(1.1f, 0.55f, 22), Wing(0.9f, 0.4f, -10)).Paint(White, Sky.Lighter(0.5f)).OnBack().Fine(0.03f),
         Limb(V(0, 1, 0.5f), 0.11f, V(0, 0.98f, 0.76f), 0.025f).Paint(Ink.Lighter(0.12f)).AsTail(),
@@ -43,7 +43,7 @@ public static partial class Garments
 
     public static readonly Garment KittenOnesie = new("Kitten onesie", Kind.Onesie, () => new(
     [
-        Suit().Paint(Tangerine.Lighter(0.25f)).Patch(Stripes(Vector3.UnitY, 0.09f).Within(Below(0.82f), 0), Tangerine.Deeper(0.3f)).Badged(1.24f, 0.86f),
+        Suit().Paint(Tangerine.Lighter(0.25f)).Hooped(0.82f, 0.08f, 6, Tangerine.Deeper(0.3f), Tangerine.Lighter(0.25f)).Badged(1.24f, 0.86f),
         Neckband(0.055f).Paint(Berry),
         Ball(V(0, 1.7f, -0.35f), 0.07f).Paint(Gold),
         .. SuitCuffs(Cream),
@@ -60,7 +60,7 @@ public static partial class Garments
         Hood().Paint(White),
         .. SuitCuffs(Mint),
         Ball(V(0, 0.98f, 0.48f), 0.13f).Paint(Ink.Lighter(0.18f)).AsTail(),
-    ], Emblem(canvas => canvas.Fill(Figure.Circle(-48, -52, 20).Mirrored() + Figure.Oval(0, 0, 17, 23).Turned(25).At(-30, -2).Mirrored(), Ink)
+    ], Emblem(canvas => canvas.Fill(Figure.Circle(-62, -48, 19).Mirrored() + Figure.Oval(0, 0, 17, 23).Turned(25).At(-30, -2).Mirrored(), Ink)
         .Fill(Figure.Circle(-27, -6, 6).Mirrored(), White).Fill(Figure.Oval(0, 20, 10, 7), Ink).Stroke("M-14 34Q0 48 14 34", Ink, 5)
         .Fill(Figure.Oval(-56, 28, 13, 9).Mirrored(), Pink))));
 
@@ -76,7 +76,7 @@ public static partial class Garments
 
     public static readonly Garment DenimDungarees = new("Denim dungarees", Kind.Overall, () => new(
     [
-        Top(0.035f, 1.2f, ShortSleeve).Paint(White).Patch(Stripes(Vector3.UnitY, 0.07f), Cherry.Lighter(0.2f)),
+        Top(0.035f, 1.2f, ShortSleeve).Paint(White).Hooped(1.79f, 0.07f, 8, Cherry.Lighter(0.2f), White),
         Dungarees(Calf).Paint(Denim).Badged(1.3f, 0.4f).Fine(0.03f),
         LegCuffs(Calf, Easy, 0.05f).Paint(Sky.Lighter(0.5f)),
         BibButtons().Paint(Gold),
@@ -86,7 +86,7 @@ public static partial class Garments
     [
         Top(0.035f, 1.2f, 0.15f).Paint(Cream),
         PuffSleeves(0.2f).Paint(Cream),
-        Blend(0.05f, Dungarees(Thigh), Puffs()).Paint(Leaf).PrintedFlat(0.22f).Fine(0.03f),
+        Blend(0.05f, Dungarees(Thigh), Puffs()).Paint(Leaf).PrintedOnLegs(0.22f).Fine(0.03f),
         LegCuffs(0.62f, 0.04f).Paint(Butter),
         Petals(0.2f, 9).Move(0, 1.38f, -0.46f).Paint(Gold).Fine(0.016f),
         Egg(V(0, 1.38f, -0.47f), V(0.095f, 0.095f, 0.05f)).Paint(Cocoa),
@@ -95,7 +95,7 @@ public static partial class Garments
     public static readonly Garment PainterOveralls = new("Painter's overalls", Kind.Overall, () => new(
     [
         Top(0.035f, 1.2f, LongSleeve).Paint(Lilac),
-        Dungarees(0.36f).Paint(White).PrintedFlat(0.46f).Fine(0.03f),
+        Dungarees(0.36f).Paint(White).PrintedOnLegs(0.4f).Fine(0.03f),
         Cuffs(LongSleeve, 0.035f).Paint(Butter),
         BibButtons().Paint(Berry),
         Box(V(0, 1.22f, -0.47f), V(0.17f, 0.1f, 0.04f), 0.035f).Paint(Mint),

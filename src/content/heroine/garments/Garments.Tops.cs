@@ -29,14 +29,14 @@ public static partial class Garments
     public static readonly Garment StarJersey = new("All-star jersey", Kind.ShirtShort, () => new(
     [
         Shirt(0.38f).Paint(Berry).Patch(Anatomy.Arm.Grow(0.1f).Within(Beyond(Anatomy.OnArm(0.06f), Anatomy.AlongArm), 0).Mirror(), White),
-        Join(Cuffs(0.37f, Easy), Cuffs(0.26f, 0.045f, 0.03f)).Paint(Berry),
+        Cuffs(0.37f, Easy).Paint(Butter),
         Neckband().Paint(White),
         Star(default, 0.18f, 0.045f).Turn(14, 0, 0).On(Shirt(0), 0, 1.46f).Paint(Butter),
     ], Triangles: 2600));
 
     public static readonly Garment StripyTop = new("Seaside stripes", Kind.ShirtLong, () => new(
     [
-        Shirt(LongSleeve).Paint(White).Patch(Stripes(Vector3.UnitY, 0.08f), Blueberry),
+        Shirt(LongSleeve).Paint(White).Hooped(1.8f, 0.08f, 9, Blueberry, White),
         Cuffs(LongSleeve, Easy).Paint(Cherry),
         Neckband().Paint(Cherry),
         Bow(0.15f).Turn(0, 0, 15).Move(0.12f, 1.72f, -0.32f).Paint(Cherry),
@@ -69,11 +69,12 @@ public static partial class Garments
 
     public static readonly Garment PufferJacket = new("Marshmallow puffer", Kind.Jacket, () => new(
     [
-        Coat().Bump(0.04f, p => MathF.Abs(MathF.Sin((MathF.Abs(p.X) > 0.56f ? MathF.Abs(p.X) : p.Y - 1.1f) * 16)))
-            .Paint(Pink, Pink.Lighter(0.4f)).Patch(Placket(0.025f), White).Fine(0.03f),
+        Blend(0.02f, Coat().Grow(-0.01f), Cuffs(0.24f, 0.05f, 0.11f), Cuffs(0.43f, 0.05f, 0.11f), Cuffs(0.61f, 0.05f, 0.1f),
+                Join(Torus(V(0, 1.2f, -0.02f), 0.49f, 0.12f), Torus(V(0, 1.4f, -0.02f), 0.44f, 0.12f), Torus(V(0, 1.6f, -0.01f), 0.35f, 0.12f)).Scale(1, 1, 0.92f))
+            .Paint(Pink, Pink.Lighter(0.4f)).Badged(1.45f, 0.8f).Fine(0.03f),
         Fluff(0.31f, 0.1f).Turn(-18, 0, 0).Move(0, 1.83f, -0.03f).Paint(White),
         CoatCuffs().Paint(White),
-    ], Triangles: 3800));
+    ], Emblem(canvas => canvas.Stroke("M0-88V88", White, 11).Fill(Figure.Heart(0, -30, 17), Butter)), 4200));
 
     public static readonly Garment BandJacket = new("Parade jacket", Kind.Jacket, () => new(
     [

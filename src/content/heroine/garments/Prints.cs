@@ -52,12 +52,17 @@ public static class Prints
 
     /// <summary>Shows the print all round her, in tiles of that size.</summary>
     public static Piece Printed(this Piece piece, float tile = 0.5f, float girth = 0.57f) =>
-        piece with { Uv = UvMaps.Around(Round(PI * girth / tile * 2) / 2, tile) };
+        piece with { Uv = UvMaps.Around(Round(PI * girth / tile * 2) / 2, tile), Seams = [Clay.Where(p => p.X)] };
 
     /// <summary>Shows the print round each leg.</summary>
     public static Piece PrintedOnLegs(this Piece piece, float tile = 0.34f) => piece with
     {
-        Uv = p => new(Atan2(Abs(Abs(p.X) - Anatomy.Hip.X), -p.Z) * 0.22f / tile, -p.Y / tile),
+        Uv = p =>
+        {
+            var aside = Abs(p.X) - Anatomy.Hip.X;
+            return new(Atan2(aside, Abs(p.Z)) * Max(float.Hypot(aside, p.Z), 0.2f) / tile, -p.Y / tile);
+        },
+        Seams = [Clay.Where(p => p.X), Clay.Where(p => p.Z)],
     };
 
     /// <summary>Shows the print as if it were held in front of her.</summary>
@@ -68,6 +73,10 @@ public static class Prints
     {
         Uv = p => new Vector2(p.X, -p.Z) * (1 + 0.6f * Max(3.85f - p.Y, 0)) / tile,
     };
+
+    /// <summary>Level stripes from a height downwards, in each colour by turns. The last runs to the bottom.</summary>
+    public static Piece Hooped(this Piece piece, float top, float width, int count, params Colour[] colours) =>
+        Enumerable.Range(0, count).Aggregate(piece, (striped, i) => striped.Patch(Clay.Below(top - i * width), colours[i % colours.Length]));
 
     /// <summary>Shows an emblem of that size at a height, front and back.</summary>
     public static Piece Badged(this Piece piece, float height = 1.4f, float size = 0.62f) =>

@@ -27,9 +27,6 @@ public static partial class Tailor
     public static Shape BelowWaves(float height, int count, float swell) =>
         Where(p => (p.Y - height + swell * Cos(Atan2(p.X, -p.Z) * count)) * 0.7f);
 
-    /// <summary>A strip down her front.</summary>
-    public static Shape Placket(float halfWidth) => Box(V(0, 1, -1), V(halfWidth, 1, 1), 0);
-
     /// <summary>Pins a shape that was modelled at the origin to the front of another.</summary>
     public static Shape On(this Shape shape, Shape cloth, float x, float y) => shape.Move(cloth.Front(x, y));
 
@@ -59,8 +56,9 @@ public static partial class Tailor
         [place(Petals(size)).Paint(petals).Fine(size / 7), place(Ball(V(0, 0, -size * 0.1f), size * 0.34f)).Paint(heart).Fine(size / 7)];
 
     /// <summary>One lobe of a pair of wings, raised by degrees.</summary>
-    public static Shape Wing(float length, float width, float raised) =>
-        Egg(V(length * 0.5f, 0, 0), V(length * 0.5f, width * 0.5f, 0.05f)).Turn(0, 0, raised).Turn(0, -16, 0).Move(0.04f, 1.45f, 0.46f).Mirror();
+    public static Shape Wing(float length, float width, float raised) => Puff(default, 0.045f, [.. Enumerable.Range(0, 20).Select(i =>
+            new Vector2(length * (1 - Cos(i * Tau / 20)), width * Sin(i * Tau / 20) * (1 - 0.3f * Cos(i * Tau / 20))) / 2)])
+        .Turn(0, 0, raised).Turn(0, -16, 0).Move(0.04f, 1.45f, 0.46f).Mirror();
 
     /// <summary>Round spots seen from the front and from behind, on both sides: x, y and radius.</summary>
     public static Shape Spots(params Vector3[] spots) =>

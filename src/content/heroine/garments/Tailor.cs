@@ -96,7 +96,8 @@ public static partial class Tailor
 
     /// <summary>An Alice band, from ear to ear over her hair.</summary>
     public static Shape Headband(float width = 0.14f) =>
-        Hairdos.Crown.Grow(-0.005f).Within(Box(default, V(2, 2, width / 2), 0).Move(0, 2, 0).Turn(-24, 0, 0).Move(0, 2.7f, 0.06f), 0.04f);
+        Hairdos.Crown.Grow(-0.06f).Shell(0.12f)
+            .Within(Box(default, V(2, 2, width / 2), 0).Move(0, 2, 0).Turn(-24, 0, 0).Move(0, 2.7f, 0.06f), 0.04f);
 
     /// <summary>Swings like a skirt instead of following each leg.</summary>
     public static Piece Draped(this Piece piece) => piece with { Skinning = Drape };

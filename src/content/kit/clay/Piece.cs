@@ -20,6 +20,9 @@ public sealed record Piece(Shape Shape, Func<Vector3, Colour> Colour)
     /// <summary>Turns each normal, to light a surface more kindly than its shape would.</summary>
     public Func<Vector3, Vector3>? Relight { get; init; }
 
+    /// <summary>Regions along whose borders triangles are split, for a texture map that folds there.</summary>
+    public Shape[] Seams { get; init; } = [];
+
     internal (Shape Region, Colour Colour)[] Patches { get; private init; } = [];
 
     /// <summary>Colours whatever lies in a region, with a crisp edge: stripes, spots, icing.</summary>

@@ -44,6 +44,7 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
         foreach (var (piece, net) in Pieces.Zip(nets))
         {
             net.Settle();
+            foreach (var seam in piece.Seams) net.CutAlong(seam);
             foreach (var (region, _) in piece.Patches) net.CutAlong(region);
             var made = new Dictionary<(int Point, int Patch), int>();
             for (var corner = 0; corner < net.Corners.Count; corner += 3)
