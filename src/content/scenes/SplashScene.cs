@@ -27,6 +27,7 @@ static class SplashScene
             states = [OnboardingState.Feed, OnboardingState.Cleanup, OnboardingState.FusionPlayed, OnboardingState.Style, OnboardingState.DressUp],
         });
         root.Child("Care timer").Add(new CareTimer());
+        root.Child("Saved outfit").Add(new WhenFirstEnabled(Dressing.PrepareSavedOutfit));
         root.AddToast();
         root.AddSceneCover(ZarelleGame.RaceScene);
         AddSplash(root.Child("Splash").With(new Canvas { IsOpaque = true }));

@@ -39,13 +39,14 @@ public static partial class Collection
 
     public static DressUpData AsWorn(this Garment garment) => new() { category = garment.Slot, subType = garment.Kind, prefabName = garment.Name };
 
+    public static string PathOf(DressUpCategoryType slot, string? name) => $"DressUp/{slot}/{name}";
+
     public static void AddGarments(this ResourceTable table)
     {
         foreach (var garment in All)
         {
             table.AddLazy("DressUpTextures/" + garment.Name, () => garment.Material.Decal ?? Plain);
-            table.Add($"DressUp/{garment.Slot}/{garment.Name}", new Template(garment.Name, made =>
-                made.Add(WardrobeCells.Measured(garment, made))));
+            table.Add(PathOf(garment.Slot, garment.Name), new Template(garment.Name, made => made.Add(WardrobeCells.Measured(garment, made))));
         }
     }
 

@@ -39,6 +39,13 @@ sealed class GarmentsStop : IStop
             });
         }
 
+        Garment[][] awkward = [[SnowGown], [MermaidGown], [PandaOnesie], [IceDancer], [CherryBlouse, DottySkirt, DenimJacket], [StripyTop, PatchJeans]];
+        string[] moves = ["Pose1", "Pose2", "Pose3Lower", "Satisfied", "IdleFancy1"];
+        Show(tour, "moves", [.. moves.SelectMany(_ => awkward)], Framing.Whole, (doll, i) => doll.Animator.SetTrigger(moves[i / awkward.Length]));
+
+        Show(tour, "seated", [.. awkward, [PrincessGown], [PicnicDress], [FirstGarments.DaisyDress], [Ballerina], [TulipDress], [DinoOnesie]],
+            Framing.Seated, (doll, _) => doll.Animator.SetTrigger("JumpInStyling"), seconds: 2.5f);
+
         var headwear = Rack(garment => garment.Slot is Slot.Helmets or Slot.Face);
         foreach (var (style, name) in new[] { "pigtails", "buns", "tail", "plaits" }.Index())
             Show(tour, "hats-" + name, headwear, Framing.Head, (doll, _) =>
@@ -54,7 +61,7 @@ sealed class GarmentsStop : IStop
         Garment[][] Rack(Func<Garment, bool> belongs) => [.. all.Where(belongs).Select(garment => new[] { garment })];
     }
 
-    static void Show(Tour tour, string name, Garment[][] outfits, Framing framing, Action<Doll, int> pose) =>
+    static void Show(Tour tour, string name, Garment[][] outfits, Framing framing, Action<Doll, int> pose, float seconds = 0.56f) =>
         tour.Cells(name, outfits.Select((outfit, i) => (string.Join(", ", outfit.Take(2).Select(garment => garment.Name)), (Action)(() =>
         {
             tour.Start(scene =>
@@ -65,7 +72,8 @@ sealed class GarmentsStop : IStop
                 doll.Animator.SetFlag("Outside", outfit.Any(garment => garment.Slot == Slot.LowerBody3));
                 pose(doll, i);
             });
-            tour.Wait(0.56f);
+            tour.Wait(seconds);
+            tour.Game.Find("Camera").Position += tour.Game.Find("Zarelle/Model").Position;
         }))));
 
     static void Gallery(Tour tour, string name, Sprite[] pictures, int columns)
@@ -82,6 +90,6 @@ sealed class GarmentsStop : IStop
 
     sealed record Framing(float Height, float FieldOfView)
     {
-        public static readonly Framing Body = new(1.3f, 24), Head = new(3.15f, 31);
+        public static readonly Framing Body = new(1.3f, 24), Whole = new(1.6f, 28), Seated = new(0.6f, 24), Head = new(3.15f, 31);
     }
 }

@@ -61,9 +61,9 @@ public static class Anatomy
     /// <summary>For skirts and coat tails: they swing, and give way to the thighs.</summary>
     public static readonly Skinning Drape = Skinning.ByShare(Skeleton,
         ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)), ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p))),
-        ("Skirt", p => Hanging(p) * 0.55f),
-        ("LegL", p => Hanging(p) * 0.45f * Maths.Smooth(-0.3f, 0.3f, p.X)),
-        ("LegR", p => Hanging(p) * 0.45f * Maths.Smooth(0.3f, -0.3f, p.X)));
+        ("Skirt", p => Hanging(p) * (1 - OnThighs(p))),
+        ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-0.3f, 0.3f, p.X)),
+        ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(0.3f, -0.3f, p.X)));
 
     public static readonly Material Skin = new() { Gloss = 0.035f, Rim = 0.14f };
 
@@ -120,4 +120,7 @@ public static class Anatomy
     static float Legness(Vector3 p) => (1 - Armness(p)) * Maths.Smooth(1.04f, 0.72f, p.Y);
     static float Trunk(Vector3 p) => MathF.Max(1 - Armness(p) - Legness(p), 0);
     static float Hanging(Vector3 p) => Maths.Smooth(1.2f, 0.7f, p.Y);
+
+    // More in front, where a skirt must stay over her knees as she sits.
+    static float OnThighs(Vector3 p) => 0.45f + 0.13f * Maths.Smooth(0, -0.4f, p.Z);
 }

@@ -43,8 +43,8 @@ public static class FirstGarments
     /// <summary>Always on her, and seen whenever nothing else is worn below the waist.</summary>
     public static readonly Garment PlayShorts = new("Play shorts", Kind.Shorts, () => new(
     [
-        Trousers(0.036f, 0.62f).Paint(Lilac).PrintedOnLegs(0.24f),
-        LegCuffs(0.63f, 0.04f).Paint(White),
+        Trousers(0.036f, 0.5f).Paint(Lilac).PrintedOnLegs(0.24f),
+        LegCuffs(0.51f, 0.04f).Paint(White),
     ], Print(Figure.Circle(0, 0, 11), White), 1400));
 
     public static Garment[] DefaultOutfit => [DaisyDress, ButterBow, StrapShoes, CandySkates];

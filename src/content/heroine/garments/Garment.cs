@@ -13,7 +13,16 @@ public sealed class Garment
     static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
 
     /// <summary>Kept clear, or cloth that met there would stretch from leg to leg as she runs.</summary>
-    static readonly Shape BetweenLegs = Clay.Box(new(0, 0.1f, 0), new(0.036f, 0.62f, 1), 0.035f);
+    static readonly Shape BetweenLegs = Clay.Box(new(0, 0.1f, 0), new(0.027f, 0.62f, 1), 0.026f);
+
+    /// <summary>Sleeves and trouser legs move as the limb inside does, though they stand off towards her side or her other leg.</summary>
+    static readonly Skinning OnSkin = new(p =>
+    {
+        var left = p with { X = MathF.Abs(p.X) + (p.Y < BetweenLegs.Max.Y - 0.02f ? 0.04f : 0) };
+        var offArm = left.Y > 1.1f && left.X > 0.3f ? Anatomy.Arm.Distance(left) : 0;
+        if (offArm > 0) left -= Anatomy.Arm.NormalAt(left) * offArm * Maths.Smooth(-0.02f, 0.08f, Anatomy.Torso.Distance(left) - offArm);
+        return Anatomy.Flesh.At(left.OnSide(p.X < 0 ? -1 : 1));
+    });
 
     readonly Lazy<(Mesh Mesh, Material Material)> made;
 
@@ -64,12 +73,13 @@ public sealed class Garment
     {
         var (shape, onFlesh) = (piece.Shape, piece.Skinning is null);
 
-        // Long sleeves need triangles enough to bend with her elbows.
-        var sleeved = onFlesh && shape.Max.X > 0.85f && shape.Min.Y is > 0.2f and < 1.35f && shape.Max.Y is > 1.75f and < 2.2f;
+        // Long sleeves and legs need triangles enough to bend with her elbows and knees.
+        var sleeved = shape.Max.X > 0.85f && shape.Min.Y < 1.35f && shape.Max.Y > 1.75f;
+        var bends = onFlesh && (sleeved || shape.Min.Y < 0.6f && shape.Max.Y > 1);
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
-            Cell = piece.Cell ?? CellFor(shape), Importance = sleeved ? 1.6f : piece.Importance,
+            Cell = piece.Cell ?? CellFor(shape), Importance = bends ? 1.6f : piece.Importance,
         };
     }
 
@@ -78,7 +88,7 @@ public sealed class Garment
         var onHead = Slot is Slot.Helmets or Slot.Face;
         var sculpture = new Sculpture(cut.Triangles, [.. cut.Pieces.Select(Fitted)])
         {
-            Skinning = onHead ? Anatomy.OnHead : Anatomy.Flesh, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
+            Skinning = onHead ? Anatomy.OnHead : OnSkin, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
             Morphs = Layering.MorphsFor(this),
         };
         return (sculpture.ToMesh(), (onHead || Kind == Kind.Shoes ? Polished : Cloth) with { Decal = cut.Print });

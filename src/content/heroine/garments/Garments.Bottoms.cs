@@ -40,7 +40,7 @@ public static partial class Garments
 
     public static readonly Garment DenimShorts = new("Turn-up shorts", Kind.Shorts, () => new(
     [
-        Trousers(Trim, Thigh).Paint(Denim).Badged(0.92f, 1),
+        Trousers(Trim, Thigh).Paint(Denim).Painted(0.92f, 1),
         LegCuffs(Thigh, 0.045f, 0.05f).Paint(Sky.Lighter(0.5f)),
     ], Emblem(canvas => canvas.Stroke("M-48-40Q-50-6-84-4M48-40Q50-6 84-4M0-44V6", Butter, 3.5f, dash: 6).Fill(Figure.Heart(46, 14, 13), Pink)), 1700));
 

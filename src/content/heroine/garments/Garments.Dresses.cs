@@ -41,7 +41,7 @@ public static partial class Garments
     [
         Top(Easy, 1.3f).Paint(Coral.Lighter(0.1f)),
         Skirt(1.5f, 0.74f, 0.74f, 0).Paint(Cherry.Lighter(0.15f), Coral.Lighter(0.1f)).Patch(Below(0.93f), Cream).Patch(Below(0.87f), Leaf)
-            .Badged(1.25f, 1.1f).Draped(),
+            .Painted(1.25f, 1.1f).Draped(),
         Frill(0.76f, 0.72f, 16).Paint(Leaf.Deeper(0.2f)).Draped(),
         Bow(0.14f).Turn(0, 0, -25).Move(0.26f, 1.77f, -0.22f).Mirror().Paint(Lime),
     ], Emblem(canvas => canvas.Fill((Figure.Drop(-20, -26, 9) + Figure.Drop(-44, 4, 9) + Figure.Drop(-24, 34, 9) + Figure.Drop(-74, 34, 9)).Mirrored()
@@ -74,13 +74,13 @@ public static partial class Garments
         Skirt(1.38f, 0.62f, 0.8f, 9).Paint(Berry.Lighter(0.2f)).Hooped(1.23f, 0.125f, 5, Tangerine, Butter, Mint, Sky, Lilac).Draped(),
         Fluff(0.77f, 0.08f).Scale(1, 1, 0.945f).Move(0, 0.6f, -0.02f).Paint(White).Draped().Fine(0.032f),
         Ruffles().Paint(White),
-    ], Emblem(canvas => canvas.Rainbow()), 4200));
+    ], Emblem(canvas => canvas.Rainbow()), 3500));
 
     public static readonly Garment Raincoat = new("Duckling raincoat", Kind.DressMedium, () => new(
     [
         Top(0.065f, 1.3f, LongSleeve).Paint(Butter),
         Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f).Paint(Gold.Lighter(0.2f), Butter).Patch(Below(0.69f), Sky)
-            .Badged(0.92f, 1.3f).Draped(),
+            .Painted(0.92f, 1.3f).Draped(),
         Hood().Paint(Gold.Lighter(0.2f)),
         Cuffs(LongSleeve, 0.06f, 0.05f).Paint(Sky),
         Buttons(Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f), 1.42f, 1.22f, 1.02f).Grow(0.012f).Paint(Sky).Draped(),
@@ -115,7 +115,7 @@ public static partial class Garments
     public static readonly Garment MermaidGown = new("Mermaid tail", Kind.DressLong, () => new(
     [
         Top(Snug, 1.1f).Paint(Lilac.Lighter(0.2f)),
-        Trousers(Snug, 0.36f).Paint(Lagoon, Mint),
+        Trousers(Snug, 0.38f).Paint(Lagoon, Mint),
         Blend(0.1f, Anatomy.Belly.Grow(0.045f), Limb(V(0, 0.95f, 0), 0.49f, V(0, 0.42f, 0), 0.42f).Scale(1, 1, 0.72f), Anatomy.Leg.Mirror().Grow(0.04f))
             .Within(Below(1.22f)).Within(Above(0.36f)).Paint(Lagoon, Mint).Printed(0.19f, 0.42f) with { Skinning = Anatomy.Flesh },
         .. new[] { (22, 0.62f, Lilac), (-4, 0.66f, Pink.Lighter(0.3f)), (-28, 0.48f, Lilac) }.Select(fin =>
@@ -126,7 +126,7 @@ public static partial class Garments
         Ruffles().Paint(Mint),
         Egg(default, V(0.14f, 0.13f, 0.06f)).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Y + 0.14f) * 13)).Turn(12, -22, 0)
             .Move(0.14f, 1.55f, -0.3f).Mirror().Paint(Pink, Blush).Fine(0.012f),
-    ], Scales(White.WithAlpha(0.6f)), 4600));
+    ], Scales(White.WithAlpha(0.6f)), 5200));
 
     public static readonly Garment SnowGown = new("Snowflake gown", Kind.DressLong, () => new(
     [
@@ -158,9 +158,9 @@ public static partial class Garments
         Gown(0).Grow(0.05f).Carve(BelowWaves(0.92f, 7, 0.13f), 0.05f).Within(Below(1.35f)).Paint(Lime, Mint).Draped(),
         Ruffles().Paint(Blush),
         Wing(1.3f, 0.62f, 24).Paint(Sky.Lighter(0.6f)).Patch(Spots(V(1, 1.9f, 0.12f)), Butter).OnBack().Fine(0.03f),
-        Wing(1, 0.45f, -12).Paint(Blush).OnBack().Fine(0.03f),
+        Wing(1, 0.45f, -12).Move(0, 0, 0.04f).Paint(Blush).OnBack().Fine(0.03f),
         .. Blossom(0.15f, Pink, Butter, flower => flower.Move(0, 1.42f, -0.46f)),
-    ], Print(Figure.Sparkle(0, 0, 15), White), 4600));
+    ], Print(Figure.Sparkle(0, 0, 15), White), 4200));
 
     static Shape Gown(int folds) => Skirt(1.36f, 0.24f, 0.95f, folds);
     static Shape Petal() => Egg(default, V(0.3f, 0.46f, 0.11f)).Turn(22, 0, 0).Move(0, 0.97f, -0.56f);

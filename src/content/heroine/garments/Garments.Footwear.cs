@@ -90,13 +90,14 @@ public static partial class Garments
         var x = Anatomy.Ankle.X;
         var wheel = Cone(V(0, -0.05f, 0), 0.11f, 0.1f, 0.11f, 0.04f).Turn(0, 0, 90);
         var axles = new[] { -0.24f, 0.1f }.SelectMany(z => new[] { -0.13f, 0.13f }.Select(side => V(x + side, 0.11f - WheelDrop, z))).ToArray();
-        var hubs = Join(axles.Select(at => Limb(at with { X = 0 }, 0.045f, at with { X = 1 }, 0.045f))).Mirror();
+        var hubs = Join(axles.Select(at => Egg(at, V(0.062f, 0.06f, 0.06f)))).Mirror();
         return new(
         [
             Shoes(0.07f, 0.46f).Paint(boot).Patch(Ball(V(x, 0.05f, -0.42f), 0.22f).Mirror(), trim),
             LegCuffs(0.45f, 0.05f, 0.05f).Paint(trim),
             Box(V(x, -0.02f, -0.09f), V(0.16f, 0.05f, 0.3f), 0.05f).Mirror().Paint(Lilac),
-            Join(axles.Select(wheel.Move)).Mirror().Paint(wheels).Patch(hubs, trim).OnFoot(),
+            Join(axles.Select(wheel.Move)).Mirror().Paint(wheels).OnFoot(),
+            hubs.Paint(trim).OnFoot(),
             .. extras(),
         ], Triangles: 2600);
     })

@@ -16,9 +16,9 @@ public static partial class Garments
 
     public static readonly Garment MelonHelmet = Helmet("Melon helmet", Cherry.Lighter(0.2f), () => new(
     [
-        Shell().Paint(Lime).Patch(Gores(9), Leaf.Deeper(0.2f)),
+        Shell().Paint(Lime).Printed(0.7f, 1.1f),
         Strand((default, 0.07f), (V(0.02f, 0.2f, 0), 0.05f), (V(0.18f, 0.27f, 0), 0.04f)).Perched(0, 0, 1.05f).Paint(Cocoa),
-    ]));
+    ], Bars(Leaf.Deeper(0.2f))));
 
     public static readonly Garment SpaceHelmet = Helmet("Space helmet", Sky, () => new(
     [
@@ -70,6 +70,6 @@ public static partial class Garments
         var peak = Egg(V(0, 0, -0.92f), V(0.62f, 0.06f, 0.4f)).OnHatLine();
         var strap = Strand([.. new[] { V(1.04f, 3.08f, -0.05f), V(0.93f, 2.6f, -0.18f), V(0.84f, 2.22f, -0.2f), V(0.52f, 1.97f, -0.24f), V(0, 1.89f, -0.27f) }
             .Select(point => (point, 0.042f))]).Mirror();
-        return new([.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f), strap.Paint(rim).Fine(0.026f)], cut.Print, 3200);
+        return new([.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f), strap.Paint(rim).Fine(0.026f)], cut.Print, 2900);
     });
 }

@@ -21,18 +21,18 @@ public static partial class Garments
     public static readonly Garment CheerDress = new("Cheer dress", Kind.Onesie, () => new(
     [
         Top(Easy, 1.15f).Paint(Berry).Patch(Where(p => (MathF.Abs(p.Y - 1.4f - MathF.Abs(p.X) * 0.5f) - 0.055f) * 0.9f), White),
-        Mini(0.72f, 12).Paint(White).Patch(Gores(12), Berry).Draped(),
+        Mini(0.72f, 12).Paint(White).Printed(0.3f).Draped(),
         Waistband().Paint(Gold),
         Ball(Anatomy.OnArm(0.72f), 0.19f).Bump(0.022f, p => MathF.Sin(p.X * 36) * MathF.Sin(p.Y * 36) + MathF.Sin(p.Z * 36) * 0.5f).Mirror().Paint(Gold, Butter),
-    ], Triangles: 4200));
+    ], Bars(Berry), 3600));
 
     public static readonly Garment RacerSuit = new("Racer suit", Kind.Onesie, () => new(
     [
-        Suit(ease: 0.045f).Paint(Cherry).Patch(Box(V(0.23f, 0.5f, 0), V(0.04f, 0.6f, 1), 0).Mirror(), White).Badged(1.47f, 0.66f),
-        Band(Anatomy.Torso.Grow(0.045f), 1.14f, 0.1f).Paint(Ink.Lighter(0.15f)),
-        Neckband(0.06f).Paint(White),
-        .. SuitCuffs(White),
-        Star(V(0, 1.14f, -0.49f), 0.1f, 0.03f).Paint(Gold),
+        Suit(ease: 0.05f).Paint(Lagoon).Patch(Box(V(0.23f, 0.5f, 0), V(0.04f, 0.6f, 1), 0).Mirror(), White).Badged(1.47f, 0.66f),
+        Band(Anatomy.Torso.Grow(0.045f), 1.14f, 0.1f, 0.035f).Paint(Tangerine),
+        Neckband(0.06f).Paint(Tangerine),
+        .. SuitCuffs(Tangerine),
+        Star(V(0, 1.14f, -0.49f), 0.1f, 0.03f).Paint(White),
     ], Emblem(canvas =>
     {
         canvas.Fill(Figure.Rect(-80, -30, 160, 60), White);
@@ -45,7 +45,7 @@ public static partial class Garments
         Suit(LongSleeve, 0.69f, Snug).Paint(Lagoon, Lilac).PrintedFlat(0.24f),
         Skirt(1.2f, 0.76f, 0.72f, 7).Paint(Sky.Lighter(0.2f), Lagoon).Printed(0.24f).Draped(),
         Fluff(0.69f, 0.06f).Scale(1, 1, 0.945f).Move(0, 0.75f, -0.02f).Paint(White).Draped().Fine(0.028f),
-        Fluff(0.14f, 0.05f).Turn(0, 0, 72).Move(Anatomy.OnArm(LongSleeve)).Mirror().Paint(White),
+        Fluff(0.16f, 0.05f).Turn(0, 0, 72).Move(Anatomy.OnArm(LongSleeve)).Mirror().Paint(White),
         Neckband(0.035f).Paint(White),
         Star(V(0, 1.22f, -0.48f), 0.13f, 0.04f, 4).Paint(Butter),
     ], Print(Figure.Sparkle(0, 0, 16), White)));

@@ -60,7 +60,7 @@ public static partial class Garments
         Hood().Paint(White),
         .. SuitCuffs(Mint),
         Ball(V(0, 0.98f, 0.48f), 0.13f).Paint(Ink.Lighter(0.18f)).AsTail(),
-    ], Emblem(canvas => canvas.Fill(Figure.Circle(-62, -48, 19).Mirrored() + Figure.Oval(0, 0, 17, 23).Turned(25).At(-30, -2).Mirrored(), Ink)
+    ], Emblem(canvas => canvas.Fill(Figure.Circle(-52, -50, 20).Mirrored() + Figure.Oval(0, 0, 17, 23).Turned(25).At(-30, -2).Mirrored(), Ink)
         .Fill(Figure.Circle(-27, -6, 6).Mirrored(), White).Fill(Figure.Oval(0, 20, 10, 7), Ink).Stroke("M-14 34Q0 48 14 34", Ink, 5)
         .Fill(Figure.Oval(-56, 28, 13, 9).Mirrored(), Pink))));
 
@@ -80,7 +80,7 @@ public static partial class Garments
         Dungarees(Calf).Paint(Denim).Badged(1.3f, 0.4f).Fine(0.03f),
         LegCuffs(Calf, Easy, 0.05f).Paint(Sky.Lighter(0.5f)),
         BibButtons().Paint(Gold),
-    ], Emblem(canvas => canvas.Outlined("M-66-44H66V20Q66 66 0 72Q-66 66-66 20Z", Denim.Lighter(0.25f), Butter, 6).Fill(Figure.Heart(0, 10, 36), Cherry))));
+    ], Emblem(canvas => canvas.Outlined("M-66-44H66V20Q66 66 0 72Q-66 66-66 20Z", Denim.Lighter(0.25f), Butter, 6).Fill(Figure.Heart(0, 10, 36), Cherry)), 3000));
 
     public static readonly Garment GardenRomper = new("Sunflower romper", Kind.Overall, () => new(
     [
@@ -96,7 +96,7 @@ public static partial class Garments
     [
         Top(0.035f, 1.2f, LongSleeve).Paint(Lilac),
         Dungarees(0.36f).Paint(White).PrintedOnLegs(0.4f).Fine(0.03f),
-        Cuffs(LongSleeve, 0.035f).Paint(Butter),
+        Cuffs(LongSleeve, Easy, 0.05f).Paint(Butter),
         BibButtons().Paint(Berry),
         Box(V(0, 1.22f, -0.47f), V(0.17f, 0.1f, 0.04f), 0.035f).Paint(Mint),
         .. new[] { Cherry, Gold, Blueberry }.Select((colour, i) =>

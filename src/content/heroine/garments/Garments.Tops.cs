@@ -37,7 +37,7 @@ public static partial class Garments
     public static readonly Garment StripyTop = new("Seaside stripes", Kind.ShirtLong, () => new(
     [
         Shirt(LongSleeve).Paint(White).Hooped(1.8f, 0.08f, 9, Blueberry, White),
-        Cuffs(LongSleeve, Easy).Paint(Cherry),
+        Cuffs(LongSleeve, Easy, 0.05f).Paint(Cherry),
         Neckband().Paint(Cherry),
         Bow(0.15f).Turn(0, 0, 15).Move(0.12f, 1.72f, -0.32f).Paint(Cherry),
     ], Triangles: 2000));
@@ -89,7 +89,7 @@ public static partial class Garments
     [
         Open(Coat(0), 0.15f).Paint(Lilac).Fine(0.03f),
         Wing(1.35f, 0.78f, 20).Paint(Pink, Lilac).Patch(Spots(V(1.02f, 1.84f, 0.18f)), White).Patch(Spots(V(1.02f, 1.84f, 0.11f)), Sky).OnBack().Fine(0.03f),
-        Wing(1.15f, 0.58f, -32).Paint(Sky, Mint).Patch(Spots(V(0.8f, 0.96f, 0.12f)), Butter).OnBack().Fine(0.03f),
+        Wing(1.15f, 0.58f, -32).Move(0, 0, 0.04f).Paint(Sky, Mint).Patch(Spots(V(0.8f, 0.96f, 0.12f)), Butter).OnBack().Fine(0.03f),
         Bow(0.17f).Move(0, 1.55f, -0.42f).Paint(Butter),
     ], Triangles: 3200));
 

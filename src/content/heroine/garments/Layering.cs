@@ -44,7 +44,7 @@ public sealed class Layering(Garment garment, MeshView view) : Component
     }
 
     static bool GoesUnderCoats(Garment garment) => garment.Slot is Slot.FullBody or Slot.UpperBody1 or Slot.LowerBody1;
-    static bool HasLegs(Garment garment) => garment.Kind is Kind.Pants or Kind.Leggings or Kind.Overall or Kind.Onesie;
+    static bool HasLegs(Garment garment) => garment.Kind is Kind.Shorts or Kind.Pants or Kind.Leggings or Kind.Overall or Kind.Onesie;
 
     static Vector3 PressedByCoat(Vector3 p) => Pressed(p, Trunk, 0.04f, Maths.Smooth(Tailor.CoatHem - 0.22f, Tailor.CoatHem + 0.02f, p.Y));
 

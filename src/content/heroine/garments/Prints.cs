@@ -19,6 +19,8 @@ public static class Prints
     public static Texture Gingham(Colour colour) => Painting.Tile(64, canvas =>
         canvas.Fill(Figure.Rect(16, -4, 32, 72), colour.WithAlpha(0.5f)).Fill(Figure.Rect(-4, 16, 72, 32), colour.WithAlpha(0.5f)));
 
+    public static Texture Bars(Colour colour) => Painting.Tile(128, canvas => canvas.Fill(Figure.Rect(32, -4, 64, 136), colour));
+
     public static Texture Tartan(Colour broad, Colour fine) => Painting.Tile(128, canvas => canvas
         .Fill(Figure.Rect(36, -4, 56, 136), broad.WithAlpha(0.45f)).Fill(Figure.Rect(-4, 36, 136, 56), broad.WithAlpha(0.45f))
         .Fill(Figure.Rect(60, -4, 8, 136) + Figure.Rect(-4, 60, 136, 8), fine));
@@ -50,9 +52,13 @@ public static class Prints
         return canvas.Fill(Figure.Cloud(-52, 36, 36).Mirrored(), Palette.White);
     }
 
-    /// <summary>Shows the print all round her, in tiles of that size.</summary>
-    public static Piece Printed(this Piece piece, float tile = 0.5f, float girth = 0.57f) =>
-        piece with { Uv = UvMaps.Around(Round(PI * girth / tile * 2) / 2, tile), Seams = [Clay.Where(p => p.X)] };
+    /// <summary>Shows the print all round her, in tiles of that size. The underside of a skirt stays plain.</summary>
+    public static Piece Printed(this Piece piece, float tile = 0.5f, float girth = 0.57f) => piece with
+    {
+        Uv = UvMaps.Around(Round(PI * girth / tile * 2) / 2, tile),
+        Seams = [Clay.Where(p => p.X)],
+        Unmapped = Clay.Where(p => piece.Shape.NormalAt(p).Y + 0.75f),
+    };
 
     /// <summary>Shows the print round each leg.</summary>
     public static Piece PrintedOnLegs(this Piece piece, float tile = 0.34f) => piece with
@@ -79,6 +85,9 @@ public static class Prints
         Enumerable.Range(0, count).Aggregate(piece, (striped, i) => striped.Patch(Clay.Below(top - i * width), colours[i % colours.Length]));
 
     /// <summary>Shows an emblem of that size at a height, front and back.</summary>
+    public static Piece Painted(this Piece piece, float height, float size) => piece with { Uv = UvMaps.Front(new(0, height), new(size)) };
+
+    /// <summary>Shows an emblem on the front alone.</summary>
     public static Piece Badged(this Piece piece, float height = 1.4f, float size = 0.62f) =>
-        piece with { Uv = UvMaps.Front(new(0, height), new(size)) };
+        piece.Painted(height, size) with { Unmapped = Clay.Where(p => -p.Z - 0.05f) };
 }

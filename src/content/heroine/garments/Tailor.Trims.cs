@@ -20,9 +20,6 @@ public static partial class Tailor
         });
     }
 
-    /// <summary>Every other slice round the y axis, as on a beach ball.</summary>
-    public static Shape Gores(int count) => Where(p => -Cos(Atan2(p.X, -p.Z) * count) * float.Hypot(p.X, p.Z) / count);
-
     /// <summary>All below a scalloped line that runs round the y axis.</summary>
     public static Shape BelowWaves(float height, int count, float swell) =>
         Where(p => (p.Y - height + swell * Cos(Atan2(p.X, -p.Z) * count)) * 0.7f);

@@ -22,6 +22,9 @@ public static partial class Tailor
     /// <summary>Hats sit above this slanting line, where every hair style lies within <see cref="Hairdos.Crown"/>.</summary>
     public static readonly Shape AboveHatLine = Beyond(V(0, 3.1f, 0), V(0, 1, 0.2f));
 
+    /// <summary>Any tighter, and her arm shows through as it swings back.</summary>
+    const float LongSleeveEase = 0.07f;
+
     static readonly Shape NeckHole = Limb(V(0, 1.9f, -0.02f), 0.2f, V(0, 2.3f, -0.02f), 0.3f);
 
     /// <summary>A bodice down to a height, with sleeves of a length or, at 0, with arm holes.</summary>
@@ -29,7 +32,7 @@ public static partial class Tailor
     {
         var trunk = Blend(0.05f, Torso, Leg.Mirror().Within(Above(0.8f))).Grow(ease).Within(Above(hem), 0.04f);
         var cut = sleeves > 0
-            ? Blend(0.05f, trunk, Arm.Grow(ease).Within(Beyond(OnArm(sleeves), -AlongArm), 0.04f).Mirror())
+            ? Blend(0.05f, trunk, Arm.Grow(sleeves > 0.5f ? Max(ease, LongSleeveEase) : ease).Within(Beyond(OnArm(sleeves), -AlongArm), 0.04f).Mirror())
             : trunk.Carve(Limb(OnArm(0.1f), 0.15f, Elbow, 0.2f).Mirror(), 0.04f);
         return cut.Carve(NeckHole, 0.04f);
     }
@@ -89,10 +92,6 @@ public static partial class Tailor
 
     /// <summary>The dome of a hat, which fits every hair style.</summary>
     public static Shape Dome(float ease = 0.03f) => Hairdos.Crown.Grow(ease).Within(AboveHatLine, 0.05f);
-
-    /// <summary>A brim of that width along the hat line.</summary>
-    public static Shape Brim(float width) =>
-        Cone(V(0, -0.04f, 0), 1.05f + width, 0.08f, 1.03f + width, 0.04f).Turn(11.3f, 0, 0).Move(0, 3.1f, 0.06f);
 
     /// <summary>An Alice band, from ear to ear over her hair.</summary>
     public static Shape Headband(float width = 0.14f) =>

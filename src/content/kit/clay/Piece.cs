@@ -23,6 +23,9 @@ public sealed record Piece(Shape Shape, Func<Vector3, Colour> Colour)
     /// <summary>Regions along whose borders triangles are split, for a texture map that folds there.</summary>
     public Shape[] Seams { get; init; } = [];
 
+    /// <summary>Where it shows only the corner of its texture: behind, for a picture that is held in front.</summary>
+    public Shape? Unmapped { get; init; }
+
     internal (Shape Region, Colour Colour)[] Patches { get; private init; } = [];
 
     /// <summary>Colours whatever lies in a region, with a crisp edge: stripes, spots, icing.</summary>

@@ -46,14 +46,16 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
             net.Settle();
             foreach (var seam in piece.Seams) net.CutAlong(seam);
             foreach (var (region, _) in piece.Patches) net.CutAlong(region);
-            var made = new Dictionary<(int Point, int Patch), int>();
+            var made = new Dictionary<(int Point, int Patch, bool Mapped), int>();
             for (var corner = 0; corner < net.Corners.Count; corner += 3)
             {
                 var patch = Array.FindLastIndex(piece.Patches, patch => net.Lies(corner, patch.Region));
+                var uv = piece.Unmapped is { } bare && net.Lies(corner, bare) ? null : piece.Uv ?? Uv;
                 for (var i = corner; i < corner + 3; i++)
                 {
-                    if (made.TryAdd((net.Corners[i], patch), vertices.Count)) AddVertex(piece, net, net.Points[net.Corners[i]], patch);
-                    indices.Add(made[(net.Corners[i], patch)]);
+                    var key = (net.Corners[i], patch, uv is not null);
+                    if (made.TryAdd(key, vertices.Count)) AddVertex(piece, net, net.Points[net.Corners[i]], patch, uv);
+                    indices.Add(made[key]);
                 }
             }
         }
@@ -63,12 +65,12 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
             BlendShapes = [.. Morphs.Select(morph => Morph(vertices, morph.Move))],
         };
 
-        void AddVertex(Piece piece, Net net, Vector3 p, int patch)
+        void AddVertex(Piece piece, Net net, Vector3 p, int patch, UvMap? uv)
         {
             var normal = piece.Shape.NormalAt(p, net.Cell * 0.3f);
             var open = (Openness(p, normal, reach * 0.4f) + Openness(p, normal, reach)) / 2;
             var colour = patch < 0 ? piece.Colour(p) : piece.Patches[patch].Colour;
-            vertices.Add(new Vertex(p, piece.Relight?.Invoke(normal) ?? normal, (piece.Uv ?? Uv)?.Invoke(p) ?? default, colour,
+            vertices.Add(new Vertex(p, piece.Relight?.Invoke(normal) ?? normal, uv?.Invoke(p) ?? default, colour,
                 1 - Shade * (1 - open)));
             if ((piece.Skinning ?? Skinning) is { } skinning) weights.Add(skinning.At(p));
         }

@@ -32,6 +32,10 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
     readonly DressUpDataList currentDressUpDataSet = new();
     readonly List<DressUpObject> equipedObjects = [];
 
+    /// <summary>The outfit as it was last saved, or null.</summary>
+    public static List<DressUpData>? SavedOutfit() =>
+        RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out DressUpDataList? saved) ? saved.equipedItems : null;
+
     public override void ListAssets(ICollection<Asset> assets)
     {
         foreach (var entry in defaultDressUpDataSet.Concat(dataSetByLevel.SelectMany(set => set.equipedItems)))
@@ -66,9 +70,8 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
     /// <summary>Puts the saved outfit on, or nothing at all if any of it is missing.</summary>
     public bool LoadDressUpData()
     {
-        if (!RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out DressUpDataList? saved) || !saved.equipedItems.TrueForAll(WillApplyDressUpData))
-            return false;
-        ApplyDressUpDataSet(saved.equipedItems);
+        if (SavedOutfit() is not { } saved || !saved.TrueForAll(WillApplyDressUpData)) return false;
+        ApplyDressUpDataSet(saved);
         return true;
     }
 
