@@ -79,7 +79,8 @@ public sealed class Garment
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
-            Cell = piece.Cell ?? CellFor(shape), Importance = bends ? 1.6f : piece.Importance,
+            Cell = piece.Cell ?? CellFor(shape),
+            Importance = bends ? 1.6f : piece.Importance,
         };
     }
 
