@@ -10,7 +10,7 @@ public sealed record Cut(Piece[] Pieces, Texture? Print = null, int Triangles = 
 /// <summary>Something to wear: one mesh on her bones. Until it is first shown it is only a name and a recipe.</summary>
 public sealed class Garment
 {
-    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.25f };
+    static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.15f };
 
     /// <summary>Kept clear, or cloth that met there would stretch from leg to leg as she runs.</summary>
     static readonly Shape BetweenLegs = Clay.Box(new(0, 0.1f, 0), new(0.027f, 0.62f, 1), 0.026f);
