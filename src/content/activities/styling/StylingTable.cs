@@ -169,7 +169,7 @@ public sealed class StylingTable
             turntable.LocalRotation = Quaternion.Identity;
             if (CharacterLookAtController.instance != null) FaceTheChild();
         }));
-        tab.Object.Overlay("Turning", Layers.Activity).RoundButton("Turn", StylingPictures.Turn, Tangerine, Turn, 124).At(Anchor.BottomLeft, 82, 76);
+        tab.Object.Overlay("Turning", Layers.Activity).RoundButton("Turn", StylingPictures.Turn, Tangerine, Turn, 116).At(Anchor.BottomLeft, 82, 68);
         return tab;
 
         void Turn()

@@ -133,13 +133,14 @@ public static class StylingTools
         brush.Left.Add(tool.StopOnInteractFX);
         brush.Left.Add(tool.StopInteractSFX);
         tool.paintToolRef = brush;
+        tool.DisableColliders();
         tool.notificationObject = root.WorldCanvas("News", new(0.1f, 0, -0.2f), 100, 100, 0.003f).AddNotification();
         root.Add(new DynamicParticleColor { particle = tool.onInteractFx!, decal = brush });
 
         var item = root.Arriving().Add(new RuntimeObjectTool
         {
             tool = tool, lookAt = tool.lookAt!, toolTexture = root.Add(new ToolTexture { paintSphere = brush }),
-            purchaseButton = root.AddWorldPriceTag(new(0, -Foot, -0.3f), sells, () => Celebrate(root), width: 0.46f),
+            purchaseButton = root.AddWorldPriceTag(new(0, 0.04f - Foot, -0.3f), sells, () => Celebrate(root), width: 0.4f),
         });
         item.shellLock = ShellLock(root, item.TryShowStylingActivityHint);
         tool.onMouseDown.Add(item.toolTexture.SetToolTexture);

@@ -39,9 +39,9 @@ static class StylingUi
 
     public static SceneObject AddArrows(this SceneObject page, StylingBase tab)
     {
-        var arrows = page.Box("Arrows", 0, 0).At(Anchor.Bottom, 0, 76).With(Pulses.Appear()).Hidden();
-        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => tab.SwitchCategory(-1), 124).At(-350, 0);
-        arrows.RoundButton("Next", Icons.Next, Tangerine, () => tab.SwitchCategory(1), 124).At(350, 0);
+        var arrows = page.Box("Arrows", 0, 0).At(Anchor.Bottom, 0, 68).With(Pulses.Appear()).Hidden();
+        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => tab.SwitchCategory(-1), 116).At(-350, 0);
+        arrows.RoundButton("Next", Icons.Next, Tangerine, () => tab.SwitchCategory(1), 116).At(350, 0);
         return arrows;
     }
 

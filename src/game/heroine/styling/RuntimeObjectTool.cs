@@ -18,9 +18,11 @@ public sealed class RuntimeObjectTool : RuntimeObject
         tool.InitLockData(lockData);
     }
 
+    /// <summary>Only from now can it be picked up: shown as a prize, it leaves the press to the shell.</summary>
     public void InitTool(SceneObject idleParent, SceneObject holdParent)
     {
         dynamicTexture?.LoadTexture();
+        tool.EnableColliders();
         tool.SetParentOnIdle(idleParent);
         tool.SetParentOnDrag(holdParent);
     }
