@@ -13,7 +13,7 @@ public class StylingTests
     [Theory]
     [InlineData(AdPlan.Off, true)]
     [InlineData(AdPlan.Off, false)]
-    [InlineData(AdPlan.Panel, true)]
+    [InlineData(AdPlan.All, true)]
     public void Face_paint_hair_style_and_hair_colour_survive_a_restart(AdPlan ads, bool leavesFirst)
     {
         using var game = AtTheTable(Playing.WithAds(ads));
@@ -59,7 +59,8 @@ public class StylingTests
         Assert.Equal((HairStyleName.Regular, 1f), (Hair.activeHairStyle!.hairStyleName, tie.LocalScale.X));
 
         game.Tap("Tabs/Hair style");
-        foreach (var (tool, style) in new[] { ("Tongs", HairStyleName.Tail), ("Tongs", HairStyleName.Tail), ("Comb", HairStyleName.Regular) })
+        foreach (var (tool, style) in new[] { ("Tongs", HairStyleName.Tail), ("Tongs", HairStyleName.Tail),
+            ("Comb", HairStyleName.Regular) })
         {
             HoldInHerHair(game, tool, 3.3f);
             Assert.Equal((style, 0f, 1f), (Hair.activeHairStyle.hairStyleName, Hair.activeHairStyle.progress, tie.LocalScale.X));
@@ -157,7 +158,8 @@ public class StylingTests
 
     static SKColor FaceAt(Playing game, Vector2 uv) => PixelOf(game.Find<MeshView>("Zarelle/Head/Face").Material.Decal!, uv);
     static SKColor HairAt(MeshView hairdo) => PixelOf(hairdo.Material.Texture!, Fringe);
-    static SKColor PixelOf(Texture texture, Vector2 uv) => texture.Pixels.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+    static SKColor PixelOf(Texture texture, Vector2 uv) =>
+        texture.Pixels.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
 
     sealed class UnreadablePictures : FileSystem
     {

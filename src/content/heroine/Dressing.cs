@@ -65,7 +65,8 @@ public static class Dressing
             paintObjects = [paint.Hair], paintableComponents = [paint.HairArea], animatorController = HairChange.Controller,
             boxCollider = view.Object.Add(new BoxCollider
             {
-                Centre = Anatomy.HeadCentre + new Vector3(0, 0.3f, 0), Size = new(2.8f, 1.8f, 2.4f), IsTrigger = true, SeenByRays = false, Enabled = false,
+                Centre = Anatomy.HeadCentre + new Vector3(0, 0.3f, 0), Size = new(2.8f, 1.8f, 2.4f), IsTrigger = true, SeenByRays = false,
+                Enabled = false,
             }),
         });
     }

@@ -24,7 +24,8 @@ public sealed class Paintwork
         Hair = head.Add(new PaintableTexture(undyed, "paint/hair.png") { Enabled = false });
         HairArea = head.Add(new PaintableArea
         {
-            Texture = Hair, Picture = Rect.Between(new(-2, 0.76f), new(2, 4.76f)), Centre = Anatomy.HeadCentre, Radii = new(1.05f, 1, 0.98f),
+            Texture = Hair, Picture = Rect.Between(new(-2, 0.76f), new(2, 4.76f)), Centre = Anatomy.HeadCentre,
+            Radii = new(1.05f, 1, 0.98f),
             Enabled = false,
         });
         var dyed = natural with { Texture = undyed };

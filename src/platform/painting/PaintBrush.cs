@@ -1,6 +1,8 @@
 namespace Zarelle.Platform;
 
-/// <summary>Paints whatever open area the camera sees behind its object. Enable it on a press: it switches itself off when the finger lifts.</summary>
+/// <summary>
+/// Paints whatever open area the camera sees behind its object. Enable it on a press: it switches itself off when the finger lifts.
+/// </summary>
 public sealed class PaintBrush : Component
 {
     const int MaxDabsAStep = 12;

@@ -49,7 +49,9 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
         }
     }
 
-    /// <summary>Moves a soft disc towards the paint, opacity included, so clear paint rubs out. Place and radius are shares of the width.</summary>
+    /// <summary>
+    /// Moves a soft disc towards the paint, opacity included, so clear paint rubs out. Place and radius are shares of the width.
+    /// </summary>
     public void Dab(Vector2 uv, float radius, float strength, Colour brushColour)
     {
         if (!IsRunning) return;

@@ -32,7 +32,8 @@ static partial class FacePaints
     {
         canvas.Fill(Oval(108, 12, 88, 104), Brush.Down(-80, 110, Grape, Lilac, Sky), 10);
         for (var i = 0; i < 5; i++)
-            canvas.Motif(Figure.Leaf(0, -50 + i * 4, 52 - i * 5).Scaled(0.62f, 1).Turned(58 + i * 17).At(92, 96), White, Lilac.Deeper(0.3f));
+            canvas.Motif(Figure.Leaf(0, -50 + i * 4, 52 - i * 5).Scaled(0.62f, 1).Turned(58 + i * 17).At(92, 96), White,
+                Lilac.Deeper(0.3f));
         canvas.Motif(Star(88, 98, 17), Gold).Glints((176, 8), (56, -66), (46, 62));
     }).Horn(Mint, Butter).Motif(Star(0, 6, 17), Gold);
 
@@ -55,7 +56,8 @@ static partial class FacePaints
         .Outlined("M-17 104V130C-17 154 17 154 17 130V104Z", Cherry.Lighter(0.25f), Berry.Deeper(0.4f), 2).Stroke("M0 112V136", Berry, 2.5f)
         .BothSides(() => canvas.Dots(Cocoa, 3.5f, (42, 68), (58, 76), (54, 60))).Snout(Ink);
 
-    static void Tiger(SKCanvas canvas) => canvas.Fill(Oval(0, 10, 214, 178), Brush.Radial(0, 40, 210, Gold, Tangerine, Tangerine.Deeper(0.4f)), 5)
+    static void Tiger(SKCanvas canvas) =>
+        canvas.Fill(Oval(0, 10, 214, 178), Brush.Radial(0, 40, 210, Gold, Tangerine, Tangerine.Deeper(0.4f)), 5)
         .Fill(Muzzle, White, 5).BothSides(() => canvas.Fill(Oval(96, -14, 68, 78), Cream, 5)
             .Fill("M204 20Q170 50 136 62Q176 68 204 50ZM196 72Q156 88 108 88Q150 110 186 98ZM166 116Q130 122 92 114Q116 140 146 136Z", Ink)
             .Fill("M-1-84L38-80L-1-66ZM-1-54L30-50L-1-37ZM-1-24L22-20L-1-9Z", Ink).Dots(Ink, 3, (42, 68), (58, 76), (54, 60)))
@@ -73,7 +75,8 @@ static partial class FacePaints
         canvas.Motif(Polygon(5, new(-22, 0), new(0, -98), new(22, 0)), colour).Stroke("M-17-14L14-28M-12-38L9-48M-7-60L5-66", spiral, 4);
 
     /// <summary>Her eyes sit in the upper wings, and its body runs down her nose.</summary>
-    static void Butterfly(this SKCanvas canvas, Figure upper, Figure lower, Colour inner, Colour middle, Colour outer, Colour edge, Colour body,
+    static void Butterfly(this SKCanvas canvas, Figure upper, Figure lower, Colour inner, Colour middle, Colour outer, Colour edge,
+        Colour body,
         Action markings) => canvas.BothSides(() =>
         {
             var wing = Brush.Radial(0, 20, 200, inner, middle, outer);

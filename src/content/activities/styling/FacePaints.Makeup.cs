@@ -54,7 +54,8 @@ static partial class FacePaints
         canvas.Fill(patch, Brush.Across(50, 190, Mint, Lagoon, Grape.Lighter(0.2f)), 6).EyeShadow(Lagoon, Mint);
         using (canvas.Clip(patch))
             for (var i = 0; i < 60; i++)
-                canvas.Stroke(Svg("M-13 0A13 13 0 0 0 13 0").At(52 + i % 6 * 26 + i / 6 % 2 * 13, i / 6 * 16 - 24), White.WithAlpha(0.85f), 2.5f);
+                canvas.Stroke(Svg("M-13 0A13 13 0 0 0 13 0").At(52 + i % 6 * 26 + i / 6 % 2 * 13, i / 6 * 16 - 24),
+                    White.WithAlpha(0.85f), 2.5f);
         canvas.Dots(White, 5, (22, -24), (32, -72));
     }).Motif(Shell(0, -50, 24), Pink).Stroke("M0-34V-64M-4-34L-13-58M4-34L13-58", White, 2);
 
@@ -69,7 +70,8 @@ static partial class FacePaints
         .Motif(Moon(0, -50, 24), Gold);
 
     static void Jewels(SKCanvas canvas) => canvas.BothSides(() => canvas.EyeShadow(Grape.Lighter(0.15f), Berry)
-        .Stroke("M46 58Q100 102 156 66C190 40 190 10 176 14M92 82C60 112 96 134 104 114M140 76C186 84 166 122 150 106", Gold.Deeper(0.2f), 5)
+        .Stroke("M46 58Q100 102 156 66C190 40 190 10 176 14M92 82C60 112 96 134 104 114M140 76C186 84 166 122 150 106", Gold.Deeper(0.2f),
+            5)
         .Gem(124, 102, 20, Berry).Gem(172, 52, 12, Lagoon).Gem(62, 72, 10, Grape).Dots(White, 4.5f, (88, 82), (106, 82), (148, 72)))
         .Motif(Polygon(3, new(-22, -30), new(-28, -66), new(-12, -52), new(0, -74), new(12, -52), new(28, -66), new(22, -30)), Gold)
         .Gem(0, -43, 8, Berry).Gem(0, -8, 9, Lagoon);

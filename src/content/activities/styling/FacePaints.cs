@@ -23,8 +23,10 @@ static partial class FacePaints
         Of(FacePaint_Makeup4, Sky, Rainbows), Of(FacePaint_Makeup5, Cherry, Strawberries), Of(FacePaint_Makeup6, Lilac, Sweets),
         Of(FacePaint_Makeup7, Lagoon, Mermaid), Of(FacePaint_Makeup8, Sky.Lighter(0.3f), Snow), Of(FacePaint_Makeup9, Grape, Night),
         Of(FacePaint_Makeup10, Gold, Jewels), Of(FacePaint_Makeup11, Cherry, Ladybirds), Of(FacePaint_Makeup12, Blueberry, Hero),
-        Of(FacePaint_Unicorn1, Butter, RainbowUnicorn), Of(FacePaint_Unicorn2, Pink, UnicornFriends), Of(FacePaint_Unicorn3, Lilac, WingedUnicorn),
-        Of(FacePaint_Butterfly1, Pink, PinkButterfly), Of(FacePaint_Butterfly2, Sky, BlueButterfly), Of(FacePaint_Butterfly3, Coral, SunsetButterfly),
+        Of(FacePaint_Unicorn1, Butter, RainbowUnicorn), Of(FacePaint_Unicorn2, Pink, UnicornFriends),
+        Of(FacePaint_Unicorn3, Lilac, WingedUnicorn),
+        Of(FacePaint_Butterfly1, Pink, PinkButterfly), Of(FacePaint_Butterfly2, Sky, BlueButterfly),
+        Of(FacePaint_Butterfly3, Coral, SunsetButterfly),
         Of(FacePaint_AnimalDog, Wood, Dog), Of(FacePaint_AnimalTiger, Tangerine, Tiger), Of(FacePaint_AnimalPanda, Palette.Leaf, Panda),
     ];
 
@@ -61,7 +63,8 @@ static partial class FacePaints
         canvas.Motif(Flower(x, y, radius, 7), petals, petals == White ? Lilac : White).Fill(Circle(x, y, radius * 0.34f), Gold);
 
     static SKCanvas Gem(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
-        canvas.Motif(Star(x, y, radius * 1.2f, 4, 0.66f), colour).Fill(Sparkle(x - radius * 0.2f, y - radius * 0.2f, radius * 0.55f), White);
+        canvas.Motif(Star(x, y, radius * 1.2f, 4, 0.66f), colour)
+            .Fill(Sparkle(x - radius * 0.2f, y - radius * 0.2f, radius * 0.55f), White);
 
     static SKCanvas Rainbow(this SKCanvas canvas, float x, float y, float radius, float band)
     {

@@ -91,7 +91,8 @@ public sealed class StylingTable
         var rules = tab.Add(new StylingBase
         {
             stylingType = type, character = heroine.Controller, headAimController = heroine.HeadAim, charLookAtTarget = inFront,
-            toolLookAtTarget = behindHer, itemHolderOnIdle = rack, itemHolderOnDrag = inHand, disableHairCloth = type == StylingType.HairStyle,
+            toolLookAtTarget = behindHer, itemHolderOnIdle = rack, itemHolderOnDrag = inHand,
+            disableHairCloth = type == StylingType.HairStyle,
             targetAreas = [.. Enumerable.Range(-1, 3).Select(i => rack.Child("Slot", new(middle + i * spacing, StylingTools.Foot, 0)))],
         });
         tab.Add(new FollowObject { followObj = counter, followSpeed = 1, y = true });
@@ -169,7 +170,8 @@ public sealed class StylingTable
             turntable.LocalRotation = Quaternion.Identity;
             if (CharacterLookAtController.instance != null) FaceTheChild();
         }));
-        tab.Object.Overlay("Turning", Layers.Activity).RoundButton("Turn", StylingPictures.Turn, Tangerine, Turn, 116).At(Anchor.BottomLeft, 82, 68);
+        tab.Object.Overlay("Turning", Layers.Activity).RoundButton("Turn", StylingPictures.Turn, Tangerine, Turn, 116)
+            .At(Anchor.BottomLeft, 82, 68);
         return tab;
 
         void Turn()

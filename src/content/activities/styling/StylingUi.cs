@@ -12,7 +12,8 @@ static class StylingUi
         root.Add(new UiRect { Size = new(ColorSelection.HeightPerButton) });
         var button = new ColorButton
         {
-            outlineObj = root.Image("Outline", StylingPictures.Ring, 262, 262), colorDisplay = root.Image("Dye", StylingPictures.Swatch, 200, 200),
+            outlineObj = root.Image("Outline", StylingPictures.Ring, 262, 262),
+            colorDisplay = root.Image("Dye", StylingPictures.Swatch, 200, 200),
         };
         root.Image("Shine", StylingPictures.Shine, 200, 200);
         button.purchaseButton = root.AddPriceTag(PurchaseItemType.HairColoringItem, onBought: () => button.clicked = true).At(0, -70);
@@ -63,7 +64,8 @@ static class StylingUi
             [
                 Dye("Pink", Pink.Lighter(0.12f), Locks.Free()), Dye("Sky", Sky, Locks.Free()), Dye("Butter", Butter, Locks.Free()),
                 Dye("Lilac", Lilac, Locks.Free()), Dye("Mint", Mint, Locks.Free()), Dye("Cherry", Cherry, Locks.Coins(20)),
-                Dye("Cocoa", Cocoa.Lighter(0.1f), Locks.Free()), Dye("Tangerine", Tangerine, Locks.Coins(30)), Dye("Lime", Lime, Locks.Ad()),
+                Dye("Cocoa", Cocoa.Lighter(0.1f), Locks.Free()), Dye("Tangerine", Tangerine, Locks.Coins(30)),
+                Dye("Lime", Lime, Locks.Ad()),
                 Dye("Blueberry", Blueberry, Locks.Coins(40)), Dye("Snow", White, Locks.Diamonds(1)),
                 Dye("Plum", Colour.Lerp(Ink, Grape, 0.4f), Locks.Ad()),
             ],

@@ -57,7 +57,8 @@ public sealed class StylingBase : Component
     public void Init()
     {
         if (stylingType == StylingType.HairStyle) Hair.EnableHairColliders();
-        else if (stylingType == StylingType.FacePaint) LoadRuntimeToolsByCategory(GameData.instance.stylingToolData, GetRewardedItemCategory());
+        else if (stylingType == StylingType.FacePaint)
+            LoadRuntimeToolsByCategory(GameData.instance.stylingToolData, GetRewardedItemCategory());
         else LoadRuntimeToolsByCategory(GameData.instance.hairColorToolData, StylingToolCategory.HairColoring);
 
         ShowOptionalUI();

@@ -9,7 +9,8 @@ public sealed class UIStylingSelection : Component
     public Button facePaint = null!, hairStyle = null!, hairColor = null!;
     public StylingType activeType;
 
-    public Button ActiveButton => activeType switch { StylingType.FacePaint => facePaint, StylingType.HairStyle => hairStyle, _ => hairColor };
+    public Button ActiveButton =>
+        activeType switch { StylingType.FacePaint => facePaint, StylingType.HairStyle => hairStyle, _ => hairColor };
 
     public void SelectStylingType(StylingType type)
     {
