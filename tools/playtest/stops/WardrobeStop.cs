@@ -25,6 +25,8 @@ sealed class WardrobeStop : IStop
         tour.Strip("tabs", seconds: 0, frames: kinds.Count, before: i => game.OpenTab(kinds[i]));
         game.OpenTab(Kind.Hats).Tap("Rail/Bunny ears/Handle").Wait(3);
         tour.Picture("hats");
+        game.OpenTab(Kind.Shoes).Tap($"Rail/{Garments.FrogWellies.Name}/Handle").Wait(0.3f);
+        tour.Picture("buy");
         game.Tap("Menu/Exit");
         tour.Strip("leave", seconds: 1);
     }

@@ -26,6 +26,7 @@ sealed class GarmentPress : Component
     {
         foreach (var tab in Collection.Catalogue()) assets.Add(tab.icon!.Texture);
         assets.Add(CareSounds.Cloth);
+        foreach (var garment in Collection.All) assets.Add(new Measurements(garment));
     }
 
     protected override void OnFirstEnabled() => waiting = new(Collection.All);
@@ -35,5 +36,11 @@ sealed class GarmentPress : Component
         if (!making.IsCompleted) return;
         if (waiting.TryDequeue(out var next)) making = Make(next);
         else Enabled = false;
+    }
+
+    /// <summary>A tab needs the sizes of its garments in the step in which it opens.</summary>
+    sealed class Measurements(Garment garment) : Asset
+    {
+        public override void Prepare() => _ = garment.Mesh;
     }
 }

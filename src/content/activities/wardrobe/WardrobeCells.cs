@@ -10,7 +10,7 @@ public static class WardrobeCells
     public const float Unit = 0.42f;
 
     /// <summary>In the world: how far inside the wardrobe things hang, the widest they may be, and the gap between two.</summary>
-    const float Depth = 1.1f, Widest = 2.2f, Gap = 0.42f;
+    const float Depth = 1.1f, Widest = 2.3f, Gap = 0.45f;
 
     const float Sign = DressUp.SignUnit;
 
@@ -41,7 +41,7 @@ public static class WardrobeCells
         return new DressUpObject
         {
             skinnedMeshRenderer = garment.AddTo(made), texture = garment.Name, meshClippingMask = made.Add(new MeshClippingMask()),
-            scaleFactor = MathF.Min(MathF.Min(Widest / size.X, room / size.Y), 1.8f * Depth / size.Z),
+            scaleFactor = new[] { Widest / size.X, room / size.Y, 2 * Depth / size.Z, StandsOnShelf(garment.Kind) ? 2.1f : 1.6f }.Min(),
             priceOffset = corner with { X = 0.6f / Sign, Y = -corner.Y }, newNotificationOffset = corner,
         };
     }

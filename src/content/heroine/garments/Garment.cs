@@ -91,6 +91,7 @@ public sealed class Garment
         {
             Skinning = onHead ? Anatomy.OnHead : OnSkin, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
             Morphs = Layering.MorphsFor(this),
+            HasSnugBounds = true,
         };
         return (sculpture.ToMesh(), (onHead || Kind == Kind.Shoes ? Polished : Cloth) with { Decal = cut.Print });
     }

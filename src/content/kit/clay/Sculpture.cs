@@ -21,12 +21,16 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
     /// <summary>Blend shapes: each says where a point goes.</summary>
     public (string Name, Func<Vector3, Vector3> Move)[] Morphs { get; init; } = [];
 
+    /// <summary>Spends a few milliseconds on bounds that fit closely, for what is sized or stood on a shelf by them.</summary>
+    public bool HasSnugBounds { get; init; }
+
     public static Mesh Of(int triangles, params Piece[] pieces) => new Sculpture(triangles, pieces).ToMesh();
 
     public Mesh ToMesh()
     {
         var whole = Clay.Join(Pieces.Select(piece => piece.Shape));
-        return new Mesh(new Bounds(whole.Min, whole.Max), () => Build(whole))
+        var bounds = HasSnugBounds ? Extent.Of(Pieces.Select(piece => piece.Shape)) : new Bounds(whole.Min, whole.Max);
+        return new Mesh(bounds, () => Build(whole))
         {
             BlendShapeNames = [.. Morphs.Select(morph => morph.Name)],
         };

@@ -1,0 +1,146 @@
+using Zarelle.Backend;
+using Kind = Zarelle.Game.DressUpCategorySubType;
+
+namespace Zarelle.Game.Tests;
+
+public class WardrobeTests
+{
+    static readonly string Daisy = FirstGarments.DaisyDress.Name, Strawberry = Garments.StrawberryDress.Name, Sailor = Garments.SailorDress.Name;
+
+    static int Equips => SavedData.GetInt("DressUpEquipCount");
+    static IEnumerable<string> Listed => DresserScrollable.instance.dresserItems.Select(cell => cell.itemData.name);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_garment_is_bought_by_one_tap_put_on_by_the_next_and_kept(bool onItsTag)
+    {
+        using var game = AtWardrobe();
+
+        game.Tap(game.PlaceOf($"Rail/{Strawberry}/{(onItsTag ? "Buy" : "Handle")}")).Wait(1);
+        Assert.Equal((70, true, false), (game.Coins, game.Owns(Strawberry), game.Wears(Strawberry)));
+
+        game.Tap(Handle(Strawberry)).Wait(1);
+        Assert.Equal((70, 1, false), (game.Coins, Equips, game.Wears(Daisy)));
+        Assert.Equal((true, false), (game.CanTap(Handle(Daisy)), game.CanTap(Handle(Strawberry))));
+        Assert.True(game.PlayAgain().Wears(Strawberry));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_that_is_too_dear_costs_nothing_and_cannot_be_dragged_on(bool ads)
+    {
+        using var game = AtWardrobe(ads ? null : Playing.WithAds(AdPlan.Off)).OpenTab(Kind.DressLong);
+        var gown = Garments.PrincessGown.Name;
+
+        game.Drag(Handle(gown), onto: "Visit/Wearer").Wait(1).Tap(Handle(gown)).Wait(1);
+
+        Assert.Equal((100, false, false, ads), (game.Coins, game.Owns(gown), game.Wears(gown), game.Sees("Offer/Watch")));
+    }
+
+    [Fact]
+    public void A_swipe_or_an_arrow_scrolls_and_neither_buys_nor_equips()
+    {
+        using var game = AtWardrobe();
+        foreach (var scroll in new Action[] { () => game.Swipe(Handle(Strawberry), new(0, 130)), () => game.Tap("Front/Down") })
+        {
+            var before = game.PlaceOf(Handle(Sailor)).Y;
+            scroll();
+            Assert.True(game.Wait(2).PlaceOf(Handle(Sailor)).Y > before + 100);
+            game.Hold("Front/Up", 2).Wait(2);
+        }
+        Assert.Equal((100, 0), (game.Coins, Equips));
+    }
+
+    [Fact]
+    public void A_dragged_garment_goes_on_once_if_it_touches_her_and_home_if_not()
+    {
+        using var game = AtWardrobe();
+        var home = game.PlaceOf(Handle(Sailor));
+
+        game.Drag(Handle(Sailor), to: new Vector2(600, 1150)).Wait(1);
+        Assert.Equal((0, true), (Equips, DresserScrollable.instance.scrollRect.Enabled));
+        Assert.True(Vector2.Distance(home, game.PlaceOf(Handle(Sailor))) < 2);
+
+        game.Press(Handle(Sailor)).Wait(0.25f).MoveTo("Visit/Wearer").Rub(1, radius: 250).Release().Wait(1);
+        Assert.Equal((1, true, true), (Equips, game.Wears(Sailor), DresserScrollable.instance.scrollRect.Enabled));
+    }
+
+    [Fact]
+    public void A_gown_empties_the_slots_under_it_and_taking_it_off_is_saved_on_leaving()
+    {
+        using var game = AtWardrobe();
+        var (tee, skirt, gown) = (Garments.RainbowTee.Name, Garments.DottySkirt.Name, Garments.MidnightGown.Name);
+
+        game.OpenTab(Kind.ShirtShort).Tap(Handle(tee)).OpenTab(Kind.Skirts).Tap(Handle(skirt)).OpenTab(Kind.Shoes);
+        Assert.Equal((true, true, false, false), (game.Wears(tee), game.Wears(skirt), game.Wears(Daisy), game.Sees("Take off")));
+
+        Assert.False(game.OpenTab(Kind.DressLong).CanTap("Take off"));
+        game.Tap(Handle(gown)).Wait(1);
+        Assert.Equal((false, false, true, 3), (game.Wears(tee), game.Wears(skirt), game.Wears(gown), Equips));
+
+        Assert.False(game.Tap("Take off").Tap("Menu/Exit").Wait(1).PlayAgain().Wears(gown));
+    }
+
+    [Fact]
+    public void With_ads_off_ad_garments_are_open_and_prizes_stay_locked()
+    {
+        using var game = AtWardrobe(Playing.WithAds(AdPlan.Off));
+        var (forAd, fromShell, fromStage) = (Garments.WatermelonDress.Name, Garments.CupcakeDress.Name, Garments.Ballerina.Name);
+
+        game.ScrollTo(forAd).Tap(Handle(forAd)).ScrollTo(fromShell).Tap(Handle(fromShell));
+        game.ScrollTo(fromStage).Tap(fromStage + "/Wrapping").Wait(1);
+
+        Assert.Equal((true, false, false), (game.Wears(forAd), game.Owns(fromShell), game.Owns(fromStage)));
+        Assert.True(game.Sees("Prize hint/Icon") && game.Sees(fromShell + "/Padlock"));
+        game.OpenTab(Kind.DressMedium);
+        Assert.DoesNotContain(Garments.TulipDress.Name, Listed);
+    }
+
+    [Fact]
+    public void An_ad_opens_its_garment()
+    {
+        using var game = AtWardrobe().WaitForAds();
+        var dress = Garments.WatermelonDress.Name;
+
+        game.ScrollTo(dress).Tap(Handle(dress)).WatchAd().Wait(1).Tap(Handle(dress)).Wait(1);
+
+        Assert.True(game.Owns(dress) && game.Wears(dress));
+    }
+
+    [Fact]
+    public void The_wardrobe_opens_on_the_last_thing_won_which_wears_a_badge_until_touched()
+    {
+        var (dress, hat) = (Garments.TulipDress.Name, Garments.BeeBoppers.Name);
+        using var game = Playing.FromRoom(saved: () =>
+        {
+            foreach (var key in new[] { dress + "_owned", dress + "_showNotification", hat + "_owned", hat + "_showNotification" })
+                SavedData.SetInt(key, 1);
+        }).GoTo("Wardrobe").Wait(2);
+
+        Assert.True(game.Sees(hat + "/Badge"));
+        game.Tap(Handle(hat)).Wait(1);
+        Assert.Equal((true, false, 0), (game.Wears(hat), game.Sees(hat + "/Badge"), SavedData.GetInt(hat + "_showNotification")));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_anything_leaves_a_shut_and_empty_wardrobe_that_opens_again()
+    {
+        using var game = AtWardrobe();
+        var exit = game.Reach("Menu/Exit");
+        foreach (var thing in new[] { Handle(Sailor), "Tabs/DressLong/Button" })
+        {
+            game.Tap(thing).Press(exit).Release().Wait(2);
+            Assert.Equal((0, 0), (Listed.Count(), game.Find("Dress-up/Carried").Children.Count));
+            Assert.Equal(Quaternion.Identity, game.Find("Left door").LocalRotation);
+
+            game.Tap("Dressing room/Wardrobe").WaitUntil(() => game.Activity == ActivityType.Dressup).Wait(2);
+            Assert.Contains(Sailor, Listed);
+            Assert.True(game.Find("Left door").LocalEuler.Y > 100);
+        }
+    }
+
+    static string Handle(string garment) => $"Rail/{garment}/Handle";
+    static Playing AtWardrobe(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust).GoTo("Wardrobe").Wait(3);
+}
