@@ -50,6 +50,23 @@ public class StandTests
     }
 
     [Fact]
+    public void A_ready_made_look_shows_alone_and_a_plain_stand_takes_a_garments_mesh()
+    {
+        using var game = Playing.FromRoom();
+        var scene = Scenes.Active.Root.Child("Looks");
+        List<SceneObject> clothes = [scene.Child("Smock"), scene.Child("Suit")], hair = [scene.Child("Bob"), scene.Child("Plaits")];
+        var looks = scene.Add(new DressUpController { clothes = clothes, hairStyles = hair, defaultClothes = clothes[0], defaultHairStyle = hair[0] });
+        var plain = scene.Add(new DresserItemMesh { meshRenderer = scene.Add(new MeshView(null)), boxCollider = scene.Add(new BoxCollider()) });
+
+        game.Step();
+        looks.SetClothes(1);
+        plain.Init(CharacterModuleDressUp.instance.SpawnDressUpItem(Dresses[0])!);
+
+        Assert.Equal(["Suit", "Bob"], scene.Children.Where(look => look.Active).Select(look => look.Name));
+        Assert.True(Vector3.Distance(plain.meshRenderer.WorldBounds.Max, plain.boxCollider.WorldBounds.Max) < 0.001f);
+    }
+
+    [Fact]
     public void Trial_clothing_replaces_the_last_and_a_missing_one_is_reported()
     {
         var table = new ResourceTable();

@@ -59,7 +59,10 @@ public static class WardrobeCells
     {
         var grip = stand.Child("Handle");
         var swelling = grip.Child("Swelling");
-        var handle = grip.Add(new DraggableObjectDressUpItem { feedbackObj = swelling, offsetZ = 7.6f, animaitonSpeed = 3.6f });
+        var handle = grip.Add(new DraggableObjectDressUpItem
+        {
+            feedbackObj = swelling, offsetZ = 7.6f, animaitonSpeed = 3, flightBow = new(0, 0.3f, -1.9f),
+        });
         var cell = new DresserItem
         {
             draggableObject = handle, itemHolder = swelling.Child("Holder"), gift = AddWrapping(signs),

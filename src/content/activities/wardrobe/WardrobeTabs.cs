@@ -24,15 +24,23 @@ static class WardrobeTabs
         var bar = page.Box("Tab bar", 864, Height).At(Anchor.Bottom, 0, Height / 2 + 6)
             .Playing(new Clip("Arrive", 0.6f).SlideIn("Tray", from: new(0, -240, 0))).Page("Tray");
         bar.Image("Back", Skins.Tile(Pink), 820, Height - 8).CatchesPointer = true;
-        var scroller = bar.Scroller("Tabs", 668, Height, horizontal: true).At(0, 3);
-        scroller.Content.Object.Add(new StackLayout { Spacing = 10, Padding = new(22, 0), FitsContent = true });
+        var scroller = bar.Scroller("Tabs", 716, Height, horizontal: true).At(0, 3);
+        scroller.Content.Object.Add(new StackLayout { Spacing = 10, Padding = new(42, 0), FitsContent = true });
         var tabs = bar.Add(new DressUpCategories
         {
             scrollRect = scroller, contentRect = scroller.Content, dresserAnimator = doors, categoryPrefab = Tab,
             itemsParent = page.Child("Button list").Add(new DressUpItems()), doorCloseAndOpen = CareSounds.Hanger,
         });
-        bar.RoundButton("Earlier", Icons.Back, Gold, () => tabs.AutoScroll(ArrowSpeed), 104).At(Anchor.Left, 58);
-        bar.RoundButton("Later", Icons.Next, Gold, () => tabs.AutoScroll(-ArrowSpeed), 104).At(Anchor.Right, -58);
+        Arrow("Earlier", Icons.Back, ArrowSpeed).At(Anchor.Left, 58);
+        Arrow("Later", Icons.Next, -ArrowSpeed).At(Anchor.Right, -58);
         return tabs;
+
+        // As tall as the tray, so that the tabs slide in under it.
+        Button Arrow(string name, Sprite icon, int speed)
+        {
+            var button = bar.BareButton(name, 104, Height - 8, () => tabs.AutoScroll(speed), Skins.Tile(Gold));
+            button.Face().Icon("Icon", icon, 84).At(0, 4);
+            return button;
+        }
     }
 }

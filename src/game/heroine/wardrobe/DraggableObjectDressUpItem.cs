@@ -3,6 +3,9 @@ namespace Zarelle.Game;
 /// <summary>The handle of a garment on the rail. A locked one takes presses too, because a tap on it buys it.</summary>
 public sealed class DraggableObjectDressUpItem : DraggableObjectBase
 {
+    /// <summary>How far from the straight way it is half-way through its flight, to pass in front of the door and of her.</summary>
+    public Vector3 flightBow;
+
     DressUpObject? dressUpObject;
     PurchaseButton? purchaseButton;
     DresserGiftItem? dresserGiftItem;
@@ -82,10 +85,12 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
         base.ReturnToOriginalPos();
     }
 
-    /// <summary>It flies to where it will sit on her.</summary>
+    /// <summary>It flies to where it will sit on her, bowing out on the way.</summary>
     public override void MoveToTarget(SceneObject? destination, float speed)
     {
-        if (destination != null) MoveToTarget(destination.Position + (dressUpObject?.RestBounds.Centre ?? default), speed);
+        if (destination == null) return;
+        MoveToTarget(destination.Position + (dressUpObject?.RestBounds.Centre ?? default), speed);
+        if (objState == ObjectState.MoveToTarget) Object.LocalPosition += flightBow * (4 * progress * (1 - progress));
     }
 
     public override void ReachedOriginalPosition()
