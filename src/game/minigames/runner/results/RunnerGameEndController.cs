@@ -40,6 +40,10 @@ public sealed class RunnerGameEndController : Component
                 if (runnerReward.state == RunnerRewardState.DisplayUI && sceneLoader.state == SceneLoaderState.Loaded)
                     ReadyForTransition();
                 break;
+            case RunnerGameEndControllerState.ReadyForTransition:
+                // The last star may have moved her up several places.
+                leaderboard.ManualScrollViewUpdate();
+                break;
             case RunnerGameEndControllerState.TransitionComplete when loadingCover.IsReadyToHide():
                 state = RunnerGameEndControllerState.LoaderHide;
                 loadingCover.Hide();
