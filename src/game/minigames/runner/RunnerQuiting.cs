@@ -14,6 +14,8 @@ public sealed class RunnerQuiting : Component
 
     public void ManualExit()
     {
+        // A race that ended behind the closing cover would open results that nothing can dismiss.
+        RepeatModuleController.instance.Enabled = false;
         SceneTransition.instance.SetActiveSceneLoader(sceneLoader);
         SceneTransition.instance.Show();
     }

@@ -1,0 +1,174 @@
+using Zarelle.Backend;
+
+namespace Zarelle.Game.Tests;
+
+public class RaceTests
+{
+    static RepeatModuleController Track => RepeatModuleController.instance;
+    static PlayerHealth Hearts => PlayerHealth.instance;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, RacingProgression.MAX_LEVEL + 2)];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_steerer_wins_every_authored_level_and_the_two_after_them(int level)
+    {
+        using var game = Playing.WithRacesWon(level).EnterRace().SteerRace();
+
+        Assert.Equal(level + 1, RacingProgression.RacesWon);
+        Assert.Equal(level % 3 == 2, Track.activeLevelData.runnerTheme == RunnerTheme.NeonRandom);
+        Assert.Equal(1, Track.finalPlayerRaceProgress, tolerance: 0.02f);
+        var winsGift = level < RacingProgression.MAX_LEVEL;
+        Assert.Equal(winsGift, RaceProgressDisplay.instance.gift.Active);
+        Assert.Equal(winsGift, game.WaitForResults().CanTap("Results/Gift"));
+    }
+
+    [Theory]
+    [InlineData(0, -3), InlineData(0, 0), InlineData(0, 3), InlineData(1, 0)]
+    public void The_first_races_are_won_by_a_child_who_hardly_steers(int level, float lane)
+    {
+        using var game = Playing.WithRacesWon(level).EnterRace().SteerRaceTo(() => lane);
+
+        Assert.Equal(level + 1, RacingProgression.RacesWon);
+    }
+
+    [Fact]
+    public void The_first_win_leads_through_its_gift_to_the_stage_and_nowhere_else()
+    {
+        using var game = Playing.FromRoom().EnterRace();
+        Assert.False(game.Wait(4).CanTap("Quit"));
+        game.SteerRace().WaitForResults();
+
+        Assert.Equal(1, SavedData.GetInt("TutorialComplete"));
+        Assert.Equal(LevelUI.instance.GetTrackedExpCount(), SavedData.GetInt("PlayerRunnerScore"));
+        Assert.True(SavedData.GetInt("PlayerRunnerScore") > 5);
+        game.Tap("Results/Gift").WaitUntil(() => !game.Find("Results/Gift").Active);
+        Assert.True(NotificationManager.instance.danceActivityNotification.isActive);
+        Assert.False(game.CanTap("Results/Leave") || game.CanTap("Menu/Strip/Ramp"));
+
+        game.Tap("Menu/Strip/Stage").WaitUntil(() => RunnerGameEndController.instance == null);
+
+        Assert.Equal(ActivityType.DanceStage, game.Activity);
+        Assert.True(NotificationManager.instance.danceStage!.CanUnpackUpgrades());
+        game.Tap("Upgrades/Ready").WaitUntil(() => !NotificationManager.instance.danceStage!.CanUnpackUpgrades());
+        game.Restart(killed: true);
+        Assert.Equal(1, SavedData.GetInt("RunnerLevel"));
+    }
+
+    [Fact]
+    public void Out_of_hearts_a_watched_ad_continues_the_attempt_and_closing_the_offer_loses_it()
+    {
+        using var game = Playing.WithRacesWon(15).WaitForAds().EnterRace();
+        CrashUntilStopped(game).Tap("PopUpEarnHealth/Watch");
+        var reached = Track.raceProgress;
+        game.WatchAd().Step(2);
+
+        Assert.Equal((RunnerGameState.CountDown, 3, reached), (RunnerGameController.instance.runnerGameState, Hearts.healthCounter,
+            Track.raceProgress));
+        Assert.Equal(3, MathF.Abs(Track.playerTransform.Object.Position.X - Track.CPUplayerTransform.Object.Position.X), tolerance: 0.1f);
+        Assert.Equal((1, 1), (SavedData.GetInt("Level_16_attemptCount"), SavedData.GetInt("Level_16_earnHealthContinue")));
+
+        CrashUntilStopped(game).Tap("PopUpEarnHealth/Close").WaitForResults().Tap("Results/Leave").Wait(1);
+
+        Assert.Equal(15, RacingProgression.RacesWon);
+        Assert.Equal(Spots.Race.WalkTarget.X, game.Heroine.Object.Position.X, tolerance: 0.1f);
+        AssertSheWalks(game);
+    }
+
+    [Fact]
+    public void A_race_whose_offer_of_hearts_cannot_open_ends_as_a_loss()
+    {
+        using var game = Playing.WithRacesWon(15).EnterRace();
+        PopUpManager.instance.runtimePopUpData.Clear();
+
+        CrashUntilStopped(game).WaitForResults();
+
+        Assert.False(RunnerGameEndController.instance.winner);
+    }
+
+    [Fact]
+    public void With_ads_off_there_are_no_hearts_and_crashing_only_loses_the_race()
+    {
+        using var game = Playing.WithRacesWon(15, Playing.WithAds(AdPlan.Off)).EnterRace();
+        Assert.False(game.Sees("Hearts/Row"));
+
+        CrashUntilStopped(game);
+
+        Assert.Equal((RepeatControllerState.SlowingDown, 3), (Track.repeatModuleState, Hearts.healthCounter));
+        Assert.False(game.WaitForResults().CanTap("Results/Gift"));
+    }
+
+    [Fact]
+    public void Ten_trips_to_the_race_leave_one_wallet_no_title_and_nothing_behind()
+    {
+        using var game = Playing.FromRoom(saved: () =>
+        {
+            SavedData.SetInt("RunnerLevel", 20);
+            SavedData.SetInt(nameof(OnboardingState.Race), 1);
+        });
+        var tracks = new List<WeakReference>();
+        for (var trip = 0; trip < 10; trip++)
+        {
+            var (coins, quits) = (game.Coins, trip % 3 != 0);
+            game.EnterRace();
+            tracks.Add(WatchTrack());
+            game.SteerRace(() => quits && Track.raceProgress > 200);
+            if (quits) game.Release().Tap("Quit").WaitForScene(SceneLoader.MAIN_SCENE_NAME);
+            else game.WaitForResults().Tap("Results/Leave");
+            game.Wait(1);
+
+            Assert.False(game.Sees("Title/Play"));
+            Assert.Single(Scenes.FindAll<CurrencyUI>(includeInactive: true));
+            Assert.Empty(Scenes.FindAll<RunnerGameEndController>(includeInactive: true));
+            Assert.InRange(game.Coins, quits ? coins : coins + 1, coins + 80);
+            Assert.Equal(SavedData.GetInt("CoinsCount").ToString(), game.TextOf("Coins/Count"));
+            AssertSheWalks(game);
+        }
+
+        GC.Collect();
+        Assert.DoesNotContain(tracks.SkipLast(1), track => track.IsAlive);
+    }
+
+    [Fact]
+    public void Quitting_just_as_the_track_comes_to_rest_opens_no_results()
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.Race), 1)).EnterRace().SteerRace();
+
+        game.WaitUntil(() => Track.finalSpeed.Z < 0.07f).Tap("Quit").WaitForScene(SceneLoader.MAIN_SCENE_NAME).Wait(1);
+
+        Assert.Empty(Scenes.FindAll<RunnerGameEndController>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(0, 0), InlineData(1, 1)]
+    public void The_shortcut_key_wins_only_while_the_console_is_enabled(int consoleEnabled, int racesWon)
+    {
+        using var game = Playing.FromRoom().EnterRace();
+        SavedData.SetInt("debug_console_enabled", consoleEnabled);
+
+        InputFeed.HoldKey(Key.Q, true);
+        game.Wait(4);
+
+        Assert.Equal(racesWon, RacingProgression.RacesWon);
+    }
+
+    [Fact]
+    public void A_finger_put_down_during_the_count_down_steers()
+    {
+        using var game = Playing.FromRoom().EnterRace().Wait(1).Press(new Vector2(860, 500)).Wait(3.2f);
+
+        Assert.Equal(Course.SteeringReach, Track.playerTransform.Object.Position.X, tolerance: 0.05f);
+    }
+
+    static WeakReference WatchTrack() => new(Track);
+
+    /// <summary>Steers at the next obstacle, whatever else is on offer.</summary>
+    static Playing CrashUntilStopped(Playing game) => game.SteerRaceTo(() => Track.Object.Subtree(includeInactive: false)
+        .Where(thing => thing.Name == "Obstacle" && thing.Position.Z > 0).MinBy(thing => thing.Position.Z)?.Position.X ?? 0);
+
+    static void AssertSheWalks(Playing game)
+    {
+        var before = game.Heroine.Object.Position.X;
+        game.Press(new Vector2(60, 330)).Wait(1).Release();
+        Assert.True(game.Heroine.Object.Position.X < before - 1);
+    }
+}
