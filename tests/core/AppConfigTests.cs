@@ -53,7 +53,7 @@ public sealed class AppConfigTests : IDisposable
     public void A_damaged_cache_gives_one_load_of_the_embedded_copy()
     {
         using var install = new Install();
-        install.Outside.Files.WriteText(install.PathOf("app_config.json"), "{broken");
+        install.Outside.Files.WriteWhole(install.PathOf("app_config.json"), "{broken");
 
         install.Launch().Wait(1);
 

@@ -20,11 +20,17 @@ sealed class FailingDisk : FileSystem
         return base.ReadBytes(path);
     }
 
-    public override void WriteBytes(string path, byte[] bytes)
+    public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         if (countdown == 0) base.WriteBytes(path, bytes[..40]);
         Operate();
         base.WriteBytes(path, bytes);
+    }
+
+    public override ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer)
+    {
+        Operate();
+        return base.ReadInto(path, buffer);
     }
 
     public override void Move(string from, string to)
@@ -50,7 +56,7 @@ sealed class SlowDisk : FileSystem
 {
     public static Outside WithWorkers(Outside outside) => outside with { Files = new SlowDisk(), Workers = TaskScheduler.Default };
 
-    public override void WriteBytes(string path, byte[] bytes)
+    public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         System.Threading.Thread.Sleep(30);
         base.WriteBytes(path, bytes);

@@ -71,6 +71,20 @@ public class SavedDataTests
     }
 
     [Fact]
+    public void A_save_makes_little_garbage_however_much_is_stored()
+    {
+        using var install = new Install().Launch();
+        for (var i = 0; i < 500; i++) SavedData.SetJSON("item " + i, """{"owned":true}""");
+        SavedData.Save();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SavedData.SetInt("coins", 1);
+        SavedData.Save();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8000);
+    }
+
+    [Fact]
     public void A_truncated_main_file_gives_the_backup_and_one_report()
     {
         using var server = new Server();

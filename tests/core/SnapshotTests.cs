@@ -9,12 +9,12 @@ public class SnapshotTests
     public void A_snapshot_brings_back_its_save_and_pictures_whatever_is_still_being_written()
     {
         using var install = new Install(adjust: SlowDisk.WithWorkers).Launch();
-        Storage.Files.WriteText(install.PathOf("art/Picture1.png"), "then");
-        Storage.Files.WriteText(install.PathOf("app_config.json"), "cached");
+        Storage.Files.WriteWhole(install.PathOf("art/Picture1.png"), "then");
+        Storage.Files.WriteWhole(install.PathOf("app_config.json"), "cached");
         SavedData.SetInt("coins", 1);
         SavedData.Save();
         Assert.True(CreateSnapshot("before", Local));
-        Storage.Files.WriteText(install.PathOf("Picture2.png"), "later");
+        Storage.Files.WriteWhole(install.PathOf("Picture2.png"), "later");
         SavedData.SetInt("coins", 2);
         SavedData.SetInt("later", 1);
         SavedData.Save();

@@ -39,7 +39,7 @@ public class UtilityTests
     public void A_mistaken_settings_file_is_refused(string text)
     {
         using var install = new Install();
-        install.Outside.Files.WriteText(install.PathOf("settings.json"), text);
+        install.Outside.Files.WriteWhole(install.PathOf("settings.json"), text);
 
         Assert.Throws<InvalidDataException>(() => Settings.Load(install.PathOf("settings.json")));
     }

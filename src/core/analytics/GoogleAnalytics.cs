@@ -27,7 +27,7 @@ public static class GoogleAnalytics
 
     static string URL_BASE => Settings.Current.AnalyticsHost.TrimEnd('/') + "/collect?v=1&ds=app&tid=";
     static string Resolution => $"{Screen.Width}x{Screen.Height}";
-    static bool IsListening => state is STATE_INITIALIZING or STATE_ENABLED;
+    static bool IsListening => state is STATE_INITIALIZING or STATE_ENABLED && Settings.Current.AnalyticsHost != "";
 
     public static void Init()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -15,8 +16,18 @@ public static partial class SavedData
     static int error_counter;
 
     /// <summary>Null when the file is missing or damaged; damage is reported.</summary>
-    public static SavedDataParserPairs? ReadSavedData(string path) =>
-        Storage.Files.Exists(path) ? Parse(path, $"SavedData::GetSavedData: Failed To read {path} ") : null;
+    public static SavedDataParserPairs? ReadSavedData(string path)
+    {
+        try
+        {
+            return Storage.Files.Exists(path) ? RecordJson.Parse<SavedDataParserPairs>(Storage.Files.ReadText(path)) : null;
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            SendError($"SavedData::GetSavedData: Failed To read {path} {failure.Message}");
+            return null;
+        }
+    }
 
     static SavedDataParserPairs GetSavedData(string folder) =>
         ReadSavedData(Path.Combine(folder, SAVED_DATA_FILE))
@@ -27,11 +38,12 @@ public static partial class SavedData
     static void SaveToFile(StringBuilder text, string folder) => pending_saves.Add(() =>
     {
         var (files, main, temp) = (Storage.Files, Path.Combine(folder, SAVED_DATA_FILE), Path.Combine(folder, SAVED_DATA_FILE_TEMP));
+        AddPadding(text);
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
-            AddPadding(text);
-            files.WriteText(temp, text.ToString());
-            if (!IsJsonFileValid(temp)) return;
+            files.WriteBytes(temp, Encode(text, buffer));
+            if (!IsJsonFileValid(temp, buffer)) return;
             if (files.Exists(main)) files.Replace(temp, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
             else files.Copy(temp, main);
         }
@@ -39,28 +51,42 @@ public static partial class SavedData
         {
             Log.Error("Failed saving data. " + failure.Message);
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            SpareTexts.Push(text);
+        }
     });
 
-    static bool IsJsonFileValid(string path)
+    static ReadOnlySpan<byte> Encode(StringBuilder text, Span<byte> buffer)
     {
-        const string Prefix = "SavedData::IsJsonFileValid: ";
-        if (Storage.Files.Exists(path)) return Parse(path, Prefix) is not null;
-        SendError(Prefix + "saved data doesn't exists");
-        return false;
+        var (encoder, length) = (Encoding.UTF8.GetEncoder(), 0);
+        foreach (var chunk in text.GetChunks()) length += encoder.GetBytes(chunk.Span, buffer[length..], flush: false);
+        return buffer[..length];
     }
 
-    static SavedDataParserPairs? Parse(string path, string errorPrefix)
+    static bool IsJsonFileValid(string path, Span<byte> buffer)
     {
+        const string Prefix = "SavedData::IsJsonFileValid: ";
+        if (!Storage.Files.Exists(path))
+        {
+            SendError(Prefix + "saved data doesn't exists");
+            return false;
+        }
         try
         {
-            return RecordJson.Parse<SavedDataParserPairs>(Storage.Files.ReadText(path));
+            var reader = new Utf8JsonReader(Storage.Files.ReadInto(path, buffer));
+            while (reader.Read()) reader.Skip();
+            return true;
         }
-        catch (Exception failure) when (failure is JsonException || FileSystem.IsFailure(failure))
+        catch (Exception failure) when (IsDamage(failure))
         {
-            SendError(errorPrefix + failure.Message);
-            return null;
+            SendError(Prefix + failure.Message);
+            return false;
         }
     }
+
+    static bool IsDamage(Exception failure) => failure is JsonException || FileSystem.IsFailure(failure);
 
     static void SendError(string message)
     {

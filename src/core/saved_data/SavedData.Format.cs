@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Zarelle.Core;
@@ -7,9 +9,16 @@ public static partial class SavedData
 {
     const int PaddedLength = 100000;
 
+    /// <summary>Texts that have been written. A save may come every second, so it makes no new one.</summary>
+    static readonly ConcurrentStack<StringBuilder> SpareTexts = [];
+
+    static readonly SearchValues<char> PlainCharacters =
+        SearchValues.Create([.. Enumerable.Range(' ', 95).Select(code => (char)code).Except("\"\\")]);
+
     public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string?>> entries)
     {
-        var text = new StringBuilder("{\n\t\"pairs\":[");
+        if (!SpareTexts.TryPop(out var text)) text = new StringBuilder(PaddedLength);
+        text.Clear().Append("{\n\t\"pairs\":[");
         var separator = "";
         foreach (var (key, value) in entries)
         {
@@ -30,7 +39,9 @@ public static partial class SavedData
 
     static void AppendEscaped(StringBuilder text, string value, bool quotesMayBeEscaped)
     {
-        for (var i = 0; i < value.Length; i++)
+        var plain = value.AsSpan().IndexOfAnyExcept(PlainCharacters) is >= 0 and var first ? first : value.Length;
+        text.Append(value, 0, plain);
+        for (var i = plain; i < value.Length; i++)
         {
             var character = value[i];
             if (quotesMayBeEscaped && value.AsSpan(i) is ['\\', '"', ..]) continue;

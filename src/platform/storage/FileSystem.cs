@@ -10,6 +10,8 @@ public sealed partial record Outside
 /// <summary>The disk. Every call may throw; a test overrides one to make it.</summary>
 public class FileSystem
 {
+    const int Unbuffered = 0;
+
     /// <summary>Whether a write waits for the disk itself, as it must to outlast a power cut.</summary>
     public bool FlushesToDisk { get; init; } = true;
 
@@ -20,19 +22,24 @@ public class FileSystem
     public virtual byte[] ReadBytes(string path) => File.ReadAllBytes(path);
     public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
+    /// <summary>Reads as much of the file as the buffer has room for.</summary>
+    public virtual ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, Unbuffered);
+        return buffer[..file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false)];
+    }
+
     /// <summary>Makes the file's folder if need be.</summary>
-    public virtual void WriteBytes(string path, byte[] bytes)
+    public virtual void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         CreateFolderOf(path);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, Unbuffered);
         file.Write(bytes);
         file.Flush(FlushesToDisk);
     }
 
-    public void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
-
     /// <summary>Writes beside the file and then takes its place, so that a failure leaves the old contents whole.</summary>
-    public void WriteWhole(string path, byte[] bytes)
+    public void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";
         WriteBytes(draft, bytes);

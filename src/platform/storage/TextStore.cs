@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Zarelle.Platform;
@@ -7,6 +9,7 @@ public sealed class TextStore(string path)
 {
     readonly Dictionary<string, string> values = Read(path);
     readonly WorkQueue writes = new();
+    readonly ConcurrentStack<ArrayBufferWriter<byte>> spareBuffers = [];
     volatile bool changed;
 
     public string? Find(string key) => values.GetValueOrDefault(key);
@@ -33,19 +36,31 @@ public sealed class TextStore(string path)
     {
         if (!changed) return;
         changed = false;
-        var (files, bytes) = (Storage.Files, JsonSerializer.SerializeToUtf8Bytes(values));
+        var (files, buffer) = (Storage.Files, Serialise());
         writes.Add(() =>
         {
             try
             {
-                files.WriteWhole(path, bytes);
+                files.WriteWhole(path, buffer.WrittenSpan);
             }
             catch (Exception failure) when (FileSystem.IsFailure(failure))
             {
                 changed = true;
                 Log.Error($"Cannot write {path}: {failure.Message}");
             }
+            spareBuffers.Push(buffer);
         });
+    }
+
+    ArrayBufferWriter<byte> Serialise()
+    {
+        if (!spareBuffers.TryPop(out var buffer)) buffer = new();
+        buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(buffer);
+        json.WriteStartObject();
+        foreach (var (key, value) in values) json.WriteString(key, value);
+        json.WriteEndObject();
+        return buffer;
     }
 
     static Dictionary<string, string> Read(string path)
