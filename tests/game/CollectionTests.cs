@@ -20,7 +20,8 @@ public class CollectionTests
         Assert.Equal((4, 4), (data.skateRampRewardItemData.Count, data.dancingStageRewardItemData.Count));
         Assert.InRange(data.dressUpAdGiftBoxRewardItemData.Count, 6, 99);
         Assert.InRange(data.fusionShellRewardItemData.Count(prize => prize.activityType == ActivityType.Dressup), 8, 99);
-        Assert.All(carousels, carousel => Assert.Contains(carousel, item => item.lockData is { currencyType: CurrencyLockType.Diamonds, price: <= 3 }));
+        Assert.All(carousels, carousel =>
+            Assert.Contains(carousel, item => item.lockData is { currencyType: CurrencyLockType.Diamonds, price: <= 3 }));
 
         foreach (var item in items)
         {
@@ -42,6 +43,7 @@ public class CollectionTests
             return shorts.Enabled;
         }
 
-        Assert.Equal([false, true, false], new[] { Garments.SailorDress, Garments.RainbowTee, Garments.DottySkirt }.Select(ShortsShowWith));
+        Assert.Equal([false, true, false],
+            new[] { Garments.SailorDress, Garments.RainbowTee, Garments.DottySkirt }.Select(ShortsShowWith));
     }
 }

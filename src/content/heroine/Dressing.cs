@@ -40,7 +40,9 @@ public static class Dressing
     }
 
     /// <summary>Also gives her the face paint and hair colour that were saved.</summary>
-    /// <summary>For the splash: a scene that is still loading cannot read the save, and would mesh what she wears in its first frame.</summary>
+    /// <summary>
+    /// For the splash: a scene that is still loading cannot read the save, and would mesh what she wears in its first frame.
+    /// </summary>
     public static void PrepareSavedOutfit()
     {
         foreach (var worn in CharacterModuleDressUp.SavedOutfit() ?? [])

@@ -25,10 +25,12 @@ public static partial class Collection
         new(RoyalCrown, Diamonds(4), Wave), new(UnicornBand, FromShell()), new(BobbleHat, FromShell()), new(WizardHat, FromShell(), Pose2),
         new(Tiara, FromStage(), Wave), new(BeeBoppers, FromBox()), new(FlowerCrown, FromBox()),
 
-        new(StrapShoes, Free()), new(Trainers, Free()), new(FrogWellies, Coins(30)), new(DaisySandals, Ad()), new(CrystalSlippers, Diamonds(2)),
+        new(StrapShoes, Free()), new(Trainers, Free()), new(FrogWellies, Coins(30)), new(DaisySandals, Ad()),
+        new(CrystalSlippers, Diamonds(2)),
         new(BunnySlippers, FromShell()), new(SnowBoots, FromBox()), new(BalletShoes, FromStage(), IdleFancy1),
 
-        new(RoundGlasses, Free()), new(HeartGlasses, Coins(25)), new(KittyGlasses, Ad()), new(FlowerGlasses, FromShell()), new(StarGlasses, FromRamp()),
+        new(RoundGlasses, Free()), new(HeartGlasses, Coins(25)), new(KittyGlasses, Ad()), new(FlowerGlasses, FromShell()),
+        new(StarGlasses, FromRamp()),
 
         new(RainbowTee, Free()), new(HeartBlouse, Coins(20)), new(IceCreamTop, FromShell()), new(StarJersey, FromRamp()),
         new(StripyTop, Free()), new(CloudJumper, Coins(35)), new(CherryBlouse, Ad()),
@@ -52,12 +54,14 @@ public static partial class Collection
 
     static Offer[] Helmets() =>
     [
-        new(DinoHelmet, Diamonds(3)), new(HeartHelmet, Free()), new(KittyHelmet, Diamonds(1)), new(WingedHelmet, Diamonds(4)), new(UnicornHelmet, Diamonds(6)),
+        new(DinoHelmet, Diamonds(3)), new(HeartHelmet, Free()), new(KittyHelmet, Diamonds(1)), new(WingedHelmet, Diamonds(4)),
+        new(UnicornHelmet, Diamonds(6)),
     ];
 
     static Offer[] Skates() =>
     [
-        new(StarSkates, Diamonds(3)), new(BerrySkates, Diamonds(2)), new(CandySkates, Free()), new(WingedSkates, Diamonds(4)), new(UnicornSkates, Diamonds(6)),
+        new(StarSkates, Diamonds(3)), new(BerrySkates, Diamonds(2)), new(CandySkates, Free()), new(WingedSkates, Diamonds(4)),
+        new(UnicornSkates, Diamonds(6)),
     ];
 
     static CurrencyLockData FromShell() => Prize(RewardType.FusionShell);

@@ -10,7 +10,8 @@ public static partial class Collection
     static readonly ConcurrentDictionary<string, Portrait> Portraits = [];
 
     /// <summary>The wardrobe's garments in the order of display, then the park's.</summary>
-    public static IEnumerable<Garment> All => Wardrobe().Concat(Outfits()).Concat(Helmets()).Concat(Skates()).Select(offer => offer.Garment);
+    public static IEnumerable<Garment> All =>
+        Wardrobe().Concat(Outfits()).Concat(Helmets()).Concat(Skates()).Select(offer => offer.Garment);
 
     /// <summary>A carousel, from left to right. Its garments cost diamonds, and are not in the wardrobe.</summary>
     public static List<DressUpItemData> ParkOutfits => [.. Outfits().Select(Item)];
@@ -34,10 +35,12 @@ public static partial class Collection
     public static Texture PortraitOf(string name) => Portraits.GetOrAdd(name, _ => new Portrait(256, stand =>
     {
         var garment = Named(name);
-        stand.Child("Model", turn: garment.Kind == Kind.Shoes ? new(-12, 28, 0) : new(-6, 0, 0)).Add(new MeshView(garment.Mesh, garment.Material));
+        stand.Child("Model", turn: garment.Kind == Kind.Shoes ? new(-12, 28, 0) : new(-6, 0, 0))
+            .Add(new MeshView(garment.Mesh, garment.Material));
     }, outline: 6));
 
-    public static DressUpData AsWorn(this Garment garment) => new() { category = garment.Slot, subType = garment.Kind, prefabName = garment.Name };
+    public static DressUpData AsWorn(this Garment garment) =>
+        new() { category = garment.Slot, subType = garment.Kind, prefabName = garment.Name };
 
     public static string PathOf(DressUpCategoryType slot, string? name) => $"DressUp/{slot}/{name}";
 
@@ -46,7 +49,8 @@ public static partial class Collection
         foreach (var garment in All)
         {
             table.AddLazy("DressUpTextures/" + garment.Name, () => garment.Material.Decal ?? Plain);
-            table.Add(PathOf(garment.Slot, garment.Name), new Template(garment.Name, made => made.Add(WardrobeCells.Measured(garment, made))));
+            table.Add(PathOf(garment.Slot, garment.Name),
+                new Template(garment.Name, made => made.Add(WardrobeCells.Measured(garment, made))));
         }
     }
 

@@ -9,12 +9,16 @@ sealed class GarmentsStop : IStop
 {
     static readonly Garment[][] Layered =
     [
-        [FirstGarments.DaisyDress, DenimJacket, Trainers], [StrawberryDress, WoollyVest, DaisySandals], [Ballerina, ButterflyVest, BalletShoes],
+        [FirstGarments.DaisyDress, DenimJacket, Trainers], [StrawberryDress, WoollyVest, DaisySandals],
+        [Ballerina, ButterflyVest, BalletShoes],
         [CupcakeDress, PufferJacket, SnowBoots], [PicnicDress, BearHoodie, FrogWellies], [Raincoat, HeroCape, FrogWellies],
-        [TulipDress, BandJacket, CrystalSlippers], [RainbowDress, StarHoodie, BunnySlippers], [GardenRomper, DenimJacket, StarSkates, FrogWellies],
+        [TulipDress, BandJacket, CrystalSlippers], [RainbowDress, StarHoodie, BunnySlippers],
+            [GardenRomper, DenimJacket, StarSkates, FrogWellies],
         [DenimDungarees, FrogHoodie, SnowBoots], [HeartBlouse, DottySkirt, DenimJacket], [CherryBlouse, CandyTutu, BandJacket],
-        [CloudJumper, DiscoFlares, WoollyVest, SnowBoots], [StarJersey, CargoPants, HeroCape, Trainers], [IceCreamTop, HulaSkirt, DaisySandals],
-        [StripyTop, PatchJeans, FrogWellies], [RainbowTee, DanceLeggings, WingedSkates, BunnySlippers], [HeartBlouse, TartanSkirt, BalletShoes],
+        [CloudJumper, DiscoFlares, WoollyVest, SnowBoots], [StarJersey, CargoPants, HeroCape, Trainers],
+            [IceCreamTop, HulaSkirt, DaisySandals],
+        [StripyTop, PatchJeans, FrogWellies], [RainbowTee, DanceLeggings, WingedSkates, BunnySlippers],
+            [HeartBlouse, TartanSkirt, BalletShoes],
     ];
 
     public void Visit(Tour tour)
@@ -39,11 +43,14 @@ sealed class GarmentsStop : IStop
             });
         }
 
-        Garment[][] awkward = [[SnowGown], [MermaidGown], [PandaOnesie], [IceDancer], [CherryBlouse, DottySkirt, DenimJacket], [StripyTop, PatchJeans]];
+        Garment[][] awkward = [[SnowGown], [MermaidGown], [PandaOnesie], [IceDancer], [CherryBlouse, DottySkirt, DenimJacket],
+            [StripyTop, PatchJeans]];
         string[] moves = ["Pose1", "Pose2", "Pose3Lower", "Satisfied", "IdleFancy1"];
-        Show(tour, "moves", [.. moves.SelectMany(_ => awkward)], Framing.Whole, (doll, i) => doll.Animator.SetTrigger(moves[i / awkward.Length]));
+        Show(tour, "moves", [.. moves.SelectMany(_ => awkward)], Framing.Whole, (doll, i) =>
+            doll.Animator.SetTrigger(moves[i / awkward.Length]));
 
-        Show(tour, "seated", [.. awkward, [PrincessGown], [PicnicDress], [FirstGarments.DaisyDress], [Ballerina], [TulipDress], [DinoOnesie]],
+        Show(tour, "seated", [.. awkward, [PrincessGown], [PicnicDress], [FirstGarments.DaisyDress], [Ballerina], [TulipDress],
+            [DinoOnesie]],
             Framing.Seated, (doll, _) => doll.Animator.SetTrigger("JumpInStyling"), seconds: 2.5f);
 
         var headwear = Rack(garment => garment.Slot is Slot.Helmets or Slot.Face);

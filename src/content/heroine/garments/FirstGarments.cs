@@ -21,7 +21,8 @@ public static class FirstGarments
     ], Print(canvas => canvas.Fill(Figure.Flower(0, 0, 19, 6), White).Fill(Figure.Circle(0, 0, 6.5f), Gold)), 5000));
 
     public static readonly Garment ButterBow = new("Butter bow", Kind.Hats, () => new(
-        [Bow(0.42f).Turn(18, 0, -12).Move(0.16f, 3.69f, -0.36f).Paint(Gold.Lighter(0.15f), Butter.Lighter(0.2f)).Fine(0.022f)], Triangles: 1000));
+        [Bow(0.42f).Turn(18, 0, -12).Move(0.16f, 3.69f, -0.36f).Paint(Gold.Lighter(0.15f), Butter.Lighter(0.2f)).Fine(0.022f)],
+            Triangles: 1000));
 
     public static readonly Garment StrapShoes = new("Strap shoes", Kind.Shoes, () => new(
     [

@@ -42,7 +42,8 @@ public static partial class Garments
     [
         Trousers(Trim, Thigh).Paint(Denim).Painted(0.92f, 1),
         LegCuffs(Thigh, 0.045f, 0.05f).Paint(Sky.Lighter(0.5f)),
-    ], Emblem(canvas => canvas.Stroke("M-48-40Q-50-6-84-4M48-40Q50-6 84-4M0-44V6", Butter, 3.5f, dash: 6).Fill(Figure.Heart(46, 14, 13), Pink)), 1700));
+    ], Emblem(canvas => canvas.Stroke("M-48-40Q-50-6-84-4M48-40Q50-6 84-4M0-44V6", Butter, 3.5f, dash: 6)
+        .Fill(Figure.Heart(46, 14, 13), Pink)), 1700));
 
     public static readonly Garment Bloomers = new("Blossom bloomers", Kind.Shorts, () => new(
     [
@@ -66,14 +67,17 @@ public static partial class Garments
 
     public static readonly Garment DiscoFlares = new("Disco flares", Kind.Pants, () => new(
     [
-        Blend(0.04f, Trousers(Trim, 0.4f), Cone(V(0.25f, 0.33f, 0), 0.27f, 0.3f, 0.19f, 0.03f).Mirror()).Paint(Berry, Grape).PrintedOnLegs(0.26f),
+        Blend(0.04f, Trousers(Trim, 0.4f), Cone(V(0.25f, 0.33f, 0), 0.27f, 0.3f, 0.19f, 0.03f).Mirror()).Paint(Berry, Grape)
+            .PrintedOnLegs(0.26f),
         Torus(V(0.25f, 0.35f, 0), 0.235f, 0.035f).Mirror().Paint(Gold),
     ], Print(Figure.Sparkle(0, 0, 19), Butter, White), 2200));
 
     public static readonly Garment CargoPants = new("Explorer trousers", Kind.Pants, () => new(
     [
-        Blend(0.06f, Trousers(Trim, 0.38f), Egg(V(0.25f, 0.62f, 0), V(0.235f, 0.24f, 0.25f)).Mirror()).Paint(Tangerine.Lighter(0.2f)).PrintedOnLegs(0.3f),
-        Box(default, V(0.11f, 0.11f, 0.05f), 0.04f).Turn(0, -55, 0).Move(0.44f, 0.7f, -0.14f).Mirror().Paint(Leaf).Patch(Above(0.74f), Lime),
+        Blend(0.06f, Trousers(Trim, 0.38f), Egg(V(0.25f, 0.62f, 0), V(0.235f, 0.24f, 0.25f)).Mirror()).Paint(Tangerine.Lighter(0.2f))
+            .PrintedOnLegs(0.3f),
+        Box(default, V(0.11f, 0.11f, 0.05f), 0.04f).Turn(0, -55, 0).Move(0.44f, 0.7f, -0.14f).Mirror().Paint(Leaf)
+            .Patch(Above(0.74f), Lime),
         LegCuffs(0.39f, 0.035f).Paint(Leaf),
     ], Print(Figure.Leaf(0, 0, 15).Turned(35), Cream), 2200));
 
@@ -90,7 +94,8 @@ public static partial class Garments
     [
         Trousers(Snug, 0.44f).Paint(Butter).PrintedOnLegs(0.22f),
         Fluff(0.185f, 0.035f).Move(0.23f, 0.45f, 0).Mirror().Paint(Berry).Fine(0.018f),
-    ], Print(canvas => canvas.Fill(Figure.Oval(0, 0, 15, 13), Tangerine).Stroke("M-6-15Q-22-6-14 10M6-15Q20-10 18 3M-3 16Q6 17 11 13", Cocoa, 7)), 2000));
+    ], Print(canvas => canvas.Fill(Figure.Oval(0, 0, 15, 13), Tangerine)
+        .Stroke("M-6-15Q-22-6-14 10M6-15Q20-10 18 3M-3 16Q6 17 11 13", Cocoa, 7)), 2000));
 
     static Shape Mini(float radius, int folds) => Skirt(1.22f, 0.74f, radius, folds, Loose);
     static Shape Waistband() => Band(Anatomy.Torso.Grow(Easy), 1.2f, 0.1f, 0.045f);

@@ -12,7 +12,8 @@ public static partial class Garments
     public static readonly Garment StrawberryDress = new("Strawberry dress", Kind.DressShort, () => new(
     [
         Top(Easy, 1.2f).Paint(Cherry.Lighter(0.1f)),
-        Egg(V(0, 1.02f, -0.02f), V(0.69f, 0.45f, 0.64f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f).Draped(),
+        Egg(V(0, 1.02f, -0.02f), V(0.69f, 0.45f, 0.64f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f)
+            .Draped(),
         LeafCollar().Paint(Leaf).Fine(0.024f),
         Frill(0.72f, 0.54f, 14).Paint(White).Draped(),
         .. Blossom(0.12f, White, Gold, flower => flower.Move(0.2f, 1.66f, -0.38f)),
@@ -31,7 +32,8 @@ public static partial class Garments
     [
         Top(Easy, 1.15f, ShortSleeve).Paint(White),
         Skirt(1.25f, 0.76f, 0.72f, 14, 0.07f).Paint(Blueberry).Hooped(0.9f, 0.05f, 2, White, Blueberry).Draped(),
-        Anatomy.Torso.Grow(Loose).Within(Where(p => (1.52f + MathF.Abs(p.X) * 0.55f - p.Y) * 0.85f)).Within(Below(1.9f)).Paint(Blueberry).Fine(0.025f),
+        Anatomy.Torso.Grow(Loose).Within(Where(p => (1.52f + MathF.Abs(p.X) * 0.55f - p.Y) * 0.85f)).Within(Below(1.9f)).Paint(Blueberry)
+            .Fine(0.025f),
         Cuffs(ShortSleeve, Easy).Paint(Blueberry),
         Bow(0.19f).Move(0, 1.54f, -0.41f).Paint(Cherry),
         Ball(V(0.15f, 1.33f, -0.42f), 0.045f).Mirror().Paint(Gold),
@@ -44,7 +46,8 @@ public static partial class Garments
             .Painted(1.25f, 1.1f).Draped(),
         Frill(0.76f, 0.72f, 16).Paint(Leaf.Deeper(0.2f)).Draped(),
         Bow(0.14f).Turn(0, 0, -25).Move(0.26f, 1.77f, -0.22f).Mirror().Paint(Lime),
-    ], Emblem(canvas => canvas.Fill((Figure.Drop(-20, -26, 9) + Figure.Drop(-44, 4, 9) + Figure.Drop(-24, 34, 9) + Figure.Drop(-74, 34, 9)).Mirrored()
+    ], Emblem(canvas => canvas.Fill((Figure.Drop(-20, -26, 9) + Figure.Drop(-44, 4, 9) + Figure.Drop(-24, 34, 9)
+        + Figure.Drop(-74, 34, 9)).Mirrored()
         + Figure.Drop(0, 4, 9), Ink))));
 
     public static readonly Garment CupcakeDress = new("Cupcake dress", Kind.DressShort, () => new(
@@ -116,10 +119,12 @@ public static partial class Garments
     [
         Top(Snug, 1.1f).Paint(Lilac.Lighter(0.2f)),
         Trousers(Snug, 0.38f).Paint(Lagoon, Mint),
-        Blend(0.1f, Anatomy.Belly.Grow(0.045f), Limb(V(0, 0.95f, 0), 0.49f, V(0, 0.42f, 0), 0.42f).Scale(1, 1, 0.72f), Anatomy.Leg.Mirror().Grow(0.04f))
+        Blend(0.1f, Anatomy.Belly.Grow(0.045f), Limb(V(0, 0.95f, 0), 0.49f, V(0, 0.42f, 0), 0.42f).Scale(1, 1, 0.72f),
+            Anatomy.Leg.Mirror().Grow(0.04f))
             .Within(Below(1.22f)).Within(Above(0.36f)).Paint(Lagoon, Mint).Printed(0.19f, 0.42f) with { Skinning = Anatomy.Flesh },
         .. new[] { (22, 0.62f, Lilac), (-4, 0.66f, Pink.Lighter(0.3f)), (-28, 0.48f, Lilac) }.Select(fin =>
-            Egg(V(fin.Item2 / 2, 0, 0), V(fin.Item2 / 2, 0.13f, 0.08f)).Turn(0, 0, fin.Item1).Move(0.3f, 0.4f, -0.04f).Mirror().Paint(fin.Item3)),
+            Egg(V(fin.Item2 / 2, 0, 0), V(fin.Item2 / 2, 0.13f, 0.08f)).Turn(0, 0, fin.Item1).Move(0.3f, 0.4f, -0.04f).Mirror()
+                .Paint(fin.Item3)),
         Frill(0.37f, 0.44f, 12).Scale(1, 1, 0.76f).Paint(Lilac),
         Frill(1.19f, 0.49f, 14).Paint(Pink.Lighter(0.3f)),
         Star(V(0, 1.24f, -0.52f), 0.13f, 0.04f).Paint(Butter),
@@ -174,7 +179,8 @@ public static partial class Garments
     static Shape Ruffles() => Torus(default, 0.16f, 0.06f).Ripple(9, 0.02f).Turn(0, 0, 82).Move(Anatomy.OnArm(0.05f)).Mirror();
 
     /// <summary>One stiff, wavy layer of a tutu.</summary>
-    static Shape Tulle(float height, float radius, int waves) => new(V(-radius, height - 0.3f, -radius), V(radius, height + 0.14f, radius), p =>
+    static Shape Tulle(float height, float radius, int waves) =>
+        new(V(-radius, height - 0.3f, -radius), V(radius, height + 0.14f, radius), p =>
     {
         var reach = float.Hypot(p.X, p.Z * 1.06f);
         var free = Maths.Clamp01((reach - 0.42f) / (radius - 0.42f));

@@ -22,7 +22,8 @@ public static partial class Garments
     public static readonly Garment BunnySlippers = new("Bunny slippers", Kind.Shoes, () => new(
     [
         Blend(0.05f, Shoes(0.04f, 0.25f), Ball(V(FootX, 0.16f, -0.23f), 0.17f).Mirror()).Paint(White).Patch(Below(0.045f), Pink),
-        OnBothSides(Egg(default, V(0.045f, 0.12f, 0.03f)).Turn(0, 0, -14).Move(0.08f, 0.4f, -0.25f)).Paint(Blush, Pink).Fine(0.015f).OnFoot(),
+        OnBothSides(Egg(default, V(0.045f, 0.12f, 0.03f)).Turn(0, 0, -14).Move(0.08f, 0.4f, -0.25f)).Paint(Blush, Pink).Fine(0.015f)
+            .OnFoot(),
         OnBothSides(Ball(V(0.07f, 0.22f, -0.365f), 0.025f)).Paint(Ink).Fine(0.012f),
         Ball(V(FootX, 0.16f, -0.395f), 0.03f).Mirror().Paint(Berry).Fine(0.012f),
     ], Triangles: 2000));
@@ -39,7 +40,8 @@ public static partial class Garments
     public static readonly Garment BalletShoes = new("Ballet slippers", Kind.Shoes, () => new(
     [
         Shoes(0.028f, 0.19f).Paint(Pink.Lighter(0.3f)),
-        Join(new[] { 20, -20 }.Select(tilt => Torus(default, 0.145f, 0.02f).Turn(0, 0, tilt).Move(0.23f, 0.3f, 0))).Mirror().Paint(Pink).Fine(0.014f),
+        Join(new[] { 20, -20 }.Select(tilt => Torus(default, 0.145f, 0.02f).Turn(0, 0, tilt).Move(0.23f, 0.3f, 0))).Mirror().Paint(Pink)
+            .Fine(0.014f),
         Bow(0.11f).Turn(40, 0, 0).Move(FootX, 0.21f, -0.26f).Mirror().Paint(Berry).Fine(0.014f),
     ], Triangles: 2000));
 
@@ -68,7 +70,8 @@ public static partial class Garments
 
     public static readonly Garment WingedSkates = Skates("Winged skates", Sky, White, Gold, () =>
     [
-        Join(Enumerable.Range(0, 3).Select(i => Egg(V(0.17f - i * 0.02f, 0, 0), V(0.19f - i * 0.03f, 0.06f, 0.035f)).Turn(0, 0, 50 - i * 28)))
+        Join(Enumerable.Range(0, 3).Select(i =>
+            Egg(V(0.17f - i * 0.02f, 0, 0), V(0.19f - i * 0.03f, 0.06f, 0.035f)).Turn(0, 0, 50 - i * 28)))
             .Turn(0, -30, 0).Move(0.41f, 0.28f, 0.02f).Mirror().Paint(White).OnFoot(),
     ]);
 
@@ -81,7 +84,7 @@ public static partial class Garments
     public static readonly Garment UnicornSkates = Skates("Unicorn skates", Blush, Lilac, Sky, () =>
     [
         Horn(0.26f).Turn(-35, 0, 0).Move(FootX, 0.23f, -0.27f).Mirror().Paint(Gold).Fine(0.014f).OnFoot(),
-        Fluff(0.21f, 0.06f).Move(0.24f, 0.5f, 0).Mirror().Paint(White),
+        Fluff(0.2f, 0.06f).Move(0.24f, 0.45f, 0).Mirror().Paint(White),
     ]);
 
     /// <summary>Roller skates, with more pieces to decorate them.</summary>
@@ -89,12 +92,13 @@ public static partial class Garments
     {
         var x = Anatomy.Ankle.X;
         var wheel = Cone(V(0, -0.05f, 0), 0.11f, 0.1f, 0.11f, 0.04f).Turn(0, 0, 90);
-        var axles = new[] { -0.24f, 0.1f }.SelectMany(z => new[] { -0.13f, 0.13f }.Select(side => V(x + side, 0.11f - WheelDrop, z))).ToArray();
+        var axles = new[] { -0.24f, 0.1f }.SelectMany(z => new[] { -0.13f, 0.13f }.Select(side => V(x + side, 0.11f - WheelDrop, z)))
+            .ToArray();
         var hubs = Join(axles.Select(at => Egg(at, V(0.062f, 0.06f, 0.06f)))).Mirror();
         return new(
         [
-            Shoes(0.07f, 0.46f).Paint(boot).Patch(Ball(V(x, 0.05f, -0.42f), 0.22f).Mirror(), trim),
-            LegCuffs(0.45f, 0.05f, 0.05f).Paint(trim),
+            Shoes(0.065f, 0.42f).Paint(boot).Patch(Ball(V(x, 0.05f, -0.42f), 0.22f).Mirror(), trim),
+            LegCuffs(0.41f, 0.045f, 0.045f).Paint(trim),
             Box(V(x, -0.02f, -0.09f), V(0.16f, 0.05f, 0.3f), 0.05f).Mirror().Paint(Lilac),
             Join(axles.Select(wheel.Move)).Mirror().Paint(wheels).OnFoot(),
             hubs.Paint(trim).OnFoot(),

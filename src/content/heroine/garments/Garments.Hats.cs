@@ -35,14 +35,16 @@ public static partial class Garments
     public static readonly Garment BeeBoppers = new("Heart boppers", Kind.Hats, () => new(
     [
         Headband(0.11f).Paint(Ink.Lighter(0.2f)).Fine(0.03f),
-        Strand((default, 0.03f), (V(-0.03f, 0.25f, 0), 0.026f), (V(0.06f, 0.48f, 0), 0.026f)).Perched(BandTilt, 15).Mirror().Paint(Ink.Lighter(0.2f)).Fine(0.016f),
+        Strand((default, 0.03f), (V(-0.03f, 0.25f, 0), 0.026f), (V(0.06f, 0.48f, 0), 0.026f)).Perched(BandTilt, 15).Mirror()
+            .Paint(Ink.Lighter(0.2f)).Fine(0.016f),
         Heart(V(0.08f, 0.58f, 0), 0.19f, 0.1f).Perched(BandTilt, 15).Mirror().Paint(Gold, Butter),
     ], Triangles: 1800));
 
     public static readonly Garment RoyalCrown = new("Royal crown", Kind.Hats, () =>
     {
         static Shape Worn(Shape shape) => shape.Perched(12, 0, 0.87f);
-        var points = Where(p => (p.Y - 0.3f - 0.22f * MathF.Abs(Maths.PingPong(MathF.Atan2(MathF.Abs(p.X), -p.Z) * 6 / MathF.PI, 1) - 1)) * 0.7f);
+        var points = Where(p => (p.Y - 0.3f - 0.22f * MathF.Abs(Maths.PingPong(MathF.Atan2(MathF.Abs(p.X), -p.Z) * 6 / MathF.PI,
+            1) - 1)) * 0.7f);
         return new(
         [
             Worn(Cone(V(0, -0.1f, 0), 0.38f, 0.8f, 0.54f).Shell(0.07f).Within(points).Within(Above(0))).Paint(Gold, Butter).Fine(0.022f),
@@ -56,9 +58,11 @@ public static partial class Garments
     public static readonly Garment Tiara = new("Pearl tiara", Kind.Hats, () => new(
     [
         Headband(0.1f).Paint(Sky.Lighter(0.6f)).Fine(0.03f),
-        .. new[] { (0, 0.2f), (17, 0.13f), (30, 0.085f) }.Select(arch => Torus(default, arch.Item2, 0.035f).Turn(90, 0, 0).Move(0, arch.Item2 * 0.8f, 0)
+        .. new[] { (0, 0.2f), (17, 0.13f), (30, 0.085f) }.Select(arch =>
+        Torus(default, arch.Item2, 0.035f).Turn(90, 0, 0).Move(0, arch.Item2 * 0.8f, 0)
             .Perched(BandTilt, arch.Item1, 1.03f).Mirror().Paint(Sky.Lighter(0.6f)).Fine(0.018f)),
-        Join(new[] { (0, 0.44f), (17, 0.31f), (30, 0.22f) }.Select(pearl => Ball(V(0, pearl.Item2, 0), 0.06f).Perched(BandTilt, pearl.Item1, 1.03f)))
+        Join(new[] { (0, 0.44f), (17, 0.31f), (30, 0.22f) }.Select(pearl =>
+            Ball(V(0, pearl.Item2, 0), 0.06f).Perched(BandTilt, pearl.Item1, 1.03f)))
             .Mirror().Paint(White).Fine(0.02f),
         Heart(V(0, 0.17f, -0.02f), 0.15f, 0.07f).Perched(BandTilt, 0, 1.03f).Paint(Blueberry, Sky),
     ], Triangles: 2800));
@@ -68,7 +72,8 @@ public static partial class Garments
         Headband(0.1f).Paint(Leaf).Fine(0.03f),
         .. new[] { (0, White), (19, Sky), (38, Butter) }.SelectMany(flower =>
             Blossom(0.21f, flower.Item2, Tangerine, shape => shape.Turn(42, 0, 0).Perched(BandTilt + 8, flower.Item1, 1.08f).Mirror())),
-        Join(new[] { 10, 29 }.Select(aside => Egg(V(0, 0.1f, 0), V(0.08f, 0.17f, 0.04f)).Perched(BandTilt, aside, 1.08f))).Mirror().Paint(Leaf).Fine(0.02f),
+        Join(new[] { 10, 29 }.Select(aside => Egg(V(0, 0.1f, 0), V(0.08f, 0.17f, 0.04f)).Perched(BandTilt, aside, 1.08f))).Mirror()
+            .Paint(Leaf).Fine(0.02f),
     ], Triangles: 3000));
 
     public static readonly Garment PartyHat = new("Party hat", Kind.Hats, () =>
@@ -85,7 +90,8 @@ public static partial class Garments
     public static readonly Garment SunHat = new("Sun hat", Kind.Hats, () => new(
     [
         Dome().Paint(Sand).PrintedOnTop(0.16f),
-        Cone(V(0, 0.03f, 0), 1.52f, 0.09f, 1.48f, 0.04f).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Z) * 12)).OnHatLine().Paint(Sand, Butter).Fine(0.04f),
+        Cone(V(0, 0.03f, 0), 1.52f, 0.09f, 1.48f, 0.04f).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Z) * 12)).OnHatLine()
+            .Paint(Sand, Butter).Fine(0.04f),
         Torus(V(0, 0.17f, 0), 1.01f, 0.1f).OnHatLine().Paint(Mint).Fine(0.04f),
         .. Blossom(0.27f, Berry, Butter, flower => flower.Turn(20, -30, 0).Move(0.55f, 3.55f, -0.8f)),
     ], Gingham(Wood.Lighter(0.3f)), 2800))
@@ -101,7 +107,8 @@ public static partial class Garments
 
     public static readonly Garment WizardHat = new("Wizard hat", Kind.Hats, () => new(
     [
-        Blend(0.25f, Dome(), Strand((V(0, 3.5f, 0.12f), 0.66f), (V(0, 4.05f, 0.2f), 0.33f), (V(0.22f, 4.42f, 0.2f), 0.15f), (V(0.6f, 4.36f, 0.15f), 0.05f)))
+        Blend(0.25f, Dome(), Strand((V(0, 3.5f, 0.12f), 0.66f), (V(0, 4.05f, 0.2f), 0.33f), (V(0.22f, 4.42f, 0.2f), 0.15f),
+            (V(0.6f, 4.36f, 0.15f), 0.05f)))
             .Paint(Grape, Blueberry).PrintedFlat(0.62f),
         Cone(V(0, 0.03f, 0), 1.42f, 0.09f, 1.38f, 0.04f).OnHatLine().Paint(Grape).Fine(0.04f),
         Torus(V(0, 0.16f, 0), 1.03f, 0.09f).OnHatLine().Paint(Gold).Fine(0.04f),

@@ -11,7 +11,8 @@ public static partial class Garments
     public static readonly Garment LadybirdHelmet = Helmet("Ladybird helmet", Ink.Lighter(0.15f), () => new(
     [
         Shell().Paint(Cherry).Patch(Where(p => p.X - 0.025f), Ink).Patch(Where(p => p.X + 0.025f), Cherry).PrintedOnTop(0.95f),
-        Join(Limb(default, 0.035f, V(0.05f, 0.32f, 0), 0.03f), Ball(V(0.06f, 0.37f, 0), 0.1f)).Perched(30, 16, 1.05f).Mirror().Paint(Ink.Lighter(0.15f)).Fine(0.02f),
+        Join(Limb(default, 0.035f, V(0.05f, 0.32f, 0), 0.03f), Ball(V(0.06f, 0.37f, 0), 0.1f)).Perched(30, 16, 1.05f).Mirror()
+            .Paint(Ink.Lighter(0.15f)).Fine(0.02f),
     ], Print(Figure.Circle(0, 0, 19), Ink)));
 
     public static readonly Garment MelonHelmet = Helmet("Melon helmet", Cherry.Lighter(0.2f), () => new(
@@ -41,7 +42,8 @@ public static partial class Garments
     public static readonly Garment DinoHelmet = Helmet("Dino helmet", Lime, () => new(
     [
         Shell().Paint(Leaf).PrintedOnTop(0.6f),
-        Join(new[] { 40, 16, -8, -32, -56 }.Select(forward => Limb(default, 0.17f, V(0, 0.3f, 0), 0.04f).Perched(forward, 0, 1.06f))).Paint(Tangerine).Fine(0.028f),
+        Join(new[] { 40, 16, -8, -32, -56 }.Select(forward => Limb(default, 0.17f, V(0, 0.3f, 0), 0.04f).Perched(forward, 0, 1.06f)))
+            .Paint(Tangerine).Fine(0.028f),
         Ball(default, 0.16f).Perched(42, 24, 1.1f).Mirror().Paint(White),
         Ball(V(-0.04f, 0.07f, -0.07f), 0.08f).Perched(42, 24, 1.1f).Mirror().Paint(Ink),
     ], Print(Figure.Oval(0, 0, 12, 9), Lime)));
@@ -49,7 +51,8 @@ public static partial class Garments
     public static readonly Garment WingedHelmet = Helmet("Winged helmet", Gold, () => new(
     [
         Shell().Paint(Grape, Lilac).Patch(Box(V(0, 3, 0), V(0.15f, 2, 2), 0), Butter),
-        Join(Enumerable.Range(0, 3).Select(i => Egg(V(0, 0.3f - i * 0.04f, 0), V(0.11f, 0.34f - i * 0.05f, 0.06f)).Turn(0, 0, 42 - i * 30)))
+        Join(Enumerable.Range(0, 3).Select(i =>
+            Egg(V(0, 0.3f - i * 0.04f, 0), V(0.11f, 0.34f - i * 0.05f, 0.06f)).Turn(0, 0, 42 - i * 30)))
             .Perched(14, 52, 1.08f).Mirror().Paint(White).Fine(0.025f),
         Star(default, 0.2f, 0.06f).Turn(80, 0, 0).Perched(46, 0, 1.11f).Paint(Berry),
     ]));
@@ -59,7 +62,8 @@ public static partial class Garments
         Shell().Paint(Blush, White).PrintedOnTop(0.6f),
         Horn(0.62f).Perched(30, 0, 1.08f).Paint(Gold, Butter).Fine(0.018f),
         .. Ears(PointedEar(0.3f), 33, White, Pink, 12, 1.1f),
-        .. new[] { Pink, Butter, Mint, Sky, Lilac }.Select((colour, i) => Ball(default, 0.21f).Perched(6 - i * 17, 0, 1.14f).Paint(colour)),
+        .. new[] { Pink, Butter, Mint, Sky, Lilac }.Select((colour, i) =>
+        Ball(default, 0.21f).Perched(6 - i * 17, 0, 1.14f).Paint(colour)),
     ], Print(Figure.Sparkle(0, 0, 14), Lilac, Sky)));
 
     static Shape Shell() => Dome(0.05f);
@@ -68,8 +72,10 @@ public static partial class Garments
     {
         var cut = shell();
         var peak = Egg(V(0, 0, -0.92f), V(0.62f, 0.06f, 0.4f)).OnHatLine();
-        var strap = Strand([.. new[] { V(1.04f, 3.08f, -0.05f), V(0.93f, 2.6f, -0.18f), V(0.84f, 2.22f, -0.2f), V(0.52f, 1.97f, -0.24f), V(0, 1.89f, -0.27f) }
+        var strap = Strand([.. new[] { V(1.04f, 3.08f, -0.05f), V(0.93f, 2.6f, -0.18f), V(0.84f, 2.22f, -0.2f), V(0.52f, 1.97f, -0.24f),
+            V(0, 1.89f, -0.27f) }
             .Select(point => (point, 0.042f))]).Mirror();
-        return new([.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f), strap.Paint(rim).Fine(0.026f)], cut.Print, 2900);
+        return new([.. cut.Pieces, Blend(0.05f, HatRim(0.085f), peak).Paint(rim).Fine(0.036f), strap.Paint(rim).Fine(0.026f)], cut.Print,
+            2900);
     });
 }

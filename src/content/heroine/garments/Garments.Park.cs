@@ -23,7 +23,8 @@ public static partial class Garments
         Top(Easy, 1.15f).Paint(Berry).Patch(Where(p => (MathF.Abs(p.Y - 1.4f - MathF.Abs(p.X) * 0.5f) - 0.055f) * 0.9f), White),
         Mini(0.72f, 12).Paint(White).Printed(0.3f).Draped(),
         Waistband().Paint(Gold),
-        Ball(Anatomy.OnArm(0.72f), 0.19f).Bump(0.022f, p => MathF.Sin(p.X * 36) * MathF.Sin(p.Y * 36) + MathF.Sin(p.Z * 36) * 0.5f).Mirror().Paint(Gold, Butter),
+        Ball(Anatomy.OnArm(0.72f), 0.19f).Bump(0.022f, p => MathF.Sin(p.X * 36) * MathF.Sin(p.Y * 36) + MathF.Sin(p.Z * 36) * 0.5f)
+            .Mirror().Paint(Gold, Butter),
     ], Bars(Berry), 3600));
 
     public static readonly Garment RacerSuit = new("Racer suit", Kind.Onesie, () => new(

@@ -24,7 +24,8 @@ public static partial class Garments
     public static readonly Garment IceCreamTop = new("Ice cream top", Kind.ShirtShort, () => new(
         [Shirt(0).Paint(Butter).Badged(1.47f, 0.52f), Ruffles().Paint(Mint), Neckband(0.035f).Paint(Mint)],
         Emblem(canvas => canvas.Outlined(Figure.Polygon(6, new(-36, 0), new(36, 0), new(0, 88)), Wood, Cocoa, 4)
-            .Outlined(Figure.Circle(0, -28, 40) + Figure.Oval(0, 0, 48, 16), Pink, Berry, 4).Fill(Figure.Circle(0, -72, 13), Cherry).Smiley(-20, 0.6f)), 2400));
+            .Outlined(Figure.Circle(0, -28, 40) + Figure.Oval(0, 0, 48, 16), Pink, Berry, 4).Fill(Figure.Circle(0, -72, 13), Cherry)
+            .Smiley(-20, 0.6f)), 2400));
 
     public static readonly Garment StarJersey = new("All-star jersey", Kind.ShirtShort, () => new(
     [
@@ -56,7 +57,8 @@ public static partial class Garments
         Limb(Anatomy.OnArm(0.14f), 0.18f, Anatomy.OnArm(0.52f), 0.21f).Mirror().Paint(White),
         Cuffs(0.7f, 0.03f).Paint(Cherry),
         Collar(Easy).Paint(White).Fine(0.022f),
-    ], Print(canvas => canvas.Stroke("M-10 8Q-6-12 4-19Q4-4 11 8", Leaf.Deeper(), 3.5f).Fill(Figure.Circle(-11, 10, 10).Mirrored(), Cherry)), 2600));
+    ], Print(canvas => canvas.Stroke("M-10 8Q-6-12 4-19Q4-4 11 8", Leaf.Deeper(), 3.5f)
+        .Fill(Figure.Circle(-11, 10, 10).Mirrored(), Cherry)), 2600));
 
     public static readonly Garment DenimJacket = new("Denim jacket", Kind.Jacket, () => new(
     [
@@ -70,7 +72,8 @@ public static partial class Garments
     public static readonly Garment PufferJacket = new("Marshmallow puffer", Kind.Jacket, () => new(
     [
         Blend(0.02f, Coat().Grow(-0.01f), Cuffs(0.24f, 0.05f, 0.11f), Cuffs(0.43f, 0.05f, 0.11f), Cuffs(0.61f, 0.05f, 0.1f),
-                Join(Torus(V(0, 1.2f, -0.02f), 0.49f, 0.12f), Torus(V(0, 1.4f, -0.02f), 0.44f, 0.12f), Torus(V(0, 1.6f, -0.01f), 0.35f, 0.12f)).Scale(1, 1, 0.92f))
+                Join(Torus(V(0, 1.2f, -0.02f), 0.49f, 0.12f), Torus(V(0, 1.4f, -0.02f), 0.44f, 0.12f),
+                    Torus(V(0, 1.6f, -0.01f), 0.35f, 0.12f)).Scale(1, 1, 0.92f))
             .Paint(Pink, Pink.Lighter(0.4f)).Badged(1.45f, 0.8f).Fine(0.03f),
         Fluff(0.31f, 0.1f).Turn(-18, 0, 0).Move(0, 1.83f, -0.03f).Paint(White),
         CoatCuffs().Paint(White),
@@ -88,14 +91,16 @@ public static partial class Garments
     public static readonly Garment ButterflyVest = new("Butterfly wings", Kind.Vest, () => new(
     [
         Open(Coat(0), 0.15f).Paint(Lilac).Fine(0.03f),
-        Wing(1.35f, 0.78f, 20).Paint(Pink, Lilac).Patch(Spots(V(1.02f, 1.84f, 0.18f)), White).Patch(Spots(V(1.02f, 1.84f, 0.11f)), Sky).OnBack().Fine(0.03f),
+        Wing(1.35f, 0.78f, 20).Paint(Pink, Lilac).Patch(Spots(V(1.02f, 1.84f, 0.18f)), White).Patch(Spots(V(1.02f, 1.84f, 0.11f)), Sky)
+            .OnBack().Fine(0.03f),
         Wing(1.15f, 0.58f, -32).Move(0, 0, 0.04f).Paint(Sky, Mint).Patch(Spots(V(0.8f, 0.96f, 0.12f)), Butter).OnBack().Fine(0.03f),
         Bow(0.17f).Move(0, 1.55f, -0.42f).Paint(Butter),
     ], Triangles: 3200));
 
     public static readonly Garment WoollyVest = new("Woolly waistcoat", Kind.Vest, () => new(
     [
-        Open(Coat(0).Grow(0.015f).Bump(0.02f, p => MathF.Sin(p.X * 26) * MathF.Sin(p.Y * 26) + MathF.Sin(p.Z * 26) * 0.4f), 0.09f).Paint(Cream).Fine(0.028f),
+        Open(Coat(0).Grow(0.015f).Bump(0.02f, p => MathF.Sin(p.X * 26) * MathF.Sin(p.Y * 26) + MathF.Sin(p.Z * 26) * 0.4f), 0.09f)
+            .Paint(Cream).Fine(0.028f),
         Ball(V(0.1f, 1.36f, -0.53f), 0.07f).Mirror().Paint(Pink),
         Wire(0.02f, V(0.1f, 1.4f, -0.52f), V(0.06f, 1.58f, -0.45f), V(0, 1.66f, -0.39f)).Mirror().Paint(Berry).Fine(0.014f),
     ], Triangles: 3400));
@@ -103,7 +108,8 @@ public static partial class Garments
     public static readonly Garment HeroCape = new("Hero cape", Kind.Vest, () => new(
     [
         Coat(0).Paint(Blueberry).Patch(Below(1.2f), Gold).Badged(1.47f, 0.5f),
-        Cone(V(0, 0.55f, 0), 1, 1.3f, 0.36f, 0.05f).Ripple(12, 0.025f).Shell(0.07f).Within(Beyond(V(0, 1.8f, 0.12f), V(0, 0.22f, 1))).Within(Above(0.64f))
+        Cone(V(0, 0.55f, 0), 1, 1.3f, 0.36f, 0.05f).Ripple(12, 0.025f).Shell(0.07f).Within(Beyond(V(0, 1.8f, 0.12f), V(0, 0.22f, 1)))
+            .Within(Above(0.64f))
             .Move(0, 0, 0.1f).Paint(Cherry).OnBack().Fine(0.03f),
         Neckband(0.07f).Paint(Cherry),
     ], Emblem(canvas => canvas.Outlined(Figure.Heart(0, 0, 78), Butter, White, 7).Fill("M12-42L-26 8H-4L-12 52L28-6H6Z", Cherry)), 3400));
@@ -115,7 +121,8 @@ public static partial class Garments
         Ball(V(0.28f, 1.72f, 0.56f), 0.11f).Mirror().Paint(Cocoa).OnBack(),
         CoatCuffs().Paint(Cream),
     ], Emblem(canvas => canvas.Fill(Figure.Circle(-50, -44, 24).Mirrored() + Figure.Oval(0, 6, 70, 58), Cocoa.Lighter(0.15f))
-        .Fill(Figure.Circle(-50, -44, 12).Mirrored() + Figure.Oval(0, 24, 26, 22), Cream).Smiley(8, 1.15f).Fill(Figure.Oval(0, 13, 9, 6), Ink)), 3000));
+        .Fill(Figure.Circle(-50, -44, 12).Mirrored() + Figure.Oval(0, 24, 26, 22), Cream).Smiley(8, 1.15f)
+        .Fill(Figure.Oval(0, 13, 9, 6), Ink)), 3000));
 
     public static readonly Garment StarHoodie = new("Stardust hoodie", Kind.Hoodie, () => new(
     [
@@ -132,15 +139,18 @@ public static partial class Garments
         Hood().Grow(0.02f).Paint(Leaf),
         Ball(V(0.19f, 1.54f, -0.37f), 0.115f).Mirror().Paint(White).Patch(Ball(V(0.18f, 1.54f, -0.49f), 0.06f).Mirror(), Ink),
         CoatCuffs().Paint(Leaf),
-    ], Emblem(canvas => canvas.Fill("M-42-6Q0 6 42-6Q30 36 0 36Q-30 36-42-6Z", Berry.Deeper()).Fill(Figure.Oval(-66, -4, 13, 9).Mirrored(), Pink)), 3200));
+    ], Emblem(canvas => canvas.Fill("M-42-6Q0 6 42-6Q30 36 0 36Q-30 36-42-6Z", Berry.Deeper())
+        .Fill(Figure.Oval(-66, -4, 13, 9).Mirrored(), Pink)), 3200));
 
     static Shape Shirt(float sleeves) => Top(Easy, ShirtHem, sleeves);
     static Shape Coat(float sleeves = LongSleeve + 0.03f) => Top(Outer, CoatHem, sleeves);
     static Shape CoatCuffs() => Cuffs(LongSleeve + 0.02f, Outer - 0.01f, 0.055f);
     static Shape Open(Shape coat, float halfGap) => coat.Carve(Box(V(0, 1.4f, -0.6f), V(halfGap, 0.8f, 0.5f), 0), 0.04f);
 
-    static Shape Lapels() => Open(Anatomy.Torso.Grow(Outer + 0.04f).Within(Join(Ball(V(0.2f, 1.76f, -0.3f), 0.17f).Mirror(), Ball(V(0, 2, 0.06f), 0.38f)))
+    static Shape Lapels() => Open(Anatomy.Torso.Grow(Outer + 0.04f)
+        .Within(Join(Ball(V(0.2f, 1.76f, -0.3f), 0.17f).Mirror(), Ball(V(0, 2, 0.06f), 0.38f)))
         .Within(Below(1.95f)), 0.1f);
 
-    static Shape Drawstrings() => Join(Wire(0.02f, V(0.11f, 1.72f, -0.38f), V(0.12f, 1.52f, -0.45f)), Ball(V(0.12f, 1.5f, -0.46f), 0.04f)).Mirror();
+    static Shape Drawstrings() => Join(Wire(0.02f, V(0.11f, 1.72f, -0.38f), V(0.12f, 1.52f, -0.45f)), Ball(V(0.12f, 1.5f, -0.46f), 0.04f))
+        .Mirror();
 }

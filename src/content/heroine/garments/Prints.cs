@@ -41,7 +41,8 @@ public static class Prints
     public static SKCanvas Smiley(this SKCanvas canvas, float y = 0, float scale = 1)
     {
         using (canvas.At(0, y, scale))
-            return canvas.Fill(Figure.Oval(-26, -6, 7.5f, 9.5f).Mirrored(), Palette.Ink).Fill(Figure.Circle(-28, -9, 3) + Figure.Circle(24, -9, 3), Palette.White)
+            return canvas.Fill(Figure.Oval(-26, -6, 7.5f, 9.5f).Mirrored(), Palette.Ink)
+                .Fill(Figure.Circle(-28, -9, 3) + Figure.Circle(24, -9, 3), Palette.White)
                 .Fill(Figure.Oval(-44, 12, 11, 7).Mirrored(), Palette.Pink).Stroke("M-13 10Q-7 20 0 10Q7 20 13 10", Palette.Ink, 4.5f);
     }
 
@@ -82,7 +83,8 @@ public static class Prints
 
     /// <summary>Level stripes from a height downwards, in each colour by turns. The last runs to the bottom.</summary>
     public static Piece Hooped(this Piece piece, float top, float width, int count, params Colour[] colours) =>
-        Enumerable.Range(0, count).Aggregate(piece, (striped, i) => striped.Patch(Clay.Below(top - i * width), colours[i % colours.Length]));
+        Enumerable.Range(0, count).Aggregate(piece, (striped, i) =>
+            striped.Patch(Clay.Below(top - i * width), colours[i % colours.Length]));
 
     /// <summary>Shows an emblem of that size at a height, front and back.</summary>
     public static Piece Painted(this Piece piece, float height, float size) => piece with { Uv = UvMaps.Front(new(0, height), new(size)) };

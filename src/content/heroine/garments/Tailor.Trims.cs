@@ -62,7 +62,8 @@ public static partial class Tailor
         Join(spots.Select(spot => Limb(spot with { Z = -2 }, spot.Z, spot with { Z = 2 }, spot.Z))).Mirror();
 
     /// <summary>A rope of even thickness through points.</summary>
-    public static Shape Wire(float radius, params Vector3[] points) => Join(points.Zip(points.Skip(1), (a, b) => Limb(a, radius, b, radius)));
+    public static Shape Wire(float radius, params Vector3[] points) =>
+        Join(points.Zip(points.Skip(1), (a, b) => Limb(a, radius, b, radius)));
 
     /// <summary>A spiral horn that stands at the origin.</summary>
     public static Shape Horn(float height) =>

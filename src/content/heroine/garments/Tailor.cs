@@ -32,7 +32,8 @@ public static partial class Tailor
     {
         var trunk = Blend(0.05f, Torso, Leg.Mirror().Within(Above(0.8f))).Grow(ease).Within(Above(hem), 0.04f);
         var cut = sleeves > 0
-            ? Blend(0.05f, trunk, Arm.Grow(sleeves > 0.5f ? Max(ease, LongSleeveEase) : ease).Within(Beyond(OnArm(sleeves), -AlongArm), 0.04f).Mirror())
+            ? Blend(0.05f, trunk, Arm.Grow(sleeves > 0.5f ? Max(ease, LongSleeveEase) : ease)
+                .Within(Beyond(OnArm(sleeves), -AlongArm), 0.04f).Mirror())
             : trunk.Carve(Limb(OnArm(0.1f), 0.15f, Elbow, 0.2f).Mirror(), 0.04f);
         return cut.Carve(NeckHole, 0.04f);
     }
