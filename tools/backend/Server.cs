@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
@@ -31,7 +33,11 @@ public sealed partial class Server : IDisposable
         Url = app.Urls.Single();
         PointAtAppConfig();
         PointAtAnalytics();
+        GameSettings["console_phrase_digest"] = Convert.ToHexStringLower(SHA512.HashData(Encoding.UTF8.GetBytes(ConsolePhrase)));
     }
+
+    /// <summary>Opens the developer console of a game that is started with this server's settings.</summary>
+    public static string ConsolePhrase => "open sesame";
 
     public event Action<Request>? Received;
 

@@ -69,6 +69,7 @@ public sealed class MainScene
 
         main.Beach.RaceArch.OnTap(her.StartWalkingToRace);
         RaceStart.Add(main);
+        CheatsPage.AddTo(main);
     }
 
     /// <summary>A camera that stands at a viewpoint.</summary>

@@ -21,6 +21,7 @@ static class SplashScene
     public static void Build(SceneObject root)
     {
         root.AddServices();
+        root.AddDeveloperConsole();
         root.Child("Game data").Add(Catalogues.Make());
         root.Child("Onboarding").Add(new OnboardingManager
         {

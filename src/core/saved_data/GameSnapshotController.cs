@@ -90,7 +90,8 @@ public static class GameSnapshotController
     }
 
     // Some systems drop a name's trailing dots and spaces, and take either slash for a separator.
-    static bool IsPlainName(string? name) =>
+    /// <summary>Whether it names one folder, and cannot lead out of the snapshots' own.</summary>
+    public static bool IsPlainName(string? name) =>
         name is [.., not ('.' or ' ')] && name.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) < 0;
 
     static bool IsInSnapshotsFolder(GameSnapshot snapshot) =>

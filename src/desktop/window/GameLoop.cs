@@ -7,6 +7,7 @@ namespace Zarelle.Desktop;
 /// <summary>Listens, steps, draws and sleeps.</summary>
 sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRequest quit)
 {
+    long lastPresented = Stopwatch.GetTimestamp();
     // Signals do not wake the wait for events.
     const int MinimisedNapMilliseconds = 200;
 
@@ -38,7 +39,9 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
         input.OfferKeyboard(Keyboard.IsWanted);
         Log.Guard((renderer, size: window.PixelSize), static frame => frame.renderer.Draw(frame.size.Width, frame.size.Height));
         window.Present();
-        Frames.CountOne();
+        var now = Stopwatch.GetTimestamp();
+        Frames.CountOne(Stopwatch.GetElapsedTime(lastPresented, now).TotalSeconds);
+        lastPresented = now;
     }
 
     void Listen()

@@ -42,6 +42,9 @@ public sealed partial record Settings
     public string CipherSalt { get; init; } = "B5r!Ew8k#Yn3Lq6@Dz1Mh4^Sc7Fx0&Pj9Av2*Gu5Ot8%Ib3Cl6";
     public string CipherVector { get; init; } = "k4Vd9Qs2Lp7Xn5Rz";
 
+    /// <summary>The SHA-512 digest, in lower-case hex, of the phrase that opens the developer console. Empty, nothing opens it.</summary>
+    public string ConsolePhraseDigest { get; init; } = "";
+
     /// <summary>The defaults, overridden by what a JSON file names in lower snake case ("first_config_host").</summary>
     /// <exception cref="InvalidDataException">The file cannot be read, or is not a settings file.</exception>
     public static Settings Load(string path)

@@ -51,6 +51,9 @@ public class EngineAnalyticsSdk
 {
     public static EngineAnalyticsSdk Current => Run.Current.Outside.EngineAnalytics;
 
+    /// <summary>The services have finished starting. With none behind this door, they never do.</summary>
+    public virtual bool IsRunning => false;
+
     /// <summary>Starts the services unless they are running.</summary>
     public virtual Task Start() => Task.CompletedTask;
 

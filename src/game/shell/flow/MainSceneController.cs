@@ -20,6 +20,9 @@ public sealed class MainSceneController : Component
     public ActivityColoring pictures = null!;
     public MainSceneState state;
 
+    /// <summary>Raised first of all when play begins, for the cheats, which lie above the game.</summary>
+    public EventList onInit = [];
+
     protected override void OnLoad() => instance = this;
 
     protected override void OnFirstEnabled()
@@ -49,6 +52,7 @@ public sealed class MainSceneController : Component
 
     public void Init()
     {
+        onInit.Invoke();
         GameData.instance.Init();
         LevelUI.instance.Init();
         LevelUI.instance.ActivateLevelButton();

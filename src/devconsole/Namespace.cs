@@ -1,3 +1,0 @@
-namespace Zarelle.DevConsole;
-
-public static class DevConsoleLayer;

@@ -1,0 +1,88 @@
+using static Zarelle.DevConsole.IntegrationTestResult.Result;
+
+namespace Zarelle.DevConsole;
+
+/// <summary>Runs the self-tests soon after launch, and again after ever longer waits until a whole cycle passes.</summary>
+public sealed class IntegrationTestController : Component
+{
+    const string DataPath = "Vantiro/integration_tests";
+
+    List<IntegrationTest> integration_tests = [];
+    float timer = 5, next_timer = 10;
+    bool all_tests_passed;
+
+    static ContentIntegrationTest? Page => DebugConsole.instance?.console.content_integration_tests;
+
+    public void GetTests()
+    {
+        try
+        {
+            var text = Resources.Find<string>(DataPath) ?? throw new InvalidDataException("No test integration data file found!");
+            var file = RecordJson.Parse<IntegrationTestDataRoot>(text);
+            integration_tests =
+            [
+                new CompliantIntegrationTest { name = "Compliant Test" }, new DefaultPackagesIntegrationTest(), new AdNetworkIntegrationTest(),
+                new AdvertisingIDIntegrationTest { name = "Advertising ID Test" }, new AndroidApiLevelTest { name = "Android API Level Test" },
+                .. file.data.Where(row => row.enabled && row.test_class != "").Select(row => Create(row.test_class)),
+            ];
+            integration_tests.ForEach(test => test.integration_data = file);
+        }
+        catch (Exception failure)
+        {
+            // With no tests at all, the first cycle would report that everything had passed.
+            Log.Error(failure.Message);
+            integration_tests = [new UnreadableData(failure.Message)];
+        }
+    }
+
+    protected override void OnFirstEnabled() => GetTests();
+
+    protected override void OnStep()
+    {
+        if (all_tests_passed) return;
+        timer -= TimeUtils.capped_unscaled_delta_time;
+        if (timer < 0) RunCycle();
+        Page?.UpdateTimer(timer);
+    }
+
+    static IntegrationTest Create(string className) => className switch
+    {
+        "Vantiro.DummyTest" => new DummyTest(),
+        "Vantiro.FirebaseAnalyticsTest" => new FirebaseAnalyticsTest(),
+        "Vantiro.IronSourceTest" => new IronSourceTest(),
+        "Vantiro.KidozTest" => new KidozTest(),
+        "Vantiro.SingularTest" => new SingularTest(),
+        "Vantiro.SuperAwesomeTest" => new SuperAwesomeTest(),
+        "Vantiro.VantAdsTest" => new VantAdsTest(),
+        "Vantiro.EngineAnalyticsTest" => new EngineAnalyticsTest(),
+        _ => new IntegrationTest { name = className, class_not_found = true },
+    };
+
+    void RunCycle()
+    {
+        (all_tests_passed, timer, next_timer) = (true, next_timer, next_timer * 2);
+        List<IntegrationTestResult> symbols = [];
+        foreach (var test in integration_tests)
+        {
+            List<IntegrationTestResult> rows;
+            try
+            {
+                rows = test.TestIntegration();
+                symbols.AddRange(test.GetScriptingSymbolsResults());
+            }
+            catch (Exception failure)
+            {
+                rows = [new(test.name == "" ? "Failed test" : test.name, Failed), new(failure.ToString(), Failed)];
+            }
+            all_tests_passed &= rows[0].result != Failed;
+            Page?.UpdateTestResult(rows);
+        }
+        Page?.UpdateTestResult([new("Scripting Define Symbols", IntegrationTestResult.WorstOf(symbols)), .. symbols]);
+        if (all_tests_passed) timer = -1;
+    }
+
+    sealed class UnreadableData(string error) : IntegrationTest
+    {
+        public override List<IntegrationTestResult> TestIntegration() => [new("Could not read " + DataPath, Failed), new(error, Failed)];
+    }
+}

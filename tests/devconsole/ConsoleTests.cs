@@ -1,0 +1,176 @@
+namespace Zarelle.DevConsole.Tests;
+
+public class ConsoleTests
+{
+    const string Field = "Command line/Field";
+
+    static readonly Vector2 Corner = new(830, 15), Elsewhere = new(400, 15);
+
+    static Console Host => DebugConsole.instance.console;
+    static string[] Rows => [.. Host.content_logs.Object.GetAllBelow<LogEntry>(includeInactive: true).Select(row => row.full_text)];
+
+    [Fact]
+    public void Seven_presses_in_a_row_and_the_right_phrase_open_it_until_it_is_closed()
+    {
+        using var server = new Server();
+        var digest = server.GameSettings["console_phrase_digest"];
+        using var game = Playing.FromRoom(outside => outside with { Settings = outside.Settings with { ConsolePhraseDigest = digest } });
+
+        Knock(Knock(game, 6).Tap(Elsewhere), 6);
+        Assert.False(game.Sees(Field));
+        Assert.True(Knock(game, 1).Sees(Field));
+
+        game.Command(Server.ConsolePhrase + " ");
+        Assert.False(game.Sees(Field) || DebugConsole.console_active);
+        Assert.False(Knock(game, 7).Wait(15.1f).Sees(Field));
+
+        Knock(game, 7).Command(Server.ConsolePhrase).Wait(20);
+        Assert.True(DebugConsole.console_active);
+        Assert.DoesNotContain(Rows.Concat(game.Logged.Select(line => line.Message)), text => text.Contains(Server.ConsolePhrase));
+
+        Assert.True(game.PlayAgain().Sees(Field) && DebugConsole.console_active);
+        game.Command("close now");
+        Assert.False(game.PlayAgain().Sees(Field) || DebugConsole.console_active);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("open sesame")]
+    public void With_no_digest_set_nothing_opens_it(string line)
+    {
+        using var game = Playing.FromRoom();
+
+        Knock(game, 7).Command(line);
+
+        Assert.False(DebugConsole.console_active);
+    }
+
+    [Fact]
+    public void Help_lists_every_command_and_each_cheat_works_though_its_tab_was_never_opened()
+    {
+        using var game = Playing.WithConsole();
+
+        game.Command("help");
+        var help = Rows[^1].Split('\n');
+        Assert.Equal(["'close' - Closes console", "'help' - List of all commands", "'add_exp' - description"], help[1..4]);
+        Assert.Equal(15, help.Length);
+
+        game.Command("add_coins").Command("add_coins").Command("add_diamonds").Command("add_exp").Command("runner_level_up")
+            .Command("DanceStage_MiniGameLevel").Command("SkateRamp_MiniGameLevel").Command("_hungerValue").Command("_blendDirtValue").Command("_blendDirtValue");
+        Assert.Equal((300, 103, 1), (game.Coins, game.Diamonds, LevelUI.instance.level));
+        Assert.Equal([1, 1, 3, 1, 3], new[] { "RunnerLevel", "DanceStage_MiniGameLevel", "DANCE_STAGE_STAR_COUNT", "SkateRamp_MiniGameLevel", "SKATE_RAMP_STAR_COUNT" }
+            .Select(key => SavedData.GetInt(key)));
+        Assert.Equal((0, 1), (CharacterModuleFeeding.instance.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue()));
+
+        var garments = GameData.instance.dressUpDataLockData;
+        game.Command("unlock_rewards");
+        Assert.All(garments, garment => Assert.Equal(garment.rewardType == RewardType.None, garment.IsLocked));
+        game.Command("buy_all_items");
+        Assert.All(garments, garment => Assert.True(game.Owns(garment.id)));
+
+        Assert.True(game.Command("spawn_timed_gift").Wait(2).Sees("Timed gift/Gift box"));
+        game.Command("dance");
+        Assert.Contains("Command 'dance' not found", Rows[^1]);
+    }
+
+    [Fact]
+    public void The_shell_cheat_ends_a_running_wait()
+    {
+        using var game = Playing.WithConsole();
+        Playing.ShellIsKnown();
+
+        game.Tap("Menu/Home").PressPlay().FeedShell().Command("spawn_fusion_timer");
+
+        Assert.Equal(ShellStates.RewardReady, game.Shell);
+    }
+
+    [Fact]
+    public void A_snapshot_brings_the_coins_back_and_a_name_that_leaves_its_folder_is_refused()
+    {
+        using var game = Playing.WithConsole().Command("add_coins").OpenConsoleTab("Saved Data");
+
+        foreach (var name in new[] { ".", "..", " ", "a/b" })
+        {
+            game.Type("Local/Name", name);
+            Assert.Equal((false, true), (game.Find<Button>("Local/Create").Interactable, game.Sees("Refusal")));
+            game.Find<TextField>("Local/Name").Text = "";
+        }
+        game.Type("Local/Name", " rich").Tap("Local/Create").Command("add_coins");
+        Assert.EndsWith(" rich", game.TextOf("Snapshot/Label"));
+
+        game.Tap("Snapshot/Load").Tap("Snapshot/Delete").Step(2);
+        Assert.False(game.Sees("Snapshot/Label"));
+        Assert.Equal(200, game.PlayAgain().Coins);
+    }
+
+    [Fact]
+    public void Logs_are_bounded_whether_or_not_anyone_looks_and_none_are_taken_while_paused()
+    {
+        using var game = Playing.WithConsole();
+
+        for (var i = 0; i < 1000; i++)
+        {
+            Log.Info($"line {i}");
+            SDKDebug.Log(SDKDebug.ServiceName.VantAds, "noise");
+        }
+        game.Step();
+        Assert.Equal((ContentText.HiddenRowsLimit, ContentText.HiddenRowsLimit), (Rows.Length, SDKDebug.logQueue.Count));
+
+        game.OpenConsoleTab("Logs").Tap("Toolbar/Pause");
+        Log.Info("unheard");
+        game.Step();
+        Assert.Equal(50, Rows.Length);
+        Assert.StartsWith("line 999\n", Rows[^1]);
+
+        var before = Host.content_logs.scrollRect.VerticalPosition;
+        game.Scroll("Tab-Logs/List", 3).Wait(0.5f);
+        Assert.True(Host.content_logs.scrollRect.VerticalPosition > before);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_export_is_reported_as_saved_only_when_it_was(bool diskWorks)
+    {
+        using var game = Playing.WithConsole().OpenConsoleTab("Logs");
+        var path = Storage.PathOf($"_{App.Identifier}_{game.Now:HH:mm}_logs.txt".Replace(':', OperatingSystem.IsWindows() ? '-' : ':'));
+        if (!diskWorks) Directory.CreateDirectory(path);
+
+        game.Tap("Toolbar/Export").Step(5);
+
+        Assert.Equal((diskWorks, !diskWorks), (game.HasLogged("Logs were saved in: " + path), game.HasLogged("could not be saved in: " + path)));
+        if (diskWorks) Assert.Contains("AdServices.state: 3", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void An_ad_can_be_shown_from_its_row_and_is_then_counted()
+    {
+        using var game = Playing.WithConsole().WaitForAds().OpenConsoleTab("Ads");
+
+        game.Tap("Ad/button_obj").Wait(5);
+
+        Assert.Contains("Reward given: True", game.TextOf("Last ad"));
+        Assert.Contains(game.OpenConsoleTab("Stats").Find("Tab-Stats").GetAllBelow<UiText>(), line => line.Text == "Total Ads Shown: 1");
+    }
+
+    [Fact]
+    public void A_service_switch_is_saved_and_shows_that_service_s_rows()
+    {
+        using var game = Playing.WithConsole();
+        var service = SDKDebug.activatedServices[0];
+        SDKDebug.Log(service, "hello");
+        game.OpenConsoleTab("SDK Debugging Logs");
+        var row = LogEntry.instances.Single(entry => entry.short_text == "hello").Object;
+        Assert.False(row.Active);
+
+        game.OpenConsoleTab("SDK Debugging").Tap("Switch/Toggle");
+
+        Assert.True(row.Active && SDKDebug.IsServiceInTestMode(service));
+    }
+
+    static Playing Knock(Playing game, int times)
+    {
+        for (var i = 0; i < times; i++) game.Tap(Corner);
+        return game.Step();
+    }
+}
