@@ -31,7 +31,7 @@ public static class ConsoleKit
     {
         var key = parent.BareButton(name, width, height, onTap, Skins.Rounded(8)).KeepsHerStill();
         key.Face().Require<UiImage>().Colour = colour ?? Palette.Lilac;
-        key.Face().Words("Text", text, width, height, 16, bold: true).Stretch(4, 1, 4, 1);
+        key.Face().Words("Text", text, width, height, 17, bold: true).Stretch(4, 1, 4, 1).Colour = Ground;
         return key;
     }
 

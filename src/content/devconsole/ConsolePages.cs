@@ -14,7 +14,11 @@ static class ConsolePages
         entry.copy_button_text = made.Key("Copy", "Copy", entry.CopyToClipboard, 74, 26).At(Anchor.TopRight, -40, -15).Caption();
     });
 
-    static readonly Template TestRow = new("Entry", made => Folding(made, new IntegrationTestEntry(), margin: 8).text.ReadsTags = true);
+    static readonly Template TestRow = new("Entry", made =>
+    {
+        var text = Folding(made, new IntegrationTestEntry(), margin: 8).text;
+        (text.ReadsTags, text.Bold, text.FontSize, made.Require<UiImage>().Colour) = (true, true, 18, Colour.Hex(0x0C0610));
+    });
 
     static readonly Template AdRow = new("Ad", made =>
     {

@@ -28,8 +28,10 @@ public static class DeveloperConsole
         var host = new DevConsole.Console { parent_canvas = sheet.Require<UiRect>(), tab_button = TabButton };
         var tabs = container.Page("Tabs").With(host);
 
+        var ground = tabs.Box("Ground", ConsoleKit.Width, 144).At(Anchor.Top, 0, -122).Filled(ConsoleKit.Ground.WithAlpha(0.97f));
         var menu = tabs.Box("Tab buttons").Stretch(left: 4, right: 4, top: 54, bottom: 500);
         (host.navigation_menu, host.navigation_menu_layout) = (menu.Require<UiRect>(), menu.Add(new GridLayout { Spacing = new(6.5f, 8.6f) }));
+        tabs.Add(new ShownWhile(ground, () => menu.Children[0].Active));
 
         var header = container.Box("Header", ConsoleKit.Width, 50).At(Anchor.Top, 0, -25).Filled(ConsoleKit.Ground.WithAlpha(0.94f));
         var info = header.Line("Game info").Stretch(left: 8, right: 90);
