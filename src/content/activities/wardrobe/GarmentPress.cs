@@ -8,10 +8,13 @@ sealed class GarmentPress : Component
 
     public static void AddTo(SceneObject parent)
     {
-        // Never shown: loading draws them once, which compiles the shaders of a garment on the rail and of one that is greyed out.
-        var (samples, sample) = (parent.Child("Samples", active: false), Collection.All.First());
-        var cloth = sample.Material with { Decal = Sprite.White.Texture };
-        samples.With(new MeshView(sample.Mesh, cloth)).Add(new MeshView(sample.Mesh, cloth) { HslaShift = new(0, 0, -1, 0) });
+        // Never shown: loading draws them once, which compiles the rail's shaders, with and without blend shapes and the grey.
+        var samples = parent.Child("Samples", active: false);
+        foreach (var sample in new[] { FirstGarments.ButterBow, Garments.RainbowTee })
+        {
+            var cloth = sample.Material with { Decal = Sprite.White.Texture };
+            samples.With(new MeshView(sample.Mesh, cloth)).Add(new MeshView(sample.Mesh, cloth) { HslaShift = new(0, 0, -1, 0) });
+        }
         parent.Add(new GarmentPress());
     }
 
