@@ -23,10 +23,9 @@ static class ColoringArt
         .Part("M-32-2C-74 4-60 56-92 76C-50 98 8 76 2 30Z", Berry).Shine(-40, 30, 13, -60));
 
     public static readonly Sprite Bucket = Sticker.Of(s => s
-        .Part(Svg("M-54-44H54L44 56Q0 78-44 56Z").Turned(-32).At(22, 4), Sky)
-        .Part(Oval(0, -44, 56, 21).Turned(-32).At(22, 4), White)
-        .Part("M30-54C0-62-60-30-70 6C-74 26-70 40-72 54A15 15 0 0 0-42 56C-42 30-48 12-30-4C0-14 28-34 30-54Z", Berry)
-        .Mark(Heart(36, 26, 21), White));
+        .Rod("M-62-30C-62-108 62-108 62-30", 9, Gold)
+        .Part("M-72-30H72L58 72Q0 98-58 72Z", Blueberry.Lighter(0.25f)).Part(Oval(0, -30, 74, 26), White)
+        .Part(Oval(0, -30, 60, 16) + Rect(-48, -30, 30, 84, 15) + Rect(-22, -30, 28, 50, 14), Berry).Shine(42, 26, 17, -80));
 
     public static readonly Sprite Rubber = Sticker.Of(s => s
         .Part(Rect(-84, -42, 168, 84, 22).Turned(-36), Pink).Part(Rect(-16, -45, 104, 90, 12).Turned(-36), Sky).Shine(22, -44, 20, -36));

@@ -5,7 +5,7 @@ namespace Zarelle.Content;
 /// <summary>The tools above the paper and the paint box below it. Nothing here may lie on the paper, which takes any press.</summary>
 static class PaintingView
 {
-    const float ToolsY = -222, PatternCell = 130;
+    const float ToolsY = -212, PatternCell = 130;
 
     static readonly Template Swatch = new("Swatch", made =>
     {
@@ -18,7 +18,7 @@ static class PaintingView
         var view = book.uiGame = root.Overlay("Painting", Layers.Activity).Hidden();
         var page = view.SafeArea();
         page.BackButton(book.SaveAndBackToSelection).Clicked.Add(book.Back);
-        book.btnSave = page.RoundButton("Save", Icons.Tick, Leaf, book.SaveAndExit, 140).At(Anchor.TopRight, -92, -228).Object;
+        book.btnSave = page.RoundButton("Save", Icons.Tick, Leaf, book.SaveAndExit, 140).At(Anchor.TopRight, -92, -216).Object;
         page.RoundButton("Exit", Icons.Cross, Lilac, book.Exit, 100).At(Anchor.TopRight, -72, -84);
 
         (book.btnBrush, book.goBrush) = Tool("Brush", ColoringArt.Paintbrush, -152, book.Brush);
@@ -30,8 +30,8 @@ static class PaintingView
         (ButtonBase, SceneObject) Tool(string name, Sprite icon, float x, Action choose)
         {
             var holder = page.Box(name + " tool").At(Anchor.Top, x, ToolsY);
-            var rays = holder.Image("Rays", Skins.Rays, 250, 250, Gold).Object.Looping(12, clip => clip.Spin("", new(0, 0, -360)));
-            return (holder.TileButton(name, icon, Butter, choose, 144).Object.Add(new ChosenLook()), rays);
+            var rays = holder.Image("Rays", Skins.Rays, 216, 216, White).Object.Looping(12, clip => clip.Spin("", new(0, 0, -360)));
+            return (holder.TileButton(name, icon, Mint, choose, 144).Object.Add(new ChosenLook()), rays);
         }
     }
 
@@ -96,7 +96,7 @@ static class PaintingView
     sealed class ChosenLook : ButtonBase
     {
         public override void SetClicked() => Show(1, White);
-        public override void SetNotClicked() => Show(0.82f, Lilac.Lighter(0.7f));
+        public override void SetNotClicked() => Show(0.82f, Lilac.Lighter(0.8f));
 
         void Show(float scale, Colour tint) => (Object.LocalScale, btnObj.Colours) = (new(scale), new(tint, tint, tint));
     }

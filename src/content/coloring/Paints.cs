@@ -5,7 +5,7 @@ using static Zarelle.Content.Palette;
 namespace Zarelle.Content;
 
 /// <summary>What there is to colour with.</summary>
-static class Paints
+public static class Paints
 {
     const int Tile = 128;
 

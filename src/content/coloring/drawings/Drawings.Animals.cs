@@ -35,7 +35,7 @@ public static partial class Drawings
 
     static Sketch Butterfly(Sketch page) => page
         .Area(Below("M-300 540Q-120 496 20 534T300 516"))
-        .Sun(-170, 82, 0.78f).Area(Cloud(160, 66, 58))
+        .Sun(-164, 82, 0.74f).Area(Cloud(160, 66, 58))
         .At(0, 278, fly => fly
             .Pair("M10 10C80-10 186 14 176 96C168 166 60 180 10 70Z")
             .Pair("M10-10C40-110 130-160 190-126C240-94 214 10 150 26Q80 40 10 20Z")
@@ -51,7 +51,7 @@ public static partial class Drawings
 
     static Sketch Bunny(Sketch page) => page
         .Area(Below("M-300 470Q-120 410 40 456T300 440"))
-        .Sun(174, 78, 0.72f).Area(Cloud(-172, 150, 52))
+        .Sun(170, 84, 0.7f).Area(Cloud(-172, 150, 52))
         .Area(Flower(112, 486, 36, 7))
         .Area("M-56 340C-112 400-116 510-60 540H60C116 510 112 400 56 340Z", Oval(0, 468, 58, 62))
         .At(0, 276, head => head
@@ -60,20 +60,22 @@ public static partial class Drawings
             .Twins(Oval(76, 42, 20, 15)).Eyes(48, -2, 18).Lashes(48, -2, 18)
             .Gleam("M-12 48V68H12V48L0 38Z").Line("M-12 49V64Q-12 69-7 69H7Q12 69 12 64V49").Muzzle(24)
             .Lines("M104 18L150 6M108 36L152 40"))
-        .At(-10, 446, carrot => carrot
-            .Area(Tilted(Oval(0, -32, 15, 36), 0, -54, -36) + Oval(0, -94, 16, 40) + Tilted(Oval(0, -32, 15, 36), 0, -54, 36))
+        .At(-168, 470, carrot => carrot
+            .Area(Tilted(Oval(0, -32, 13, 32), 0, -54, -34) + Oval(0, -92, 14, 36) + Tilted(Oval(0, -32, 13, 32), 0, -54, 34))
             .Area("M0-64C40-64 40-30 30 4C22 40 12 84 0 84C-12 84-22 40-30 4C-40-30-40-64 0-64Z")
-            .Line("M-32-30H-12M28 8H8M-20 40H-4"), turn: -62)
-        .Area(Tilted(Oval(0, 0, 36, 22), -68, 464, -28), Tilted(Oval(0, 0, 40, 22), 58, 430, -38))
+            .Line("M-32-30H-12M28 8H8M-20 40H-4"), 1.08f, -4)
+        .Pair(Tilted(Oval(0, 0, 46, 23), 66, 428, -56)).Area(Heart(0, 470, 24))
         .Pair(Tilted(Oval(0, 0, 54, 31), 72, 540, -8)).Lines("M124 526L106 530M122 546L105 546")
-        .Line("M-186 530V580M190 410V470").Daisy(-186, 500, 41).Daisy(190, 384, 39, 15).Tufts((176, 560), (206, 520), (-140, 582));
+        .Line("M190 410V470").Daisy(190, 384, 39, 15).Tufts((176, 560), (206, 520));
 
     static Sketch Ear(this Sketch page) => page
         .Area("M-24 10C-52-60-44-176 0-180C44-176 52-60 24 10Z", "M0-16C-26-56-26-138 0-146C26-138 26-56 0-16Z");
 
+    static Figure Bow(float radius) => (Circle(250, 250, radius) - Circle(250, 250, radius - 34)) & Rect(0, 0, 300, 270);
+
     static Sketch Unicorn(Sketch page) => page
-        .Area(Circle(130, 250, 214), Circle(130, 250, 178), Circle(130, 250, 142), Circle(130, 250, 106))
-        .Area(Below("M-300 250L-90 250C-60 200 20 230 40 262C70 226 120 236 134 256C160 216 230 220 300 262"))
+        .Area([.. Enumerable.Range(0, 3).Select(band => Bow(200 - band * 34))])
+        .Area(Cloud(118, 268, 92)).Face(146, 274, 0.8f)
         .Area(Below("M-300 520Q0 470 300 520"))
         .Area("M110 390C150 320 226 340 222 410C220 450 206 476 228 506C170 520 150 470 156 430Z")
         .Area("M116 396C160 370 190 400 184 440C180 474 176 500 192 530C136 526 126 470 132 430Z")
@@ -81,7 +83,7 @@ public static partial class Drawings
         .Area("M-96 290C-104 350-100 400-80 440L-78 550H-28L-20 478Q30 490 76 474L86 550H136C134 500 150 470 148 426"
             + "C146 370 96 352 40 356L10 280Z")
         .Area(Svg("M-79 526H-25L-24 554Q-24 562-34 562H-72Q-82 562-82 554Z") + "M82 526H136L140 554Q140 562 130 562H92Q84 562 84 554Z")
-        .Area(Tilted(Heart(0, 0, 28), 92, 418, 12))
+        .Area(Tilted(Heart(0, 0, 24), 104, 436, 12))
         .Area("M10 270C70 270 84 320 70 350C64 372 76 388 88 394C30 414-8 370-6 320Z")
         .Area("M0 170C76 170 92 240 76 276C70 296 78 314 92 322C30 338 0 290-4 250Z")
         .Area("M-24 150C-22 110 4 84 28 78C46 110 40 150 14 176Z").Line("M4 146Q8 120 22 104")
@@ -92,13 +94,13 @@ public static partial class Drawings
         .Area(Oval(-40, 282, 21, 16))
         .Eye(-72, 240, 19).Line("M-58 226Q-48 224-42 216M-54 236Q-44 236-37 230M-160 310Q-140 320-128 302").Ink(Oval(-166, 278, 5, 7))
         .Area(Star(-184, 78, 34), Tilted(Star(0, 0, 34), -172, 424, 14))
-        .Twinkles((-204, 166), (-134, 376), (206, 40)).Tufts((-160, 556), (30, 574), (196, 568));
+        .Twinkles((-204, 166), (-134, 376), (110, 56)).Tufts((-160, 556), (30, 574), (196, 568));
 
     static Figure UnicornHead => "M-60 142C0 142 36 190 32 244C28 304-30 330-90 330C-130 344-194 338-196 288"
         + "C-198 254-166 244-148 222C-136 176-112 142-60 142Z";
 
     static Sketch Owl(Sketch page) => page
-        .Area(Tilted(Moon(0, 0, 56), -162, 90, -10), Star(170, 70, 36), Star(34, 62, 25), Tilted(Star(0, 0, 27), 198, 176, 15))
+        .Area(Tilted(Moon(0, 0, 48), -172, 74, -10), Star(170, 70, 36), Star(34, 62, 28), Tilted(Star(0, 0, 27), 198, 176, 15))
         .Area(Cloud(140, 556, 78))
         .Area(Polygon(14, new(-30, 450), new(30, 450), new(54, 552), new(0, 570), new(-54, 552))).Lines("M12 520L18 560")
         .Area("M-260 476C-120 452 60 472 150 452C176 446 196 440 214 446C226 456 216 472 196 478C90 512-120 490-260 526Z")

@@ -32,20 +32,20 @@ public static partial class Drawings
 
     static Sketch IceCream(Sketch page)
     {
-        var cone = Polygon(24, new(-98, 370), new(98, 370), new(0, 590));
+        var cone = Polygon(24, new(-98, 370), new(98, 370), new(0, 578));
         Figure scoop = "M-92 14C-104-116 104-116 92 14C122 24 114 62 84 58C76 82 44 80 32 62C18 84-18 84-32 62"
             + "C-44 80-76 82-84 58C-114 62-122 24-92 14Z";
         return page
-            .Area(Circle(0, 430, 290), Circle(0, 430, 244), Circle(0, 430, 198), Circle(0, 430, 152))
-            .Area(Cloud(-176, 530, 112) + Rect(-260, 530, 150, 100), Flipped(Cloud(-176, 530, 112) + Rect(-260, 530, 150, 100)))
+            .Area([.. Enumerable.Range(0, 4).Select(band => Arch(band * 44 - 280, 150 + band * 44, 560 - band * 88, 600))])
+            .Pair(Circle(164, 530, 62) + Circle(232, 520, 46) + Circle(102, 578, 46) + Rect(110, 540, 160, 80))
             .Face(-164, 532, 0.95f).Face(164, 532, 0.95f)
-            .Area(cone).Line("M-76 418L28 526M-30 408L48 482M26 408L68 438M76 418L-28 526M30 408L-48 482M-26 408L-68 438")
+            .Area(cone).Line("M-74 420L26 522M-30 408L46 480M26 408L66 437M74 420L-26 522M30 408L-46 480M-26 408L-66 437")
             .At(0, 338, low => low.Area(scoop).Twins(Oval(62, 22, 17, 13)).Eyes(38, -6, 13).Lashes(38, -6, 13).Laugh(0, 14, 16), 1.08f)
             .At(0, 214, middle => middle.Area(scoop).Sprinkles((-62, 6), (-24, 26), (14, 10), (56, 30), (66, -6), (-70, 40)), 0.95f, -4)
             .At(0, 124, top => top.Area(scoop)
                 .Area("M-92-22C-76-110 76-110 92-22C92 4 66 6 64-12C62 34 28 34 26-4C22 14-4 14-6-6C-8 40-44 40-44-2C-52 14-92 8-92-22Z")
                 .Line("M-58-40Q-50-56-34-62"), 0.78f, 4)
-            .Area(Circle(6, 48, 23)).Line("M14 34Q24 22 40 24")
+            .Area(Heart(6, 50, 25))
             .Area(Tilted(Star(0, 0, 42), -160, 88, -12), Tilted(Heart(0, 0, 38), 162, 90, 14))
             .Twinkles((-204, 168), (-100, 44), (206, 166), (104, 44));
     }

@@ -15,7 +15,7 @@ public static partial class Drawings
     ];
 
     static Sketch Sun(this Sketch page, float x, float y, float scale) => page.At(x, y, sun => sun
-        .Area(Star(0, 0, 76, points: 11, inner: 0.68f, round: 0.13f), Circle(0, 0, 45)).Face(0, -4, 0.75f), scale);
+        .Area(Star(0, 0, 76, points: 9, inner: 0.74f, round: 0.2f), Circle(0, 0, 43)).Face(0, -5, 0.8f), scale);
 
     static Sketch Daisy(this Sketch page, float x, float y, float radius, float turn = 0) =>
         page.At(x, y, daisy => daisy.Area(Flower(0, 0, radius, 6), Circle(0, 0, radius * 0.38f)), turn: turn);

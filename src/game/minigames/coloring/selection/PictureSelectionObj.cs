@@ -15,7 +15,7 @@ public sealed class PictureSelectionObj : Component
     public int pictureIndex;
     public bool isLocked;
 
-    /// <summary>Its place in the selection, while it is away as a gift.</summary>
+    /// <summary>Its place in the selection, while it is away as a gift. Local, since a hidden canvas is not yet placed.</summary>
     public Vector3 initialObjPos;
 
     public void InitPainting()
@@ -46,7 +46,7 @@ public sealed class PictureSelectionObj : Component
         ShowThumbnail();
     }
 
-    public void InitToInitialPos() => Object.Position = initialObjPos;
+    public void InitToInitialPos() => Object.LocalPosition = initialObjPos;
     public bool isPictureLocked() => isLocked;
 
     void ShowThumbnail()
