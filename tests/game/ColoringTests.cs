@@ -165,7 +165,8 @@ public class ColoringTests
         using var game = Playing.AtLevel(2, gifts: 0).EnterColoring();
         var (first, below) = (Book.pictureObjs[0].Object, Book.pictureObjs[3].Object);
 
-        game.Tap("Zarelle entry/Unwrap").OpenPicture(0).Tap("Painting/Back").Tap("Cupcake entry/Unwrap").OpenPicture(1).Tap("Painting/Back").Step();
+        game.Tap("Zarelle entry/Unwrap").OpenPicture(0).Tap("Painting/Back");
+        game.Tap("Cupcake entry/Unwrap").OpenPicture(1).Tap("Painting/Back").Step();
 
         Assert.Equal((1, 1), (SavedData.GetInt("LEVEL_GIFT1"), SavedData.GetInt("LEVEL_GIFT2")));
         Assert.Equal((below.Position + new Vector3(0, 300, 0), Vector3.One), (first.Position, first.WorldScale));
@@ -202,7 +203,8 @@ public class ColoringTests
         Assert.Equal((true, 1, false), (Book.isGamePlay, Book.pictureIndex, book.Object.Active));
     }
 
-    static Playing Painting(Func<Outside, Outside>? adjust = null) => Playing.AtLevel(2, adjust: adjust).EnterColoring().OpenPicture(Cupcake);
+    static Playing Painting(Func<Outside, Outside>? adjust = null) =>
+        Playing.AtLevel(2, adjust: adjust).EnterColoring().OpenPicture(Cupcake);
     static SKColor Paint(int index) => Paints.Colours[index];
     static SKColor At(SKBitmap picture, Vector2 pixel) => picture.GetPixel((int)pixel.X, (int)pixel.Y);
 

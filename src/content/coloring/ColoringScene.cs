@@ -1,6 +1,6 @@
 namespace Zarelle.Content;
 
-/// <summary>The colouring book. The paper and the book lie in the world, before a flat camera; all that is pressed lies over them.</summary>
+/// <summary>The colouring book. The paper and the book lie in the world, before a flat camera; the buttons lie over them.</summary>
 public static class ColoringScene
 {
     /// <summary>How far above the middle of the screen the paper lies, to leave room for the paints.</summary>
@@ -47,7 +47,8 @@ public static class ColoringScene
 
         var regions = picture.Child("Regions", new(0, 0, -0.1f));
         foreach (var (i, shape) in drawing.Shapes.Index())
-            regions.Child($"Region {i}").With(new PolygonCollider(drawing.OutlineOf(i))).Add(new ColoringPart { picture = area, shape = shape });
+            regions.Child($"Region {i}").With(new PolygonCollider(drawing.OutlineOf(i)))
+                .Add(new ColoringPart { picture = area, shape = shape });
         return picture;
     }
 }

@@ -40,7 +40,8 @@ static class PaintingView
         var box = page.Image("Paint box", Skins.Card(Cream, 48), 844, 340).At(Anchor.Bottom, 0, 180).Object;
         (book.colorsList, book.patternList) = (Paints.Colours, [.. Paints.Patterns.Select(pattern => pattern.Paint)]);
         book.prefabColor = Swatch;
-        book.colors = Tray(box, "Colours").With(new GridLayout { CellSize = new(102), Spacing = new(11, 6), Columns = 6, FitsContent = true });
+        book.colors = Tray(box, "Colours")
+            .With(new GridLayout { CellSize = new(102), Spacing = new(11, 6), Columns = 6, FitsContent = true });
 
         var patterns = Tray(box, "Patterns");
         book.patterns = patterns.Box("Swatches")

@@ -18,7 +18,8 @@ static class SelectionView
         page.RoundButton("Open book", ColoringArt.Book, Sky, book.OpenBook, 150).At(Anchor.TopRight, -100, -222).Object
             .Looping(3, clip => clip.Wiggle("", new(0, 0, 7), until: 0.8f));
         page.Icon("Paints", Icons.Paints, 190).At(Anchor.Top, 0, -200).Object.Looping(4, clip => clip.Sway("", new(0, 0, 5)));
-        book.pictureObjs = [.. Drawings.All.Select((drawing, i) => AddEntry(view, drawing, i, book.pictures[i].Require<PictureDrawArea>()))];
+        book.pictureObjs =
+            [.. Drawings.All.Select((drawing, i) => AddEntry(view, drawing, i, book.pictures[i].Require<PictureDrawArea>()))];
 
         var stage = book.uiGift = root.Overlay("Gift", Layers.Activity).Hidden();
         stage.Image("Rays", Skins.Rays, 1300, 1300, Butter).At(0, -60).Object.Looping(24, clip => clip.Spin("", new(0, 0, -360)));
@@ -61,7 +62,8 @@ static class SelectionView
         confetti.AddEmitter(Effects.Confetti, playing: true, scale: 0.5f);
         return entry.Add(new PictureSelectionObj
         {
-            level = index + 1, pictureIndex = index, pictureDrawArea = area, selectButton = select, giftButton = unwrap, unpackFX = confetti,
+            level = index + 1, pictureIndex = index, pictureDrawArea = area, selectButton = select, giftButton = unwrap,
+            unpackFX = confetti,
             pictureObj = thumbnail.Add(new PictureObj { image = painted, originalImage = original }),
             levelLock = cover.Add(new ColoringLevelLockObj
             {

@@ -47,7 +47,7 @@ sealed class ColoringStop : IStop
             game.OpenPicture(index).Tap("Bucket").Wait(0.3f);
             tour.Picture($"blank-{index + 1:00}");
             foreach (var (i, region) in drawing.Shapes.Index())
-                game.ChooseColour(i == 0 ? 13 : (i * 5 + index) % 16).Tap(game.PlaceOfPixel(Playing.HeartOf(region).Pixel));
+                game.ChooseColour(i == 0 ? 13 : (i * 5 + index) % 13).Tap(game.PlaceOfPixel(Playing.HeartOf(region).Pixel));
             game.Wait(1.2f);
             tour.Picture($"filled-{index + 1:00}");
             game.Tap("Painting/Back");

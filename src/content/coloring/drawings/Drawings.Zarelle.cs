@@ -33,7 +33,8 @@ public static partial class Drawings
                 .Lines("M150-92Q174-76 172-36Q172-6 184 16")
                 .HerFace()
                 .Pair(Flower(100, -88, 31)).Ink(Circle(100, -88, 7).Mirrored()))
-            .Line("M182 470V530").Daisy(182, 446, 42).Twinkles((-202, 52), (-196, 440)).Tufts((-170, 552), (-120, 568), (140, 566), (196, 556));
+            .Line("M182 470V530").Daisy(182, 446, 42).Twinkles((-202, 52), (-196, 440))
+            .Tufts((-170, 552), (-120, 568), (140, 566), (196, 556));
     }
 
     static Sketch Mermaid(Sketch page) => page
