@@ -212,7 +212,7 @@ public class ColoringTests
     {
         public bool IsFull { get; set; }
 
-        public override void WriteBytes(string path, byte[] bytes)
+        public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
         {
             var fails = IsFull && path.Contains("Picture");
             base.WriteBytes(path, fails ? bytes[..10] : bytes);
