@@ -15,6 +15,8 @@ sealed class ParkBench : IBench
             SavedData.SetInt(place.LOCATION_ADDON_LEVEL, place.locationAddOns.Count - 1);
             game.StartRun().SwipeArrow().Wait(2);
             bench.Measure(name.ToLowerInvariant(), () => game.SwipeArrow().SwipeArrow().Wait(1));
+            game.Wait(2.5f);
+            bench.Measure(name.ToLowerInvariant() + "-waiting", () => game.Wait(2));
         }
     }
 }

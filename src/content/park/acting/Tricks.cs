@@ -14,12 +14,12 @@ static class Tricks
     static readonly Stance Landed = Stand.Crouch(0.24f).ArmsOut().Face(Laughing);
 
     public static readonly Clip Ride = Acting.Loop("Ride", (0, Rolling),
-        (0.3f, Rolling.Shift(0, -0.27f, 0.1f).Hips(18).LeftHand(0.9f, 1.3f, 0.4f).RightHand(0.8f, 1.5f, -0.5f).Face(Keen)),
+        (0.3f, Rolling.Shift(0, -0.27f, 0.1f).Hips(18).LeftHand(0.9f, 1.3f, 0.4f).RightHand(0.8f, 1.5f, -0.5f)),
         (0.6f, Rolling.Mirrored().Shift(0, -0.06f).Hands(1.05f, 1.75f, -0.1f).Face(Beaming)), (1.1f, Rolling));
 
-    public static readonly Clip Ready = Acting.Loop("Ready", (0, Rolling.Face(Keen)),
-        (0.35f, Rolling.Shift(0.05f, -0.04f).Hips(4, 6).Hands(0.75f, 1.45f, -0.5f).Head(-4, 0, 5)), (0.7f, Rolling.Mirrored().Face(Keen)),
-        (1.05f, Rolling.Mirrored().Shift(-0.05f, -0.04f).Hips(4, -6).Hands(0.75f, 1.45f, -0.5f).Head(-4, 0, -5)), (1.4f, Rolling.Face(Keen)));
+    public static readonly Clip Ready = Acting.Loop("Ready", (0, Rolling),
+        (0.35f, Rolling.Shift(0.05f, -0.04f).Hips(4, 6).Hands(0.75f, 1.45f, -0.5f).Head(-4, 0, 5)), (0.7f, Rolling.Mirrored()),
+        (1.05f, Rolling.Mirrored().Shift(-0.05f, -0.04f).Hips(4, -6).Hands(0.75f, 1.45f, -0.5f).Head(-4, 0, -5)), (1.4f, Rolling));
 
     /// <summary>In the order of the trick triggers, as done off the right lip.</summary>
     public static (float Time, Stance Stance)[][] All => [Cartwheel(), Somersault(), Pirouette(), Flight()];

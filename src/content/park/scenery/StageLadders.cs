@@ -67,15 +67,15 @@ static class StageLadders
         var crown = Slab("M-.85 0L-1.1-1.1L-.5-.6L0-1.4L.5-.6L1.1-1.1L.85 0Z", Gold, 0.36f)
             + Many(3, i => Ball(0.17f).At(i * 1.1f - 1.1f, i == 1 ? 1.5f : 1.2f).Coloured(Cream))
             + Slab(Figure.Heart(0, -0.45f, 0.26f), Berry, 0.12f).At(0, 0, -0.2f);
-        var cloth = Card(5, 5.2f).At(0, 3.5f, 0.3f).Faded(Blush, Lilac)
-            + Many(14, i => Cutout(Figure.Sparkle(i * 1.37f % 3.4f - 1.7f, -1.5f - i * 0.3f, 0.14f + i % 3 * 0.06f))).At(0, 0, 0.28f);
+        var cloth = Cutout("M-2.2-.9V-3L-.7-6H.7L2.2-3V-.9Z").At(0, 0, 0.3f).Faded(Blush, Lilac)
+            + Many(14, i => Cutout(Figure.Sparkle((i * 1.37f % 3.4f - 1.7f) * (1 - i * 0.05f), -1.5f - i * 0.3f, 0.14f + i % 3 * 0.06f))).At(0, 0, 0.28f);
         var pelmet = Slab(Figure.Scallops(-2.6f, -6.35f, 5.2f, 0.4f, 7), Grape.Lighter(0.15f)).At(0, 0, -0.45f)
             + Rod(new(-2.7f, 6.35f, -0.5f), new(2.7f, 6.35f, -0.5f), 0.16f).Coloured(Gold);
         return new("Royal stage", 10,
             Podium(Berry, Figure.Flower(0, 0, 0.22f, 4), Gold, Cream, Cherry.Lighter(0.25f), Cream)
-            + Box(6.2f, StageHeight, 1.4f, 0.1f).At(0, StageHeight / 2 - 0.02f, Behind).Coloured(Berry)
-            + ((column.At(2.75f, StageHeight, -0.2f) + drape).Mirrored() + cloth + pelmet + crown.At(0, 6.45f, -0.4f)).At(0, 0, Behind),
-            new(null, new(0, 6.6f, 1)) { Effect = Effects.Twinkle.Sized(1.6f) });
+            + Box(1.6f, StageHeight, 1.4f, 0.1f).At(2.3f, StageHeight / 2 - 0.02f, Behind).Mirrored().Coloured(Berry)
+            + ((column.At(2.75f, StageHeight, -0.2f) + drape).Mirrored() + pelmet + crown.At(0, 6.45f, -0.4f)).At(0, 0, Behind),
+            new(cloth, new(0, 0, Behind)) { Material = Models.Flat }, new(null, new(0, 6.6f, 1)) { Effect = Effects.Twinkle.Sized(1.6f) });
     }
 
     static Solid Speaker(Colour colour)
@@ -116,14 +116,14 @@ static class StageLadders
 
         Prop[] Shining(int side, Colour light)
         {
-            var beam = Sheet(4, 4, (u, v) => new((u - 0.5f) * Width(1 - v), 0.45f + (1 - v) * 6.5f, 0))
-                .Coloured(p => light.Lighter(0.25f).WithAlpha(MathF.Abs(p.X) > Width((p.Y - 0.45f) / 6.5f) * 0.4f ? 0 : 0.85f - p.Y * 0.122f));
+            var beam = Sheet(4, 4, (u, v) => new((u - 0.5f) * Width(1 - v), 0.45f + (1 - v) * 4, 0))
+                .Coloured(p => light.Lighter(0.25f).WithAlpha(MathF.Abs(p.X) > Width((p.Y - 0.45f) / 4) * 0.4f ? 0 : 0.89f - p.Y * 0.2f));
             var at = new Vector3(side * 1.95f, StageHeight + 0.25f, -1.2f);
             Func<Ambient> sweep = () => new(3.2f) { Rock = new(0, 0, side * 13) };
             return [new(lamp.Turned(0, 0, side * -8), at, sweep), new(beam.Turned(0, 0, side * -8), at, sweep) { Material = glowing }];
         }
 
-        static float Width(float along) => Maths.Lerp(0.7f, 2, along);
+        static float Width(float along) => Maths.Lerp(0.7f, 1.5f, along);
     }
 
     static Improvement Band()

@@ -24,10 +24,11 @@ static class SwipeGame
     static readonly Template Thrown = new("Collectable", made =>
     {
         made.Add(new UiRect());
-        var flight = made.Add(new GoToTarget { smoothTime = 0.2f, distanceThreshold = 45 * 45 });
-        made.With(new Scattering(flight)).Add(new AnimatedCollectable
+        var flight = made.Add(new GoToTarget { smoothTime = 0.24f, distanceThreshold = 45 * 45 });
+        var picture = made.Icon("Picture", Icons.Heart, 140);
+        made.With(new Swerving(flight, picture.Object)).Add(new AnimatedCollectable
         {
-            image = made.Icon("Picture", Icons.Heart, 140), goToTarget = flight,
+            image = picture, goToTarget = flight,
             heartIcon = ParkIcons.Kinds[0], starIcon = ParkIcons.Kinds[1], giftIcon = ParkIcons.Kinds[2],
         });
     });
@@ -101,10 +102,19 @@ static class SwipeGame
         return whole.Add(arrow);
     }
 
-    /// <summary>Flings each collectable aside as it sets off, so that a handful fans out and passes round her.</summary>
-    sealed class Scattering(GoToTarget flight) : Component
+    /// <summary>Bows a collectable's flight out to one side, so that a handful passes round her face.</summary>
+    sealed class Swerving(GoToTarget flight, SceneObject picture) : Component
     {
-        protected override void OnLoad() => flight.velocity =
-            new((flight.Object.SiblingIndex % 2 * 2 - 1) * Rng.Range(8000f, 11000f), Rng.Range(0f, 5000f), 0);
+        Vector3 start;
+        float outermost;
+
+        protected override void OnFirstEnabled() =>
+            (start, outermost) = (Object.Position, Object.Position.X + (Object.SiblingIndex % 2 * 2 - 1) * Rng.Range(300f, 370f));
+
+        protected override void OnPresentationStep()
+        {
+            var bow = float.SinPi(Maths.InverseLerp(start.Y, flight.target!.Position.Y, Object.Position.Y));
+            picture.Position = Object.Position with { X = Maths.Lerp(Object.Position.X, outermost, bow) };
+        }
     }
 }
