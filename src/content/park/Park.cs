@@ -3,11 +3,12 @@ namespace Zarelle.Content;
 /// <summary>The skate park at play: the ramp, the stage, and what the two share.</summary>
 sealed class Park
 {
-    static readonly PlacePlan RampPlan = new("Ramp", ActivityType.SkateRamp, OnboardingState.SkateRamp, RewardType.SkateRamp, Spots.Ramp, Icons.Ramp)
-    {
-        Upgrades = RampLadders.Upgrades, AddOns = RampLadders.AddOns, Landing = Spots.Ramp.Centre + Ride.Start,
-        UpgradesView = new(new(0, 5.4f, -9.4f), 11.5f), PlayView = Spots.RampPlay,
-    };
+    static readonly PlacePlan RampPlan =
+        new("Ramp", ActivityType.SkateRamp, OnboardingState.SkateRamp, RewardType.SkateRamp, Spots.Ramp, Icons.Ramp)
+        {
+            Upgrades = RampLadders.Upgrades, AddOns = RampLadders.AddOns, Landing = Spots.Ramp.Centre + Ride.Start,
+            UpgradesView = new(new(0, 5.4f, -9.4f), 11.5f), PlayView = Spots.RampPlay,
+        };
 
     static readonly PlacePlan StagePlan =
         new("Stage", ActivityType.DanceStage, OnboardingState.SkateDance, RewardType.DancingStage, Spots.Stage, Icons.Dance)
@@ -20,7 +21,8 @@ sealed class Park
     static readonly Template[] Flourishes = [Effects.Stars, Effects.Confetti, Effects.Sparkles, Effects.Hearts];
 
     static readonly Clip Twinkling = new Clip("Start", 1, loops: true).Spin("Footlights", new(0, 45, 0)).Pulse("Footlights", 0.01f, 2);
-    static readonly Mesh Footlights = Solid.Many(24, i => Solid.Ball(0.12f, 8).At(2.68f, 0.04f).Turned(0, i * 15, 0).Coloured(Fittings.Candy[i % 3]));
+    static readonly Mesh Footlights = Solid.Many(24, i =>
+        Solid.Ball(0.12f, 8).At(2.68f, 0.04f).Turned(0, i * 15, 0).Coloured(Fittings.Candy[i % 3]));
 
     readonly MainScene main;
 
@@ -50,7 +52,8 @@ sealed class Park
     LocationController AddRamp()
     {
         var ramp = new LocationObjectSkateRamp { adjustedRotation = Vector3.Zero };
-        var place = new Place(main, this, RampPlan, new LocationSkateRamp(), ramp, main.Beach.Ramp, main.Heroine.Controller.StartWalkingToSkatePark);
+        var place = new Place(main, this, RampPlan, new LocationSkateRamp(), ramp, main.Beach.Ramp,
+            main.Heroine.Controller.StartWalkingToSkatePark);
         var ride = ramp.locationOverrideTransform = Object.AddRide(place.Controller.locationCharacter, place.Game);
         foreach (var arrow in place.Game.swipeDirections) arrow.Swiped.Add(_ => ride.SetBoolToPerformTrick());
 
@@ -95,7 +98,8 @@ sealed class Park
         var place = new Place(main, this, StagePlan, new Location(), stage, site, her.Controller.StartWalkingToDanceStage);
         site.Child("Footlights", new(0, ParkPieces.StageHeight, 0)).Model(Footlights, Models.Shiny);
         var shadow = place.Object.Child("Her shadow", StagePlan.Landing + new Vector3(0, 0.02f, 0), active: false).BlobShadow(2.2f, 1.6f);
-        place.Object.Add(new ShownWhile(shadow, () => place.Controller.location.state is LocationState.CountDown or LocationState.GamePlay));
+        place.Object.Add(new ShownWhile(shadow, () =>
+            place.Controller.location.state is LocationState.CountDown or LocationState.GamePlay));
         (stage.swipeTaskController, stage.locationCharacter) = (place.Game, place.Controller.locationCharacter);
         stage.danceStageAnimator = site.Add(new Animator(StageStates()));
         foreach (var arrow in place.Game.swipeDirections) arrow.Swiped.Add(_ => stage.TriggerInstantTrick((int)arrow.direction));
@@ -110,7 +114,8 @@ sealed class Park
         var states = new AnimatorController().State("Rest").Go(AnimatorController.Any, "Rest", "Stop").Triggered("Start", Twinkling)
             .Triggered("Prepare", new Clip("Prepare", 0.7f, loops: true).Bob("Footlights", 0.05f));
         for (var level = 1; level < StagePlan.Upgrades.Length; level++)
-            states.OneShot(LocationObjectDanceStage.UPGRADE_LEVEL + level, new Clip("Upgrade", 0.7f).Boing("Improvements", 0.08f, seconds: 0.7f));
+            states.OneShot(LocationObjectDanceStage.UPGRADE_LEVEL
+                + level, new Clip("Upgrade", 0.7f).Boing("Improvements", 0.08f, seconds: 0.7f));
         return states;
     }
 

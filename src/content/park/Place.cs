@@ -28,7 +28,8 @@ sealed class Place
         Object = park.Object.Child(plan.Name + " visit", active: false);
         Controller = Object.Add(new LocationController
         {
-            activityType = plan.Type, onboardingState = plan.Onboarding, location = cycle, activityExitObj = main.Menu.Rules.activityExitObj,
+            activityType = plan.Type, onboardingState = plan.Onboarding, location = cycle,
+            activityExitObj = main.Menu.Rules.activityExitObj,
             rampObject = site.OnTap(walkThere), cameraController = AddCameras(),
         });
         Controller.rampObject.eventTrigger.Clicked.Add(Controller.TrackActivityWolrdObjClick);
@@ -59,7 +60,11 @@ sealed class Place
         cycle.locationGame = Object.With(cycle).Add(new LocationGamePlay
         {
             activityType = plan.Type, swipeTaskController = Game, locationCharacter = Controller.locationCharacter,
-            locationReward = Object.Add(new LocationReward { progressBar = park.Bar, giftManager = Controller.giftManager, rewardTypeForCounting = plan.Prizes }),
+            locationReward = Object.Add(new LocationReward
+            {
+                progressBar = park.Bar, giftManager = Controller.giftManager,
+                rewardTypeForCounting = plan.Prizes
+            }),
         });
     }
 
@@ -109,7 +114,8 @@ sealed class Place
         var start = panel.Page("Middle").BareButton("Start", 340, 176, Play, Skins.Pill(Leaf));
         start.Face().Icon("Place", plan.Icon, 136).At(-62, 6);
         start.Face().Icon("Play", Icons.Play, 108).At(76, 4);
-        var upgrades = panel.Page("Left").RoundButton("Improve", ParkIcons.Hammer, Tangerine, Controller.ActivateUpgrades, 168).At(-300, 0);
+        var upgrades = panel.Page("Left").RoundButton("Improve", ParkIcons.Hammer, Tangerine, Controller.ActivateUpgrades, 168)
+            .At(-300, 0);
         upgrades.Object.Add(new UpgradeBadge(Controller, upgrades.Object.AddNotification()));
         return panel.Add(new LocationNavigationUI { skate = Navigating(start), upgrades = Navigating(upgrades) });
     }

@@ -22,7 +22,8 @@ public sealed class CarouselTests
         OnboardingManager.instance.Init();
     }
 
-    static LocationDressUpItem InSlot(Playing game, int slot) => game.Find<LocationDressUpCategoryItems>().items.Single(item => item.currentPosID == slot);
+    static LocationDressUpItem InSlot(Playing game, int slot) =>
+        game.Find<LocationDressUpCategoryItems>().items.Single(item => item.currentPosID == slot);
 
     [Theory]
     [InlineData("Outfits")]

@@ -79,7 +79,8 @@ public sealed class SwipeRunTests
     {
         using var game = Playing.FromRoom().GoTo("Stage").StartRun();
         var arrow = game.ShownArrow!;
-        var (from, way) = (new Vector2(432, 500), new Vector2(float.SinPi(arrow.RequiredAngle / 180), float.CosPi(arrow.RequiredAngle / 180)));
+        var (from, way) = (new Vector2(432, 500),
+            new Vector2(float.SinPi(arrow.RequiredAngle / 180), float.CosPi(arrow.RequiredAngle / 180)));
 
         game.Swipe(from, -way * 300).Press(from).MoveTo(from + way * Fingers.SwipeThreshold / 2).Step(2);
         Assert.Equal(3.5f, arrow.audioSource.Pitch, 0.05f);

@@ -65,12 +65,14 @@ sealed class ParkUpgradesStop : IStop
     {
         var game = tour.Start(Playing.FromRoom);
         SavedData.SetInt(LocationObject.RUNNER_LEVEL, 16);
-        foreach (var step in new[] { OnboardingState.SkateRamp, OnboardingState.SkateDance }) OnboardingManager.instance.SetStateCompleted(step);
+        foreach (var step in new[] { OnboardingState.SkateRamp,
+            OnboardingState.SkateDance }) OnboardingManager.instance.SetStateCompleted(step);
         foreach (var place in new[] { "Ramp", "Stage" })
         {
             var lists = game.GoTo(place).Wait(1.5f).Visit.locationUI.uiLocationUpgrades;
             tour.Picture($"{place}-0".ToLowerInvariant());
-            var steps = lists.uiUpgrades.upgradeItems.Zip(lists.uiAddOns.upgradeItems).SelectMany(pair => new[] { pair.First, pair.Second });
+            var steps = lists.uiUpgrades.upgradeItems.Zip(lists.uiAddOns.upgradeItems)
+                .SelectMany(pair => new[] { pair.First, pair.Second });
             foreach (var (i, item) in steps.Index())
             {
                 game.Tap(item.Object).Wait(i == 0 ? 0.5f : 3);

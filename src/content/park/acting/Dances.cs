@@ -18,11 +18,13 @@ static class Dances
         Loop("Groove", (0, Bopping), (0.25f, Between), (0.5f, Bopping.Mirrored()), (0.75f, Between), (1, Bopping));
 
     /// <summary>In the order of the trick triggers, each in its two variants.</summary>
-    public static (float Time, Stance Stance)[][][] All => [[Disco(), Sway()], [Twirl(), Arabesque()], [CanCan(), StarJumps()], [Twist(), Flip()]];
+    public static (float Time, Stance Stance)[][][] All =>
+        [[Disco(), Sway()], [Twirl(), Arabesque()], [CanCan(), StarJumps()], [Twist(), Flip()]];
 
     static (float, Stance)[] Disco()
     {
-        var up = Stand.HandsOnHips().LeftHand(1, 2.15f, -0.3f).LeftWrist(0, 0).Shift(-0.2f, -0.08f).Hips(0, 0, 10).Chest(-3, 0, -22).Head(-4, 10, -6)
+        var up = Stand.HandsOnHips().LeftHand(1, 2.15f, -0.3f).LeftWrist(0, 0).Shift(-0.2f, -0.08f).Hips(0, 0, 10).Chest(-3, 0, -22)
+            .Head(-4, 10, -6)
             .LeftFoot(0.42f, 0.05f, 0).LeftToes(-20, 40).Face(Winking);
         var down = up.LeftHand(-0.05f, 1.2f, -0.5f).Shift(0.14f, -0.2f).Hips(6, -14, -6).Chest(10, -14, 4).Head(4, 8, 6).Face(Keen);
         return Move([.. Beats(0.25f, 0.26f, 5, up, down), (1.55f, up)]);
@@ -30,7 +32,8 @@ static class Dances
 
     static (float, Stance)[] Sway()
     {
-        var reach = Stand.LeftHand(1.1f, 1.8f, -0.1f).RightHand(0.8f, 2.15f, -0.4f).Lift(0, 0.55f).Spin(0, roll: -9).Chest(0, 0, 16).Head(0, 0, 8)
+        var reach = Stand.LeftHand(1.1f, 1.8f, -0.1f).RightHand(0.8f, 2.15f, -0.4f).Lift(0, 0.55f).Spin(0, roll: -9).Chest(0, 0, 16)
+            .Head(0, 0, 8)
             .RightFoot(0.4f, 0.22f, 0).RightToes(-35, 40).Face(Blissful);
         return Move([.. Beats(0.3f, 0.4f, 4, reach, reach.Mirrored().Face(Laughing))]);
     }
@@ -48,13 +51,15 @@ static class Dances
     {
         var swan = Stand.Hips(42).Chest(-14).Head(-26).RightFoot(0.05f, 0.85f, 0.72f).RightToes(-100).LeftHand(0.8f, 2, -0.5f)
             .RightHand(1.05f, 1.6f, 0.3f).Face(Blissful);
-        return Move((0.2f, Stand.Crouch(0.14f).Lift(0, 0.3f).Face(Glad)), (0.5f, swan.Spin(62).Lift(0, 0.35f)), (0.95f, swan.Spin(58).Lift(0, -0.3f)),
+        return Move((0.2f, Stand.Crouch(0.14f).Lift(0, 0.3f).Face(Glad)), (0.5f, swan.Spin(62).Lift(0, 0.35f)),
+            (0.95f, swan.Spin(58).Lift(0, -0.3f)),
             (1.35f, swan.Spin(48).Lift(0, -0.55f).Face(Beaming)));
     }
 
     static (float, Stance)[] CanCan()
     {
-        var kick = Stand.HandsOnHips().Lift(0.14f).Hips(-6, 0, -12).Chest(-3, 0, 4).Head(0, 0, 8).LeftFoot(0.66f, 0.85f, -0.36f).LeftToes(60, 60)
+        var kick = Stand.HandsOnHips().Lift(0.14f).Hips(-6, 0, -12).Chest(-3, 0, 4).Head(0, 0, 8).LeftFoot(0.66f, 0.85f, -0.36f)
+            .LeftToes(60, 60)
             .Face(Laughing);
         var dip = Stand.HandsOnHips().Crouch(0.14f).Face(Glad);
         return Move((0.12f, dip), (0.32f, kick), (0.52f, dip), (0.72f, kick.Mirrored()), (0.92f, dip), (1.12f, kick), (1.32f, dip),
@@ -70,7 +75,8 @@ static class Dances
 
     static (float, Stance)[] Twist() => Move([.. Enumerable.Range(0, 8).Select(i =>
     {
-        var twist = Stand.Shift(0.13f, -0.08f - 0.3f * float.SinPi((i + 0.5f) / 8), 0.08f).Hips(8, 36, -6).Chest(6, -52, 8).Head(-10, 14, 6)
+        var twist = Stand.Shift(0.13f, -0.08f - 0.3f * float.SinPi((i + 0.5f) / 8), 0.08f).Hips(8, 36, -6).Chest(6, -52, 8)
+            .Head(-10, 14, 6)
             .Feet(0.16f, 0, 0).LeftToes(0, 40).RightToes(0, -25).Hands(0.66f, 1.5f, -0.5f).Face(Smitten);
         return (0.18f + i * 0.19f, i % 2 == 0 ? twist : twist.Mirrored());
     })]);

@@ -38,7 +38,8 @@ static class ParkAnimators
         foreach (var (i, keys) in Tricks.All.Index())
             foreach (var side in Enum.GetValues<Side>())
             {
-                var clip = Acting.Once($"{TrickTriggers[i]}{side}", side == Side.Right ? keys : [.. keys.Select(key => (key.Time, key.Stance.Mirrored()))]);
+                var clip = Acting.Once($"{TrickTriggers[i]}{side}",
+                    side == Side.Right ? keys : [.. keys.Select(key => (key.Time, key.Stance.Mirrored()))]);
                 ramp.AddTrick(clip, i, then: "Ride", TrickTriggers[i].ToString(), side.ToString());
             }
         return ramp.OnWheels().WithBlink();

@@ -28,7 +28,8 @@ static class Ride
         wheels.Volume = 0;
         var ride = new LocationCharacterTransform
         {
-            swipeTaskController = game, characterAnimator = rider, parentObj = carriage.Child("Mount"), tricks = [.. ParkAnimators.TrickTriggers],
+            swipeTaskController = game, characterAnimator = rider, parentObj = carriage.Child("Mount"),
+            tricks = [.. ParkAnimators.TrickTriggers],
             fxOnCorrectSwipe = carriage.AddEmitter(Effects.Trail, new(0, 0.4f, 0), scale: 2.2f),
         };
         ride.animator = rig.Add(new Animator(Controller)
@@ -54,11 +55,15 @@ static class Ride
                 .Event(PassTime / 2, Midway).EventAtEnd(side.ToString());
             var air = Moving($"Air{side}", Tricks.AirTime, t => Aloft(way, t, AirHeight, upright: 1)).EventAtEnd(Landing);
             var settle = Moving($"Settle{side}", 1.6f, t =>
-                OnCurve(way * 0.4f * float.SinPi(2 * t) * (1 - t) * (1 - t), -way * FacingAhead * Maths.Smooth(0.4f, 0, t)) with { Noise = 1 - t });
+                OnCurve(way * 0.4f * float.SinPi(2 * t) * (1 - t) * (1 - t),
+                    -way * FacingAhead * Maths.Smooth(0.4f, 0, t)) with
+                { Noise = 1 - t });
             states.State(pass.Name, pass, speedFrom: Speed).State(settle)
-                .Go(arriving, air.Name, 0, side.ToString()).Go(arriving, $"Turn{side}", 0, When.Finished).Go(pass.Name, settle.Name, 0, "Stop")
+                .Go(arriving, air.Name, 0, side.ToString()).Go(arriving, $"Turn{side}", 0, When.Finished)
+                .Go(pass.Name, settle.Name, 0, "Stop")
                 .State(air.Name, air, $"To{other}", fade: 0)
-                .State($"Turn{side}", Moving("Turn", 0.55f, t => Aloft(way, t, 0.4f, upright: 0.15f)), $"To{other}", speedFrom: Speed, fade: 0);
+                .State($"Turn{side}", Moving("Turn", 0.55f, t => Aloft(way, t, 0.4f, upright: 0.15f)), $"To{other}", speedFrom: Speed,
+                    fade: 0);
         }
         const string swiped = nameof(AnimationParameters.TriggerTrick);
         return states.Layer(additive: true).State("Cruising").State(new Clip("Charging", 1).Turn("Mount", (0, -10, 0, 0)))

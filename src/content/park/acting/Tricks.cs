@@ -34,7 +34,8 @@ static class Tricks
     static (float, Stance)[] Somersault()
     {
         var tuck = Stand.Shift(0, -0.1f).Hips(14).Chest(14).Feet(0.08f, 0.5f, -0.42f).Toes(25).Hands(0.5f, 1.2f, -0.55f).Face(Laughing);
-        return InTheAir(Stand.Spin(0, flip: 360), (0.26f, Stand.ArmsUp().Squash(-0.08f).Toes(-35).Face(Beaming)), (0.46f, tuck.Spin(0, flip: 30)),
+        return InTheAir(Stand.Spin(0, flip: 360), (0.26f, Stand.ArmsUp().Squash(-0.08f).Toes(-35).Face(Beaming)),
+            (0.46f, tuck.Spin(0, flip: 30)),
             (0.74f, tuck.Spin(0, flip: 200)), (1.04f, tuck.Spin(0, flip: 360)));
     }
 
@@ -42,12 +43,14 @@ static class Tricks
     {
         var poised = Stand.ArmsUp().RightHand(1.1f, 1.55f, 0).Toes(-50).RightFoot(0.12f, 0.48f, -0.1f).RightToes(-60, 60).Chest(-6, 0, -6)
             .Head(-8, 0, -8).Squash(-0.05f).Face(Blissful);
-        return InTheAir(Stand.Spin(720), (0.24f, poised.Spin(40)), (0.62f, poised.Spin(350)), (0.78f, poised.Spin(380)), (1.12f, poised.Spin(720)));
+        return InTheAir(Stand.Spin(720), (0.24f, poised.Spin(40)), (0.62f, poised.Spin(350)), (0.78f, poised.Spin(380)),
+            (1.12f, poised.Spin(720)));
     }
 
     static (float, Stance)[] Flight()
     {
-        var flying = Stand.HandsOnHips().RightHand(0.9f, 2.15f, -0.4f).RightWrist(0, 0).LeftFoot(0.16f, 0.36f, 0.4f).RightFoot(-0.06f, 0, 0.1f)
+        var flying = Stand.HandsOnHips().RightHand(0.9f, 2.15f, -0.4f).RightWrist(0, 0).LeftFoot(0.16f, 0.36f, 0.4f)
+            .RightFoot(-0.06f, 0, 0.1f)
             .Toes(-60).Head(-6, 0, 16).Squash(-0.06f).Face(Winking);
         return InTheAir(Stand, (0.28f, flying.Spin(0, roll: 35)), (0.55f, flying.Spin(0, roll: 76)), (0.9f, flying.Spin(0, roll: 66)),
             (1.14f, flying.Spin(0, roll: 12)));

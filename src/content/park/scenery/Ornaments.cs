@@ -21,7 +21,8 @@ static class Ornaments
         Tube([.. Enumerable.Range(0, 19).Select(i => Polar(i * 10, radius))], thickness, round: 0, sides: 8);
 
     /// <summary>A point in the upright plane, by degrees from +x.</summary>
-    public static Vector3 Polar(float degrees, float radius) => new Vector3(float.CosPi(degrees / 180), float.SinPi(degrees / 180), 0) * radius;
+    public static Vector3 Polar(float degrees, float radius) =>
+        new Vector3(float.CosPi(degrees / 180), float.SinPi(degrees / 180), 0) * radius;
 
     /// <summary>A toy that bounces on the spot.</summary>
     public static Prop Bouncing(Solid toy, Vector3 at, float phase) =>

@@ -118,7 +118,8 @@ static class RampLadders
     {
         var flag = Rod(default, new(0, 1, 0), 0.025f) + Slab("M0-1L.55-.82L0-.62Z", Berry, 0.04f);
         var teddy = Toys.Teddy(Wood) + flag.Turned(0, 0, -14).At(0.42f, 0.45f, -0.15f);
-        return new("Fans", 14, Bouncing(teddy.Scaled(1.05f), new(-2.1f, 0, -2.7f), 0), Bouncing(Toys.Bunny(White), new(2.1f, 0, -2.7f), 0.5f),
+        return new("Fans", 14, Bouncing(teddy.Scaled(1.05f), new(-2.1f, 0, -2.7f), 0),
+            Bouncing(Toys.Bunny(White), new(2.1f, 0, -2.7f), 0.5f),
             Bouncing(Toys.Duck.Scaled(0.7f), new(1, 0, -2.9f), 0.25f))
         { Emblem = teddy };
     }

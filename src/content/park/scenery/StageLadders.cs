@@ -18,7 +18,8 @@ static class StageLadders
         var bloom = Many(12, i => Egg(0.62f, 1.05f, 0.12f, 12).At(0, 2.05f, i % 2 * 0.1f).Turned(0, 0, i * 30)
                 .Coloured(i % 2 == 0 ? White : Pink.Lighter(0.35f)))
             + Egg(1.5f, 1.5f, 0.3f, 24).At(0, 0, -0.1f).Faded(Gold, Butter);
-        var leaves = (Slab(Figure.Leaf(0, -1.3f, 1.3f), Leaf).Turned(0, 0, -58) + Slab(Figure.Leaf(0, -1, 1), Lime).Turned(0, 0, -24).At(0, 0, -0.2f))
+        var leaves = (Slab(Figure.Leaf(0, -1.3f, 1.3f), Leaf).Turned(0, 0, -58)
+            + Slab(Figure.Leaf(0, -1, 1), Lime).Turned(0, 0, -24).At(0, 0, -0.2f))
             .At(0.3f, 0).Mirrored() + Cylinder(0.22f, 2).At(0, 0, 0.4f).Coloured(Leaf);
         return new("Flower stage", 1,
             Podium(Leaf, Figure.Flower(0, 0, 0.22f), Lime, Cream, Butter) + leaves.At(0, StageHeight, Behind - 0.3f)
@@ -47,7 +48,8 @@ static class StageLadders
     {
         Colour[] rings = [Grape, Berry, Tangerine, Butter.Lighter(0.4f)];
         var star = Many(4, i => Slab(Figure.Star(0, 0, 3.7f - i * 0.72f, inner: 0.6f, round: 0.12f), rings[i]).At(0, 0, i * -0.1f))
-            + Many(20, i => Ball(0.13f, 8).At(Vector3.Lerp(Corner(i / 2), Corner(i / 2 + 1), i % 2 / 2f) with { Z = -0.16f }).Coloured(Cream));
+            + Many(20, i => Ball(0.13f, 8).At(Vector3.Lerp(Corner(i / 2), Corner(i / 2 + 1), i % 2 / 2f) with { Z = -0.16f })
+                .Coloured(Cream));
         var tiles = Many(36, i => Lathe([(0.85f * (i / 12 + 1), 0), (0.85f * (i / 12), 0)], sides: 3, turns: 1 / 12f).Turned(0, i * 30, 0)
             .Coloured((i + i / 12) % 2 == 0 ? White : Rainbow[(i / 2 + i / 12) % 6]));
         return new("Disco stage", 7, Podium(Grape.Deeper(), Figure.Sparkle(0, 0, 0.26f), White),
@@ -68,7 +70,8 @@ static class StageLadders
             + Many(3, i => Ball(0.17f).At(i * 1.1f - 1.1f, i == 1 ? 1.5f : 1.2f).Coloured(Cream))
             + Slab(Figure.Heart(0, -0.45f, 0.26f), Berry, 0.12f).At(0, 0, -0.2f);
         var cloth = Cutout("M-2.2-.9V-3L-.7-6H.7L2.2-3V-.9Z").At(0, 0, 0.3f).Faded(Blush, Lilac)
-            + Many(14, i => Cutout(Figure.Sparkle((i * 1.37f % 3.4f - 1.7f) * (1 - i * 0.05f), -1.5f - i * 0.3f, 0.14f + i % 3 * 0.06f))).At(0, 0, 0.28f);
+            + Many(14, i => Cutout(Figure.Sparkle((i * 1.37f % 3.4f - 1.7f) * (1 - i * 0.05f), -1.5f - i * 0.3f, 0.14f + i % 3 * 0.06f)))
+                .At(0, 0, 0.28f);
         var pelmet = Slab(Figure.Scallops(-2.6f, -6.35f, 5.2f, 0.4f, 7), Grape.Lighter(0.15f)).At(0, 0, -0.45f)
             + Rod(new(-2.7f, 6.35f, -0.5f), new(2.7f, 6.35f, -0.5f), 0.16f).Coloured(Gold);
         return new("Royal stage", 10,
@@ -82,10 +85,12 @@ static class StageLadders
     {
         var cone = (Ring(0.27f, 0.06f).Coloured(White) + Egg(0.26f, 0.04f, 0.26f).Coloured(Grape) + Ball(0.09f).Coloured(Butter))
             .Turned(-90, 0, 0);
-        return Box(0.9f, 1.45f, 0.75f, 0.14f).At(0, 0.72f).Coloured(colour) + cone.At(0, 0.48f, -0.38f) + cone.Scaled(0.6f).At(0, 1.1f, -0.38f);
+        return Box(0.9f, 1.45f, 0.75f, 0.14f).At(0, 0.72f).Coloured(colour) + cone.At(0, 0.48f, -0.38f)
+            + cone.Scaled(0.6f).At(0, 1.1f, -0.38f);
     }
 
-    static Improvement SmallSpeakers() => new("Small speakers", 0, Speaker(Mint).Scaled(0.7f).Turned(0, 18, 0).At(2.15f, StageHeight, 0.4f).Mirrored());
+    static Improvement SmallSpeakers() =>
+        new("Small speakers", 0, Speaker(Mint).Scaled(0.7f).Turned(0, 18, 0).At(2.15f, StageHeight, 0.4f).Mirrored());
 
     static Improvement BigSpeakers()
     {
@@ -129,11 +134,14 @@ static class StageLadders
     static Improvement Band()
     {
         var drum = Cylinder(0.36f, 0.42f).Coloured(Cherry) + Cylinder(0.39f, 0.07f, 0.03f).At(0, 0.4f) + Ring(0.36f, 0.04f).Coloured(Gold)
-            + (Rod(new(0.34f, 0.6f, 0.2f), new(0.12f, 0.72f, -0.15f), 0.025f) + Ball(0.06f).At(0.12f, 0.72f, -0.15f)).Mirrored().Coloured(Butter);
+            + (Rod(new(0.34f, 0.6f, 0.2f), new(0.12f, 0.72f, -0.15f), 0.025f) + Ball(0.06f).At(0.12f, 0.72f, -0.15f)).Mirrored()
+                .Coloured(Butter);
         var drummer = Toys.Teddy(Wood).At(0, 0.12f) + drum.At(0, 0, -0.5f);
         var maraca = Rod(default, new(0, 0.35f, 0), 0.03f) + Egg(0.14f, 0.17f, 0.14f).At(0, 0.45f).Faded(Tangerine, Butter);
         var shaker = Toys.Bunny(White) + maraca.Turned(0, 0, -25).At(0.36f, 0.45f, -0.2f).Mirrored();
-        return new("Band", 8, Bouncing(drummer.Scaled(0.85f), new(-1.85f, 0, -2.85f), 0), Bouncing(shaker.Scaled(0.85f), new(1.85f, 0, -2.85f), 0.5f)) { Emblem = drummer };
+        return new("Band", 8, Bouncing(drummer.Scaled(0.85f), new(-1.85f, 0, -2.85f), 0),
+            Bouncing(shaker.Scaled(0.85f), new(1.85f, 0, -2.85f), 0.5f))
+        { Emblem = drummer };
     }
 
     static Improvement MirrorBalls()

@@ -11,7 +11,8 @@ static class Carousels
     static readonly Material Soap = Models.Painted(ParkIcons.Bubble, Blending.Alpha);
 
     /// <summary>A smile of five places; any more wait beyond the right edge of the picture.</summary>
-    static readonly Vector3[] Slots = [new(-1.42f, 1.15f, 0), new(-1.16f, 0.02f, 0), new(0, 0.3f, 0.8f), new(1.16f, 0.02f, 0), new(1.42f, 1.15f, 0)];
+    static readonly Vector3[] Slots =
+        [new(-1.42f, 1.15f, 0), new(-1.16f, 0.02f, 0), new(0, 0.3f, 0.8f), new(1.16f, 0.02f, 0), new(1.42f, 1.15f, 0)];
     static readonly Vector3 Waiting = new(3.2f, 1.8f, 0);
 
     public static LocationDressUp AddCarousels(this SceneObject place, Action onExit)
@@ -43,7 +44,8 @@ static class Carousels
 
     static void PrepareStock(SceneObject shop)
     {
-        foreach (var item in shop.GetAllBelow<LocationDressUpItem>(includeInactive: true)) Collection.Named(item.itemData.name).Mesh.PrepareSoon();
+        foreach (var item in shop.GetAllBelow<LocationDressUpItem>(includeInactive: true)) Collection.Named(item.itemData.name)
+            .Mesh.PrepareSoon();
     }
 
     static LocationDressUpItem AddItem(SceneObject carousel, DressUpItemData garment, int index)
@@ -52,11 +54,16 @@ static class Carousels
         var display = item.Child("Display").With(new Ambient(2.6f, index * 0.3f) { Bob = new(0, 0.04f, 0) });
         var popping = display.Child("Bubble", turn: new(14, 0, 0)).With(Pulses.Appear());
         popping.Child("Film", new(0, 0, 0.3f), scale: 1.05f).Model(Bubble, Soap);
-        var holder = popping.Child("Holder", turn: new(garment.dressUpData.category == DressUpCategoryType.Helmets ? -22 : -6, 0, 0)).With(new Ambient(4, index * 0.2f) { Rock = new(0, 24, 0) });
+        var holder = popping.Child("Holder", turn: new(garment.dressUpData.category == DressUpCategoryType.Helmets ? -22 : -6, 0, 0))
+            .With(new Ambient(4, index * 0.2f) { Rock = new(0, 24, 0) });
         return item.Add(new LocationDressUpItem
         {
             itemData = garment, currencyLockData = garment.lockData, currentPosID = index, itemDisplayObj = display,
-            itemHolder = item.Add(new GarmentDisplay { holder = holder, size = BubbleSize * (garment.dressUpData.category == DressUpCategoryType.LowerBody3 ? 0.74f : 0.86f) }),
+            itemHolder = item.Add(new GarmentDisplay
+            {
+                holder = holder,
+                size = BubbleSize * (garment.dressUpData.category == DressUpCategoryType.LowerBody3 ? 0.74f : 0.86f)
+            }),
             boxCollider = item.Add(new BoxCollider { Size = new(BubbleSize, BubbleSize, 0.3f) }),
             moduleTransform = item.Add(new ObjModuleTransform { speed = 4, transformationData = new() { Position = true } }),
         });
@@ -69,7 +76,8 @@ static class Carousels
         price.button.Colours = new ColourSet(White, White, White);
         var face = price.button.Face();
         (price.image, price.lerpScale) = (face.Require<UiImage>(), price.button.Object.Add(Pulses.Beat(0.08f)));
-        (price.icon, price.checkmark) = (face.Icon("Diamond", Icons.Diamond, 104).At(-58, 4).Object, face.Icon("Owned", Icons.Tick, 104).Object);
+        (price.icon, price.checkmark) =
+            (face.Icon("Diamond", Icons.Diamond, 104).At(-58, 4).Object, face.Icon("Owned", Icons.Tick, 104).Object);
         price.priceObj = face.Label("Price", "", 78, 120).At(54, 4);
         return price.button.Object.Add(price);
     }

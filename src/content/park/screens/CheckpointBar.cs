@@ -7,7 +7,8 @@ static class CheckpointBar
 {
     const float Width = 570, MarkerSize = 138, StartsAt = 34;
 
-    static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, 24, 0, Ease.Overshoot)).Scale("", (0, 1), (0.6f, 1.1f));
+    static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, 24, 0, Ease.Overshoot))
+        .Scale("", (0, 1), (0.6f, 1.1f));
     static readonly Clip Arriving = new Clip("Arrive", 0.5f).PopIn("", seconds: 0.45f);
 
     public static (ProgressBarUI Bar, CheckpointProgress[] Markers) AddCheckpointBar(this SceneObject park)
@@ -23,7 +24,8 @@ static class CheckpointBar
             maskObj = slider.Require<UiRect>(), maskPaddingLeft = StartsAt, resetPosition = whole.LocalPosition,
             checkpointFX = head.AddEmitter(Effects.Stars, scale: 0.8f), checkpointsAudio = whole.AddSoundSource(),
             correct = PlaySounds.Right, wrong = PlaySounds.Wrong, onCheckpointReached = whole.AddSoundFX(PlaySounds.Checkpoint),
-            animator = lifted.Add(new Animator(new AnimatorController().State(Arriving).Triggered("RiseUp", Rising).Triggered("Reset", Arriving, fade: 0))),
+            animator = lifted.Add(new Animator(new AnimatorController().State(Arriving).Triggered("RiseUp", Rising)
+                .Triggered("Reset", Arriving, fade: 0))),
         });
         whole.Add(new Filling(bar, fill));
         return (bar, [.. Enumerable.Range(0, 3).Select(i => AddMarker(lifted, bar, i))]);
@@ -35,7 +37,8 @@ static class CheckpointBar
         var face = marker.Page("Face");
         var progress = new CheckpointProgress
         {
-            checkpointObj = marker.Require<UiRect>(), heart = Kind(CheckpointType.Heart), star = Kind(CheckpointType.Star), gift = Kind(CheckpointType.Gift),
+            checkpointObj = marker.Require<UiRect>(), heart = Kind(CheckpointType.Heart), star = Kind(CheckpointType.Star),
+            gift = Kind(CheckpointType.Gift),
             textObj = face.Label("Missing", "", 58, MarkerSize).At(0, -66),
             moduleTransform = marker.Add(new ObjModuleTransform
             {
@@ -78,7 +81,8 @@ static class CheckpointBar
             var (full, flying) = (marker.progressValue >= 1, marker.checkPointState == CheckPointProgressStates.Moving);
             hasLeft = full && (hasLeft || flying);
             (won.Active, face.Active) = (full && (flying || !hasLeft), !full);
-            var size = marker.collectedCount > seen ? 1.35f : Maths.Lerp(face.LocalScale.X, bar.activeCheckpointProgress == marker ? 1.1f : 0.85f, 0.2f);
+            var size = marker.collectedCount > seen ? 1.35f : Maths.Lerp(face.LocalScale.X,
+                bar.activeCheckpointProgress == marker ? 1.1f : 0.85f, 0.2f);
             (face.LocalScale, seen) = (new Vector3(size), marker.collectedCount);
         }
     }

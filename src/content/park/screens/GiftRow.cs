@@ -19,7 +19,8 @@ static class GiftRow
         {
             rewardType = source, shadow = shadow.Hidden(), uiObjects = shelf.Hidden(), line = line.Hidden(), giftHolder = holder.Hidden(),
             giftMovingTarget = page.Box("Gift target", 0, 0).At(0, PrizeY),
-            gifts = [.. Enumerable.Range(0, count).Select(i => AddGift(holder.Box($"Gift {i + 1}").At((i - (count - 1) / 2f) * pitch, 0), i, reveal, play))],
+            gifts = [.. Enumerable.Range(0, count)
+                .Select(i => AddGift(holder.Box($"Gift {i + 1}").At((i - (count - 1) / 2f) * pitch, 0), i, reveal, play))],
         });
     }
 
@@ -36,9 +37,14 @@ static class GiftRow
         gift.clothesImage = box.Image("Label", Skins.Disc(Cream), 80, 80).At(0, -22).Object.Icon("Kind", Icons.Dress, 64);
         (gift.giftClosed, gift.closedGiftInitLerp) = (closed.Object, box.Add(Pulses.Appear()));
         gift.closedGiftLoopingLerp = box.Add(Pulses.Beat(0.1f));
-        gift.goToTarget = closed.Object.Add(new GoToTarget { smoothTime = 0.25f, distanceThreshold = 100, action = [gift.AfterGiftMovementDo] });
+        gift.goToTarget = closed.Object.Add(new GoToTarget
+        {
+            smoothTime = 0.25f, distanceThreshold = 100,
+            action = [gift.AfterGiftMovementDo]
+        });
 
-        var hand = closed.Object.Icon("Hand", Icons.Hand, 76).At(48, -78).Hidden().Object.Looping(0.8f, clip => clip.Bob("", 5).Pulse("", 0.06f));
+        var hand = closed.Object.Icon("Hand", Icons.Hand, 76).At(48, -78).Hidden()
+            .Object.Looping(0.8f, clip => clip.Bob("", 5).Pulse("", 0.06f));
         place.Add(new GiftLook(gift, hand, place.AddEmitter(Effects.Sparkles, new(0, -50, 0), scale: 0.7f)));
         return place.Add(gift);
     }

@@ -10,7 +10,8 @@ static class ParkIcons
 
     static readonly Figure Shaft = Polygon(14, new(-98, -36), new(8, -36), new(8, -88), new(104, 0), new(8, 88), new(8, 36), new(-98, 36));
 
-    public static readonly Sprite Note = Sticker.Of(s => s.Part(Oval(-28, 56, 42, 33) + "M-8 56V-88Q60-72 66-16Q42-42 14-40V56Z", White), edged: false);
+    public static readonly Sprite Note = Sticker.Of(s =>
+        s.Part(Oval(-28, 56, 42, 33) + "M-8 56V-88Q60-72 66-16Q42-42 14-40V56Z", White), edged: false);
 
     public static readonly Sprite Hammer = Sticker.Of(s => s
         .Rod(Svg("M0-30V84").Turned(32), 28, Butter).Part(Rect(-62, -82, 124, 66, 18).Turned(32), Berry)
@@ -28,9 +29,11 @@ static class ParkIcons
     public static readonly Sprite[] EmptyKinds = [Sticker.Of(s => s.Part(Figure.Heart(0, 2, 90), Grey)), EmptyStar, GreyGift];
     public static readonly Sprite[] Arrows = [Arrow(Berry), Arrow(Tangerine), Arrow(Blueberry)];
 
-    public static readonly Sprite LitArrow = Sticker.Painted(canvas => canvas.Fill(Shaft, Brush.Across(-100, 100, Butter, Lime, Palette.Leaf)));
+    public static readonly Sprite LitArrow = Sticker.Painted(canvas =>
+        canvas.Fill(Shaft, Brush.Across(-100, 100, Butter, Lime, Palette.Leaf)));
 
-    static readonly (Colour Paper, Colour Ribbon)[] Wrappings = [(Berry, Butter), (Mint, Pink), (Tangerine, Cream), (Grape.Lighter(0.2f), Mint)];
+    static readonly (Colour Paper, Colour Ribbon)[] Wrappings =
+        [(Berry, Butter), (Mint, Pink), (Tangerine, Cream), (Grape.Lighter(0.2f), Mint)];
     public static readonly Sprite[] Gifts = [.. Wrappings.Select(wrapping => Gift(wrapping.Paper, wrapping.Ribbon))];
 
     public static readonly Sprite[] OpenGifts = [.. Wrappings.Select(wrapping => Sticker.Of(s => s

@@ -35,7 +35,8 @@ static class SwipeGame
 
     static readonly Template Burst = Effects.Sparkles.Sized(1.6f);
 
-    public static SwipeTaskController AddSwipeGame(this SceneObject page, ActivityType place, ProgressBarUI bar, CheckpointProgress[] markers)
+    public static SwipeTaskController AddSwipeGame(this SceneObject page, ActivityType place, ProgressBarUI bar,
+        CheckpointProgress[] markers)
     {
         var arrows = page.Box("Arrows", 0, 0).At(Anchor.Bottom, 0, ArrowY);
         var burst = arrows.AddEmitter(Burst);
@@ -50,7 +51,8 @@ static class SwipeGame
                 gameTime = level.Time,
                 checkpointData = [.. level.Checkpoints.Split(' ').Zip(markers, (code, marker) => new CheckpointData
                 {
-                    difficulty = (CheckpointDifficulty)(code[0] - '1'), type = (CheckpointType)"HSG".IndexOf(code[1]), checkpointProgress = marker,
+                    difficulty = (CheckpointDifficulty)(code[0] - '1'), type = (CheckpointType)"HSG".IndexOf(code[1]),
+                        checkpointProgress = marker,
                 })],
             })],
         });
@@ -95,7 +97,11 @@ static class SwipeGame
             collectableLevel = direction == ArrowDirection.Up ? CollectableLevel.Level3 : CollectableLevel.Level2,
             audioSource = whole.AddSoundSource(PlaySounds.ArrowDrag, loops: true),
             arrowSkeleton = shape.Add(new Animator(ArrowPoses) { Speed = 0 }), idleAnim = "Idle", fillAnim = "Fill",
-            hint = hint.Add(new SwipeHint { hintAnimator = hint.Add(new Animator(HandMoves)), repeatInterval = 1.2f, travelDistance = 270 }),
+            hint = hint.Add(new SwipeHint
+            {
+                hintAnimator = hint.Add(new Animator(HandMoves)), repeatInterval = 1.2f,
+                travelDistance = 270
+            }),
         };
         arrow.Swiped.Add(_ => arrow.SpawnCollectables());
         arrow.Swiped.Add(_ => burst.Play());

@@ -7,13 +7,22 @@ static class UpgradesPanel
 {
     const float Tile = 178, Pitch = 190;
 
-    public static LocationUpgradesUI AddUpgradesPanel(this SceneObject page, LocationObject place, Improvement[] upgrades, Improvement[] addOns)
+    public static LocationUpgradesUI AddUpgradesPanel(this SceneObject page, LocationObject place, Improvement[] upgrades,
+        Improvement[] addOns)
     {
         var panel = page.Panel("Upgrades", 836, 464, Tangerine).At(Anchor.Bottom, 0, 246).With(Pulses.Appear()).Hidden();
         return panel.Add(new LocationUpgradesUI
         {
-            uiUpgrades = panel.Add(new LocationUpgradeBaseUI { locationObject = place, upgradeItems = Row(upgrades, 98, Sky.Lighter(0.35f)) }),
-            uiAddOns = panel.Add(new LocationUpgradeAddOnsUI { locationObject = place, upgradeItems = Row(addOns, -94, Pink.Lighter(0.45f)) }),
+            uiUpgrades = panel.Add(new LocationUpgradeBaseUI
+            {
+                locationObject = place,
+                upgradeItems = Row(upgrades, 98, Sky.Lighter(0.35f))
+            }),
+            uiAddOns = panel.Add(new LocationUpgradeAddOnsUI
+            {
+                locationObject = place,
+                upgradeItems = Row(addOns, -94, Pink.Lighter(0.45f))
+            }),
         });
 
         List<UpgradeItemUI> Row(Improvement[] steps, float y, Colour colour) =>

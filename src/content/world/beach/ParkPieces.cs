@@ -17,7 +17,8 @@ public static class ParkPieces
         return RampFloorY + (RampLipY - RampFloorY) * (1 - MathF.Sqrt(1 - t * t)) / (1 - MathF.Sqrt(1 - steepest * steepest));
     }
 
-    public static Solid Ramp => HalfPipe(Blueberry.Lighter(0.1f), Lilac, Butter, Figure.Star(0, 0, 0.42f), Butter, Coral.Lighter(0.2f), Butter);
+    public static Solid Ramp =>
+        HalfPipe(Blueberry.Lighter(0.1f), Lilac, Butter, Figure.Star(0, 0, 0.42f), Butter, Coral.Lighter(0.2f), Butter);
 
     public static Solid Stage
     {
@@ -59,9 +60,11 @@ public static class ParkPieces
 
     /// <summary>The stage's drum in any paint, its floor in rings from the edge inwards.</summary>
     public static Solid Podium(Colour drum, Figure emblem, params Colour[] rings) =>
-        Lathe([(StageRadius - 0.1f, 0), (StageRadius - 0.1f, 0.4f), (StageRadius - 0.1f, StageHeight - 0.15f)], sides: 32).Coloured(drum).Grounded()
+        Lathe([(StageRadius - 0.1f, 0), (StageRadius - 0.1f, 0.4f), (StageRadius - 0.1f, StageHeight - 0.15f)], sides: 32).Coloured(drum)
+            .Grounded()
         + Lathe([(StageRadius - 0.15f, -0.2f), (StageRadius, -0.2f), (StageRadius, 0), (2.5f, 0)], 0.09f, 32).At(0, StageHeight)
-        + Many(rings.Length, i => Lathe([(2.55f * (rings.Length - i) / rings.Length, 0), (2.55f * (rings.Length - i - 1) / rings.Length, 0)],
+        + Many(rings.Length, i =>
+            Lathe([(2.55f * (rings.Length - i) / rings.Length, 0), (2.55f * (rings.Length - i - 1) / rings.Length, 0)],
             sides: 32).At(0, StageHeight + 0.01f).Coloured(rings[i]))
         + Many(9, i => Extrude(emblem.At(0, -0.36f), 0.1f).At(0, 0, 0.08f - StageRadius).Turned(0, (i - 4) * 19, 0)
             .Coloured(Fittings.Candy[i % 3]));

@@ -87,7 +87,8 @@ public sealed class ProgressBarUI : Component
         if (progressState == ProgressState.Checkpoint) return;
         checkpointsAudio.Play(correct);
         activeCheckpointProgress.AddCheckpointProgress();
-        if (IsCheckpointProgressFull() && progressValue <= activeCheckpointData.value) currentTime = activeCheckpointData.value * playTimer;
+        if (IsCheckpointProgressFull() && progressValue <= activeCheckpointData.value) currentTime =
+            activeCheckpointData.value * playTimer;
     }
 
     public void WrongCollectableTypeFeedback() => checkpointsAudio.Play(wrong);
@@ -127,6 +128,7 @@ public sealed class ProgressBarUI : Component
         checkpointFX.Play();
         onCheckpointReached.PlayFX();
         progressState = ProgressState.Checkpoint;
-        LevelUI.instance.SpawnExperienceReward(ExperienceSpawnTargets.instance.targetSkateRamp, GameData.EXP_REWARD_SKATERAMP, delay: 0.3f);
+        LevelUI.instance.SpawnExperienceReward(ExperienceSpawnTargets.instance.targetSkateRamp, GameData.EXP_REWARD_SKATERAMP,
+            delay: 0.3f);
     }
 }

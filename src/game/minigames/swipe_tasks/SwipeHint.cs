@@ -25,7 +25,8 @@ public sealed class SwipeHint : Component
         if (!showHint) return;
         timer -= Time.Delta;
         if (timer <= 0) Restart();
-        else Object.LocalPosition = Vectors.Lerp(startPos, endPos, Maths.InverseLerp(animationlenght, repeatInterval, repeatInterval - timer));
+        else Object.LocalPosition =
+            Vectors.Lerp(startPos, endPos, Maths.InverseLerp(animationlenght, repeatInterval, repeatInterval - timer));
     }
 
     void Restart()

@@ -72,7 +72,8 @@ public sealed class LocationReward : Component
         rewardCount = activeCheckpoints.Count;
         time += TimePerStar * Math.Min(rewardCount, giftManager.AmountOfStarsNotFilled());
         if (rewardTypeForCounting == RewardType.SkateRamp) Count(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT, OnboardingState.SkateRamp);
-        if (rewardTypeForCounting == RewardType.DancingStage) Count(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT, OnboardingState.SkateDance);
+        if (rewardTypeForCounting == RewardType.DancingStage) Count(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT,
+            OnboardingState.SkateDance);
         GoogleAnalytics.TrackEvent("SkatePark_Beach", rewardTypeForCounting.ToString(), "RewardCount_" + rewardCount);
         GoogleAnalytics.TrackEvent("SkatePark_Beach", rewardTypeForCounting.ToString(), "RewardAverage", rewardCount);
     }

@@ -17,7 +17,8 @@ public sealed class MiniGameGiftManager : Component
     public void Init()
     {
         if (rewardType == RewardType.SkateRamp) Fill(GameData.instance.skateRampRewardItemData, SKATE_RAMP_STAR_COUNT, "SkateRamp");
-        if (rewardType == RewardType.DancingStage) Fill(GameData.instance.dancingStageRewardItemData, DANCE_STAGE_STAR_COUNT, "DanceStage");
+        if (rewardType == RewardType.DancingStage) Fill(GameData.instance.dancingStageRewardItemData, DANCE_STAGE_STAR_COUNT,
+            "DanceStage");
     }
 
     public void ShowUI(bool shadowOn)
