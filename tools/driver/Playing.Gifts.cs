@@ -25,8 +25,8 @@ public sealed partial class Playing
     public Playing CollectFromShell()
     {
         WaitUntil(() => Shell == ShellStates.RewardReady, within: 320);
-        if (CanTap("Fusion shell/Shell") && MathF.Abs(Heroine.Object.Position.X - Spots.Shell.Centre.X) < 2) Tap("Fusion shell/Shell");
+        if (CanTap(ShellPath) && MathF.Abs(Heroine.Object.Position.X - Spots.Shell.Centre.X) < 2) Tap(ShellPath);
         else TapMenu("Shell");
-        return WaitUntil(() => Shell == ShellStates.WaitingPlayerToCollectReward).Tap("Fusion shell/Shell").WaitUntil(() => Shell == ShellStates.Idle);
+        return WaitUntil(() => Shell == ShellStates.WaitingPlayerToCollectReward).Tap(ShellPath).WaitUntil(() => Shell == ShellStates.Idle);
     }
 }

@@ -1,7 +1,9 @@
+using Zarelle.Backend;
+
 namespace Zarelle.Playtest;
 
-/// <summary>Plays as a toddler does: anything, anywhere, at any moment. The same seed plays the same way.</summary>
-sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
+/// <summary>Plays as a toddler does: anything, anywhere, at any moment. The seed also chooses the ads and how far in she starts.</summary>
+sealed class Monkey(Playing game, Dice dice)
 {
     const int MovesRemembered = 12, StepsBetweenInspections = 15;
     const int StepsBetweenWaysBack = 90 * Time.StepsPerSecond;
@@ -11,10 +13,11 @@ sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
 
     public static int Run(int seed, double minutes)
     {
-        IWayBack[] waysBack = [.. Discovery.All<IWayBack>("WayBack").Select(way => way.Found)];
-        if (waysBack.Length == 0) Console.WriteLine("No way back to free play is known, so none is looked for.");
-        var game = Playing.Start(adjust: outside => outside with { Seed = seed });
-        var monkey = new Monkey(game, new Dice(seed), waysBack);
+        var ads = Playing.WithAds((seed % 4) switch { 0 => AdPlan.Off, 1 => AdPlan.All, _ => AdPlan.Rewarded });
+        var game = Playing.Start(adjust: outside => ads(outside) with { Seed = seed });
+        var dice = new Dice(seed);
+        if (seed % 3 != 0) SaveProgress(dice);
+        var monkey = new Monkey(game, dice);
         try
         {
             monkey.Play((long)(minutes * 60 * Time.StepsPerSecond));
@@ -30,6 +33,19 @@ sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
         return 0;
     }
 
+    /// <summary>Makes the save that of a player who is some way in.</summary>
+    static void SaveProgress(Dice dice)
+    {
+        Playing.ShellIsKnown();
+        foreach (var step in Enum.GetValues<OnboardingState>().Where(_ => dice.Value < 0.7f)) SavedData.SetInt(step.ToString(), 1);
+        var level = dice.Range(0, 13);
+        for (var gift = 1; gift < level; gift++) SavedData.SetInt(GameData.LEVEL_GIFT + gift, 1);
+        SavedData.SetInt(GameData.LEVEL, level);
+        SavedData.SetInt(RacingProgression.RUNNER_LEVEL, dice.Range(0, 19));
+        SavedData.SetInt(CurrencyUI.COINS_COUNT, dice.Range(0, 600));
+        SavedData.SetInt(CurrencyUI.DIAMONDS_COUNT, dice.Range(0, 30));
+    }
+
     static bool IsFinite(in Matrix4x4 m) => float.IsFinite(Vector4.Sum(m.X + m.Y + m.Z + m.W));
 
     void Play(long length)
@@ -38,8 +54,7 @@ sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
         while (steps < length)
         {
             for (var until = Math.Min(length, steps + StepsBetweenWaysBack); steps < until;) Move();
-            Note("look for the way back to free play");
-            foreach (var way in waysBack) way.ToFreePlay(game);
+            Note("look for the way back to free play").BackToFreePlay();
         }
     }
 
@@ -117,5 +132,6 @@ sealed class Monkey(Playing game, Dice dice, IReadOnlyList<IWayBack> waysBack)
         using var photographer = new Photographer();
         Photographer.Save(photographer.Take(), path);
         Console.Error.WriteLine($"The picture is {path}, and the saved data is in {game.DataDirectory}.");
+        game.Run.Abandon();
     }
 }

@@ -13,7 +13,9 @@ bench.SetAction(given => Bench.Run(given.GetRequiredValue(file), given.GetRequir
 
 var seed = new Option<int>("--seed") { Description = "Chooses the moves.", DefaultValueFactory = _ => 1 };
 var minutes = new Option<double>("--minutes") { Description = "How long to play, in game time.", DefaultValueFactory = _ => 10 };
-var monkey = new Command("monkey", "Taps, drags, swipes, pauses and restarts at random, until something breaks.") { seed, minutes };
-monkey.SetAction(given => Monkey.Run(given.GetValue(seed), given.GetValue(minutes)));
+var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, counting up.", DefaultValueFactory = _ => 1 };
+var monkey = new Command("monkey", "Taps, drags, swipes, pauses and restarts at random, until something breaks.") { seed, seeds, minutes };
+monkey.SetAction(given =>
+    Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).Max(each => Monkey.Run(each, given.GetValue(minutes))));
 
 return new RootCommand("Plays the game without a display.") { tour, bench, monkey }.Parse(args).Invoke();
