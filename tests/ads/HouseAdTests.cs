@@ -67,6 +67,36 @@ public class HouseAdTests
     }
 
     [Fact]
+    public void A_finger_put_down_on_an_ad_is_not_felt_by_the_game_even_after_it()
+    {
+        using var viewer = new Viewer();
+        var (game, felt) = (viewer.Game, 0);
+        Fingers.Updated += _ => felt++;
+        viewer.Show();
+
+        game.Step().Swipe(Screen.Size / 2, new(300, 0)).Press(Screen.Size / 2).WatchAd().Wait(0.5f).Release();
+        Assert.Equal((0, 0), (felt, viewer.ToyTaps));
+
+        game.Tap("Toy");
+        Assert.NotEqual(0, felt);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_forced_ad_between_scenes_leads_on_however_it_ends(bool closedEarly)
+    {
+        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Forced)).Wait(61);
+
+        game.Tap("Level star");
+        if (closedEarly) game.CloseAdEarly();
+        else game.WatchAd();
+
+        game.WaitForScene(ZarelleGame.ColoringScene).Wait(1);
+        Assert.Equal((1, 1f), (AdServices.interstitials_shown, Audio.Volume));
+    }
+
+    [Fact]
     public void An_ad_ends_while_game_time_stands_still()
     {
         using var viewer = new Viewer();

@@ -134,6 +134,50 @@ public class OutsideNetworkTests
     }
 
     [Fact]
+    public void Interstitials_count_once_they_have_opened()
+    {
+        var events = new KidozEvents();
+        var kidoz = Script.For(out IKidoz kidozSdk).Answering("get_Events", events).Answering("getIsInterstitialLoaded", true);
+        using (var viewer = new Viewer(Viewer.Only(4, "interstitial"), outside => outside with { Kidoz = kidozSdk }))
+        {
+            Play(viewer, events.interstitialReady, events.interstitialOpen + events.interstitialClose);
+            Play(viewer, events.interstitialReady, events.interstitialClose);
+            Assert.Equal([true, false], viewer.Outcomes);
+            Assert.Equal(["loadInterstitialAd(False)", "showInterstitial()", "loadInterstitialAd(False)"], kidoz.Calls[1..4]);
+        }
+
+        var interstitials = Script.For(out ISuperAwesomeAds interstitialSdk).Answering("hasAdAvailable", true);
+        Script.For(out ISuperAwesomeVideos videoSdk);
+        Script.For(out ISuperAwesome sdk).Answering("get_Videos", videoSdk).Answering("get_Interstitials", interstitialSdk);
+        using (var viewer = new Viewer(Viewer.Only(3, "interstitial"), outside => outside with { SuperAwesome = sdk }))
+        {
+            var callback = interstitials.Arguments.OfType<Action<int, SAEvent>>().Single();
+            Action Say(SAEvent what) => () => callback(1001, what);
+            Play(viewer, Say(SAEvent.adLoaded), Say(SAEvent.adShown) + Say(SAEvent.adClosed));
+            Play(viewer, Say(SAEvent.adLoaded), Say(SAEvent.adFailedToShow));
+            Assert.Equal([true, false], viewer.Outcomes);
+            Assert.Equal(2, interstitials.Calls.Count(call => call == "play(1001)"));
+        }
+    }
+
+    [Fact]
+    public void An_IronSource_banner_needs_preferences_and_loads_hidden()
+    {
+        var events = new IronSourceEvents();
+        var script = Script.For(out IIronSource sdk).Answering("get_Events", events);
+        using var viewer = new Viewer(Viewer.Only(7, "banner"), outside => outside with { IronSource = sdk });
+        Assert.Equal("validateIntegration()", script.Calls[^1]);
+
+        AdServices.SetAdLoadPreferences(new() { banner_position = AdPreferences.BannerPosition.BOTTOM });
+        viewer.Game.Wait(3);
+        events.BannerLoaded!();
+        Assert.True(viewer.Show());
+
+        Assert.Equal(["loadBanner(Standard, Bottom)", "hideBanner()", "displayBanner()"], script.Calls[^3..]);
+        Assert.False(viewer.Game.Step().IsShowingAd);
+    }
+
+    [Fact]
     public void A_SuperAwesome_ad_without_a_key_backs_off()
     {
         using var viewer = new Viewer(Viewer.Only(3, "video", key: null));

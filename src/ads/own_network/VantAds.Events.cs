@@ -5,6 +5,8 @@ namespace Zarelle.Ads;
 // Every message of the native side arrives at the method of its name and becomes exactly one event.
 public sealed partial class VantAds : INativeReceiver
 {
+    Dictionary<string, EventCallbackDelegate>? receiversByName;
+
     public static event Action<VantAdsEvent>? OnInterstitialLoaded, OnInterstitialOpened, OnInterstitialClicked, OnInterstitialClosed,
         OnInterstitialNoFill, OnInterstitialError;
 
@@ -62,63 +64,51 @@ public sealed partial class VantAds : INativeReceiver
 
     public void OnConversionModelUpdateCallback(string text) => OnConversionModelUpdate?.Invoke(new(CONVERSION_MODEL_UPDATE, text));
 
+    EventCallbackDelegate[] InterstitialReceivers =>
+    [
+        OnInterstitialLoadedCallback, OnInterstitialOpenedCallback, OnInterstitialClickedCallback, OnInterstitialClosedCallback,
+        OnInterstitialNoFillCallback, OnInterstitialErrorCallback,
+    ];
+
+    EventCallbackDelegate[] InterstitialVideoReceivers =>
+    [
+        OnInterstitialVideoLoadedCallback, OnInterstitialVideoOpenedCallback, OnInterstitialVideoClosedCallback,
+        OnInterstitialVideoCompletedCallback, OnInterstitialVideoClickedCallback, OnInterstitialVideoNoFillCallback,
+        OnInterstitialVideoErrorCallback,
+    ];
+
+    EventCallbackDelegate[] RewardedVideoReceivers =>
+    [
+        OnRewardedVideoLoadedCallback, OnRewardedVideoOpenedCallback, OnRewardedVideoClosedCallback, OnRewardedVideoCompletedCallback,
+        OnRewardedVideoClickedCallback, OnRewardedVideoNoFillCallback, OnRewardedVideoErrorCallback,
+    ];
+
+    EventCallbackDelegate[] PlayableReceivers =>
+    [
+        OnPlayableLoadedCallback, OnPlayableOpenedCallback, OnPlayableClosedCallback, OnPlayableCompletedCallback,
+        OnPlayableClickedCallback, OnPlayableNoFillCallback, OnPlayableErrorCallback,
+    ];
+
+    EventCallbackDelegate[] PanelReceivers =>
+        [OnPanelLoadedCallback, OnPanelShowCallback, OnPanelClickCallback, OnPanelNoFillCallback, OnPanelErrorCallback];
+
     void INativeReceiver.OnNativeMessage(string method, string message)
     {
-        switch (method)
-        {
-            case nameof(OnInterstitialLoadedCallback): OnInterstitialLoadedCallback(message); break;
-            case nameof(OnInterstitialOpenedCallback): OnInterstitialOpenedCallback(message); break;
-            case nameof(OnInterstitialClickedCallback): OnInterstitialClickedCallback(message); break;
-            case nameof(OnInterstitialClosedCallback): OnInterstitialClosedCallback(message); break;
-            case nameof(OnInterstitialNoFillCallback): OnInterstitialNoFillCallback(message); break;
-            case nameof(OnInterstitialErrorCallback): OnInterstitialErrorCallback(message); break;
-            case nameof(OnInterstitialVideoLoadedCallback): OnInterstitialVideoLoadedCallback(message); break;
-            case nameof(OnInterstitialVideoOpenedCallback): OnInterstitialVideoOpenedCallback(message); break;
-            case nameof(OnInterstitialVideoClosedCallback): OnInterstitialVideoClosedCallback(message); break;
-            case nameof(OnInterstitialVideoCompletedCallback): OnInterstitialVideoCompletedCallback(message); break;
-            case nameof(OnInterstitialVideoClickedCallback): OnInterstitialVideoClickedCallback(message); break;
-            case nameof(OnInterstitialVideoNoFillCallback): OnInterstitialVideoNoFillCallback(message); break;
-            case nameof(OnInterstitialVideoErrorCallback): OnInterstitialVideoErrorCallback(message); break;
-            case nameof(OnRewardedVideoLoadedCallback): OnRewardedVideoLoadedCallback(message); break;
-            case nameof(OnRewardedVideoOpenedCallback): OnRewardedVideoOpenedCallback(message); break;
-            case nameof(OnRewardedVideoClosedCallback): OnRewardedVideoClosedCallback(message); break;
-            case nameof(OnRewardedVideoCompletedCallback): OnRewardedVideoCompletedCallback(message); break;
-            case nameof(OnRewardedVideoClickedCallback): OnRewardedVideoClickedCallback(message); break;
-            case nameof(OnRewardedVideoNoFillCallback): OnRewardedVideoNoFillCallback(message); break;
-            case nameof(OnRewardedVideoErrorCallback): OnRewardedVideoErrorCallback(message); break;
-            case nameof(OnPlayableLoadedCallback): OnPlayableLoadedCallback(message); break;
-            case nameof(OnPlayableOpenedCallback): OnPlayableOpenedCallback(message); break;
-            case nameof(OnPlayableClosedCallback): OnPlayableClosedCallback(message); break;
-            case nameof(OnPlayableCompletedCallback): OnPlayableCompletedCallback(message); break;
-            case nameof(OnPlayableClickedCallback): OnPlayableClickedCallback(message); break;
-            case nameof(OnPlayableNoFillCallback): OnPlayableNoFillCallback(message); break;
-            case nameof(OnPlayableErrorCallback): OnPlayableErrorCallback(message); break;
-            case nameof(OnPanelLoadedCallback): OnPanelLoadedCallback(message); break;
-            case nameof(OnPanelShowCallback): OnPanelShowCallback(message); break;
-            case nameof(OnPanelClickCallback): OnPanelClickCallback(message); break;
-            case nameof(OnPanelNoFillCallback): OnPanelNoFillCallback(message); break;
-            case nameof(OnPanelErrorCallback): OnPanelErrorCallback(message); break;
-            case nameof(OnConversionModelUpdateCallback): OnConversionModelUpdateCallback(message); break;
-        }
+        receiversByName ??= ((EventCallbackDelegate[])
+        [
+            .. InterstitialReceivers, .. InterstitialVideoReceivers, .. RewardedVideoReceivers, .. PlayableReceivers, .. PanelReceivers,
+            OnConversionModelUpdateCallback,
+        ]).ToDictionary(receiver => receiver.Method.Name);
+        receiversByName.GetValueOrDefault(method)?.Invoke(message);
     }
 
     void HandOverCallbacks()
     {
-        vantAds.SetInterstitialEventCallbacks(
-            OnInterstitialLoadedCallback, OnInterstitialOpenedCallback, OnInterstitialClickedCallback, OnInterstitialClosedCallback,
-            OnInterstitialNoFillCallback, OnInterstitialErrorCallback);
-        vantAds.SetInterstitialVideoEventCallbacks(
-            OnInterstitialVideoLoadedCallback, OnInterstitialVideoOpenedCallback, OnInterstitialVideoClosedCallback,
-            OnInterstitialVideoCompletedCallback, OnInterstitialVideoClickedCallback, OnInterstitialVideoNoFillCallback,
-            OnInterstitialVideoErrorCallback);
-        vantAds.SetRewardedVideoEventCallbacks(
-            OnRewardedVideoLoadedCallback, OnRewardedVideoOpenedCallback, OnRewardedVideoClosedCallback, OnRewardedVideoCompletedCallback,
-            OnRewardedVideoClickedCallback, OnRewardedVideoNoFillCallback, OnRewardedVideoErrorCallback);
-        vantAds.SetPlayableEventCallbacks(
-            OnPlayableLoadedCallback, OnPlayableOpenedCallback, OnPlayableClosedCallback, OnPlayableCompletedCallback,
-            OnPlayableClickedCallback, OnPlayableNoFillCallback, OnPlayableErrorCallback);
-        vantAds.SetPanelEventCallbacks(
-            OnPanelLoadedCallback, OnPanelShowCallback, OnPanelClickCallback, OnPanelNoFillCallback, OnPanelErrorCallback);
+        vantAds.SetInterstitialEventCallbacks(InterstitialReceivers);
+        vantAds.SetInterstitialVideoEventCallbacks(InterstitialVideoReceivers);
+        vantAds.SetRewardedVideoEventCallbacks(RewardedVideoReceivers);
+        vantAds.SetPlayableEventCallbacks(PlayableReceivers);
+        vantAds.SetPanelEventCallbacks(PanelReceivers);
         vantAds.SetConversionModelUpdated(OnConversionModelUpdateCallback);
     }
 }

@@ -77,7 +77,8 @@ public static class HouseAdScreens
 
     static Template Film(string name, Action<SceneObject> addPicture) => new(name, root =>
     {
-        root.With(new Canvas { Order = Order, IsOpaque = true }).With(new UiImage { Colour = Colour.Clear, CatchesPointer = true })
+        root.With(new Canvas { Order = Order, IsOpaque = true, IsModal = true })
+            .With(new UiImage { Colour = Colour.Clear, CatchesPointer = true })
             .With(new SoundSource { Clip = Jingles.Ad, Loops = true, PlaysWhenEnabled = true, HeardWhileMuted = true });
         addPicture(root.Child("Film"));
         var dial = root.Child("Count-down", new(328, 664, 0));

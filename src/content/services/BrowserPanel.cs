@@ -19,7 +19,7 @@ public static class BrowserPanel
     /// <summary>Shows a page until the panel is destroyed, which is up to the caller once the reader has closed it.</summary>
     public static SceneObject Open(BrowserPage page, Action onClosed)
     {
-        var browser = new SceneObject("Browser").With(new Canvas { Order = Services.BrowserOrder });
+        var browser = new SceneObject("Browser").With(new Canvas { Order = Services.BrowserOrder, IsModal = true });
         var animator = new Animator(Sliding) { InRealTime = true }.On("Gone", onClosed);
         browser.Dimmer();
         var isLong = page.Passages.Sum(passage => passage.Text.Length) > ShortPageLetters;

@@ -11,7 +11,7 @@ public static class Services
     {
         var services = root.Child("Vantiro");
         services.Child(Vantiro.AD_OVERLAY_NAME, active: false)
-            .With(new Canvas { Order = AdOverlayOrder })
+            .With(new Canvas { Order = AdOverlayOrder, IsModal = true })
             .With(new UiImage { Colour = Palette.Ink.WithAlpha(0.5f), CatchesPointer = true });
         return services
             .With(new Vantiro { ads = AdNetworks.Mediation })

@@ -34,12 +34,12 @@ public static class ABTesting
         state = STATE_DISABLED;
         if (AppConfig.settings?.ab_tests is not { tests: { } tests } block) return;
         double draw = Rng.Value, shares = 0;
-        foreach (var test in tests)
+        foreach (var test in tests.OfType<AppConfigABTest>())
         {
             if (!CountriesStringHasCurrentCountry(test.enabled_countries ?? block.enabled_countries ?? "ALL")) continue;
             shares += test.percentage;
             if (draw >= shares) continue;
-            if (test.variants is { Count: > 0 } variants) Join(test, Rng.Pick(variants));
+            if (test.variants is { Count: > 0 } variants && Rng.Pick(variants) is { } variant) Join(test, variant);
             return;
         }
     }

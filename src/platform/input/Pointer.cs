@@ -23,7 +23,7 @@ public static class Pointer
     /// <summary>Notches turned in this step.</summary>
     public static Vector2 Wheel { get; internal set; }
 
-    /// <summary>The touch that the bottom scene feels: none while hovering, nor for a press made on a scene loaded on top.</summary>
+    /// <summary>What the bottom scene feels: none while hovering, nor for a press on a modal canvas or a scene loaded on top.</summary>
     public static Touch? Touch => pressedUnderCover || !(IsDown || WentUp) ? null
         : new Touch(Position, WentDown ? TouchPhase.Began : WentUp ? TouchPhase.Ended : TouchPhase.Held);
 
@@ -37,7 +37,7 @@ public static class Pointer
     {
         Position = LastPosition = PressPosition = point;
         IsDown = WentDown = true;
-        pressedUnderCover = Scenes.All.Count > 1;
+        pressedUnderCover = Scenes.All.Count > 1 || Canvas.AnyIsModal;
     }
 
     internal static void Release(Vector2 point) => (Position, IsDown, WentUp) = (point, false, true);

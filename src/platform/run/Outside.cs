@@ -17,7 +17,7 @@ public sealed partial record Outside
     /// <summary>The link that the game was started with.</summary>
     public string DeepLink { get; init; } = "";
 
-    /// <summary>Whether scenes are built, meshed and painted on workers. Without a player watching, a load takes a fixed two steps.</summary>
+    /// <summary>Whether scenes are built, meshed and painted on workers. With nobody watching, a load takes a fixed two steps.</summary>
     public bool LoadsOnWorkers { get; init; }
 
     /// <summary>Spares the start-up cost of recording the statics, in a process that will never hold a second run.</summary>

@@ -74,7 +74,8 @@ static class Statics
     static bool IsShared(ICustomAttributeProvider thing) => thing.IsDefined(typeof(SharedAcrossRunsAttribute), inherit: true);
 
     static bool IsGenerated(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsGenerated(outer));
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<')
+        || (type.DeclaringType is { } outer && IsGenerated(outer));
 
     static Assembly? TryLoad(string name)
     {

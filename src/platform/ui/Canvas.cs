@@ -31,6 +31,11 @@ public sealed class Canvas : UiComponent
     /// <summary>An overlay that paints the whole screen: the world and the canvases under it are not drawn.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>While it runs, a press is for the UI alone: rules that follow the touch do not feel it.</summary>
+    public bool IsModal { get; init; }
+
+    internal static bool AnyIsModal => Running.Exists(static canvas => canvas.IsModal);
+
     /// <summary>Whether an opaque overlay hides the world.</summary>
     public static bool CoversWorld => Running.Exists(static canvas => canvas.IsOpaque);
 
@@ -58,6 +63,11 @@ public sealed class Canvas : UiComponent
             return level;
         }
     }
+
+    /// <summary>While it runs, a press is for the UI alone: rules that follow the touch do not feel it.</summary>
+    public bool IsModal { get; init; }
+
+    internal static bool AnyIsModal => Running.Exists(static canvas => canvas.IsModal);
 
     /// <summary>Whether an opaque overlay lies over a thing, be it in a canvas or in the world.</summary>
     public static bool Covers(SceneObject thing) =>

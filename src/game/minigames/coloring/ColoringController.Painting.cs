@@ -52,8 +52,7 @@ public sealed partial class ColoringController
 
     protected override void OnStep()
     {
-        // An ad lies over the whole picture, and a press on it is not meant for the paper.
-        if (!isGamePlay || Pointer.Touch is not { Phase: not TouchPhase.Ended } touch || Canvas.CoversWorld)
+        if (!isGamePlay || Pointer.Touch is not { Phase: not TouchPhase.Ended } touch)
         {
             EndStroke();
             return;
