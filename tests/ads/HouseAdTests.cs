@@ -84,16 +84,17 @@ public class HouseAdTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_forced_ad_between_scenes_leads_on_however_it_ends(bool closedEarly)
+    public void Forced_ads_after_colouring_and_after_an_activity_lead_back_to_free_play(bool closedEarly)
     {
-        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Forced)).Wait(61);
+        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Forced)).EnterColoring().Wait(61);
 
-        game.Tap("Level star");
+        game.Tap("Selection/Back");
         if (closedEarly) game.CloseAdEarly();
         else game.WatchAd();
 
-        game.WaitForScene(ZarelleGame.ColoringScene).Wait(1);
-        Assert.Equal((1, 1f), (AdServices.interstitials_shown, Audio.Volume));
+        game.WaitUntil(() => game.CanTap("Menu/Home")).GoTo("Kitchen").Wait(91).Tap("Menu/Exit").WatchAd();
+        game.WaitUntil(() => game.CanTap("Menu/Home"));
+        Assert.Equal((2, 1f), (AdServices.interstitials_shown, Audio.Volume));
     }
 
     [Fact]

@@ -36,6 +36,19 @@ public class PrivacyPolicyTests
     }
 
     [Fact]
+    public void The_shield_on_the_title_opens_one_page_however_often_it_is_tapped()
+    {
+        using var game = Playing.Start();
+        var (shield, play) = (game.Reach("Title/Privacy"), game.Reach("Title/Play"));
+
+        game.Press(shield).Release().Press(shield).Release().Wait(1).Tap(play);
+        Assert.Equal("Privacy policy", game.TextOf("Browser/Title"));
+
+        game.Tap("Browser/Close").Wait(1).PressPlay();
+        Assert.False(game.Sees("Browser/Title"));
+    }
+
+    [Fact]
     public void The_packaged_page_can_be_dragged_to_its_last_words()
     {
         using var game = Start(connected: false, "", hasWebBrowser: false);

@@ -24,7 +24,7 @@ public static class ColoringScene
         var pictures = root.Child("Pictures");
         var book = new ColoringController
         {
-            gameCamera = camera, sceneLoader = rules.Add(new SceneLoader { autoSceneActivation = false }),
+            gameCamera = camera, sceneLoader = rules.Add(new SceneLoader { autoSceneActivation = false, tryShowAd = true }),
             save = rules.Add(new ColoringSave()), pictures = [.. Drawings.All.Select(drawing => AddPicture(pictures, drawing))],
             drawSize = 64, drawParticles = root.AddEmitter(Effects.Trail, new(0, 0, -6), scale: 1.4f),
             bucketParticleObj = splash.Object, bucketParticles = [splash],

@@ -64,11 +64,6 @@ public sealed class Canvas : UiComponent
         }
     }
 
-    /// <summary>While it runs, a press is for the UI alone: rules that follow the touch do not feel it.</summary>
-    public bool IsModal { get; init; }
-
-    internal static bool AnyIsModal => Running.Exists(static canvas => canvas.IsModal);
-
     /// <summary>Whether an opaque overlay lies over a thing, be it in a canvas or in the world.</summary>
     public static bool Covers(SceneObject thing) =>
         Ordered.FindLastIndex(static canvas => canvas.IsOpaque) is >= 0 and var cover
