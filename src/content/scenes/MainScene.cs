@@ -50,7 +50,6 @@ public sealed class MainScene
     public static void Build(SceneObject root)
     {
         var main = new MainScene(root);
-        var her = main.Heroine.Controller;
 
         Bath.Add(main);
 
@@ -67,7 +66,6 @@ public sealed class MainScene
 
         PictureWall.Add(main);
 
-        main.Beach.RaceArch.OnTap(her.StartWalkingToRace);
         RaceStart.Add(main);
         CheatsPage.AddTo(main);
     }

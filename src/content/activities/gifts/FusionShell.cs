@@ -29,7 +29,7 @@ static class FusionShell
         main.Heroine.Doll.Animator.On(nameof(AnimationEventListener.DiamondStartFly), main.Heroine.Events.DiamondStartFly);
         holder.Child("Prizes").Add(new RewardDataRewardGenerator
         {
-            unlockedItemIdsStringKey = "fusionShellUnlockedItems", beingUnlockedItemIdStringKey = "fusionShellCurrentItem", itemSequenceIds = Order(),
+            unlockedItemIdsStringKey = "fusionShellUnlockedItems", beingUnlockedItemIdStringKey = "fusionShellCurrentItem", itemSequenceIds = [.. Order],
         });
     }
 
@@ -51,7 +51,7 @@ static class FusionShell
     }
 
     /// <summary>Garments and face paints take turns; what can be used up comes last.</summary>
-    static List<string> Order() =>
+    static readonly string[] Order =
     [
         .. Catalogues.Make().fusionShellRewardItemData.Where(prize => prize.lockData.unlockType == UnlockType.Permanent)
             .GroupBy(prize => prize.activityType).SelectMany(kind => kind.Index()).OrderBy(turn => turn.Index).Select(turn => turn.Item.lockData.id),

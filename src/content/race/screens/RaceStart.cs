@@ -19,6 +19,12 @@ public static class RaceStart
 
     public static void Add(MainScene main)
     {
+        main.Beach.RaceArch.OnTap(() =>
+        {
+            main.Heroine.Controller.TryTrackRaceEntryByPlayer();
+            main.Heroine.Controller.StartWalkingToRace();
+        });
+
         var screen = main.Root.Overlay("Race start", Layers.Activity).With(new HeadStart()).Hidden();
         main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityRace { activityType = ActivityType.Race });
         screen.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }).KeepsHerStill();

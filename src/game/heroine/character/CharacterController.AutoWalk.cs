@@ -104,6 +104,7 @@ public sealed partial class CharacterController
         Object.LocalPosition = targetPos;
         var arrive = onTargetReached;
         onTargetReached = null;
-        arrive?.Invoke();
+        // An activity begun behind the closing cover would take its tune along to the next scene.
+        if (SceneTransition.instance.state == TransitionState.Hide) arrive?.Invoke();
     }
 }

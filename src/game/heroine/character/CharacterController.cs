@@ -179,7 +179,8 @@ public sealed partial class CharacterController : Component
 
     void FollowPointer()
     {
-        if (Pointer.WentUp) SetCharacterState(CharacterState.CanWalk);
+        // The lift itself is missed in the step in which she breaks into a run.
+        if (Pointer.WentUp || !Pointer.IsDown) SetCharacterState(CharacterState.CanWalk);
         if (!Pointer.IsDown)
         {
             BackToOriginalRotation();

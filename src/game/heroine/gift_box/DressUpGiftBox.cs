@@ -53,7 +53,8 @@ public sealed class DressUpGiftBox : Component
 
     public bool TryShowGift()
     {
-        if (!CanGiftBoxBeShown()) return false;
+        // Its arrival ends in free play, which would sweep a race's results away unseen.
+        if (!CanGiftBoxBeShown() || ActivityMenu.instance.IsRunnerRewardActive()) return false;
         ShowBox();
         BlockSession();
         return true;

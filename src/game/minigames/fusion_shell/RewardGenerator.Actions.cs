@@ -6,7 +6,7 @@ public sealed partial class RewardGenerator
     Action? PendingAction => shellState switch
     {
         ShellStates.Idle => TryToPayCurrency,
-        ShellStates.Fusing when rewardTimer.isTimeSkippingAllowed => ShowSkipTimerPopUp,
+        ShellStates.Fusing when rewardTimer is { isTimeSkippingAllowed: true, timer.state: TimerState.InProgress } => ShowSkipTimerPopUp,
         ShellStates.RewardReady => OpenShell,
         _ => null,
     };
@@ -48,6 +48,7 @@ public sealed partial class RewardGenerator
     public void EventHideDiamond()
     {
         rewardItem.diamondObject.Active = false;
+        ActivityMenu.instance.homeButton.Interactable = true;
         if (!isOnboardingComplete) rewardTimer.StartTimerInSeconds(onboardingTimerDurationInSeconds, false);
         else if (!AdServices.RewardedAdsEnabled()) rewardTimer.StartTimerInSeconds(adsOffTimerDurationInSeconds, timerSkipAmountInSeconds, false);
         else
@@ -109,6 +110,8 @@ public sealed partial class RewardGenerator
         Heroine.SetCharacterState(CharacterState.Neutral);
         Heroine.StopCharacterMovement();
         Heroine.isAutoWalkLocked = true;
+        // Nothing saved says yet that the shell is busy, so Play would rebuild it as idle around a diamond in the air.
+        ActivityMenu.instance.homeButton.Interactable = false;
         Heroine.animation.PlaySingleAnimation(AnimationTrigger.DiamondThrow);
         fusionObj.Reset();
         fusionObj.Begin();
@@ -127,7 +130,7 @@ public sealed partial class RewardGenerator
         SetState(ShellStates.Fusing);
         EnableActivityButtonTimeIndication();
         fusionObj.Reset();
-        if (isOnboardingComplete && IntroScreen.instance.introHidden) FreeHeroine();
+        if (isOnboardingComplete) FreeHeroine();
     }
 
     void OpenShell()
@@ -166,7 +169,6 @@ public sealed partial class RewardGenerator
         {
             isOnboardingComplete = true;
             SavedData.SetInt(IS_ONBOARDING_COMPLETE, 1);
-            ActivityMenu.instance.SetHomeActivityVisibility(true);
         }
         NotificationManager.instance.HideFusionShellNotification();
         var gift = GameData.instance.GetFusionShellRewardItemData(Store.GetCurrentRewardItemId());

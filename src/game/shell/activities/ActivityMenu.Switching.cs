@@ -192,7 +192,7 @@ public sealed partial class ActivityMenu
         return true;
     }
 
-    bool TryShowColoringReward()
+    public bool TryShowColoringReward()
     {
         if (LevelUI.instance.GetRewardState() != RewardState.UnpackGift) return false;
         HideAllActivityMenuItems();

@@ -35,6 +35,8 @@ public sealed partial class ActivityMenu : Component
         activityMenuObj.Active = true;
         SetAllNotClicked();
         activityExitObj.Object.Active = false;
+        // The title may have cut a locked walk short.
+        Heroine.isAutoWalkLocked = false;
         Heroine.SetCharacterState(CharacterState.CanWalk);
         CameraSwitcher.instance.SwitchActiveCam(FreePlay);
         currentActivityType = FreePlay;

@@ -32,7 +32,7 @@ public sealed partial class LevelUI : Component
         SetUIVisible(true);
         sceneLoader.autoSceneActivation = false;
         ActivateLevelButton();
-        level = SavedData.GetInt(GameData.LEVEL, 0);
+        level = Math.Clamp(SavedData.GetInt(GameData.LEVEL, 0), 0, GameData.instance.playerLevelData[^1].level);
         experience = SavedData.GetInt(GameData.EXPERIENCE, 0);
         activeLevelData = GameData.instance.GetActiveLevelData();
         TryCompleteProgress();
