@@ -67,7 +67,7 @@ public class InterruptionTests
         game.EnterRace().Pause(TimeSpan.FromHours(3)).SteerRace().WaitForResults().Wait(6);
 
         Assert.True(game.CanTap("Results/Gift") || game.CanTap("Results/Leave"));
-        Assert.True(game.PlayAgain().Wait(5).CanTap("Timed gift/Gift box"));
+        Assert.True(game.PlayAgain().Wait(5).Find("Timed gift/Gift box").Active);
     }
 
     [Theory]
