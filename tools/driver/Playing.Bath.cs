@@ -6,11 +6,17 @@ public sealed partial class Playing
 {
     public ActivityBath Bath => ActivityBath.instance;
     public float Dirt => CharacterModuleCleanUp.instance.GetDirtynessValue();
-    public DraggableObjectSoap WishedSoap => Soap(CareRequest.instance.activeSoapRequest!.item);
 
     public static Action Dirtied(double amount) => () => SavedData.SetDouble("_blendDirtValue", amount);
 
-    public DraggableObjectSoap Soap(CleanupItems item) => Bath.soaps.Single(soap => soap.itemType == item);
+    /// <summary>Turns the shelf if the soap is on the other one.</summary>
+    public DraggableObjectSoap Soap(CleanupItems item)
+    {
+        if (!Bath.soaps.Exists(soap => soap.itemType == item)) Tap("Arrows/Next").Step();
+        return Bath.soaps.Single(soap => soap.itemType == item);
+    }
+
+    public DraggableObjectSoap WishedSoap() => Soap(CareRequest.instance.activeSoapRequest!.item);
 
     public Playing GetIntoTheTub() => GoTo("Bath").WaitFor("Bath buttons/Dry").Wait(1);
     public Playing GetOutOfTheTub() => Tap("Bath buttons/Dry").WaitFor("Bath buttons/Exit").Wait(1);

@@ -11,3 +11,15 @@ public sealed class ShownWhile(SceneObject decoration, Func<bool> condition) : C
 {
     protected override void OnLateStep() => decoration.Active = condition();
 }
+
+/// <summary>Lets a scene put something back as it was when an object is switched off.</summary>
+public sealed class WhenDisabled(Action action) : Component
+{
+    protected override void OnDisabled() => action();
+}
+
+/// <summary>Has what is spawned or played later made ready with the scene.</summary>
+public sealed class Stock(params Asset[] wanted) : Component
+{
+    public override void ListAssets(ICollection<Asset> assets) => Array.ForEach(wanted, assets.Add);
+}

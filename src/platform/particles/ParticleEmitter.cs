@@ -14,8 +14,8 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     static readonly List<ParticleEmitter> WithParticles = [];
     static int seeds;
 
-    readonly List<Particle> particles = [];
-    readonly List<ParticleQuad> quads = [];
+    readonly List<Particle> particles = new(style.Burst);
+    readonly List<ParticleQuad> quads = new(style.Burst);
     Dice dice = null!;
     float clock, owed;
     int born;

@@ -19,7 +19,7 @@ public class BathTests
         Assert.False(game.Sees("Menu/Exit"));
 
         for (var round = 0; round < 12 && game.Dirt > 0; round++)
-            game.Scribble(Wish.IsShowerRequestActive() ? game.Bath.showerHead : game.WishedSoap, 3).Release().Wait(1.2f);
+            game.Scribble(Wish.IsShowerRequestActive() ? game.Bath.showerHead : game.WishedSoap(), 3).Release().Wait(1.2f);
         Assert.Equal(0, game.Dirt);
         Assert.False(game.Sees("Zarelle/Smell"));
         game.GetOutOfTheTub().Scribble(Dryer(game), 6).Release().Wait(1);
@@ -109,6 +109,51 @@ public class BathTests
         Assert.Equal(0, Puffiness);
         game.GetOutOfTheTub().Scribble(Brush(game), 0.2f).Release();
         Leave(game);
+    }
+
+    [Fact]
+    public void The_hand_leads_by_the_arrows_to_the_wished_soap_and_they_wrap_both_ways()
+    {
+        using var game = Start(dirt: 0.5).WaitFor("Guide/Hand").Wait(0.3f);
+        Assert.True(Vector2.Distance(game.PlaceOf("Arrows/Next"), game.Find("Guide/Hand").Position.XY()) < 1);
+
+        var shelves = new[] { "Previous", "Next", "Next", "Previous" }
+            .Select(arrow => string.Join(' ', game.Tap("Arrows/" + arrow).Bath.soaps.Select(soap => soap.itemType))).ToList();
+
+        Assert.Equal(["StarSoap SphereSoap", "CubeSoap HeartSoap", "StarSoap SphereSoap", "CubeSoap HeartSoap"], shelves);
+        Assert.Equal(2, game.Bath.itemsContainer.Children.Count);
+    }
+
+    [Fact]
+    public void Her_helmet_hairdo_comes_off_for_the_bath_and_goes_back_on_with_the_helmet()
+    {
+        using var game = Playing.FromRoom(saved: Playing.ShellIsKnown);
+        var hair = HairStyleManager.instance;
+        game.Heroine.dressUp.ApplyDressUpDataSet([Collection.ParkHelmets[0].dressUpData]);
+        Assert.True(hair.helmetHairstyle.Active);
+
+        game.GetIntoTheTub();
+        Assert.Equal((false, true), (hair.helmetHairstyle.Active, hair.cleanUpHairStyle.IsRunning));
+        Leave(game.GetOutOfTheTub());
+        Assert.Equal((true, false), (hair.helmetHairstyle.Active, hair.hairObj.Active));
+    }
+
+    [Fact]
+    public void The_bubble_manager_switches_shapes_on_in_turn()
+    {
+        var manager = new CleanUpBubbleManager();
+        using var game = Playing.Start(scene =>
+            manager.bubbleShapes = [.. "abc".Select(name => scene.Child($"{name}", active: false).Add(new BubbleShape()))]);
+        var shown = "";
+
+        for (var i = 0; i < 5; i++)
+        {
+            manager.ActivateNextShape();
+            var shape = manager.bubbleShapes.Single(shape => shape.Object.Active).Object;
+            (shown, shape.Active) = (shown + shape.Name, false);
+        }
+
+        Assert.Equal(("abcab", 1), (shown, manager.prevIndex));
     }
 
     [Fact]

@@ -93,6 +93,39 @@ public class KitchenTests
     }
 
     [Fact]
+    public void A_food_cannot_be_caught_on_its_way_to_her()
+    {
+        using var game = AtTable();
+
+        game.Tap(Apple).Swipe(game.PlaceOf("Carried/FoodItem_Apple"), new Vector2(300, 0), seconds: 0.4f).Wait(1).WaitForMeal();
+
+        Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
+    }
+
+    [Fact]
+    public void The_last_use_of_a_food_sends_its_carried_copy_back_to_the_plate()
+    {
+        const string Strawberry = "Foods/FoodItem_Strawberry/FoodItem_Strawberry";
+        using var game = AtTable().Serve(FoodItem_Strawberry).Tap("Arrows/Next").Tap("Arrows/Previous").Wait(0.3f);
+        var (copy, plate) = (game.Find<DraggableObjectFoodItem>(Strawberry), game.PlaceOf(Strawberry));
+
+        game.Press(Strawberry).Wait(0.25f).MoveTo(new Vector2(800, 700));
+        Assert.Equal(ObjectState.Interacting, copy.objState);
+        game.WaitForMeal().Release().Wait(1);
+
+        Assert.Equal(ObjectState.Locked, copy.objState);
+        Assert.True(Vector2.Distance(plate, game.PlaceOf(Strawberry)) < 5);
+    }
+
+    [Theory, InlineData(-3, 0), InlineData(7, 1), InlineData(double.NaN, 0.5f)]
+    public void A_damaged_need_is_brought_back_into_range(double saved, float hunger)
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetDouble("_hungerValue", saved));
+
+        Assert.Equal(hunger, Feeding.GetHungerValue());
+    }
+
+    [Fact]
     public void Leaving_at_any_moment_frees_her_and_the_next_meal_is_served_as_usual()
     {
         using var game = Playing.FromRoom();

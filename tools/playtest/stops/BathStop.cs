@@ -13,7 +13,7 @@ sealed class BathStop : IStop
 
         foreach (var name in new[] { "first", "second", "third" })
         {
-            game.Scribble(game.WishedSoap, name == "first" ? 1.5f : 6, 300);
+            game.Scribble(game.WishedSoap(), name == "first" ? 1.5f : 6, 300);
             tour.Picture(name + "-foam");
             game.Release().Wait(1.2f).Scribble(game.Bath.showerHead, 0).MoveTo(new Vector2(460, 1120), 0.3f);
             tour.Picture(name + "-shower");

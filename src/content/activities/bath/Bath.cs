@@ -9,7 +9,8 @@ public sealed class Bath
     /// <summary>How far from the camera things are carried in the tub: just in front of her.</summary>
     public const float HandDepth = 5.7f;
 
-    const float SlotWidth = 0.84f, BenchHeight = 0.8f;
+    const int Slots = 2;
+    const float SlotWidth = 1, BenchHeight = 0.8f;
 
     static readonly Vector3 BenchAt = Spots.Bath.Centre with { Z = 0.15f }, StandsAt = Spots.HairDrying.WalkTarget with { Z = -1.25f };
     static readonly Colour SoakedHair = Colour.Hex(0xD6C8E6);
@@ -17,7 +18,7 @@ public sealed class Bath
     static readonly Mesh Bench = Box(3.5f, 0.16f, 0.86f, 0.08f).At(0, BenchHeight - 0.08f).Coloured(Lilac.Lighter(0.15f))
         + Extrude(Figure.Scallops(-1.68f, 0, 3.36f, 0.1f, 14), 0.06f, 0.02f).At(0, BenchHeight - 0.13f, -0.38f).Coloured(Cream)
         + Rod(new(1.4f, 0.7f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
-        + Many(4, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18).At(SlotX(i), BenchHeight)
+        + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18).At(SlotX(i), BenchHeight)
             .Coloured(Sky.Lighter(0.85f)));
 
     static readonly Mesh Pouffe = Cylinder(0.6f, 0.42f, 0.16f, 22).Coloured(Pink.Lighter(0.25f)).Grounded(0.3f)
@@ -60,7 +61,7 @@ public sealed class Bath
             onBathEnterFX = Plunge, bathFXSpawn = root.Child("Splash", Spots.InTub + new Vector3(0, 1, -0.9f)),
             paintableTextures = [Doll.Paint!.Face], paintableComponents = [Doll.Paint.FaceArea],
             itemsContainer = bench.Child("Soaps"), soapLookAtTarget = scene.Camera.Object,
-            targets = [.. Enumerable.Range(0, 4).Select(i => bench.Child("Slot", new(SlotX(i), BenchHeight + 0.41f, 0)))],
+            targets = [.. Enumerable.Range(0, Slots).Select(i => bench.Child("Slot", new(SlotX(i), BenchHeight + 0.41f, 0)))],
             exitActivityBtn = page.BackButton(name: "Exit").KeepsHerStill().Hidden(), onStateEntered = { Stage },
         });
         rules.hairDryingBtn = page.RoundButton("Dry", BathTools.DryerIcon, Tangerine, rules.EnterHairDryingActivity, 148)
@@ -72,9 +73,10 @@ public sealed class Bath
         AddTouchable("Her in the tub", Spots.InTub + new Vector3(0, 2.2f, 0), new(2.4f, 3, 2));
         AddTouchable("Her hair", Spots.HairDrying.WalkTarget + new Vector3(0, 3.1f, -0.6f), new(2.2f, 2.1f, 3));
 
-        var hand = page.Icon("Hand", Icons.Hand, 170);
-        hand.Object.Hidden().Require<UiRect>().Pivot = Icons.Fingertip;
-        root.Add(new BathGuide(rules, Doll.HeadCentre, hand));
+        var arrows = tubside.AddArrows(rules.SwitchCategory, sideways: 318, height: 236);
+        arrows.Active = true;
+        var guide = root.Add(new BathGuide(rules, Doll.HeadCentre, arrows.Find("Next")!));
+        GuideHand.AddTo(root, Doll, above: 150, guide.Next);
         root.Add(new InPlaceOf(scene.Room.Shower.Require<MeshView>()));
         root.Add(new Stock([.. Soaps.Templates, Changing, CareSounds.Splash]));
     }
@@ -92,7 +94,7 @@ public sealed class Bath
             .eventTrigger.Clicked.Add(bath.rules.TrackActivityWolrdObjClick);
     }
 
-    static float SlotX(int slot) => (slot - 1.5f) * SlotWidth;
+    static float SlotX(int slot) => (slot - (Slots - 1) / 2f) * SlotWidth;
 
     Tool[] AddHairTools()
     {
@@ -182,19 +184,22 @@ public sealed class Bath
         Changing.SpawnAt(Heroine.Object.Position + new Vector3(0, 1.7f, -1));
         SFXController.instance.PlayOneShot(SFXTitle.Cloth_Woosh);
         (Doll.Outfit.Active, Doll.Swimsuit.Active, Doll.BathHair.Object.Active) = (!forBath, forBath, forBath);
-        if (forBath) Heroine.Controller.hairStyleManager.ShowCleanUpHairstyle();
-        else Heroine.Controller.hairStyleManager.Init();
+        var hair = Heroine.Controller.hairStyleManager;
+        if (forBath)
+        {
+            hair.DisableHelmetHairstyle();
+            hair.ShowCleanUpHairstyle();
+        }
+        else
+        {
+            hair.Init();
+            Heroine.Controller.dressUp.TryEnableCompatableHairstyle();
+        }
     }
 
     sealed class InPlaceOf(MeshView scenery) : Component
     {
         protected override void OnEnabled() => scenery.Enabled = false;
         protected override void OnDisabled() => scenery.Enabled = true;
-    }
-
-    /// <summary>Has what is spawned later made ready with the scene.</summary>
-    sealed class Stock(Asset[] wanted) : Component
-    {
-        public override void ListAssets(ICollection<Asset> assets) => Array.ForEach(wanted, assets.Add);
     }
 }

@@ -5,7 +5,13 @@ sealed class Foam : Component
 {
     const float BlipSeconds = 0.06f, HairRadius = 1.2f;
 
-    static readonly Template Pop = Effects.Pop.Sized(0.8f);
+    /// <summary>One layer only, for a rinse makes sixty of them.</summary>
+    static readonly Template Pop = Effects.Of("Pop", EffectParts.Flung(Specks.Dot, 6, (2, 2.8f), (0.08f, 0.16f)) with
+    {
+        Life = (0.3f, 0.45f),
+        Gravity = 5,
+        Colours = [Palette.White, Palette.Sky.Lighter()],
+    });
 
     /// <summary>What is piled on her hair, as x, y and size: a bunny's ears, a whipped peak, a teddy's ears.</summary>
     static readonly (string Name, Vector3[] Pile)[] Hairdos =

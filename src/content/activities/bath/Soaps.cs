@@ -32,9 +32,15 @@ public static class Soaps
 
     public static IEnumerable<Template> Templates => All.Select(soap => soap.Template);
 
+    /// <summary>The free ones are plain soaps, and the dear ones soap bombs, so a bath needs the shelf turned only once.</summary>
     public static List<CleanupItemData> Catalogue() =>
-        [.. All.Select(soap => new CleanupItemData { runtimeAssetData = soap.Address,
-            currencyLockData = LockOf(soap.Band).Named(soap.Name) })];
+    [
+        .. All.Select(soap => new CleanupItemData
+        {
+            category = soap.Band == LockType.Free ? CleanupItemCategory.Soaps : CleanupItemCategory.SoapBombs,
+            runtimeAssetData = soap.Address, currencyLockData = LockOf(soap.Band).Named(soap.Name),
+        }),
+    ];
 
     public static List<BathRequest> Wishes() => [.. All.Select(soap => new BathRequest(soap.Item, soap.Band, soap.Wish))];
 
@@ -97,22 +103,15 @@ public static class Soaps
                         SeenByRays = false
                     }),
                 }),
+                notificationObject = root.WorldCanvas("New", new(0, 0, -0.4f), 180, 200, 0.0042f).AddNotification(),
                 lookAt = held.Add(new ObjectLookAt()), animator = look.Add(new Animator(Handling)),
                 soapBubbleData = held.Add(new SoapBubbleData { mesh = foam, material = Frothy }),
                 onMouseDown = { clear.SetToolTexture, () => sponge.Enabled = true, () => ActivityBath.instance.TrackSpongeUsed() },
             });
             var tag = root.AddWorldPriceTag(new(0, -0.56f, -0.5f), PurchaseItemType.SoapItem, width: 0.8f,
                 onBought: () => Effects.Sparkles.SpawnAt(held.Position));
-            held.Add(new PointerRelay { Down = { () => NodAt(tag) } });
+            soap.PointsOutPrice(tag);
             root.Add(new RuntimeObjectCleanupItem { tool = soap, toolTexture = clear, purchaseButton = tag });
-        }
-
-        /// <summary>A locked soap stays where it is, and its price hops instead.</summary>
-        static void NodAt(PurchaseButton tag)
-        {
-            if (!tag.IsObjectEnabled() || !InputController.worldInteraction) return;
-            Audio.Play(UiSounds.Locked);
-            tag.Tween(0.4f, t => tag.Object.LocalScale = new(1 + 0.3f * MathF.Sin(t * MathF.PI)), Ease.Linear);
         }
     }
 }

@@ -47,10 +47,10 @@ public static class Kitchen
         };
         AddShelf(table, kitchen);
         kitchen.tableAnimator = AddTableMoves(table);
-        kitchen.categorySelection = AddArrows(root, kitchen);
+        kitchen.categorySelection = root.AddArrows(kitchen.SwitchCategory, sideways: 370, height: 290);
         kitchen.kitchenObj = main.Room.Kitchen.OnTap(kitchen.WorldObjectClick_KitchenObj);
         kitchen.kitchenObj.colliders.AddRange(table.OnTap(kitchen.WorldObjectClick_KitchenObj).colliders);
-        root.With(kitchen).Add(new Larder());
+        root.With(kitchen).Add(new Stock(Foods.Templates));
         main.Menu[ActivityType.Kitchen].activityObj = kitchen;
         main.Care.Request.foodRequests.AddRange(Foods.Wishes);
     }
@@ -92,24 +92,5 @@ public static class Kitchen
         var surface = cloth.Child("Surface").With(new BoxCollider { Size = new(3.1f, 0.01f, 1.15f) });
         (surface.Tag, surface.Layer) = (sliding.surfaceObjTag, sliding.actionLayer);
         return sliding;
-    }
-
-    static SceneObject AddArrows(SceneObject root, ActivityKitchen kitchen)
-    {
-        var arrows = root.Overlay("Arrows", Layers.Activity).Hidden();
-        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => kitchen.SwitchCategory(-1), 112).At(Anchor.BottomLeft, 60, 290)
-            .Object.Add(Pulses.Appear());
-        arrows.RoundButton("Next", Icons.Next, Tangerine, () => kitchen.SwitchCategory(1), 112).At(Anchor.BottomRight, -60, 290)
-            .Object.Add(Pulses.Appear());
-        return arrows;
-    }
-
-    /// <summary>Has every food made ready while the scene loads.</summary>
-    sealed class Larder : Component
-    {
-        public override void ListAssets(ICollection<Asset> assets)
-        {
-            foreach (var template in Foods.Templates) assets.Add(template);
-        }
     }
 }

@@ -21,22 +21,12 @@ static class Serving
         {
             var item = AddFood(serving.Child("Food", new(0, Food.Middle, 0)), food, crumbs);
             var tag = serving.AddWorldPriceTag(new(0, 0.03f, -0.6f), PurchaseItemType.FoodItem, width: 0.66f, onBought: () =>
-            {
-                item.SetObjectAsUnlocked();
-                Bought.SpawnAt(item.Object.Position);
-            });
+                Bought.SpawnAt(item.Object.Position));
             tag.Object.Parent!.LocalEuler = new(30, 0, 0);
-            item.Object.With(new Carrying(item)).Add(new InteractableObject { onClick = { () => PointOutPrice(item, tag) } });
-            item.Object.Tag = InteracionManager.interactableTag;
+            item.Object.Add(new Carrying(item));
+            item.PointsOutPrice(tag);
             serving.Add(new RuntimeObjectFoodItem { foodItem = item, purchaseButton = tag });
         });
-    }
-
-    static void PointOutPrice(DraggableObjectFoodItem item, PurchaseButton tag)
-    {
-        if (item.objState != ObjectState.Locked || !InputController.worldInteraction || !tag.IsRunning) return;
-        Audio.Play(UiSounds.Locked);
-        tag.Tween(0.5f, t => tag.Object.LocalEuler = new(0, 0, 14 * MathF.Sin(t * 5 * MathF.PI) * (1 - t)), Ease.Linear);
     }
 
     static DraggableObjectFoodItem AddFood(SceneObject holder, Food food, Template crumbs)

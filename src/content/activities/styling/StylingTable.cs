@@ -39,7 +39,7 @@ public sealed class StylingTable
     StylingTable(MainScene main)
     {
         heroine = main.Heroine;
-        place = main.Root.Child("Styling", Spots.StoolSeat with { Y = 0, Z = 0 }).With(styling).With(new Stock());
+        place = main.Root.Child("Styling", Spots.StoolSeat with { Y = 0, Z = 0 }).With(styling).With(new Stock(StylingTools.Templates));
         counter = place.Child("Counter", CounterTop).Model(StylingModels.Counter);
         inHand = main.Root.Child("Styling hand");
         behindHer = place.Child("Tool target", new(0, 0, 14));
@@ -50,7 +50,7 @@ public sealed class StylingTable
         styling.stylingTableAnimator = place.Add(new Animator(Rising));
         styling.curtainAnimator = AddCurtain();
         styling.stylingSelectionUI = page.AddTabs(styling);
-        styling.facePaint = AddFacePaint(page);
+        styling.facePaint = AddFacePaint();
         styling.hairStyling = AddHairStyling();
         styling.hairColor = Hair.hairStyleBase = AddHairColour();
         styling.clickColliders = main.Room.StylingTable.OnTap(heroine.Controller.StartWalkingToStyling);
@@ -96,11 +96,20 @@ public sealed class StylingTable
             targetAreas = [.. Enumerable.Range(-1, 3).Select(i => rack.Child("Slot", new(middle + i * spacing, StylingTools.Foot, 0)))],
         });
         tab.Add(new FollowObject { followObj = counter, followSpeed = 1, y = true });
-        StylingHint.AddTo(rules, x: (middle - spacing) * 380);
+        GuideHand.AddTo(tab, heroine.Doll, above: type == StylingType.FacePaint ? -90 : 170, () => rules.WasUsed ? null : FirstOpen(rules));
         return rules;
     }
 
-    StylingBase AddFacePaint(SceneObject page)
+    SceneObject? FirstOpen(StylingBase tab)
+    {
+        if (tab.stylingType == StylingType.HairStyle)
+            return styling.tools.Find(static tool => tool.hairstyle != HairStyleManager.instance.activeHairStyle)!.Object;
+        foreach (var paint in tab.tools)
+            if (paint.Get<RuntimeObjectTool>()!.tool is { objState: not ObjectState.Locked } tool) return tool.Object;
+        return null;
+    }
+
+    StylingBase AddFacePaint()
     {
         var (tab, paint) = (AddTab("Face paints", StylingType.FacePaint), heroine.Doll.Paint!);
         tab.sortedFacepaintCategories =
@@ -110,7 +119,7 @@ public sealed class StylingTable
         ];
         tab.paintObjs = tab.paintableTextures = [paint.Face];
         tab.paintableComponents = [paint.FaceArea];
-        tab.categorySelection = page.AddArrows(tab);
+        tab.categorySelection = place.AddArrows(tab.SwitchCategory, sideways: 350, height: 68);
         return tab;
     }
 
@@ -140,6 +149,9 @@ public sealed class StylingTable
                 SFXController.instance.PlayLoopingSFX(sound);
             });
             tool.onOriginalPosReached.Add(PutDown);
+
+            // One whose tab closed as it flew home must not restyle her when the tab opens again.
+            item.Add(new WhenDisabled(() => reach.Enabled = false));
 
             // Left in the new hairdo, the tool would start undoing it at once.
             Hair.animator.On(HairChange.Done, PutDown);
@@ -197,14 +209,5 @@ public sealed class StylingTable
         styling.onActivityInit.Add(Hair.DisableHelmetHairstyle);
         styling.onActivityExit.Add(() => hats.Active = true);
         styling.onActivityExit.Add(heroine.Controller.dressUp.TryEnableCompatableHairstyle);
-    }
-
-    /// <summary>Has the tools made ready with the scene, so that no arrow waits for one.</summary>
-    sealed class Stock : Component
-    {
-        public override void ListAssets(ICollection<Asset> assets)
-        {
-            foreach (var template in StylingTools.Templates) assets.Add(template);
-        }
     }
 }

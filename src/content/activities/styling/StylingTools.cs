@@ -147,15 +147,8 @@ public static class StylingTools
         tool.onMouseDown.Add(item.TryHideStylingActivityHint);
         tool.onMouseDown.Add(() => brush.Enabled = true);
         brush.Touched.Add(() => tab().SetLastUsedToolName(root.Name));
-
-        // A child taps the thing that she wants, not its price.
-        tool.Object.Add(new PointerRelay { Clicked = { BuyIfLocked } });
+        tool.PointsOutPrice(item.purchaseButton);
         return item;
-
-        void BuyIfLocked()
-        {
-            if (InputController.worldInteraction && item.purchaseButton.IsObjectEnabled()) item.purchaseButton.TryPurchase();
-        }
     }
 
     static void Celebrate(SceneObject item) => Effects.Sparkles.Sized(0.4f).SpawnAt(item.Position - Vector3.UnitZ * 0.3f);

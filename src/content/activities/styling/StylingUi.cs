@@ -38,14 +38,6 @@ static class StylingUi
             bar.RoundButton(name, icon, colour, select, 146).At(place * 178, 0);
     }
 
-    public static SceneObject AddArrows(this SceneObject page, StylingBase tab)
-    {
-        var arrows = page.Box("Arrows", 0, 0).At(Anchor.Bottom, 0, 68).With(Pulses.Appear()).Hidden();
-        arrows.RoundButton("Previous", Icons.Back, Tangerine, () => tab.SwitchCategory(-1), 116).At(-350, 0);
-        arrows.RoundButton("Next", Icons.Next, Tangerine, () => tab.SwitchCategory(1), 116).At(350, 0);
-        return arrows;
-    }
-
     /// <summary>The canvas stands so close to the lens that all of it lies between the heights at which a colour is drawn.</summary>
     public static ColorSelection AddColours(this SceneObject parent)
     {

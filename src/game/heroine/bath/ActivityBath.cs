@@ -37,7 +37,7 @@ public sealed partial class ActivityBath : ActivityBase
     {
         exitActivityBtn.Object.Active = false;
         Jump(bathTarget, AnimationTrigger.JumpInBath, onLanding: StartBathing);
-        LookAtCamera();
+        Gaze.FollowCameraWithHeadAndEyes();
         LoadRuntimeToolsByCategory(activeCategory = CleanupItemCategory.Soaps);
         EnterBathingActivity();
     }
@@ -75,7 +75,7 @@ public sealed partial class ActivityBath : ActivityBase
         Heroine.StartWalkingToCleanUpExit(exitActivityTarget);
         CharacterModuleHairInteraction.instance.EnableHairSimulation();
         CharacterModuleHairInteraction.instance.ResetHairShape();
-        LookAtCamera();
+        Gaze.FollowCameraWithHeadAndEyes();
         Gaze.EnableInputFollow();
         Enter(BathActivityState.Neutral);
     }
@@ -117,13 +117,6 @@ public sealed partial class ActivityBath : ActivityBase
     }
 
     static bool IsHeld(DraggableObjectBase thing) => thing.objState == ObjectState.Interacting;
-
-    static void LookAtCamera()
-    {
-        Gaze.SetEyesCanFollow(true);
-        Gaze.SetHeadCanFollow(true);
-        Gaze.StartFollowCamera();
-    }
 
     void Enter(BathActivityState state)
     {

@@ -74,8 +74,8 @@ public sealed class CareProgress : Component
     void Reward()
     {
         Hide();
-        if (activeType == ActivityType.Kitchen) LevelUI.instance.SpawnExperienceReward(Targets.targetKitchen, GameData.EXP_REWARD_FOOD,
-            delay: 1);
+        if (activeType == ActivityType.Kitchen)
+            LevelUI.instance.SpawnExperienceReward(Targets.targetKitchen, GameData.EXP_REWARD_FOOD, delay: 1);
         else if (activeType == ActivityType.Cleanup)
         {
             CareRequest.instance.Hide();

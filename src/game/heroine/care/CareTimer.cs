@@ -27,7 +27,10 @@ public sealed class CareTimer : Component
     public float LoadNeed(string key, float fallback)
     {
         var saved = (float)SavedData.GetDouble(key, fallback);
-        return MathF.Min(saved + (needsStepped.Add(key) ? GetPercentageOfTimePassed() : 0), 1);
+
+        // A damaged value outside the range would never change again.
+        var need = float.IsNaN(saved) ? fallback : Maths.Clamp01(saved);
+        return MathF.Min(need + (needsStepped.Add(key) ? GetPercentageOfTimePassed() : 0), 1);
     }
 
     public void SaveTimeVal()

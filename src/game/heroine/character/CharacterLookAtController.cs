@@ -28,6 +28,13 @@ public sealed class CharacterLookAtController : Component
         SetFollowObjectEnabled(true);
     }
 
+    public void FollowCameraWithHeadAndEyes()
+    {
+        SetEyesCanFollow(true);
+        SetHeadCanFollow(true);
+        StartFollowCamera();
+    }
+
     public void StartFollowInput()
     {
         if (!canFollowInput) return;

@@ -46,7 +46,7 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
     bool pressRefused;
 
     /// <summary>The world takes input and the lock is open.</summary>
-    protected bool TakesPress => InputController.worldInteraction && objState != ObjectState.Locked;
+    protected virtual bool TakesPress => InputController.worldInteraction && objState != ObjectState.Locked;
 
     public void InitLockData(CurrencyLockData data)
     {
@@ -57,11 +57,8 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
 
     public void TryShowNotification()
     {
-        if (lockData is
-            {
-                showNotification: true,
-                IsLocked: false
-            } && notificationObject != null) notificationObject.ShowByType(NotificationType.NewItem);
+        if (lockData is not { showNotification: true, IsLocked: false } || notificationObject == null) return;
+        notificationObject.ShowByType(NotificationType.NewItem);
     }
 
     public void SetObjectAsLocked() => objState = ObjectState.Locked;

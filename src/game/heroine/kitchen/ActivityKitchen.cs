@@ -31,15 +31,11 @@ public sealed class ActivityKitchen : ActivityBase
     /// <summary>Surfaces that must take no paint while the sponge is about.</summary>
     public List<Component> paintableTextures = [], paintableComponents = [];
 
-    static CharacterLookAtController LookAt => CharacterLookAtController.instance;
-
     public override void Init()
     {
         CharacterModuleAnimation.instance.PlaySingleAnimation(AnimationTrigger.FeedingStart);
         CharacterModuleFeeding.instance.StartFeedingActivity();
-        LookAt.SetHeadCanFollow(true);
-        LookAt.SetEyesCanFollow(true);
-        LookAt.StartFollowCamera();
+        CharacterLookAtController.instance.FollowCameraWithHeadAndEyes();
         tableAnimator.SetTrigger("Activate");
         kitchenObj.DisableColliders();
         DisablePainting();
@@ -76,9 +72,7 @@ public sealed class ActivityKitchen : ActivityBase
         ClearDraggedItems();
         EnablePainting();
         categorySelection.Active = false;
-        LookAt.SetHeadCanFollow(true);
-        LookAt.SetEyesCanFollow(true);
-        LookAt.StartFollowCamera();
+        CharacterLookAtController.instance.FollowCameraWithHeadAndEyes();
     }
 
     /// <summary>The shelf opens on a newly won food, if there is one.</summary>

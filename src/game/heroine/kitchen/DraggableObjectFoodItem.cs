@@ -27,6 +27,10 @@ public sealed class DraggableObjectFoodItem : DraggableObjectBase
     public bool dragging;
     public FeedingItemData runtimeData = null!;
 
+    /// <summary>A food caught in flight would stay in the air, with her hand still waiting for it.</summary>
+    protected override bool TakesPress =>
+        base.TakesPress && Enabled && objState is not (ObjectState.MoveToTarget or ObjectState.MoveToOriginalPos);
+
     static CharacterModuleFeeding Feeding => CharacterModuleFeeding.instance;
     static CharacterModuleAnimation Animation => CharacterModuleAnimation.instance;
     static SFXController Sounds => SFXController.instance;

@@ -44,7 +44,7 @@ public sealed class ActivityStyling : ActivityBase
     public void SelectFacePaint()
     {
         if (!TryLeaveTabFor(StylingActivityTypes.FacePainting)) return;
-        LookAtCamera();
+        Gaze.FollowCameraWithHeadAndEyes();
         CharacterModuleDressUp.instance.HideFaceObj();
         Hair.SetPaintableTextureActive(false);
         Hair.SetPaintableComponentActive(false);
@@ -93,7 +93,7 @@ public sealed class ActivityStyling : ActivityBase
         Hair.activeHairStyle?.DisableCollider();
         CharacterModuleAnimation.instance.PlaySingleAnimation(AnimationTrigger.JumpOutStyling);
         Gaze.EnableInputFollow();
-        LookAtCamera();
+        Gaze.FollowCameraWithHeadAndEyes();
 
         clickColliders.EnbleColliders();
         stylingTableAnimator.SetTrigger("Hide");
@@ -131,13 +131,6 @@ public sealed class ActivityStyling : ActivityBase
         SFXController.instance.StopSFX();
         GoogleAnalytics.TrackPageview(page);
         AnalyticsWrapper.TrackEventOnce("Usability", "Styling", "Enter" + page);
-    }
-
-    static void LookAtCamera()
-    {
-        Gaze.SetEyesCanFollow(true);
-        Gaze.SetHeadCanFollow(true);
-        Gaze.StartFollowCamera();
     }
 
     void TrackToolData()

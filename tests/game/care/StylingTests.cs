@@ -88,9 +88,13 @@ public class StylingTests
     public void What_is_locked_is_bought_once_before_it_paints()
     {
         using var game = AtTheTable().Tap("Arrows/Next").PaintHerFace("FacePaint_Butterfly2");
+        var heard = new List<Sound>();
+        Audio.Played += heard.Add;
+        var tag = game.Tap("FacePaint_Butterfly2/Tool").PlaceOf("FacePaint_Butterfly2/Buy");
         Assert.Equal((0, 100), (FaceAt(game, Cheek).Alpha, game.Coins));
+        Assert.Contains(UiSounds.Locked, heard);
 
-        game.Tap("FacePaint_Butterfly2/Tool").Wait(0.5f).Tap("FacePaint_Butterfly2/Tool").PaintHerFace("FacePaint_Butterfly2");
+        game.Tap(tag).Tap(tag).PaintHerFace("FacePaint_Butterfly2");
         Assert.Equal((255, 40), (FaceAt(game, Cheek).Alpha, game.Coins));
 
         game.Tap("Tabs/Hair colour").Wait(0.5f).Scroll("Colours/List", -3).Wait(1);
