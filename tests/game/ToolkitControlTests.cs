@@ -13,7 +13,8 @@ public sealed class ToolkitControlTests : IDisposable
     {
         var clicks = 0;
         var button = Page.Box("Button").With(new Button { Clicked = { () => clicks++ } }).With(new UIAnimatedButton { amplitude = 0.2f });
-        button.Image("Area", Sprite.White, 100, 100).Object.With(new UIAnimatedButtonEventTrigger()).Require<UiImage>().CatchesPointer = true;
+        button.Image("Area", Sprite.White, 100, 100).Object.With(new UIAnimatedButtonEventTrigger()).Require<UiImage>()
+            .CatchesPointer = true;
 
         game.Press("Area").Wait(1);
         Assert.Equal(1.2f, button.LocalScale.X, 0.005f);

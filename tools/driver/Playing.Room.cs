@@ -34,7 +34,8 @@ public sealed partial class Playing
         var path = "Menu/Strip/" + name;
         WaitUntil(() => Find(path).ActiveInScene);
         for (var tries = 0; tries < 6 && PlaceOf(path) is var place && MathF.Abs(place.X - Screen.Width / 2f) > 380; tries++)
-            Swipe(place with { X = Screen.Width / 2f }, new Vector2(MathF.CopySign(260, Screen.Width / 2f - place.X), 0), seconds: 0.5f).Wait(1);
+            Swipe(place with { X = Screen.Width / 2f }, new Vector2(MathF.CopySign(260, Screen.Width / 2f - place.X), 0), seconds: 0.5f)
+                .Wait(1);
         return Tap(path);
     }
 

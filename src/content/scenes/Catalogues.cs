@@ -10,7 +10,8 @@ static class Catalogues
     {
         var data = new GameData
         {
-            playerLevelData = [.. LevelBars.Select((bar, i) => new PlayerLevelData { level = i + 1, experience = bar, isLastLevel = i == LevelBars.Length - 1 })],
+            playerLevelData = [.. LevelBars.Select((bar, i) =>
+                new PlayerLevelData { level = i + 1, experience = bar, isLastLevel = i == LevelBars.Length - 1 })],
             feedingItemData = Foods.Catalogue(),
             cleanupItemData = Soaps.Catalogue(),
             dressUpData = Collection.Catalogue(),
@@ -18,8 +19,10 @@ static class Catalogues
         data.AddStylingTools();
 
         // The shell never runs dry: whatever can be used up is also among its gifts.
-        var treats = data.feedingItemData.Select(food => food.currencyLockData).Concat(data.cleanupItemData.Select(soap => soap.currencyLockData));
-        foreach (var treat in treats.Where(treat => treat is { unlockType: UnlockType.Consumable, price: > 0 })) treat.rewardType = RewardType.FusionShell;
+        var treats = data.feedingItemData.Select(food => food.currencyLockData)
+            .Concat(data.cleanupItemData.Select(soap => soap.currencyLockData));
+        foreach (var treat in treats.Where(treat => treat is { unlockType: UnlockType.Consumable, price: > 0 }))
+            treat.rewardType = RewardType.FusionShell;
         data.GenerateFusionShellRewardList();
         data.GenerateDressUpAdGiftBoxRewardList();
         data.GenerateSkateRampRewardList();

@@ -25,7 +25,8 @@ public sealed class Heroine
             feedingModule = Object.Add(new CharacterModuleFeeding()),
             cleanUp = Object.Add(new CharacterModuleCleanUp { cleanUpMaterials = { Doll.ShowDirt } }),
             inputRaycastChecker = Object.Add(new InputRaycastChecker { tag = Tags.Menu }),
-            movementBoundsMinX = Spots.MinX, movementBoundsMaxX = Spots.MaxX, locationSwitchCoordX = Spots.DoorX, outsideOffsetY = Spots.ParkY,
+            movementBoundsMinX = Spots.MinX, movementBoundsMaxX = Spots.MaxX, locationSwitchCoordX = Spots.DoorX,
+            outsideOffsetY = Spots.ParkY,
             shadowObj = Doll.Shadow, shadowObjPosForInside = Doll.Shadow.LocalPosition, shadowObjPosForOutside = Doll.Shadow.LocalPosition,
             cleanupTarget = Target("Bath", Spots.Bath), kitchenTarget = Target("Kitchen", Spots.Kitchen),
             dressUpTarget = Target("Wardrobe", Spots.Wardrobe), stylingTarget = Target("Styling", Spots.Styling),
@@ -55,7 +56,8 @@ public sealed class Heroine
         var usual = Doll.HeadAim.Settings;
         var lookAt = Object.Add(new CharacterLookAtController
         {
-            headFollowObject = head.AtObject, headFollowInput = head.AtFinger, eyesFollowObject = eyes.AtObject, eyesFollowInput = eyes.AtFinger,
+            headFollowObject = head.AtObject, headFollowInput = head.AtFinger, eyesFollowObject = eyes.AtObject,
+            eyesFollowInput = eyes.AtFinger,
         });
         return (lookAt, Object.Add(new HeadAimConstraintController
         {
@@ -67,17 +69,24 @@ public sealed class Heroine
         (FollowObject AtObject, FollowInput AtFinger) LookTarget(string name, float speed)
         {
             var target = root.Child(name, camera.Object.Position);
-            var atObject = target.Add(new FollowObject { followSpace = FollowSpace.World, followSpeed = speed, followObj = camera.Object, x = true, y = true, z = true });
+            var atObject = target.Add(new FollowObject
+            {
+                followSpace = FollowSpace.World, followSpeed = speed, followObj = camera.Object, x = true, y = true, z = true,
+            });
             return (atObject, target.Add(new FollowInput
             {
-                followSpace = FollowSpace.World, followSpeed = speed, noInputFollow = atObject, clickThreshHold = 0.1f, offsetZ = -3, Enabled = false,
+                followSpace = FollowSpace.World, followSpeed = speed, noInputFollow = atObject, clickThreshHold = 0.1f, offsetZ = -3,
+                Enabled = false,
             }));
         }
 
-        AimConstraint Variant(string name, AimSettings settings) => Doll.Model.Child(name).Add(new AimConstraint { Settings = settings, Enabled = false });
+        AimConstraint Variant(string name, AimSettings settings) =>
+            Doll.Model.Child(name).Add(new AimConstraint { Settings = settings, Enabled = false });
     }
 
-    /// <summary>A walk between the room and the park blends her height from end to end. This keeps her feet on the ground all the way.</summary>
+    /// <summary>
+    /// A walk between the room and the park blends her height from end to end. This keeps her feet on the ground all the way.
+    /// </summary>
     sealed class Footing(CharacterController heroine) : Component
     {
         Vector3 leftAt;

@@ -12,7 +12,8 @@ public sealed class MainScene
         Room = Content.Room.Add(root);
         Beach = Content.Beach.Add(root);
 
-        Camera = root.Child("Camera", Spots.Home.View.Position, Spots.Home.View.Euler).With(new CameraDirector()).Add(new Camera { FieldOfView = Spots.FieldOfView });
+        Camera = root.Child("Camera", Spots.Home.View.Position, Spots.Home.View.Euler).With(new CameraDirector())
+            .Add(new Camera { FieldOfView = Spots.FieldOfView });
         Heroine = new Heroine(root, Camera);
         Cameras = AddCameras();
 
@@ -73,7 +74,8 @@ public sealed class MainScene
     /// <summary>A camera that stands at a viewpoint.</summary>
     public VirtualCamera AddView(string name, Viewpoint view, int priority = 0)
     {
-        var camera = Root.Child(name + " camera", view.Position, view.Euler).Add(new VirtualCamera { Priority = priority, BlendSeconds = 0.8f });
+        var camera = Root.Child(name + " camera", view.Position, view.Euler)
+            .Add(new VirtualCamera { Priority = priority, BlendSeconds = 0.8f });
         camera.Object.Add(new AdaptiveCameraFOV { virtualCam = camera });
         return camera;
     }

@@ -10,7 +10,8 @@ static class SplashScene
     static readonly Sprite Heavens = new Texture(432, 768, canvas =>
     {
         canvas.Wash(Brush.Down(0, 768, Sky.Lighter(0.2f), Lilac.Lighter(0.45f), Blush, Peach.Lighter(0.2f)))
-            .Scatter(432, 640, 5, 8, i => canvas.Fill(i % 3 == 0 ? Figure.Heart(0, 0, 7) : Figure.Sparkle(0, 0, 6 + i % 4 * 2), White.WithAlpha(0.55f)));
+            .Scatter(432, 640, 5, 8, i =>
+                canvas.Fill(i % 3 == 0 ? Figure.Heart(0, 0, 7) : Figure.Sparkle(0, 0, 6 + i % 4 * 2), White.WithAlpha(0.55f)));
         foreach (var (y, tint) in new[] { (690, Pink.Lighter(0.55f)), (735, White) })
             for (var i = 0; i < 7; i++) canvas.Fill(Figure.Circle(i * 76 + y % 40 - 20, y + 40 + i * 37 % 26, 62), tint);
     });
@@ -25,7 +26,10 @@ static class SplashScene
         root.Child("Game data").Add(Catalogues.Make());
         root.Child("Onboarding").Add(new OnboardingManager
         {
-            states = [OnboardingState.Feed, OnboardingState.Cleanup, OnboardingState.FusionPlayed, OnboardingState.Style, OnboardingState.DressUp],
+            states =
+            [
+                OnboardingState.Feed, OnboardingState.Cleanup, OnboardingState.FusionPlayed, OnboardingState.Style, OnboardingState.DressUp,
+            ],
         });
         root.Child("Care timer").Add(new CareTimer());
         root.Child("Saved outfit").Add(new WhenFirstEnabled(Dressing.PrepareSavedOutfit));
@@ -38,7 +42,8 @@ static class SplashScene
     {
         splash.Page("Sky").Add(new UiImage(Heavens));
         splash.AddLogo().At(0, 200).Add(new IntroSceneController());
-        var intro = new Clip("intro", 1.6f).LogoArrives().Event(0.02f, Loader.ANIMATION_EVENT_SOUND).Event(0.5f, Loader.ANIMATION_EVENT_LOADER);
+        var intro = new Clip("intro", 1.6f).LogoArrives().Event(0.02f, Loader.ANIMATION_EVENT_SOUND)
+            .Event(0.5f, Loader.ANIMATION_EVENT_LOADER);
         var loop = new Clip("introLoop", 2, loops: true).LogoIdles();
         foreach (var (i, (icon, x, y)) in Toys.Index())
         {

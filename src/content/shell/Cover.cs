@@ -10,7 +10,8 @@ public static class Cover
 
     static readonly Sprite Curtain = new Texture(375, 1152, canvas =>
     {
-        var cloth = Enumerable.Range(0, 16).Aggregate(Figure.Rect(0, 0, 330, 1152), (edge, i) => edge + Figure.Circle(328, 36 + i * 72, 38));
+        var cloth = Enumerable.Range(0, 16)
+            .Aggregate(Figure.Rect(0, 0, 330, 1152), (edge, i) => edge + Figure.Circle(328, 36 + i * 72, 38));
         canvas.Shadow(cloth, 0, 4).Fill(cloth, White);
         using var inside = canvas.Clip(cloth.At(-12, 0));
         canvas.Wash(Brush.Down(0, 1152, Lilac, Pink.Lighter(0.15f), Peach.Deeper(0.15f))).Scatter(375, 1152, 3, 10, i =>
@@ -21,7 +22,8 @@ public static class Cover
         .Move("Left", (0, -Away, 0, 0), (0.35f, 0, 0, 0, Ease.Smooth)).Move("Right", (0, Away, 0, 0), (0.35f, 0, 0, 0, Ease.Smooth));
 
     static readonly Clip Opening = new Clip("Hide", 0.45f).EventAtEnd(Done).PopOut("Seal", 0, 0.2f)
-        .Move("Left", (0.08f, 0, 0, 0), (0.45f, -Away, 0, 0, Ease.Smooth)).Move("Right", (0.08f, 0, 0, 0), (0.45f, Away, 0, 0, Ease.Smooth));
+        .Move("Left", (0.08f, 0, 0, 0), (0.45f, -Away, 0, 0, Ease.Smooth))
+        .Move("Right", (0.08f, 0, 0, 0), (0.45f, Away, 0, 0, Ease.Smooth));
 
     public static SceneTransition AddSceneCover(this SceneObject root, string raceScene)
     {
@@ -40,7 +42,8 @@ public static class Cover
             racingSceneLoader = holder.Add(new SceneLoader { sceneToLoad = raceScene }),
             activeSceneLoader = holder.Add(new SceneLoader()),
         };
-        transition.animator = cover.Add(new Animator(AnimatorController.ByTrigger(Closing, Opening)).On(Done, transition.OnTransitionComplete));
+        transition.animator =
+            cover.Add(new Animator(AnimatorController.ByTrigger(Closing, Opening)).On(Done, transition.OnTransitionComplete));
         return holder.Add(transition);
     }
 }

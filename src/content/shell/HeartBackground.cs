@@ -11,7 +11,8 @@ public static class HeartBackground
 
     static readonly Sprite Hearts = new Texture(540, 960, canvas => canvas
         .Wash(Brush.Radial(270, 480, 560, Butter.Lighter(0.5f), Pink.Lighter(0.25f), Berry.Lighter(0.2f), Lilac))
-        .Scatter(540, 960, 5, 10, i => canvas.Fill(Figure.Heart(0, 0, 16 + i % 3 * 8).Turned(i % 2 == 0 ? 14 : -14), White.WithAlpha(0.3f))));
+        .Scatter(540, 960, 5, 10, i =>
+            canvas.Fill(Figure.Heart(0, 0, 16 + i % 3 * 8).Turned(i % 2 == 0 ? 14 : -14), White.WithAlpha(0.3f))));
 
     static readonly Clip Showing = new Clip("Show", 0.5f).Event(0.02f, Whoosh).EventAtEnd(In)
         .Fade("", (0, 0), (0.3f, 1)).Scale("Hearts", (0, 1.5f), (0.5f, 1));
@@ -25,7 +26,8 @@ public static class HeartBackground
         var mover = hearts.itemSpawnPoint.Child("Prize");
         return hearts.itemSpawnPoint.Add(new RewardItemSpawnPoint
         {
-            dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover, particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, scale: 0.45f),
+            dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover,
+            particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, scale: 0.45f),
             moduleTransform = mover.Add(new ObjModuleTransform
             {
                 speed = 1.7f, isLocal = true, transformationData = new() { Position = true, Scale = true }, endScale = new(0.2f),

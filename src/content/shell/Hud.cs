@@ -15,11 +15,13 @@ public static class Hud
         var (canvas, landings) = (Canvas(whole), whole.CameraCanvas("Landings", LandingDistance));
         (wallet.coinButton, wallet.coinsTextObj, wallet.coinIconLerpScale, wallet.coinBgLerpColor, wallet.addCoins, wallet.coinTarget) =
             Counter("Coins", Icons.Coin, CoinsX, 244, wallet.ShowGetCoinsPopUpOnClick);
-        (wallet.diamondButton, wallet.diamondsTextObj, wallet.diamondIconLerpScale, wallet.diamondBgLerpColor, wallet.addDiamonds, wallet.diamondTarget) =
+        (wallet.diamondButton, wallet.diamondsTextObj, wallet.diamondIconLerpScale, wallet.diamondBgLerpColor,
+            wallet.addDiamonds, wallet.diamondTarget) =
             Counter("Diamonds", Icons.Diamond, DiamondsX, 200, wallet.ShowGetDiamondsPopUpOnClick);
         return whole.Add(wallet);
 
-        (Button, UiText, LerpScale, LerpColor, SceneObject, SceneObject) Counter(string name, Sprite icon, float x, float width, Action onTap)
+        (Button, UiText, LerpScale, LerpColor, SceneObject, SceneObject) Counter(string name, Sprite icon, float x, float width,
+            Action onTap)
         {
             var button = canvas.BareButton(name, width + 20, 120, onTap).At(Anchor.TopLeft, x, RowY).KeepsHerStill();
             var count = button.Face().Counter("Counter", icon, width: width, height: 70);
@@ -42,7 +44,8 @@ public static class Hud
             notifyOnLocked = whole.AddSoundFX(UiSounds.Locked),
             target = whole.CameraCanvas("Landings", LandingDistance).Box("Landing").At(Anchor.TopLeft, StarX, RowY),
         };
-        level.levelButton = Canvas(whole).BareButton("Level star", 260, 150, level.OpenColoringOnUIClick).At(Anchor.TopLeft, 140, RowY).KeepsHerStill();
+        level.levelButton = Canvas(whole).BareButton("Level star", 260, 150, level.OpenColoringOnUIClick).At(Anchor.TopLeft, 140, RowY)
+            .KeepsHerStill();
         level.levelButton.Colours = new ColourSet(Palette.White, Palette.White, Palette.White);
         var face = level.levelButton.Face();
         level.expFill = face.Bar("Bar", 160, 54);

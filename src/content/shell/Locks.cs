@@ -10,7 +10,8 @@ public static class Locks
     public static CurrencyLockData Coins(int price) => new() { currencyType = CurrencyLockType.Coins, price = price };
     public static CurrencyLockData Diamonds(int price) => new() { currencyType = CurrencyLockType.Diamonds, price = price };
     public static CurrencyLockData Ad() => new() { currencyType = CurrencyLockType.Ad, price = Token };
-    public static CurrencyLockData Prize(RewardType source) => new() { currencyType = CurrencyLockType.Ad, price = Token, rewardType = source };
+    public static CurrencyLockData Prize(RewardType source) =>
+        new() { currencyType = CurrencyLockType.Ad, price = Token, rewardType = source };
 
     public static CurrencyLockData Named(this CurrencyLockData itemLock, string id)
     {

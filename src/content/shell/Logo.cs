@@ -24,16 +24,19 @@ public static class Logo
     {
         Colour[] bands = [White, Pink, Tangerine.Lighter(0.25f), Butter, Mint, Sky, Lilac, White];
         float[] radii = [352, 340, 310, 280, 250, 220, 190, 160];
-        foreach (var (band, radius) in bands.Zip(radii)) canvas.Fill(Figure.Circle(360, 370, radius), Brush.Down(20, 380, band.Lighter(0.15f), band));
+        foreach (var (band, radius) in bands.Zip(radii))
+            canvas.Fill(Figure.Circle(360, 370, radius), Brush.Down(20, 380, band.Lighter(0.15f), band));
         canvas.Fill(Figure.Circle(360, 370, 148), Brush.Eraser).Stroke("M120 170A312 312 0 0 1 250 72", White.WithAlpha(0.6f), 12);
     });
 
     static readonly Sprite Cloud = new Texture(864, 400, canvas =>
     {
         (float X, float Y, float R)[] puffs =
-            [(120, 220, 100), (230, 140, 105), (370, 150, 100), (510, 145, 105), (650, 150, 100), (755, 225, 90), (650, 270, 90), (500, 280, 90), (350, 280, 90), (215, 275, 90)];
+            [(120, 220, 100), (230, 140, 105), (370, 150, 100), (510, 145, 105), (650, 150, 100), (755, 225, 90), (650, 270, 90),
+                (500, 280, 90), (350, 280, 90), (215, 275, 90)];
         var cloud = puffs.Select(puff => Figure.Circle(puff.X, puff.Y, puff.R)).Aggregate(Figure.Rect(120, 140, 630, 140), (a, b) => a + b);
-        canvas.Shadow(cloud, 8, 8, 0.3f).Fill(cloud, Lilac.Lighter(0.7f)).Fill(cloud & cloud.At(0, -14), Brush.Down(60, 360, White, White, Blush.Lighter(0.4f)));
+        canvas.Shadow(cloud, 8, 8, 0.3f).Fill(cloud, Lilac.Lighter(0.7f))
+            .Fill(cloud & cloud.At(0, -14), Brush.Down(60, 360, White, White, Blush.Lighter(0.4f)));
     });
 
     public static SceneObject AddLogo(this SceneObject parent)

@@ -28,7 +28,8 @@ public sealed class MenuStrip
         Rules = overlay.Add(new ActivityMenu
         {
             activityMenuObj = strip.Object,
-            homeButton = page.RoundButton("Home", Icons.Home, Grape.Lighter(0.2f), onHome, 132).At(Anchor.TopLeft, 90, -232).KeepsHerStill(),
+            homeButton = page.RoundButton("Home", Icons.Home, Grape.Lighter(0.2f), onHome, 132).At(Anchor.TopLeft, 90, -232)
+                .KeepsHerStill(),
             activityExitObj = page.BackButton(name: "Exit").KeepsHerStill().Hidden(),
             activities = [.. Places.Select(place => AddButton(strip.Content.Object, place.Type, place.Name, place.Icon, place.Colour))],
         });

@@ -4,12 +4,14 @@ namespace Zarelle.Content;
 public static class Pickups
 {
     public static readonly Mesh Coin =
-        (Solid.Lathe([(0, -0.06f), (0.33f, -0.06f), (0.36f, -0.1f), (0.48f, -0.1f), (0.48f, 0.1f), (0.36f, 0.1f), (0.33f, 0.06f), (0, 0.06f)], 0.04f, 18)
+        (Solid.Lathe([(0, -0.06f), (0.33f, -0.06f), (0.36f, -0.1f), (0.48f, -0.1f), (0.48f, 0.1f), (0.36f, 0.1f), (0.33f, 0.06f),
+            (0, 0.06f)], 0.04f, 18)
             .Turned(90, 0, 0).Coloured(point => point.XY().Length() < 0.35f ? Palette.Tangerine : Palette.Gold)
         + Solid.Extrude(Figure.Star(0, 0, 0.25f), 0.2f, 0.02f).Coloured(Palette.Butter.Lighter(0.3f))).Mesh;
 
     public static readonly Mesh Diamond = Facets();
-    public static readonly Mesh Star = Sculpture.Of(triangles: 360, Clay.Star(Vector3.Zero, 0.55f, 0.2f).Paint(Palette.Berry.Lighter(0.15f)));
+    public static readonly Mesh Star =
+        Sculpture.Of(triangles: 360, Clay.Star(Vector3.Zero, 0.55f, 0.2f).Paint(Palette.Berry.Lighter(0.15f)));
 
     public static readonly Template Experience = new("Experience", made => made.AddPickup(CurrencyType.Experience));
 
@@ -66,7 +68,8 @@ public static class Pickups
 
         static Vector3 Table(float i) => Ring(i, 0.3f, 0.38f);
         static Vector3 Girdle(float i) => Ring(i, 0.52f, 0.12f);
-        static Vector3 Ring(float i, float radius, float y) => new(radius * MathF.Cos(i * MathF.Tau / Sides), y, radius * MathF.Sin(i * MathF.Tau / Sides));
+        static Vector3 Ring(float i, float radius, float y) =>
+            new(radius * MathF.Cos(i * MathF.Tau / Sides), y, radius * MathF.Sin(i * MathF.Tau / Sides));
 
         void Facet(Colour colour, params Vector3[] points) => corners.AddRange(points.Select(point =>
             new Vertex(point, Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized(), default, colour)));

@@ -10,7 +10,8 @@ public static class Popups
 
     /// <summary>Where each piece of a heap lies, how large it is and how it leans, from the back to the front.</summary>
     static readonly (float X, float Y, float Size, float Lean)[] Heap =
-        [(-150, -20, 150, 18), (150, -20, 150, -18), (-70, 95, 160, 8), (85, 85, 150, -12), (-95, -85, 170, 10), (100, -85, 170, -8), (0, -20, 250, 0)];
+        [(-150, -20, 150, 18), (150, -20, 150, -18), (-70, 95, 160, 8), (85, 85, 150, -12), (-95, -85, 170, 10), (100, -85, 170, -8),
+            (0, -20, 250, 0)];
 
     public static void AddPopups(this ResourceTable table)
     {
@@ -20,7 +21,8 @@ public static class Popups
         Offer(PopUpType.PopUpSkipTime, Palette.Lilac, 0, Wait);
 
         void Offer(PopUpType type, Colour colour, int amount, Action<SceneObject> showPrize) =>
-            table.Add($"{CustomPrefabCategory.PopUp}/{type}", new Template(type.ToString(), made => Build(made, type, colour, amount, showPrize)));
+            table.Add($"{CustomPrefabCategory.PopUp}/{type}",
+                new Template(type.ToString(), made => Build(made, type, colour, amount, showPrize)));
     }
 
     public static PopUpManager AddPopUpManager(this SceneObject root, params PopUpType[] offered) => root.Child("Popups").Add(
@@ -30,7 +32,8 @@ public static class Popups
     {
         var canvas = root.Overlay("Message", Layers.Toast);
         var toast = canvas.BareButton("Toast", 720, 200, GlobalMessage.HideOnClick, Skins.Panel(Palette.Lilac)).At(0, 560).KeepsHerStill();
-        var sleeper = toast.Face().Icon("Video", Icons.Video, 140).At(Anchor.Left, 120).Object.Looping(2, clip => clip.Sway("", new(0, 0, 7)));
+        var sleeper = toast.Face().Icon("Video", Icons.Video, 140).At(Anchor.Left, 120)
+            .Object.Looping(2, clip => clip.Sway("", new(0, 0, 7)));
         sleeper.Label("Snore", "z Z", 50, 110).At(Anchor.TopRight, -4, -14);
         toast.Face().Words("Text", "No video is ready just now. Try again soon!", 450, 130, 40, bold: true).At(70, 2);
         canvas.Add(new GlobalMessage { lerpScale = toast.Object.Add(Pulses.Appear()) });
@@ -41,7 +44,8 @@ public static class Popups
         var popup = made.With(new Canvas { Order = Layers.Popup }).Add(new PopUpBase { popUpType = type, rewardAmount = amount });
         made.Dimmer();
         var panel = made.Panel("Panel", 700, 800, colour).At(0, -10);
-        panel.Image("Rays", Skins.Rays, 600, 600, colour.Lighter(0.25f)).At(0, 80).Object.Looping(24, clip => clip.Spin("", new(0, 0, -360)));
+        panel.Image("Rays", Skins.Rays, 600, 600, colour.Lighter(0.25f)).At(0, 80)
+            .Object.Looping(24, clip => clip.Spin("", new(0, 0, -360)));
         showPrize(panel.Box("Prize", 500, 400).At(0, 100));
 
         var offer = panel.Box("Offer", 460, 160).At(0, -260);
@@ -68,7 +72,8 @@ public static class Popups
         prize.Icon("Clock", Icons.Clock, 200).At(130, 0).Object.Looping(1.5f, clip => clip.Wiggle("", new(0, 0, 10), 4, until: 0.7f));
         var fill = prize.Bar("Timer", 440, 76).Object.Parent!.At(0, -180).Find("Fill")!.Require<UiImage>();
         var bar = fill.Object.Parent!;
-        var mirror = bar.Add(new DummyTimerUIController { timerObject = bar, timeProgressFillImage = fill, timeTMP = bar.Label("Time", "", 48) });
+        var mirror =
+            bar.Add(new DummyTimerUIController { timerObject = bar, timeProgressFillImage = fill, timeTMP = bar.Label("Time", "", 48) });
         prize.GetAbove<PopUpBase>()!.Object.Add(new ReferenceToDummyTimer { dummyTimer = mirror });
     }
 }

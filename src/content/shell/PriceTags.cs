@@ -21,7 +21,8 @@ public static class PriceTags
 
     static Sprite Sized(Sprite icon) => new(icon.Texture) { Size = new(IconSize) };
 
-    static PurchaseButton AddTag(SceneObject parent, PurchaseButtonDisplayBase display, PurchaseItemType sells, Action onBought, Action? onRefused)
+    static PurchaseButton AddTag(SceneObject parent, PurchaseButtonDisplayBase display, PurchaseItemType sells, Action onBought,
+        Action? onRefused)
     {
         var button = parent.BareButton("Buy", Width, Height, skin: Skins.Pill(Palette.Leaf)).KeepsHerStill().Hidden();
         var face = button.Face();
@@ -30,11 +31,13 @@ public static class PriceTags
         (display.iconCoin, display.iconDiamond) = (Coin, Diamond);
         display.currencyLock = face.Page("Cost");
         display.currencyIcon = display.currencyLock.Icon("Currency", Coin, IconSize).At(Anchor.Left, 32, 2);
-        display.price = display.currencyLock.Label("Amount", "", 50, outline: Palette.Leaf.Deeper(1).Deeper(0.5f)).Stretch(left: 68, right: 18, bottom: 4);
+        display.price = display.currencyLock.Label("Amount", "", 50, outline: Palette.Leaf.Deeper(1).Deeper(0.5f))
+            .Stretch(left: 68, right: 18, bottom: 4);
         display.adLock = face.Icon("Ad", Icons.Video, 104).At(0, 10).Object;
         return button.Object.With(display).Add(new PurchaseButton
         {
-            displayBase = display, purchaseItemType = sells, onPurchaseSuccess = [onBought], onPurchaseFail = onRefused is null ? [] : [onRefused],
+            displayBase = display, purchaseItemType = sells, onPurchaseSuccess = [onBought],
+            onPurchaseFail = onRefused is null ? [] : [onRefused],
         });
     }
 }

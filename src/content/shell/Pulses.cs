@@ -3,7 +3,8 @@ namespace Zarelle.Content;
 /// <summary>The scale pulses that the rules switch on, each with its curve.</summary>
 public static class Pulses
 {
-    static readonly Curve Arriving = new((0, 0), (0.5f, 1.14f), (0.75f, 0.96f), (1, 1)), Leaving = new((0, 1), (0.3f, 1.1f), (0.85f, 0), (1, 0));
+    static readonly Curve Arriving = new((0, 0), (0.5f, 1.14f), (0.75f, 0.96f), (1, 1));
+    static readonly Curve Leaving = new((0, 1), (0.3f, 1.1f), (0.85f, 0), (1, 0));
 
     /// <summary>One bump for each <see cref="LerpScale.StartLerp()"/>.</summary>
     public static LerpScale Bump(float by = 0.25f) => new() { scaleIncrease = by, pulsateSpeed = 7 };

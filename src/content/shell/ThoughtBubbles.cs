@@ -8,11 +8,14 @@ public static class ThoughtBubbles
     /// <summary>Its trail of puffs ends at its bottom left corner.</summary>
     public static readonly Sprite Cloud = new Texture(400, 400, canvas =>
     {
-        var cloud = Figure.Flower(228, 172, 150, 9) + Figure.Circle(228, 172, 120) + Figure.Circle(88, 318, 28) + Figure.Circle(38, 364, 17);
+        var cloud = Figure.Flower(228, 172, 150, 9) + Figure.Circle(228, 172, 120) + Figure.Circle(88, 318, 28)
+            + Figure.Circle(38, 364, 17);
         canvas.Shadow(cloud, 6, 6).Outlined(cloud, Brush.Down(30, 380, White, White, Lilac.Lighter(0.75f)), Lilac, 5);
     });
 
-    /// <summary>Adds a cloud 300 wide whose trail starts at the parent's origin, and answers the place of what she is thinking of.</summary>
+    /// <summary>
+    /// Adds a cloud 300 wide whose trail starts at the parent's origin, and answers the place of what she is thinking of.
+    /// </summary>
     public static SceneObject AddThought(this SceneObject parent)
     {
         var floating = parent.Box("Floating", 0, 0).Looping(2.6f, clip => clip.Bob("", 6).Sway("", new(0, 0, 2), phase: 0.25f));
@@ -22,7 +25,10 @@ public static class ThoughtBubbles
     public static ThoughtHintManager Add(SceneObject root, Heroine heroine)
     {
         var holder = root.Child("Thoughts");
-        holder.Add(new FollowObject { followObj = heroine.Object, followSpace = FollowSpace.World, followSpeed = 1, x = true, y = true, z = true });
+        holder.Add(new FollowObject
+        {
+            followObj = heroine.Object, followSpace = FollowSpace.World, followSpeed = 1, x = true, y = true, z = true,
+        });
         var hints = new ThoughtHintManager
         {
             bathingSprite = Icons.Bath, feedingSprite = Icons.Food, racingSprite = Icons.Race, skateRampSprite = Icons.Ramp,
@@ -41,7 +47,8 @@ public static class ThoughtBubbles
 
         // To her right is where the shell stands, so this one drifts the other way.
         hints.showScaler.Object.Parent!.LocalScale = hints.thoughtTypeSpriteRenderer.Object.LocalScale = new(-1, 1, 1);
-        (hints.showScalerInDresser, hints.hideScalerInDresser, hints.thoughtInDresserSpriteRenderer) = Bubble("Prize hint", new(0.1f, 4, -0.9f), 0.006f);
+        (hints.showScalerInDresser, hints.hideScalerInDresser, hints.thoughtInDresserSpriteRenderer) =
+            Bubble("Prize hint", new(0.1f, 4, -0.9f), 0.006f);
         (hints.showScalerInStyling, hints.hideScalerInStyling, _) = Bubble("Shell hint", new(1.85f, 3.5f, 0.3f), 0.0026f);
         hints.thoughtBubble = hints.showScaler.Object.Hidden();
         hints.showScaler.onComplete.Add(hints.AfterShowingLerpDo);
@@ -53,11 +60,14 @@ public static class ThoughtBubbles
         (LerpScale, LerpScale, UiImage) Bubble(string name, Vector3 at, float scale)
         {
             var bubble = holder.WorldCanvas(name, at, 0, 0, scale).Page("Shown").With(new HiddenUnderTitle()).Box("Bubble", 0, 0);
-            return (bubble.Add(Pulses.Appear(enabled: false)), bubble.Add(Pulses.Vanish()), bubble.AddThought().Icon("Icon", Icons.Shell, 170));
+            return (bubble.Add(Pulses.Appear(enabled: false)), bubble.Add(Pulses.Vanish()),
+                bubble.AddThought().Icon("Icon", Icons.Shell, 170));
         }
     }
 
-    /// <summary>The rules hide the small bubbles whether or not they are up, so a bubble is drawn only from a show to the end of its hide.</summary>
+    /// <summary>
+    /// The rules hide the small bubbles whether or not they are up, so a bubble is drawn only from a show to the end of its hide.
+    /// </summary>
     static void StaysHiddenAtRest(LerpScale show, LerpScale hide)
     {
         var cloud = show.Object.Children[0].Hidden();

@@ -22,7 +22,8 @@ public static class Title
         intro.privacyPolicy = title.RoundButton("Privacy", Icons.Shield, Palette.Lilac, intro.ButtonClick_PrivacyPolicy, 112)
             .At(Anchor.BottomLeft, 84, 84).Object.With(Pulses.Appear()).Hidden();
 
-        var states = new AnimatorController().Triggered("Show", Showing, then: "Idle", fade: 0).State(Idling).Triggered("Hide", Hiding, fade: 0.05f);
+        var states = new AnimatorController().Triggered("Show", Showing, then: "Idle", fade: 0).State(Idling)
+            .Triggered("Hide", Hiding, fade: 0.05f);
         intro.animator = title.Add(new Animator(states).On(Gone, intro.DisableIntroScreen).On(Shown, () =>
         {
             intro.AnimEvent_ShowComplete();

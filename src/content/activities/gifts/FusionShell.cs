@@ -5,7 +5,8 @@ static class FusionShell
 {
     const string Collector = "Collector";
 
-    static readonly Clip Tapping = new Clip("doClick", 1.1f).Move("Hand", (0, 0, 0, 0), (0.25f, 0, -24, 0), (0.45f, -14, 26, 0), (1.1f, 0, 0, 0))
+    static readonly Clip Tapping = new Clip("doClick", 1.1f)
+        .Move("Hand", (0, 0, 0, 0), (0.25f, 0, -24, 0), (0.45f, -14, 26, 0), (1.1f, 0, 0, 0))
         .Scale("Hand", (0.25f, 1.08f), (0.45f, 0.85f), (0.8f, 1));
 
     public static void AddTo(MainScene main)
@@ -29,7 +30,8 @@ static class FusionShell
         main.Heroine.Doll.Animator.On(nameof(AnimationEventListener.DiamondStartFly), main.Heroine.Events.DiamondStartFly);
         holder.Child("Prizes").Add(new RewardDataRewardGenerator
         {
-            unlockedItemIdsStringKey = "fusionShellUnlockedItems", beingUnlockedItemIdStringKey = "fusionShellCurrentItem", itemSequenceIds = [.. Order],
+            unlockedItemIdsStringKey = "fusionShellUnlockedItems", beingUnlockedItemIdStringKey = "fusionShellCurrentItem",
+            itemSequenceIds = [.. Order],
         });
     }
 
@@ -39,8 +41,10 @@ static class FusionShell
         foreach (var tab in Collection.Catalogue().DistinctBy(tab => (tab.categoryType, tab.subType)))
             table.Add($"DressUp/{tab.categoryType}/{tab.subType}", new Template(tab.name, made =>
             {
-                var picture = made.WorldCanvas("Garment", Vector3.Zero, 200, 200).With(new UiGroup { CatchesPointer = false }).Icon("Picture", Icons.Gift, 200);
-                made.Add(new WhenFirstEnabled(() => picture.Sprite = Collection.PortraitOf(RewardGenerator.instance.rewardItemData!.lockData.id)));
+                var picture = made.WorldCanvas("Garment", Vector3.Zero, 200, 200).With(new UiGroup { CatchesPointer = false })
+                    .Icon("Picture", Icons.Gift, 200);
+                made.Add(new WhenFirstEnabled(() =>
+                    picture.Sprite = Collection.PortraitOf(RewardGenerator.instance.rewardItemData!.lockData.id)));
             }));
     }
 
@@ -54,7 +58,8 @@ static class FusionShell
     static readonly string[] Order =
     [
         .. Catalogues.Make().fusionShellRewardItemData.Where(prize => prize.lockData.unlockType == UnlockType.Permanent)
-            .GroupBy(prize => prize.activityType).SelectMany(kind => kind.Index()).OrderBy(turn => turn.Index).Select(turn => turn.Item.lockData.id),
+            .GroupBy(prize => prize.activityType).SelectMany(kind => kind.Index()).OrderBy(turn => turn.Index)
+            .Select(turn => turn.Item.lockData.id),
     ];
 
     static Animator AddModel(SceneObject shell)
@@ -71,7 +76,11 @@ static class FusionShell
 
         var events = model.Add(new SeashellAnimationEventListener());
         var animator = model.Add(new Animator(ShellArt.Controller));
-        Action[] handlers = [events.ShellHungry, events.ShellOpen, events.ShellClose, events.ShellJump, events.ShellLand, events.EventHideDiamond, events.EventShowReward];
+        Action[] handlers =
+        [
+            events.ShellHungry, events.ShellOpen, events.ShellClose, events.ShellJump, events.ShellLand,
+            events.EventHideDiamond, events.EventShowReward,
+        ];
         foreach (var handler in handlers) animator.On(handler.Method.Name, handler);
         return animator;
     }
@@ -93,7 +102,11 @@ static class FusionShell
             {
                 speed = 1.6f, transformationData = new() { Position = true, Scale = true }, endScale = new(0.18f),
             }),
-            rewardItemScaleValues = [new(ActivityType.Dressup, 1.15f), new(ActivityType.Styling, 1.5f), new(ActivityType.Kitchen, 1.8f), new(ActivityType.Cleanup, 1.8f)],
+            rewardItemScaleValues =
+            [
+                new(ActivityType.Dressup, 1.15f), new(ActivityType.Styling, 1.5f),
+                new(ActivityType.Kitchen, 1.8f), new(ActivityType.Cleanup, 1.8f),
+            ],
             timer = contents.Add(new Timer()), rewardShellOpenFX = mover.AddEmitter(Effects.Celebration),
         };
         var halo = spot.WorldCanvas("Halo", new(0, 0, 0.5f), 100, 100).Page("Growing").With(Pulses.Appear()).Hidden();
@@ -106,7 +119,8 @@ static class FusionShell
     static FusionObj AddThrownDiamond(MainScene main)
     {
         var thrown = main.Root.Child("Thrown diamond");
-        var diamond = thrown.Child("Diamond", scale: 0.65f, active: false).Model(Pickups.Diamond, Models.Shiny).Looping(0.8f, clip => clip.Spin("", new(0, 360, 0)));
+        var diamond = thrown.Child("Diamond", scale: 0.65f, active: false).Model(Pickups.Diamond, Models.Shiny)
+            .Looping(0.8f, clip => clip.Spin("", new(0, 360, 0)));
         diamond.AddEmitter(Effects.Trail, playing: true);
         var fusion = new FusionObj
         {
@@ -117,7 +131,8 @@ static class FusionShell
                 offsetData = new() { values = new(0, 0.2f, -0.15f) },
             }),
         };
-        fusion.equipProcess = thrown.Add(new ActivityEquipProcess { jumpSpeed = 1.3f, jumpHeight = 2, onEquipComplete = { fusion.Complete } });
+        fusion.equipProcess =
+            thrown.Add(new ActivityEquipProcess { jumpSpeed = 1.3f, jumpHeight = 2, onEquipComplete = { fusion.Complete } });
         return thrown.Add(fusion);
     }
 
@@ -148,7 +163,8 @@ static class FusionShell
             timeTMP = sign.Box("Middle").At(24, 0).Label("Time", "", 56, 170),
             clickCollider = whole.Add(new BoxCollider { Size = new(3, 1.1f, 0.1f), Centre = new(0, 0, 0.2f), Enabled = false }),
         };
-        timer.skipTimerPopUpButton = sign.RoundButton("Skip", Icons.Video, Palette.Leaf, timer.OpenPopUp, 128).At(Anchor.Right).KeepsHerStill();
+        timer.skipTimerPopUpButton = sign.RoundButton("Skip", Icons.Video, Palette.Leaf, timer.OpenPopUp, 128).At(Anchor.Right)
+            .KeepsHerStill();
         whole.Add(new QuickTap { Clicked = { timer.OpenPopUp } });
         return whole.Add(timer);
     }
@@ -157,7 +173,10 @@ static class FusionShell
     {
         var hint = holder.WorldCanvas("Shell hint", new(0.9f, -0.1f, -1.6f), 100, 100).Hidden();
         hint.Icon("Hand", Icons.Hand, 140);
-        return hint.Add(new ClickHint { repeatInterval = 2, hintAnimator = hint.Add(new Animator(new AnimatorController().State("Still").OneShot("doClick", Tapping))) });
+        return hint.Add(new ClickHint
+        {
+            repeatInterval = 2, hintAnimator = hint.Add(new Animator(new AnimatorController().State("Still").OneShot("doClick", Tapping))),
+        });
     }
 
     static readonly Sprite Ring = new Texture(192, 192, canvas => canvas

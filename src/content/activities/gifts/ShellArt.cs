@@ -16,9 +16,11 @@ static class ShellArt
 
     public static readonly Mesh Lid = Sculpture.Of(triangles: 3000, [Half(0.8f).Paint(Pearly), .. Face()]);
 
-    static readonly Clip Idle = Opened(new Clip("Idle", 3.2f, loops: true), (0, Ajar), (1.6f, Ajar + 6), (3.2f, Ajar)).Pulse("Body", 0.012f);
+    static readonly Clip Idle = Opened(new Clip("Idle", 3.2f, loops: true), (0, Ajar), (1.6f, Ajar + 6), (3.2f, Ajar))
+        .Pulse("Body", 0.012f);
 
-    static readonly Clip Hungry = Opened(new Clip("Hungry", 1.1f), (0, Ajar), (0.15f, Wide), (0.3f, 2), (0.45f, 40), (0.6f, 2), (1.1f, Ajar))
+    static readonly Clip Hungry =
+        Opened(new Clip("Hungry", 1.1f), (0, Ajar), (0.15f, Wide), (0.3f, 2), (0.45f, 40), (0.6f, 2), (1.1f, Ajar))
         .Boing("Body", 0.1f, at: 0.3f, seconds: 0.7f).Event(0.26f, nameof(SeashellAnimationEventListener.ShellHungry));
 
     static readonly Clip Swallowing = Opened(new Clip("Swallowing", 1.2f), (0, Ajar), (0.25f, Wide), (0.42f, 0), (0.55f, 6), (0.7f, 0))
@@ -29,11 +31,13 @@ static class ShellArt
         .Sway("Body", new(0, 4, 7)).Pulse("Body", 0.03f, 2).Show("Glow", (0, true)).Pulse("Glow", 0.14f, 2);
 
     static readonly Clip Bouncing = Opened(new Clip("Ready", 2.4f, loops: true), (0.15f, 0), (0.4f, 20), (0.6f, 0))
-        .Hop("Body", 0.7f, seconds: 0.8f).Wiggle("Body", new(0, 0, 6), from: 1.1f, until: 1.9f).Show("Glow", (0, true)).Pulse("Glow", 0.2f, 3)
+        .Hop("Body", 0.7f, seconds: 0.8f).Wiggle("Body", new(0, 0, 6), from: 1.1f, until: 1.9f).Show("Glow", (0, true))
+        .Pulse("Glow", 0.2f, 3)
         .Event(0.15f, nameof(SeashellAnimationEventListener.ShellJump)).Event(0.6f, nameof(SeashellAnimationEventListener.ShellLand));
 
     static readonly Clip Opening = Opened(new Clip("Opening", 1.7f), (0.65f, 0), (0.9f, Wide + 14), (1.15f, Wide), (1.7f, Ajar))
-        .Wiggle("Body", new(0, 0, 9), 5, until: 0.7f).Boing("Body", 0.15f, at: 0.7f).Show("Glow", (0, true)).Scale("Glow", (0.6f, 1), (1, 1.8f), (1.7f, 0))
+        .Wiggle("Body", new(0, 0, 9), 5, until: 0.7f).Boing("Body", 0.15f, at: 0.7f).Show("Glow", (0, true))
+        .Scale("Glow", (0.6f, 1), (1, 1.8f), (1.7f, 0))
         .Event(0.6f, nameof(SeashellAnimationEventListener.ShellOpen)).Event(0.85f, nameof(SeashellAnimationEventListener.EventShowReward));
 
     /// <summary>The two flags are raised only when a saved wait is taken up again, and skip the clips that carry events.</summary>
@@ -58,7 +62,8 @@ static class ShellArt
         var outside = Colour.Lerp(Pink.Lighter(0.3f), Lilac, Maths.Smooth(-0.7f, 1, p.Z)).Deeper(0.4f * Maths.Smooth(0, -1, Rib(p)));
         var depth = (p / V(1.42f, p.Y > 0 ? 0.8f : 0.55f, 1.14f)).Length();
         var inside = Colour.Lerp(Mint.Lighter(0.6f), Cream, Maths.Smooth(-1, 1, Rib(p)));
-        return Colour.Lerp(Colour.Lerp(inside, outside, Maths.Smooth(0.88f, 0.94f, depth)), White, Maths.Smooth(0.1f, 0.02f, MathF.Abs(p.Y)));
+        return Colour.Lerp(Colour.Lerp(inside, outside, Maths.Smooth(0.88f, 0.94f, depth)), White,
+            Maths.Smooth(0.1f, 0.02f, MathF.Abs(p.Y)));
     }
 
     static Piece[] Face()

@@ -8,10 +8,12 @@ static class TimedGift
 {
     const float Half = 0.55f;
 
-    static readonly Solid Loop = Ring(0.2f, 0.075f).Turned(90, 0, 0).Scaled(1.25f, 0.85f, 1.6f).At(0.26f, 0).Turned(0, 0, 28).At(0, Half + 0.15f);
+    static readonly Solid Loop = Ring(0.2f, 0.075f).Turned(90, 0, 0).Scaled(1.25f, 0.85f, 1.6f).At(0.26f, 0).Turned(0, 0, 28)
+        .At(0, Half + 0.15f);
 
     static readonly Mesh Parcel =
-        Box(1.1f, 1.1f, 1.1f, 0.08f).Faded(Mint.Deeper(0.15f), Mint.Lighter(0.2f)) + Box(1.24f, 0.3f, 1.24f, 0.09f).At(0, Half - 0.06f).Coloured(Lilac)
+        Box(1.1f, 1.1f, 1.1f, 0.08f).Faded(Mint.Deeper(0.15f), Mint.Lighter(0.2f))
+        + Box(1.24f, 0.3f, 1.24f, 0.09f).At(0, Half - 0.06f).Coloured(Lilac)
         + ((Box(0.24f, 1.12f, 1.14f, 0.04f) + Box(0.26f, 0.34f, 1.28f, 0.06f).At(0, Half - 0.06f)).Around(4)
             + Loop.Mirrored() + Ball(0.14f).At(0, Half + 0.17f)).Coloured(Berry.Lighter(0.12f))
         + Many(4, i => Egg(0.065f, 0.065f, 0.02f, 8).At(i % 2 * 0.72f - 0.36f, i / 2 * 0.48f - 0.36f, -Half)).Around(4).Coloured(White);
@@ -31,12 +33,14 @@ static class TimedGift
             giftSpawnDelayInSeconds = 1, giftSpawnCooldownInMinutes = 120, giftClickSound = holder.AddSoundFX(UiSounds.GiftTap),
             giftBox = holder.Add(new GiftBox
             {
-                giftBoxObj = box, spriteRenderer = label.Icon("Kind", Icons.Dress, 48), itemSpawnPoint = prizeSpot, fxOnShow = Effects.Celebration,
+                giftBoxObj = box, spriteRenderer = label.Icon("Kind", Icons.Dress, 48), itemSpawnPoint = prizeSpot,
+                fxOnShow = Effects.Celebration,
                 boxCollider = box.Add(new BoxCollider { Size = new(1.5f), Enabled = false }), lerpScale = box.Add(Pulses.Beat(0.1f)),
             }),
         };
         box.Add(new QuickTap { Clicked = { rules.giftBox.OnBoxClick } });
-        rules.purchaseButton = box.AddWorldPriceTag(new(0, 1.55f, -0.2f), PurchaseItemType.DressUpGiftBox, rules.StartGiftBoxOpeningSequence);
+        rules.purchaseButton =
+            box.AddWorldPriceTag(new(0, 1.55f, -0.2f), PurchaseItemType.DressUpGiftBox, rules.StartGiftBoxOpeningSequence);
         main.Controller.dressUpGiftBox = holder.Add(rules);
         holder.Child("Prizes").Add(new RewardDataDressUpGiftBox
         {

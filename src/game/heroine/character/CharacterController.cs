@@ -49,7 +49,8 @@ public sealed partial class CharacterController : Component
     public void SetCharacterState(CharacterState state)
     {
         characterState = state;
-        if (state is CharacterState.IsWalking or CharacterState.IsWalkingAuto or CharacterState.IsRunning) ThoughtHintManager.instance.HideThoughtHint();
+        if (state is CharacterState.IsWalking or CharacterState.IsWalkingAuto or CharacterState.IsRunning)
+            ThoughtHintManager.instance.HideThoughtHint();
         switch (state)
         {
             case CharacterState.CanWalk:

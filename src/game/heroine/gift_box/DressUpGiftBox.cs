@@ -5,7 +5,8 @@ public enum GiftBoxLogicStates { Neutral, GiftSpawned, GiftShouldBeSpawned, OutO
 /// <summary>Decides when a gift box turns up: once a launch at most, and only after a cool-down from the last one's opening.</summary>
 public sealed class DressUpGiftBox : Component
 {
-    public const string GIFT_BOX_WAS_SPAWNED_STRING = "dressUpGiftBoxWasSpawned", GIFT_BOX_LAST_OPEN_TIME_STRING = "dressUpGiftBoxLastOpenDate";
+    public const string GIFT_BOX_WAS_SPAWNED_STRING = "dressUpGiftBoxWasSpawned";
+    public const string GIFT_BOX_LAST_OPEN_TIME_STRING = "dressUpGiftBoxLastOpenDate";
     public const string GIFT_BOX_LAST_BLOCKED_SESSION_STRING = "dressUpGiftBoxLastBlockedSession";
 
     public static DressUpGiftBox instance = null!;

@@ -72,7 +72,8 @@ public sealed class GiftBox : Component
 
     protected override void OnStep()
     {
-        if (giftBoxState == GiftBoxStates.MovingBackground && GradientBackgroundController.instance.GetBackgroundState() == BackgroundStates.MoveInDone)
+        if (giftBoxState == GiftBoxStates.MovingBackground
+            && GradientBackgroundController.instance.GetBackgroundState() == BackgroundStates.MoveInDone)
             (giftBoxState, boxCollider.Enabled) = (GiftBoxStates.WaitingForRedeemClick, true);
     }
 
@@ -82,7 +83,8 @@ public sealed class GiftBox : Component
         boxCollider.Enabled = giftBoxObj.Active = lerpScale.Enabled = false;
         giftBoxState = GiftBoxStates.MovingToActivityUI;
         itemSpawnPoint.StartItemSequence(itemData);
-        AnalyticsWrapper.TrackEventOnce("TimedGift", "Unpacked", "Number_" + (RewardDataDressUpGiftBox.instance.GetIndexOfCurrentItem() + 1));
+        AnalyticsWrapper.TrackEventOnce("TimedGift", "Unpacked",
+            "Number_" + (RewardDataDressUpGiftBox.instance.GetIndexOfCurrentItem() + 1));
         DressUpGiftBox.instance.ResetGiftBoxValues();
         (giftBoxObj.LocalPosition, giftBoxObj.LocalScale) = (Vector3.Zero, Vector3.One);
     }

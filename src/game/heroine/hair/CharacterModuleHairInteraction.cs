@@ -1,6 +1,8 @@
 namespace Zarelle.Game;
 
-/// <summary>Her hair in the bathroom: water wets it, the dryer puffs it up, the brush smooths it again. Weights run from 0 to 100.</summary>
+/// <summary>
+/// Her hair in the bathroom: water wets it, the dryer puffs it up, the brush smooths it again. Weights run from 0 to 100.
+/// </summary>
 public sealed class CharacterModuleHairInteraction : CharacterModuleBase
 {
     const float maxWeight = 100, minWeight = 0, NearEnough = 10;

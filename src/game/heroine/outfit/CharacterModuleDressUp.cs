@@ -141,7 +141,8 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
         && GetDressUpData().Exists(entry => entry.category == garment.category && entry.prefabName == garment.prefabName);
 
     public bool IsHelmetEquiped() =>
-        GetDressUpData().Exists(entry => entry.category == DressUpCategoryType.Helmets && !hairstyleException.Contains(entry.prefabName ?? ""));
+        GetDressUpData()
+            .Exists(entry => entry.category == DressUpCategoryType.Helmets && !hairstyleException.Contains(entry.prefabName ?? ""));
 
     public void TryEnableHelmetHairstyle()
     {
@@ -184,7 +185,8 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
     Template? LoadGarment(DressUpData entry)
     {
         var template = LoadAsset(PathOf(entry));
-        if (template is null) Log.Error("CharacterModuleDressUp:::EquipCategoryItem() LOAD FAIL. Prefab not found. path = " + PathOf(entry));
+        if (template is null)
+            Log.Error("CharacterModuleDressUp:::EquipCategoryItem() LOAD FAIL. Prefab not found. path = " + PathOf(entry));
         return template;
     }
 
@@ -193,7 +195,8 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
         if (LoadGarment(entry) is not { } template) return false;
         Empty(entry.category);
         var garment = template.Spawn(categoryContainers.Find(slot => slot.category == entry.category)?.container).Require<DressUpObject>();
-        foreach (var rule in incompatibleCategories.Where(rule => rule.categoryType == entry.category)) rule.incompatibleCategories.ForEach(Empty);
+        foreach (var rule in incompatibleCategories.Where(rule => rule.categoryType == entry.category))
+            rule.incompatibleCategories.ForEach(Empty);
         if (boneData != null) garment.SetBoneData(boneData);
         garment.InitTexture();
         equipedObjects.RemoveAll(old => old == null);

@@ -34,7 +34,8 @@ public sealed class DressUpItemScalable : Component
         Texture = new Texture(Pixels, Pixels, canvas =>
         {
             canvas.Clear(SKColors.White);
-            Lay(canvas, data.mainTex ?? Sprite.White.Texture, OverlayType.Multiply, data.baseColor, new(1, 1, 0, 0), SKShaderTileMode.Clamp);
+            Lay(canvas, data.mainTex ?? Sprite.White.Texture, OverlayType.Multiply, data.baseColor, new(1, 1, 0, 0),
+                SKShaderTileMode.Clamp);
             var patternTint = data.patternColor.WithAlpha(data.patternColor.A * data.patternOverlayStrength);
             Lay(canvas, data.patternTex, data.patternOverlay, patternTint, data.patternTilingAndOffset, SKShaderTileMode.Repeat);
             var place = data.decalTilingAndOffset / new Vector4(data.decalScale, data.decalScale, 1, 1);

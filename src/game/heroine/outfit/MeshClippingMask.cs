@@ -22,6 +22,8 @@ public sealed class MeshClippingMask : Component
         var (window, bounds) = (clippingPlane.Local, skinnedMeshRenderer.WorldBounds.Grown(Margin));
         var isNear = bounds.Max.Y > clippingPlane.Object.PointToWorld(window.Min.WithZ()).Y
             && bounds.Min.Y < clippingPlane.Object.PointToWorld(window.Max.WithZ()).Y;
-        skinnedMeshRenderer.Window = !clippingActive ? new Rect(Vector2.Zero, Screen.Size) : isNear ? clippingPlane.OnScreen : default(Rect);
+        skinnedMeshRenderer.Window = !clippingActive ? new Rect(Vector2.Zero, Screen.Size)
+            : isNear ? clippingPlane.OnScreen
+            : default(Rect);
     }
 }

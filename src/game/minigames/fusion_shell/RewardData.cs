@@ -85,6 +85,7 @@ public abstract class RewardData : Component
     {
         var given = rewardItems.Where(entry => entry.lockState == RewardLockState.Unlocked).Select(entry => entry.itemId);
         SavedData.SetString(unlockedItemIdsStringKey, string.Join(stringSplitterSymbol, given));
-        SavedData.SetString(beingUnlockedItemIdStringKey, rewardItems.FindLast(entry => entry.lockState == RewardLockState.BeingUsed)?.itemId ?? "");
+        SavedData.SetString(beingUnlockedItemIdStringKey,
+            rewardItems.FindLast(entry => entry.lockState == RewardLockState.BeingUsed)?.itemId ?? "");
     }
 }

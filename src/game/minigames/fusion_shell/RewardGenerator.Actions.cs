@@ -14,7 +14,9 @@ public sealed partial class RewardGenerator
     public void OnInputReceived()
     {
         AnalyticsWrapper.TrackEventOnce("Usability", "Navigation", "Clicked_World_FusionShell");
-        var action = !IsWithin(actionActivationDistance) ? WalkOver : shellState == ShellStates.WaitingPlayerToCollectReward ? Collect : PendingAction;
+        var action = !IsWithin(actionActivationDistance) ? WalkOver
+            : shellState == ShellStates.WaitingPlayerToCollectReward ? Collect
+            : PendingAction;
         if (action is null) return;
         SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
         action();
@@ -35,7 +37,8 @@ public sealed partial class RewardGenerator
         AnalyticsWrapper.TrackEventOnce("Usability", "Fusion", "SeenPopUp");
         PopUpBase.TrackOpening(PopUpType.PopUpSkipTime, "FusionShell");
         PopUpManager.instance.ShowPopUpByType(PopUpType.PopUpSkipTime, AdLocation.KEYWORD_PURCHASE_TIME_LIMIT);
-        PopUpManager.instance.TryGetActivePopUpObject().Get<ReferenceToDummyTimer>()?.dummyTimer.InitializeDummyTimerScript(rewardTimer.timer);
+        PopUpManager.instance.TryGetActivePopUpObject()
+            .Get<ReferenceToDummyTimer>()?.dummyTimer.InitializeDummyTimerScript(rewardTimer.timer);
     }
 
     public void StartDiamondFly()
@@ -50,7 +53,8 @@ public sealed partial class RewardGenerator
         rewardItem.diamondObject.Active = false;
         ActivityMenu.instance.homeButton.Interactable = true;
         if (!isOnboardingComplete) rewardTimer.StartTimerInSeconds(onboardingTimerDurationInSeconds, false);
-        else if (!AdServices.RewardedAdsEnabled()) rewardTimer.StartTimerInSeconds(adsOffTimerDurationInSeconds, timerSkipAmountInSeconds, false);
+        else if (!AdServices.RewardedAdsEnabled())
+            rewardTimer.StartTimerInSeconds(adsOffTimerDurationInSeconds, timerSkipAmountInSeconds, false);
         else
         {
             rewardTimer.StartTimerInSeconds(timerDurationInSeconds, timerSkipAmountInSeconds, true);

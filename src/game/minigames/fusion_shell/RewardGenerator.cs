@@ -1,6 +1,9 @@
 namespace Zarelle.Game;
 
-public enum ShellStates { Initializing, Idle, PayingDiamond, Fusing, RewardReady, WaitingPlayerToCollectReward, WaitingToFinishRewardCollecting }
+public enum ShellStates
+{
+    Initializing, Idle, PayingDiamond, Fusing, RewardReady, WaitingPlayerToCollectReward, WaitingToFinishRewardCollecting,
+}
 
 /// <summary>The fusion shell: it swallows a diamond and, after a wait, opens on a gift.</summary>
 public sealed partial class RewardGenerator : Component
@@ -18,7 +21,8 @@ public sealed partial class RewardGenerator : Component
     public FusionObj fusionObj = null!;
     public Animator animator = null!;
     public BoxCollider clickCollider = null!;
-    public int onboardingTimerDurationInSeconds = 5, adsOffTimerDurationInSeconds = 30, timerDurationInSeconds = 300, timerSkipAmountInSeconds = 300;
+    public int onboardingTimerDurationInSeconds = 5, adsOffTimerDurationInSeconds = 30, timerDurationInSeconds = 300;
+    public int timerSkipAmountInSeconds = 300;
     public float animationActivationDistance = 3, actionActivationDistance = 2, timeBetweenHungryAnimation = 5;
     public float timeToWaitBeforeDoingInputActions, timeToWaitBeforeResetingTheShell;
     public ShellStates shellState;
@@ -87,7 +91,8 @@ public sealed partial class RewardGenerator : Component
         else EnterIdle();
     }
 
-    public bool WillUnlockFusionShell() => OnboardingManager.instance.IsStateCompleted(OnboardingState.Cleanup) && SavedData.GetInt(IS_UNLOCKED, 0) == 0;
+    public bool WillUnlockFusionShell() =>
+        OnboardingManager.instance.IsStateCompleted(OnboardingState.Cleanup) && SavedData.GetInt(IS_UNLOCKED, 0) == 0;
 
     /// <summary>The first showing, once she has had a bath.</summary>
     public void TryUnlockObject()

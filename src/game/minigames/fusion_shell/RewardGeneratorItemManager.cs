@@ -41,13 +41,14 @@ public sealed class RewardGeneratorItemManager : Component
         itemData.lockData.Unlock();
 
         // With nothing to show, something must still fly, or the shell would never reset.
-        spawnedRewardItem = PrefabAssetLoader.LoadAssetByPath(itemData.loadPath)?.SpawnAt(rewardSpawnParent.Position, Quaternion.Identity, rewardSpawnParent)
-            ?? rewardSpawnParent.Child("Gift");
+        spawnedRewardItem = PrefabAssetLoader.LoadAssetByPath(itemData.loadPath)
+            ?.SpawnAt(rewardSpawnParent.Position, Quaternion.Identity, rewardSpawnParent) ?? rewardSpawnParent.Child("Gift");
         spawnedRewardItem.GetBelow<RuntimeObject>()?.InitLockData(itemData.lockData);
 
         // It is only on show: a tap on it is a tap on the shell.
         foreach (var collider in spawnedRewardItem.GetAllBelow<Collider>(includeInactive: true)) collider.SeenByRays = false;
-        if (rewardItemScaleValues.Find(row => row.type == itemData.activityType) is { } sized) rewardSpawnParent.LocalScale = new Vector3(sized.scale);
+        if (rewardItemScaleValues.Find(row => row.type == itemData.activityType) is { } sized)
+            rewardSpawnParent.LocalScale = new Vector3(sized.scale);
         rewardShellOpenFX.Play();
     }
 

@@ -13,7 +13,8 @@ public sealed class SeashellAnimationEventListener : Component
 
     /// <summary>The shell calls for attention only while she is free to come.</summary>
     public bool CanSoundBePlayed() =>
-        ActivityMenu.instance.GetCurrentActivity() is ActivityType.FreePlay or ActivityType.FussionShellOnboarding or ActivityType.FusionShell
+        ActivityMenu.instance.GetCurrentActivity()
+            is ActivityType.FreePlay or ActivityType.FussionShellOnboarding or ActivityType.FusionShell
         && IntroScreen.instance.introHidden && !SceneTransition.instance.transitionObj.Active && RunnerGameEndController.instance == null;
 
     void PlayIfAllowed(SFXTitle title)

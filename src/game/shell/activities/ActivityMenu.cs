@@ -48,7 +48,8 @@ public sealed partial class ActivityMenu : Component
             Heroine.SetInstantPosition(SkateRamp);
         }
         if (IsRunnerRewardActive()) SetHomeActivityVisibility(false);
-        ShowAllActivityMenuItems(!(IsRunnerRewardActive() && RunnerGameEndController.instance.winner && RacingProgression.IsRunnerLevelInRange()));
+        ShowAllActivityMenuItems(
+            !(IsRunnerRewardActive() && RunnerGameEndController.instance.winner && RacingProgression.IsRunnerLevelInRange()));
 
         GoogleAnalytics.TrackPageview("Freeplay");
         NotificationManager.instance.TryShowNotifications();
@@ -60,7 +61,9 @@ public sealed partial class ActivityMenu : Component
     public SceneObject? GetActivityTransfByType(ActivityType type) => GetActivityByType(type)?.Object;
     public ActivityType GetCurrentActivity() => currentActivityType;
 
-    /// <summary>Where gifts fly to: the world point just in front of the camera at which the button is seen, or the edge that it lies beyond.</summary>
+    /// <summary>
+    /// Where gifts fly to: the world point just in front of the camera at which the button is seen, or the edge that it lies beyond.
+    /// </summary>
     public Vector3 GetActivityPosByType(ActivityType type) => GetActivityTransfByType(type) is { } button && Camera.Main is { } camera
         ? camera.ScreenToWorld(Vector2.Clamp(Canvas.ScreenPointOf(button), Vector2.Zero, Screen.Size).WithZ(GiftDepth))
         : Vector3.Zero;

@@ -21,7 +21,8 @@ public sealed class NotificationManager : Component
     public void TryShowNotifications()
     {
         TryShowUpgradesNotification();
-        if (!CurrencyUI.instance.IsEnoughDiamonds(minDiamonds) || !CurrencyUI.instance.IsEnoughCoins(minCoins)) raceActivityNotification.Show();
+        if (!CurrencyUI.instance.IsEnoughDiamonds(minDiamonds) || !CurrencyUI.instance.IsEnoughCoins(minCoins))
+            raceActivityNotification.Show();
         if (SavedData.GetInt(NOTIFICATION_FOR_STYLING, 0) != 0) stylingActivityNotification.ShowByType(NotificationType.NewItem);
         if (SavedData.GetInt(NOTIFICATION_FOR_DRESSUP, 0) != 0) dressupNotification.ShowByType(NotificationType.NewItem);
         if (RewardGenerator.instance.shellState == ShellStates.RewardReady) ShowFusionShellNotification();
@@ -75,7 +76,9 @@ public sealed class NotificationManager : Component
     }
 
     public ActivityType GetNewItemNotificationActivity() =>
-        dressupNotification.isActive ? ActivityType.Dressup : stylingActivityNotification.isActive ? ActivityType.Styling : ActivityType.FreePlay;
+        dressupNotification.isActive ? ActivityType.Dressup
+            : stylingActivityNotification.isActive ? ActivityType.Styling
+            : ActivityType.FreePlay;
 
     public bool IsNotificationActive(ActivityType type) => type switch
     {

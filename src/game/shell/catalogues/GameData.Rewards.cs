@@ -16,16 +16,23 @@ public sealed partial class GameData
 
     public void GenerateFusionShellRewardList()
     {
-        var others = stylingToolData.Select(item => new RewardItemData(ActivityType.Styling, item.runtimeAssetData.Path, item.currencyLockData))
-            .Concat(feedingItemData.Select(item => new RewardItemData(ActivityType.Kitchen, item.runtimeAssetData.Path, item.currencyLockData)))
-            .Concat(cleanupItemData.Select(item => new RewardItemData(ActivityType.Cleanup, item.runtimeAssetData.Path, item.currencyLockData)));
+        RewardItemData[] others =
+        [
+            .. stylingToolData.Select(item => Prize(ActivityType.Styling, item.runtimeAssetData, item.currencyLockData)),
+            .. feedingItemData.Select(item => Prize(ActivityType.Kitchen, item.runtimeAssetData, item.currencyLockData)),
+            .. cleanupItemData.Select(item => Prize(ActivityType.Cleanup, item.runtimeAssetData, item.currencyLockData)),
+        ];
         fusionShellRewardItemData = GarmentRewards(RewardType.FusionShell);
         fusionShellRewardItemData.AddRange(others.Where(reward => reward.lockData.rewardType == RewardType.FusionShell));
+
+        static RewardItemData Prize(ActivityType place, RuntimeAssetData asset, CurrencyLockData itemLock) =>
+            new(place, asset.Path, itemLock);
     }
 
     public void GenerateDressUpAdGiftBoxRewardList() => dressUpAdGiftBoxRewardItemData = GarmentRewards(RewardType.DressUpAdGiftBox);
     public void GenerateSkateRampRewardList() => skateRampRewardItemData = [.. WonFrom(RewardType.SkateRamp).Select(item => item.name)];
-    public void GenerateDancingStageRewardList() => dancingStageRewardItemData = [.. WonFrom(RewardType.DancingStage).Select(item => item.name)];
+    public void GenerateDancingStageRewardList() =>
+        dancingStageRewardItemData = [.. WonFrom(RewardType.DancingStage).Select(item => item.name)];
 
     IEnumerable<DressUpItemData> WonFrom(RewardType source) => Garments.Where(item => item.lockData.rewardType == source);
 
@@ -35,7 +42,8 @@ public sealed partial class GameData
         foreach (var item in WonFrom(source))
         {
             item.lockData.id = item.name;
-            rewards.Add(new RewardItemData(ActivityType.Dressup, $"DressUp/{item.dressUpData.category}/{item.dressUpData.subType}", item.lockData));
+            rewards.Add(
+                new RewardItemData(ActivityType.Dressup, $"DressUp/{item.dressUpData.category}/{item.dressUpData.subType}", item.lockData));
         }
         return rewards;
     }

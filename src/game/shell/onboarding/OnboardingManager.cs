@@ -42,7 +42,8 @@ public sealed class OnboardingManager : Component
         LoadOnboardingData();
     }
 
-    public void TryCompleteOnboarding() => SetStatus(states.TrueForAll(IsStateCompleted) ? OnboardingStatus.Neutral : OnboardingStatus.InProgress);
+    public void TryCompleteOnboarding() =>
+        SetStatus(states.TrueForAll(IsStateCompleted) ? OnboardingStatus.Neutral : OnboardingStatus.InProgress);
     public void SetStatus(OnboardingStatus status) => onboardingStatus = status;
     public void DisableNextIntro() => displayIntro = false;
 

@@ -12,7 +12,8 @@ public sealed class TimerUIController : TimerDisplay
     public float textXPosition;
 
     public float skipTimeAmount, timerDurationInSeconds;
-    public string timerDurationStringKey = "timerDuration", timerEndDateStringKey = "timerEndDate", timerAllowSkipStringKey = "canTimerBeSkipped";
+    public string timerDurationStringKey = "timerDuration", timerEndDateStringKey = "timerEndDate";
+    public string timerAllowSkipStringKey = "canTimerBeSkipped";
     public bool isTimeSkippingAllowed;
 
     protected override void OnLoad() => this.BecomeOnly(ref instance);
@@ -73,7 +74,8 @@ public sealed class TimerUIController : TimerDisplay
         Resume(end);
     }
 
-    public float GetTimerCompletionPersentage() => timer.state == TimerState.InProgress ? timer.GetTimerValue() / timerDurationInSeconds : 0;
+    public float GetTimerCompletionPersentage() =>
+        timer.state == TimerState.InProgress ? timer.GetTimerValue() / timerDurationInSeconds : 0;
 
     public void FinishTimer()
     {

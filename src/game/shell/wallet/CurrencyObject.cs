@@ -73,7 +73,8 @@ public sealed class CurrencyObject : Component
         StartObjTransformToTargetDelay(TransformType.ToUI);
     }
 
-    public void StartObjTransformToTargetDelay(TransformType type) => (transformType, delayTimer, state) = (type, 0, CurrencyState.DelayAnimateTransform);
+    public void StartObjTransformToTargetDelay(TransformType type) =>
+        (transformType, delayTimer, state) = (type, 0, CurrencyState.DelayAnimateTransform);
 
     public void StartObjTransformToTarget() => StartObjTransformToTarget(TransformType.ToUI);
 

@@ -8,7 +8,9 @@ public sealed class PurchaseButton : Component, IPointerHandler
     public PurchaseButtonDisplayBase displayBase = null!;
     public PurchaseItemType purchaseItemType;
 
-    /// <summary>Without a success action the button stays after a purchase; without a failure action a missing ad goes unannounced.</summary>
+    /// <summary>
+    /// Without a success action the button stays after a purchase; without a failure action a missing ad goes unannounced.
+    /// </summary>
     public EventList? onPurchaseSuccess, onPurchaseFail;
 
     public CurrencyLockData lockData = null!;
