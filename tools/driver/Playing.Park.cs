@@ -23,8 +23,7 @@ public sealed partial class Playing
     /// <summary>Swipes every arrow until the run is over.</summary>
     public Playing SwipeToTheEnd()
     {
-        bool IsOver() => SwipeRun.swipeMechanicsState == SwipeMechanicsState.Complete;
-        while (WaitUntil(() => IsOver() || ShownArrow != null) == this && !IsOver()) SwipeArrow();
+        while (!WaitUntil(() => SwipeRun.IsRunOver || ShownArrow != null).SwipeRun.IsRunOver) SwipeArrow();
         return this;
     }
 }

@@ -114,8 +114,8 @@ sealed class Park
         var states = new AnimatorController().State("Rest").Go(AnimatorController.Any, "Rest", "Stop").Triggered("Start", Twinkling)
             .Triggered("Prepare", new Clip("Prepare", 0.7f, loops: true).Bob("Footlights", 0.05f));
         for (var level = 1; level < StagePlan.Upgrades.Length; level++)
-            states.OneShot(LocationObjectDanceStage.UPGRADE_LEVEL
-                + level, new Clip("Upgrade", 0.7f).Boing("Improvements", 0.08f, seconds: 0.7f));
+            states.OneShot(LocationObjectDanceStage.UPGRADE_LEVEL + level,
+                new Clip("Upgrade", 0.7f).Boing("Improvements", 0.08f, seconds: 0.7f));
         return states;
     }
 

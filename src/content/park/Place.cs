@@ -56,14 +56,14 @@ sealed class Place
         });
 
         (cycle.locationObject, cycle.countDown) = (scenery, page.AddCountDown());
+        cycle.locationEnvironment = site.Add(new LocationEnvironment());
         cycle.activityEquipProcess = Object.Add(new ActivityEquipProcess { jumpSpeed = 1 / ParkAnimators.JumpTime, jumpHeight = 2.2f });
         cycle.locationGame = Object.With(cycle).Add(new LocationGamePlay
         {
             activityType = plan.Type, swipeTaskController = Game, locationCharacter = Controller.locationCharacter,
             locationReward = Object.Add(new LocationReward
             {
-                progressBar = park.Bar, giftManager = Controller.giftManager,
-                rewardTypeForCounting = plan.Prizes
+                progressBar = park.Bar, giftManager = Controller.giftManager, rewardTypeForCounting = plan.Prizes,
             }),
         });
     }

@@ -61,4 +61,19 @@ public sealed class CarouselTests
         game.GoTo("Ramp").Tap("Navigation/Dress up");
         Assert.Equal(wanted.itemData.name, InSlot(game, 2).itemData.name);
     }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_damaged_slot_number_leaves_every_garment_a_slot_of_its_own(int slot)
+    {
+        using var game = AtTheRamp(diamonds: 0);
+        var items = game.Find<LocationDressUp>().clothItems.items;
+        SavedData.SetInt(items[2].itemData.name, slot);
+
+        game.Tap("Navigation/Dress up").Wait(1);
+
+        Assert.Equal([0, 1, 2, 3, 4], items.Select(item => item.currentPosID).Order());
+    }
 }

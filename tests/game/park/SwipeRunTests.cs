@@ -40,6 +40,7 @@ public sealed class SwipeRunTests
         Assert.Equal(3, LevelUI.instance.experience);
         Assert.True(game.Owns(prize.name) && prize.lockData.showNotification);
         Assert.True(NotificationManager.instance.dressupNotification.isActive);
+        WearFromTheWardrobe(game, prize.name);
 
         var visit = game.GoTo(place).Visit;
         Assert.Equal([3, 0, 0, 0], visit.giftManager.gifts.Select(gift => gift.starCount));
@@ -59,6 +60,9 @@ public sealed class SwipeRunTests
 
         Assert.True(game.Owns(prize));
         Assert.True(GameData.instance.GetDressUpItemData(prize)!.lockData is { IsLocked: false, showNotification: true });
+        WearFromTheWardrobe(game, prize);
+        game.PlayAgain();
+        Assert.False(GameData.instance.GetDressUpItemData(prize)!.lockData.showNotification);
     }
 
     [Theory]
@@ -108,5 +112,27 @@ public sealed class SwipeRunTests
         Assert.True(LevelUI.instance.levelButton.Interactable);
         Assert.Empty(Scenes.FindAll<AnimatedCollectable>());
         Assert.Equal(0, SavedData.GetInt(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT));
+    }
+
+    [Fact]
+    public void A_way_out_taken_just_as_the_run_ends_loses_no_star()
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateDance), 1)).GoTo("Stage");
+        var (play, bar) = (game.Visit.location.locationGame, game.SwipeRun.progressBar);
+        game.StartRun();
+        while (!bar.checkpoints[0].isCompleted) game.SwipeArrow().Wait(1);
+
+        game.Press("Way out/Back").WaitUntil(() => play.state == GameplayState.GameReward).Release().WaitFor("Navigation/Start").Wait(5);
+
+        Assert.Equal(1, SavedData.GetInt(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT));
+        Assert.Equal(1, game.Visit.giftManager.gifts[0].starCount);
+    }
+
+    static void WearFromTheWardrobe(Playing game, string garment)
+    {
+        game.GoTo("Wardrobe").OpenTab(GameData.instance.GetDressUpItemCategoryDataByItemName(garment)!.subType).ScrollTo(garment);
+        Assert.True(game.Find<DresserItem>("Rail/" + garment).dressUpObject!.skinnedMeshRenderer.Enabled);
+        Assert.True(game.Tap($"Rail/{garment}/Handle").Wait(1).Wears(garment));
+        game.BackToFreePlay();
     }
 }

@@ -54,4 +54,29 @@ public sealed class UpgradeTests
 
         Assert.Equal((1, 100 - price), (Ramp.GetUpgradeLevel(), game.Coins));
     }
+
+    [Fact]
+    public void A_buy_button_sells_only_while_it_shows_a_price_in_colour()
+    {
+        var (offer, sold) = (new UpgradeBuyButton { coloured = Icons.Star, grayscale = Icons.Heart, allPurchased = Icons.Done }, 0);
+        using var game = Playing.Start(root =>
+        {
+            offer.button = root.Overlay("Page", 0).BareButton("Buy", 300, 130, () => sold++, offer.coloured);
+            var face = offer.button.Face();
+            (offer.background, offer.lerpScale) = (face.Require<UiImage>(), face.Add(Pulses.Beat()));
+            (offer.icon, offer.checkmark) = (face.Icon("Coin", Icons.Coin, 90), face.Icon("Tick", Icons.Tick, 90));
+            offer.price = face.Label("Price", "", 60, 120);
+            offer.button.Object.Add(offer);
+        }).Step(2);
+
+        foreach (var refuse in new Action[] { offer.SetInactive, offer.SetAllPurchased })
+        {
+            offer.Init(75);
+            Assert.Equal(("75", true, false), (game.Tap("Buy").TextOf("Price"), game.Sees("Coin"), game.Sees("Tick")));
+            refuse();
+            game.Tap(game.PlaceOf("Buy"));
+        }
+
+        Assert.Equal((2, false, true), (sold, game.Sees("Price"), game.Sees("Tick")));
+    }
 }

@@ -65,8 +65,8 @@ sealed class ParkUpgradesStop : IStop
     {
         var game = tour.Start(Playing.FromRoom);
         SavedData.SetInt(LocationObject.RUNNER_LEVEL, 16);
-        foreach (var step in new[] { OnboardingState.SkateRamp,
-            OnboardingState.SkateDance }) OnboardingManager.instance.SetStateCompleted(step);
+        foreach (var step in new[] { OnboardingState.SkateRamp, OnboardingState.SkateDance })
+            OnboardingManager.instance.SetStateCompleted(step);
         foreach (var place in new[] { "Ramp", "Stage" })
         {
             var lists = game.GoTo(place).Wait(1.5f).Visit.locationUI.uiLocationUpgrades;

@@ -44,8 +44,8 @@ static class Carousels
 
     static void PrepareStock(SceneObject shop)
     {
-        foreach (var item in shop.GetAllBelow<LocationDressUpItem>(includeInactive: true)) Collection.Named(item.itemData.name)
-            .Mesh.PrepareSoon();
+        foreach (var item in shop.GetAllBelow<LocationDressUpItem>(includeInactive: true))
+            Collection.Named(item.itemData.name).Mesh.PrepareSoon();
     }
 
     static LocationDressUpItem AddItem(SceneObject carousel, DressUpItemData garment, int index)

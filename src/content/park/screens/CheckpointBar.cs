@@ -14,7 +14,7 @@ static class CheckpointBar
     public static (ProgressBarUI Bar, CheckpointProgress[] Markers) AddCheckpointBar(this SceneObject park)
     {
         var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 48, -250).Hidden();
-        var lifted = whole.Page("Lifted");
+        var lifted = whole.Page("Lifted").With(new Checkpoints());
         var fill = lifted.Bar("Time", Width, 62, Mint);
         var slider = lifted.Box("Slider", Width, 60);
         var head = slider.Box("Head", 0, 0).At(Anchor.Right);

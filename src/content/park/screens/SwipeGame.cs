@@ -52,7 +52,7 @@ static class SwipeGame
                 checkpointData = [.. level.Checkpoints.Split(' ').Zip(markers, (code, marker) => new CheckpointData
                 {
                     difficulty = (CheckpointDifficulty)(code[0] - '1'), type = (CheckpointType)"HSG".IndexOf(code[1]),
-                        checkpointProgress = marker,
+                    checkpointProgress = marker,
                 })],
             })],
         });
@@ -97,11 +97,7 @@ static class SwipeGame
             collectableLevel = direction == ArrowDirection.Up ? CollectableLevel.Level3 : CollectableLevel.Level2,
             audioSource = whole.AddSoundSource(PlaySounds.ArrowDrag, loops: true),
             arrowSkeleton = shape.Add(new Animator(ArrowPoses) { Speed = 0 }), idleAnim = "Idle", fillAnim = "Fill",
-            hint = hint.Add(new SwipeHint
-            {
-                hintAnimator = hint.Add(new Animator(HandMoves)), repeatInterval = 1.2f,
-                travelDistance = 270
-            }),
+            hint = hint.Add(new SwipeHint { hintAnimator = hint.Add(new Animator(HandMoves)), repeatInterval = 1.2f, travelDistance = 270 }),
         };
         arrow.Swiped.Add(_ => arrow.SpawnCollectables());
         arrow.Swiped.Add(_ => burst.Play());

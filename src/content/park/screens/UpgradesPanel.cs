@@ -11,18 +11,11 @@ static class UpgradesPanel
         Improvement[] addOns)
     {
         var panel = page.Panel("Upgrades", 836, 464, Tangerine).At(Anchor.Bottom, 0, 246).With(Pulses.Appear()).Hidden();
+        var (upper, lower) = (Row(upgrades, 98, Sky.Lighter(0.35f)), Row(addOns, -94, Pink.Lighter(0.45f)));
         return panel.Add(new LocationUpgradesUI
         {
-            uiUpgrades = panel.Add(new LocationUpgradeBaseUI
-            {
-                locationObject = place,
-                upgradeItems = Row(upgrades, 98, Sky.Lighter(0.35f))
-            }),
-            uiAddOns = panel.Add(new LocationUpgradeAddOnsUI
-            {
-                locationObject = place,
-                upgradeItems = Row(addOns, -94, Pink.Lighter(0.45f))
-            }),
+            uiUpgrades = panel.Add(new LocationUpgradeBaseUI { locationObject = place, upgradeItems = upper }),
+            uiAddOns = panel.Add(new LocationUpgradeAddOnsUI { locationObject = place, upgradeItems = lower }),
         });
 
         List<UpgradeItemUI> Row(Improvement[] steps, float y, Colour colour) =>

@@ -21,6 +21,7 @@ public sealed class LocationDressUpCategoryItems : Component
     {
         state = LocationDressUpCategoryState.Neutral;
         items.ForEach(item => item.Init());
+        MendSlots();
         TryReorderToPurchasableItem();
         SetTargets();
         items.ForEach(Place);
@@ -58,6 +59,13 @@ public sealed class LocationDressUpCategoryItems : Component
             items.ForEach(static item => item.SetNeutralState());
             state = LocationDressUpCategoryState.Neutral;
         }
+    }
+
+    /// <summary>Saved numbers that are damaged, or date from another stock, give way to the order of the list.</summary>
+    void MendSlots()
+    {
+        if (items.Select(item => item.currentPosID).Order().SequenceEqual(Enumerable.Range(0, items.Count))) return;
+        foreach (var (slot, item) in items.Index()) item.currentPosID = slot;
     }
 
     void TurnTowards(LocationDressUpItem pressed)

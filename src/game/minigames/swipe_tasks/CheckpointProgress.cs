@@ -81,3 +81,6 @@ public sealed class CheckpointProgress : Component
 
     void ShowMissing() => textObj.Text = collectedCount < activeLevelCount ? (activeLevelCount - collectedCount).ToString() : "";
 }
+
+/// <summary>Marks what the markers hang on. The arrows throw the collectables themselves, so it has no behaviour.</summary>
+public sealed class Checkpoints : Component;

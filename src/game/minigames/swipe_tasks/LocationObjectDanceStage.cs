@@ -37,11 +37,7 @@ public sealed class LocationObjectDanceStage : LocationObject
     }
 
     public void TriggerInstantTrick() => Dance(Rng.Pick(tricks));
-
-    public void ShowNewSwipeTask()
-    {
-        if (swipeTaskController.swipeMechanicsState != SwipeMechanicsState.Complete) swipeTaskController.ShowRandomSwipeTask();
-    }
+    public void ShowNewSwipeTask() => swipeTaskController.ShowRandomSwipeTask();
 
     protected override void OnStep()
     {

@@ -87,8 +87,8 @@ public sealed class ProgressBarUI : Component
         if (progressState == ProgressState.Checkpoint) return;
         checkpointsAudio.Play(correct);
         activeCheckpointProgress.AddCheckpointProgress();
-        if (IsCheckpointProgressFull() && progressValue <= activeCheckpointData.value) currentTime =
-            activeCheckpointData.value * playTimer;
+        if (IsCheckpointProgressFull() && progressValue <= activeCheckpointData.value)
+            currentTime = activeCheckpointData.value * playTimer;
     }
 
     public void WrongCollectableTypeFeedback() => checkpointsAudio.Play(wrong);

@@ -25,8 +25,8 @@ public sealed class SwipeHint : Component
         if (!showHint) return;
         timer -= Time.Delta;
         if (timer <= 0) Restart();
-        else Object.LocalPosition =
-            Vectors.Lerp(startPos, endPos, Maths.InverseLerp(animationlenght, repeatInterval, repeatInterval - timer));
+        var glide = Maths.InverseLerp(animationlenght, repeatInterval, repeatInterval - timer);
+        Object.LocalPosition = Vectors.Lerp(startPos, endPos, glide);
     }
 
     void Restart()

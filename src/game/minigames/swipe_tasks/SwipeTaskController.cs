@@ -12,6 +12,7 @@ public sealed class LevelData
 public sealed class SwipeTaskController : Component
 {
     public ProgressBarUI progressBar = null!;
+    public SceneObject? levelEndPopUp;
     public List<ArrowAnimator> swipeDirections = [];
     public ActivityType activityType;
     public List<LevelData> levelsData = [];
@@ -25,6 +26,8 @@ public sealed class SwipeTaskController : Component
 
     /// <summary>An index into the levels, and a count from 1 that goes on beyond them.</summary>
     public int currentLevel, playedLevelCounter;
+
+    public bool IsRunOver => swipeMechanicsState == SwipeMechanicsState.Complete;
 
     string LevelKey => activityType + "_MiniGameLevel";
     string CounterKey => activityType + "_Level";
@@ -50,9 +53,11 @@ public sealed class SwipeTaskController : Component
     public void StopGame()
     {
         DestroyCollectablesInTransition();
+        levelEndPopUp?.Active = false;
         Rest();
     }
 
+    /// <summary>Before and after a run, it shows nothing.</summary>
     public void ShowRandomSwipeTask()
     {
         if (!IsUnderWay) return;

@@ -6,6 +6,7 @@ public enum LocationState { Neutral, Equip, CountDown, GamePlay, RewardGiving, U
 public class Location : Component
 {
     public LocationObject locationObject = null!;
+    public LocationEnvironment locationEnvironment = null!;
     public ActivityEquipProcess activityEquipProcess = null!;
     public LocationGamePlay locationGame = null!;
     public CountDown countDown = null!;
@@ -102,3 +103,6 @@ public class Location : Component
         activityEquipProcess.StartInAir();
     }
 }
+
+/// <summary>Marks the ground that a location stands on. It has no behaviour.</summary>
+public sealed class LocationEnvironment : Component;

@@ -18,8 +18,6 @@ public sealed class LocationCharacterTransform : Component
     public Side trickSide;
     public ParticleEmitter fxOnCorrectSwipe = null!;
 
-    bool IsRunOver => swipeTaskController.swipeMechanicsState == SwipeMechanicsState.Complete;
-
     public void TriggerPrepare()
     {
         animator.ResetAllTriggers();
@@ -44,12 +42,12 @@ public sealed class LocationCharacterTransform : Component
     public void ShowNewSwipeTask()
     {
         StopFx();
-        if (!IsRunOver) swipeTaskController.ShowRandomSwipeTask();
+        swipeTaskController.ShowRandomSwipeTask();
     }
 
     public void TryStopAnimations()
     {
-        if (!IsRunOver) return;
+        if (!swipeTaskController.IsRunOver) return;
         TriggerStop();
         StopFx();
     }

@@ -73,6 +73,8 @@ public sealed class LocationController : ActivityBase
 
     public void ExitLocation()
     {
+        // The way out lingers for a step after the run has ended, and taking it would lose the stars.
+        if (location.state == LocationState.GamePlay && location.locationGame.IsRunOver) return;
         if (giftManager.newGiftAcquired)
         {
             SetState(LocationControllerState.Reward);

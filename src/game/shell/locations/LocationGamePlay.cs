@@ -12,6 +12,8 @@ public sealed class LocationGamePlay : Component
     public GameplayState state;
     public float hintDisplayTime = 4, hintDisplayTimer;
 
+    public bool IsRunOver => swipeTaskController.IsRunOver;
+
     public void Init()
     {
         state = GameplayState.Initialized;
@@ -77,20 +79,19 @@ public sealed class LocationGamePlay : Component
 
     protected override void OnStep()
     {
-        var runIsOver = swipeTaskController.swipeMechanicsState == SwipeMechanicsState.Complete;
         switch (state)
         {
             case GameplayState.WaitingForFirstInput:
                 StepHint();
                 if (swipeTaskController.IsSwipeTaskComplete()) AcceptFirstSwipe();
-                if (!runIsOver) break;
+                if (!IsRunOver) break;
                 Track("DidNotPerformedSwipe");
                 SetGameplayReward();
                 break;
             case GameplayState.InProgress:
                 StepHint();
                 if (swipeTaskController.IsSwipeTaskComplete()) hintDisplayTimer = 0;
-                if (runIsOver) SetGameplayReward();
+                if (IsRunOver) SetGameplayReward();
                 break;
             case GameplayState.GameReward when locationReward.state == LocationRewardState.Complete:
                 SetGameplayComplete();

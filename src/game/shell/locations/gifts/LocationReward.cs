@@ -72,15 +72,15 @@ public sealed class LocationReward : Component
         rewardCount = activeCheckpoints.Count;
         time += TimePerStar * Math.Min(rewardCount, giftManager.AmountOfStarsNotFilled());
         if (rewardTypeForCounting == RewardType.SkateRamp) Count(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT, OnboardingState.SkateRamp);
-        if (rewardTypeForCounting == RewardType.DancingStage) Count(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT,
-            OnboardingState.SkateDance);
+        if (rewardTypeForCounting == RewardType.DancingStage)
+            Count(MiniGameGiftManager.DANCE_STAGE_STAR_COUNT, OnboardingState.SkateDance);
         GoogleAnalytics.TrackEvent("SkatePark_Beach", rewardTypeForCounting.ToString(), "RewardCount_" + rewardCount);
         GoogleAnalytics.TrackEvent("SkatePark_Beach", rewardTypeForCounting.ToString(), "RewardAverage", rewardCount);
     }
 
     void Count(string key, OnboardingState step)
     {
-        SavedData.SetInt(key, SavedData.GetInt(key, 0) + rewardCount);
+        SavedData.SetInt(key, MiniGameGiftManager.SavedStars(key) + rewardCount);
         if (OnboardingManager.instance.IsStateCompleted(step))
         {
             AnalyticsWrapper.TrackEventOnce("Usability", "Skatepark", "Core_CompleteSkateRamp");

@@ -11,14 +11,16 @@ public sealed class MiniGameGiftManager : Component
     public bool newGiftAcquired;
     public int acquiredGift = -1;
 
+    public static int SavedStars(string key) => Math.Max(SavedData.GetInt(key, 0), 0);
+
     public static int GetStarNumber(int allStars, int index) =>
         Math.Clamp(allStars - SingleGiftManager.MostStars * index, 0, SingleGiftManager.MostStars);
 
     public void Init()
     {
         if (rewardType == RewardType.SkateRamp) Fill(GameData.instance.skateRampRewardItemData, SKATE_RAMP_STAR_COUNT, "SkateRamp");
-        if (rewardType == RewardType.DancingStage) Fill(GameData.instance.dancingStageRewardItemData, DANCE_STAGE_STAR_COUNT,
-            "DanceStage");
+        if (rewardType == RewardType.DancingStage)
+            Fill(GameData.instance.dancingStageRewardItemData, DANCE_STAGE_STAR_COUNT, "DanceStage");
     }
 
     public void ShowUI(bool shadowOn)
@@ -67,7 +69,7 @@ public sealed class MiniGameGiftManager : Component
             return;
         }
         if (prizes.Count > gifts.Length) Log.Warning($"There are more rewards in game data than gift UI elements in {place}!");
-        var stars = SavedData.GetInt(starKey, 0);
+        var stars = SavedStars(starKey);
         foreach (var (i, gift) in gifts.Index())
             if (GameData.instance.GetDressUpItemData(prizes[i]) is { } prize) gift.Init(prize, GetStarNumber(stars, i));
         EnableGiftClicks();

@@ -23,6 +23,7 @@ public sealed class LocationUpgradesUI : Component
 public class LocationUpgradeBaseUI : Component
 {
     public LocationObject locationObject = null!;
+    public UpgradeBuyButton? buyButton;
     public List<UpgradeItemUI> upgradeItems = [];
 
     public virtual void Init() => Show(locationObject.GetUpgradeLevel(), locationObject.IsUpgradeReadyToUnpack());
