@@ -100,12 +100,15 @@ sealed class Child(Playing game)
 
     DraggableObjectSoap PickSoap()
     {
-        var soap = CanHave(game.WishedSoap.lockData!) ? game.WishedSoap : game.Bath.soaps.First(other => other.lockData!.price == 0);
+        var soap = game.WishedSoap();
+        if (!CanHave(soap.lockData!)) soap = game.Bath.soaps.Find(IsFree) ?? game.Tap("Arrows/Next").Step().Bath.soaps.First(IsFree);
         if (!soap.lockData!.IsLocked) return soap;
         game.Tap(soap.Object.GetAbove<RuntimeObject>()!.purchaseButton.Object);
         if (soap.lockData.currencyType == CurrencyLockType.Ad) game.WatchAd();
         return soap;
     }
+
+    static bool IsFree(DraggableObjectSoap soap) => soap.lockData!.price == 0;
 
     void Leave() => game.BackToFreePlay();
 }

@@ -98,11 +98,13 @@ public sealed partial class Playing : IDisposable
     /// <summary>Quits, and launches again on the same data.</summary>
     /// <param name="killed">Ends the run with no warning, as a crash or a flat battery would.</param>
     /// <param name="adjust">Replaces the one given at the start.</param>
-    public Playing Restart(TimeSpan away = default, bool killed = false, Func<Outside, Outside>? adjust = null)
+    /// <param name="meanwhile">Runs while the game is closed.</param>
+    public Playing Restart(TimeSpan away = default, bool killed = false, Func<Outside, Outside>? adjust = null, Action? meanwhile = null)
     {
         if (killed) Run.Abandon();
         else Run.Dispose();
         FailOnFault();
+        meanwhile?.Invoke();
         setAt += away;
         this.adjust = adjust ?? this.adjust;
         return Launch();
