@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Zarelle.Backend;
 
 namespace Zarelle.Game.Tests;
@@ -22,6 +23,50 @@ public class RoughPlayTests
             Leave(game, dice);
             AssertAsFound(game);
         }
+    }
+
+    [Theory]
+    [InlineData("Kitchen", 0.2f), InlineData("Kitchen", 4), InlineData("Bath", 0.5f), InlineData("Bath", 4)]
+    [InlineData("Styling", 0.2f), InlineData("Styling", 4)]
+    public void Going_off_to_colour_in_the_middle_of_one_loses_nothing(string place, float after)
+    {
+        using var game = Playing.AtLevel(1).GoTo(place).Wait(after);
+        if (after > 3 && place == "Kitchen") game.Serve(FoodItems.FoodItem_Strawberry).Wait(1);
+        if (after > 3 && place == "Bath") game.Scribble(game.WishedSoap(), 1).Release();
+        if (after > 3 && place == "Styling") game.Tap("Tabs/Hair colour").Wait(0.5f).PaintHerFace("HairColoringTool");
+        var before = Kept();
+
+        game.EnterColoring().BackToFreePlay().Wait(1.5f);
+
+        Assert.Equal(before, Kept());
+        AssertAsFound(game);
+
+        (float, int, int, string) Kept() => (game.Dirt, game.Coins, SavedData.GetInt("FoodItem_Strawberry_consumeCount"),
+            Convert.ToHexString(MD5.HashData(HairStyleManager.instance.activeHairStyle!.paintObjects![0].Surface.Pixels.GetPixelSpan())));
+    }
+
+    [Fact]
+    public void Using_everything_once_is_reported()
+    {
+        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Off), Playing.ShellIsKnown);
+        LevelUI.instance.activeLevelData!.experience = 1000;
+
+        game.GoTo("Kitchen").Serve(FoodItems.FoodItem_Apple).WaitForMeal().Tap("Table top/Sponge").Tap("Menu/Exit");
+        game.GetIntoTheTub().Scribble(game.WishedSoap(), 8, 300).Release().Wait(1).Scribble(game.Bath.showerHead, 8, 300).Release();
+        game.GetOutOfTheTub().Tap("Dryer place/Dryer").Tap("Brush place/Brush").Tap("Bath buttons/Exit");
+        game.GoTo("Styling").Wait(3).PaintHerFace("FacePaint_Makeup1").Tap("Tabs/Hair style").Tap("Comb/Tool").Tap("Tabs/Hair colour");
+        game.PaintHerFace("HairColoringTool").Tap("Turning/Turn").Tap("Menu/Exit").Wait(2);
+
+        (string Action, string Labels)[] events =
+        [
+            ("Feeding", "ConsumedItem UsedSponge"),
+            ("CleanUp", "UsedSponge AppliedAllBubbles UsedShower RemovedAllBubbles EnteredHairDrying UsedHairDryer UsedHairBrush"),
+            ("Styling", "EnterFacePaint EnterHairStyle EnterHairColoring UsedFacePaintTool UsedHairStyleTool UsedHairColorTool"),
+            ("Styling", "ClickedToRotate"),
+        ];
+        Assert.All(events.SelectMany(group => group.Labels.Split(' ').Select(label => $"tracked Usability_{group.Action}_{label}")),
+            flag => Assert.True(SavedData.HasKey(flag)));
+        AssertAsFound(game);
     }
 
     /// <summary>Keeps off the wallet and the way out.</summary>

@@ -18,8 +18,8 @@ public sealed class Bath
     static readonly Mesh Bench = Box(3.5f, 0.16f, 0.86f, 0.08f).At(0, BenchHeight - 0.08f).Coloured(Lilac.Lighter(0.15f))
         + Extrude(Figure.Scallops(-1.68f, 0, 3.36f, 0.1f, 14), 0.06f, 0.02f).At(0, BenchHeight - 0.13f, -0.38f).Coloured(Cream)
         + Rod(new(1.4f, 0.7f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
-        + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18).At(SlotX(i), BenchHeight)
-            .Coloured(Sky.Lighter(0.85f)));
+        + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18)
+            .At(SlotX(i), BenchHeight).Coloured(Sky.Lighter(0.85f)));
 
     static readonly Mesh Pouffe = Cylinder(0.6f, 0.42f, 0.16f, 22).Coloured(Pink.Lighter(0.25f)).Grounded(0.3f)
         + Egg(0.56f, 0.13f, 0.56f, 22).At(0, 0.42f).Coloured(Cream) + Ball(0.055f, 6).At(0.59f, 0.33f).Around(18).Coloured(Gold);

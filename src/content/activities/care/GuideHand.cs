@@ -1,6 +1,6 @@
 namespace Zarelle.Content;
 
-/// <summary>When the child hesitates, a hand shows what comes next: it carries a soap or a tool up to her, and taps anything else.</summary>
+/// <summary>Shows a child who hesitates what comes next: it carries a soap or a tool up to her, and taps anything else.</summary>
 sealed class GuideHand(SceneObject hand, SceneObject head, float above, Func<SceneObject?> next) : Component
 {
     const float Patience = 3, Gesture = 2.2f;
