@@ -37,7 +37,8 @@ static class GiftRow
         gift.clothesImage = box.Image("Label", Skins.Disc(Cream), 80, 80).At(0, -22).Object.Icon("Kind", Icons.Dress, 64);
         (gift.giftClosed, gift.closedGiftInitLerp) = (closed.Object, box.Add(Pulses.Appear()));
         gift.closedGiftLoopingLerp = box.Add(Pulses.Beat(0.1f));
-        gift.goToTarget = closed.Object.Add(new GoToTarget { smoothTime = 0.25f, distanceThreshold = 100, action = [gift.AfterGiftMovementDo] });
+        gift.goToTarget = closed.Object.Add(new GoToTarget { smoothTime = 0.25f, distanceThreshold = 100 });
+        gift.goToTarget.action.Add(gift.AfterGiftMovementDo);
 
         var hand = closed.Object.Icon("Hand", Icons.Hand, 76).At(48, -78).Hidden()
             .Object.Looping(0.8f, clip => clip.Bob("", 5).Pulse("", 0.06f));

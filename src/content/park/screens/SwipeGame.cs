@@ -91,13 +91,14 @@ static class SwipeGame
         var hint = whole.Box("Hint", 0, 0).Hidden();
         var hand = hint.Icon("Hand", Icons.Hand, 190);
         (hand.Rect.Pivot, hand.Object.LocalPosition) = (Icons.Fingertip, Vector3.Zero);
+        var pressing = hint.Add(new Animator(HandMoves));
         var arrow = new ArrowAnimator
         {
             collectableType = type, direction = direction, RequiredAngle = angle, RequiredArc = 130, animatedCollectable = Thrown,
             collectableLevel = direction == ArrowDirection.Up ? CollectableLevel.Level3 : CollectableLevel.Level2,
             audioSource = whole.AddSoundSource(PlaySounds.ArrowDrag, loops: true),
             arrowSkeleton = shape.Add(new Animator(ArrowPoses) { Speed = 0 }), idleAnim = "Idle", fillAnim = "Fill",
-            hint = hint.Add(new SwipeHint { hintAnimator = hint.Add(new Animator(HandMoves)), repeatInterval = 1.2f, travelDistance = 270 }),
+            hint = hint.Add(new SwipeHint { hintAnimator = pressing, repeatInterval = 1.2f, travelDistance = 270 }),
         };
         arrow.Swiped.Add(_ => arrow.SpawnCollectables());
         arrow.Swiped.Add(_ => burst.Play());
