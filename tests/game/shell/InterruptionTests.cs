@@ -46,6 +46,22 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void Drumming_on_the_shell_as_a_new_level_takes_the_stage_starts_no_second_fusion()
+    {
+        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Off), () =>
+        {
+            Playing.ShellIsKnown();
+            SavedData.SetInt(GameData.LEVEL, 1);
+        });
+        var shell = game.FeedShell().PlaceOf("Fusion shell/Shell");
+
+        game.CollectFromShell().Tap(shell).Tap(shell).Wait(5);
+
+        Assert.Equal((ShellStates.Idle, 2), (game.Shell, game.Diamonds));
+        game.BackToFreePlay();
+    }
+
+    [Fact]
     public void A_walk_that_would_end_behind_the_cover_starts_no_activity()
     {
         using var game = Playing.FromRoom().TapMenu("Kitchen");

@@ -36,10 +36,10 @@ public class RoomTests
         {
             Settings = Settings.Load(server.WriteSettings(Path.Combine(outside.DataDirectory, "settings.json"))),
         });
-        var buttons = Scenes.FindAll<Button>(includeInactive: true).Count();
+        var buttons = Scenes.Active.Root.GetAllBelow<Button>(includeInactive: true).Count();
 
         game.Tap("Menu/Home").PressPlay().Wait(2);
-        Assert.Equal(buttons, Scenes.FindAll<Button>(includeInactive: true).Count());
+        Assert.Equal(buttons, Scenes.Active.Root.GetAllBelow<Button>(includeInactive: true).Count());
         game.PlayAgain().Wait(2);
 
         Assert.Equal((1, 1, 3), (Hits("ea=ClickedPlay"), Hits("ea=AppStart"), Hits("cd=Freeplay")));

@@ -11,12 +11,16 @@ public sealed partial class RewardGenerator
         _ => null,
     };
 
+    /// <summary>Something else has the stage, as a new level's picture may straight after a gift. Freeing her would strand it.</summary>
+    static bool IsHeldElsewhere => Heroine.characterState == CharacterState.Override;
+
     public void OnInputReceived()
     {
         AnalyticsWrapper.TrackEventOnce("Usability", "Navigation", "Clicked_World_FusionShell");
-        var action = !IsWithin(actionActivationDistance) ? WalkOver
-            : shellState == ShellStates.WaitingPlayerToCollectReward ? Collect
-            : PendingAction;
+        var action = shellState == ShellStates.WaitingPlayerToCollectReward ? Collect
+            : IsHeldElsewhere ? null
+            : IsWithin(actionActivationDistance) ? PendingAction
+            : WalkOver;
         if (action is null) return;
         SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
         action();
@@ -33,6 +37,7 @@ public sealed partial class RewardGenerator
 
     public void ShowSkipTimerPopUp()
     {
+        if (IsHeldElsewhere) return;
         FreeHeroine();
         AnalyticsWrapper.TrackEventOnce("Usability", "Fusion", "SeenPopUp");
         PopUpBase.TrackOpening(PopUpType.PopUpSkipTime, "FusionShell");
