@@ -6,6 +6,7 @@ namespace Zarelle.Game.Tests;
 public class ColoringTests
 {
     const int Cupcake = 1;
+    const float LeastTarget = 60;
     const string DaisyLock = "ColoringPattern_Daisies";
 
     // Pixels of the cupcake's page.
@@ -85,7 +86,8 @@ public class ColoringTests
             {
                 var (heart, room) = Playing.HeartOf(region);
                 game.ChooseColour(i % 17).Tap(game.PlaceOfPixel(heart));
-                if (room < 28 || At(paper, heart) != Paint(i % 17)) faults.Add($"{drawing.Name} {i}: {room} px at {heart}");
+                if (At(paper, heart) != Paint(i % 17) || !TakesPressesAround(heart, region))
+                    faults.Add($"{drawing.Name} {i}: {room} px at {heart}");
             }
             var (paint, lines) = (paper.Pixels, drawing.Lines.Pixels.Pixels);
             var bare = Enumerable.Range(1, paint.Length - 1)
@@ -94,6 +96,10 @@ public class ColoringTests
             game.Tap("Painting/Back");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool TakesPressesAround(Vector2 heart, Stencil region) => Enumerable.Range(0, 12)
+            .Select(i => game.PlaceOfPixel(heart + LeastTarget / 2 * new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f))))
+            .All(place => Physics.OverlapPoint(Camera.Main!.ScreenToWorld(place.WithZ()).XY())?.Get<ColoringPart>()?.shape == region);
     }
 
     [Fact]

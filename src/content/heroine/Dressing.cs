@@ -39,7 +39,6 @@ public static class Dressing
         });
     }
 
-    /// <summary>Also gives her the face paint and hair colour that were saved.</summary>
     /// <summary>
     /// For the splash: a scene that is still loading cannot read the save, and would mesh what she wears in its first frame.
     /// </summary>
@@ -49,6 +48,7 @@ public static class Dressing
             Resources.Find<Template>(Collection.PathOf(worn.category, worn.prefabName))?.PrepareSoon();
     }
 
+    /// <summary>Also gives her the face paint and hair colour that were saved.</summary>
     public static HairStyleManager AddHairStyles(this Doll doll)
     {
         var paint = doll.Paint = new Paintwork(doll);

@@ -6,7 +6,9 @@ namespace Zarelle.Content;
 /// <summary>Every garment in the game. The lists of items are made afresh on each call, because their locks hold state.</summary>
 public static partial class Collection
 {
-    static readonly Texture Plain = new(1, 1, _ => { });
+    /// <summary>The print of a garment that has none. Larger than a pixel, so that it is sampled like an emblem.</summary>
+    internal static readonly Texture Plain = new(4, 4, _ => { });
+
     static readonly ConcurrentDictionary<string, Portrait> Portraits = [];
 
     /// <summary>The wardrobe's garments in the order of display, then the park's.</summary>

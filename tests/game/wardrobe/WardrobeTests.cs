@@ -68,6 +68,13 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void A_slow_tap_puts_a_garment_on_too()
+    {
+        using var game = AtWardrobe();
+        Assert.True(game.Hold(Handle(Sailor), 0.5f).Wait(1).Wears(Sailor));
+    }
+
+    [Fact]
     public void A_gown_empties_the_slots_under_it_and_taking_it_off_is_saved_on_leaving()
     {
         using var game = AtWardrobe();
@@ -119,7 +126,7 @@ public class WardrobeTests
                 SavedData.SetInt(key, 1);
         }).GoTo("Wardrobe").Wait(2);
 
-        Assert.True(game.Sees(hat + "/Badge"));
+        Assert.True(game.Sees(hat + "/Badge") && game.CanTap("Tabs/Hats/Button"));
         game.Tap(Handle(hat)).Wait(1);
         Assert.Equal((true, false, 0), (game.Wears(hat), game.Sees(hat + "/Badge"), SavedData.GetInt(hat + "_showNotification")));
     }
@@ -139,6 +146,38 @@ public class WardrobeTests
             Assert.Contains(Sailor, Listed);
             Assert.True(game.Find("Left door").LocalEuler.Y > 100);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void After_any_fumbling_the_rail_shows_what_she_wears_and_all_else_can_be_picked_up(int seed)
+    {
+        using var game = Playing.FromRoom(Playing.WithAds(AdPlan.Off)).GoTo("Wardrobe");
+        var (dice, rail) = (new Dice(seed), DresserScrollable.instance);
+        for (var round = 0; round < 60; round++)
+        {
+            for (var moves = dice.Range(1, 8); moves > 0; moves--)
+            {
+                game.Press(Somewhere()).Wait(dice.Value < 0.7f ? 0 : 0.3f);
+                if (dice.Value < 0.3f) game.MoveTo(Somewhere(), dice.Value * 0.3f);
+                game.Release().Wait(dice.Value * dice.Value * 0.3f);
+            }
+
+            game.Wait(1.5f);
+            Assert.True(rail.scrollRect.Enabled && game.Find("Dress-up/Carried").Children.Count == 0);
+            Assert.Equal(rail.dresserItems.Exists(cell => game.Wears(cell.itemData.name)), rail.emptyObjectBtn.Interactable);
+            foreach (var cell in rail.dresserItems.Where(cell => !cell.itemData.lockData.IsLocked))
+            {
+                var worn = game.Wears(cell.itemData.name);
+                var takesPress = cell is { boxCollider.Enabled: true, draggableObject: { Enabled: true, objState: ObjectState.CanInteract } };
+                Assert.Equal((worn, !worn), (cell.dressUpObject!.isEquiped, takesPress));
+            }
+        }
+
+        Vector2 Somewhere() => dice.Value < 0.6f ? new(dice.Range(500, 760), dice.Range(520, 1100)) : new(dice.Range(10, 854), dice.Range(30, 400));
     }
 
     static string Handle(string garment) => $"Rail/{garment}/Handle";

@@ -45,7 +45,7 @@ static class DressUp
         rail.emptyObjectBtn = page.RoundButton("Take off", WardrobeArt.TakeOff, Mint, rail.Reset, 136).At(Anchor.BottomRight, -92, 286);
         rail.emptyObjectBtn.Clicked.Add(rail.TryHideDressUpActivityHint);
         rail.emptyObjectBtn.Clicked.Add(() => Audio.Play(CareSounds.Cloth));
-        GarmentPress.AddTo(whole);
+        ClothSamples.AddTo(whole.With(new GarmentPress()), main.Heroine.Doll.Rig);
 
         main.Menu[ActivityType.Dressup].activityObj = visit.Add(new ActivityDressUp
         {

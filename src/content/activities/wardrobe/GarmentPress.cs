@@ -6,18 +6,6 @@ sealed class GarmentPress : Component
     Queue<Garment> waiting = [];
     Task making = Task.CompletedTask;
 
-    public static void AddTo(SceneObject parent)
-    {
-        // Never shown: loading draws them once, which compiles the rail's shaders, with and without blend shapes and the grey.
-        var samples = parent.Child("Samples", active: false);
-        foreach (var sample in new[] { FirstGarments.ButterBow, Garments.RainbowTee })
-        {
-            var cloth = sample.Material with { Decal = Sprite.White.Texture };
-            samples.With(new MeshView(sample.Mesh, cloth)).Add(new MeshView(sample.Mesh, cloth) { HslaShift = new(0, 0, -1, 0) });
-        }
-        parent.Add(new GarmentPress());
-    }
-
     /// <summary>A run that nobody watches makes nothing.</summary>
     public static Task Make(Garment garment) => !Run.Current.Outside.LoadsOnWorkers ? Task.CompletedTask : Workers.Start(() =>
     {

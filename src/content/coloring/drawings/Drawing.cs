@@ -7,7 +7,7 @@ public sealed class Drawing
 {
     public const int Width = 900, Height = 1080;
 
-    const float Density = Width / Sketch.Width, Bold = 6, Fine = 4.2f, BlankScale = 0.75f;
+    const float Density = Width / Sketch.Width, Bold = 6, Fine = 4.2f, BlankScale = 0.75f, LeastTarget = 50;
 
     static readonly Figure Frame = Figure.Rect(-237, 13, 474, 574, 26);
 
@@ -40,14 +40,24 @@ public sealed class Drawing
     /// <summary>What is seen of each region. They meet under the middle of the lines, so paint leaves no white fringe.</summary>
     public IReadOnlyList<Stencil> Shapes { get; }
 
-    /// <summary>A region's whole shape, in the world's units about the middle of the page.</summary>
+    /// <summary>Where a region takes a press unless a later one does, in the world's units about the middle of the page.</summary>
     public Vector2[][] OutlineOf(int region) => outlines.Value[region];
 
     static Vector2[][] Flattened(Figure area) =>
     [
         .. Contours.Of((area & Frame).At(0, -Sketch.Height / 2))
-            .Select(contour => contour.Select(point => point * Density / PictureDrawArea.PixelsPerUnit).ToArray()),
+            .Select(contour => Roomy([.. contour]).Select(point => point * Density / PictureDrawArea.PixelsPerUnit).ToArray()),
     ];
+
+    /// <summary>A small finger that just misses a cheek or a star still means it.</summary>
+    static IEnumerable<Vector2> Roomy(Vector2[] contour)
+    {
+        var (min, max) = (contour.Aggregate(Vector2.Min), contour.Aggregate(Vector2.Max));
+        if (Vector2.Distance(min, max) > 2 * LeastTarget) return contour;
+        var middle = (min + max) / 2;
+        return contour.Zip([.. contour[1..], contour[0]]).SelectMany(edge => (Vector2[])[edge.First, (edge.First + edge.Second) / 2])
+            .Select(point => middle + (point - middle) * MathF.Max(1, LeastTarget / 2 / Vector2.Distance(point, middle)));
+    }
 
     static SKRegion Uncovered(Figure[] areas, int index)
     {

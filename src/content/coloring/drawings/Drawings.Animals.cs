@@ -19,12 +19,12 @@ public static partial class Drawings
             .Pair(Oval(100, 526, 36, 23)).Lines("M104 548V534M120 544V531")
             .Twins("M6 452V522C2 556 68 556 64 522L68 452Q38 432 6 452Z").Lines("M26 546V532M44 546V532")
             .At(0, 214, head => head
-                .Pair("M30-92Q76-150 118-158Q146-100 126-30Z").Twins("M58-84Q82-118 106-128Q120-94 112-52Z")
+                .Pair("M30-92Q76-150 118-158Q146-100 126-30Z").Lines("M58-84Q82-118 106-128Q120-94 112-52Z")
                 .Area("M0-104C90-104 136-50 140 10C144 80 76 108 0 108C-76 108-144 80-140 10C-136-50-90-104 0-104Z")
                 .Area("M-46-99Q0-109 46-99Q44-62 28-56Q18-62 16-78Q12-42 0-40Q-12-42-16-78Q-18-62-28-56Q-44-62-46-99Z")
                 .Twins(Oval(86, 48, 21, 15))
                 .Eyes(58, 2, 21).Lashes(58, 2, 21).Muzzle(34).Lines("M120 26L170 14M122 44L172 48"), turn: -6)
-            .At(4, 334, bow => bow.Twins("M0 0C20-26 60-34 62-16Q54 4 62 22C56 40 20 24 0 0Z").Area(Circle(0, 0, 18)), turn: -6)
+            .At(4, 334, bow => bow.Twins("M0 0C20-26 60-34 62-16Q54 4 62 22C56 40 20 24 0 0Z").Detail(Circle(0, 0, 15)), turn: -6)
             .Line("M-150 540C-120 580-80 552-40 566")
             .Area(Circle(-176, 500, 47))
             .At(-176, 500, wool => wool
@@ -69,12 +69,12 @@ public static partial class Drawings
         .Line("M190 410V470").Daisy(190, 384, 39, 15).Tufts((176, 560), (206, 520));
 
     static Sketch Ear(this Sketch page) => page
-        .Area("M-24 10C-52-60-44-176 0-180C44-176 52-60 24 10Z", "M0-16C-26-56-26-138 0-146C26-138 26-56 0-16Z");
+        .Area("M-24 10C-52-60-44-176 0-180C44-176 52-60 24 10Z").Line("M0-16C-26-56-26-138 0-146C26-138 26-56 0-16Z");
 
-    static Figure Bow(float radius) => (Circle(250, 250, radius) - Circle(250, 250, radius - 34)) & Rect(0, 0, 300, 270);
+    static Figure Bow(float radius) => (Circle(250, 250, radius) - Circle(250, 250, radius - 40)) & Rect(0, 0, 300, 270);
 
     static Sketch Unicorn(Sketch page) => page
-        .Area([.. Enumerable.Range(0, 3).Select(band => Bow(200 - band * 34))])
+        .Area([.. Enumerable.Range(0, 3).Select(band => Bow(206 - band * 40))])
         .Area(Cloud(118, 268, 92)).Face(146, 274, 0.8f)
         .Area(Below("M-300 520Q0 470 300 520"))
         .Area("M110 390C150 320 226 340 222 410C220 450 206 476 228 506C170 520 150 470 156 430Z")
@@ -88,8 +88,8 @@ public static partial class Drawings
         .Area("M0 170C76 170 92 240 76 276C70 296 78 314 92 322C30 338 0 290-4 250Z")
         .Area("M-24 150C-22 110 4 84 28 78C46 110 40 150 14 176Z").Line("M4 146Q8 120 22 104")
         .Area(UnicornHead, UnicornHead & Circle(-196, 296, 74))
-        .Area(Tilted(Polygon(9, new(-26, 0), new(0, -126), new(26, 0)), -86, 158, -20))
-        .At(-86, 158, horn => horn.Line("M-19-32L16-46M-12-64L10-74"), turn: -20)
+        .Area(Tilted(Polygon(9, new(-33, 0), new(0, -132), new(33, 0)), -86, 158, -20))
+        .At(-86, 158, horn => horn.Line("M-24-32L21-48M-16-66L13-78"), turn: -20)
         .Area("M6 160C-20 116-110 122-140 172C-146 186-146 200-156 210C-120 216-96 200-84 182C-60 206-10 204 6 160Z")
         .Area(Oval(-40, 282, 21, 16))
         .Eye(-72, 240, 19).Line("M-58 226Q-48 224-42 216M-54 236Q-44 236-37 230M-160 310Q-140 320-128 302").Ink(Oval(-166, 278, 5, 7))
@@ -112,8 +112,8 @@ public static partial class Drawings
         .Line("M-45 366q15 22 30 0q15 22 30 0q15 22 30 0M-60 394q15 22 30 0q15 22 30 0q15 22 30 0q15 22 30 0")
         .Line("M-30 422q15 22 30 0q15 22 30 0")
         .Pair("M128 290C174 310 182 384 150 436C104 412 84 336 128 290Z").Lines("M134 340Q146 368 144 396")
-        .Area(Circle(56, 242, 66).Mirrored()).Pair(Circle(56, 242, 44)).Eyes(52, 244, 20)
+        .Area(Circle(56, 242, 66).Mirrored()).Detail(Circle(54, 242, 36).Mirrored()).Eyes(52, 244, 20)
         .Area("M-24 286Q0 266 24 286Q16 318 0 330Q-16 318-24 286Z")
-        .Twins(Oval(26, 472, 12, 19) + Oval(44, 474, 12, 20) + Oval(62, 472, 12, 19))
+        .Twins(Oval(26, 472, 14, 23) + Oval(46, 474, 14, 25) + Oval(66, 472, 14, 23))
         .Twinkles((-196, 212), (-56, 84), (104, 104), (208, 280), (-202, 320));
 }

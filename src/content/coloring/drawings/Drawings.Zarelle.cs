@@ -25,9 +25,9 @@ public static partial class Drawings
             .Area(Tube("M50 352Q110 362 146 330", 34) + Circle(154, 320, 24) + Tube("M146 316L130 302", 17))
             .Line("M192 304Q202 322 194 342M208 294Q222 322 210 352")
             .Twins(Tilted(Oval(0, 0, 34, 29), 60, 344, 20))
-            .Area(dress, dress & Below("M-126 428q20 30 42 12q20 28 42 6q22 24 42 2q20 22 42-2q22 22 42-6q22 18 42-12"))
-            .Area(Heart(0, 396, 27))
-            .Twins("M0 316C0 366 58 360 52 306Z")
+            .Area(dress, dress & Below("M-126 418q20 30 42 12q20 28 42 6q22 24 42 2q20 22 42-2q22 22 42-6q22 18 42-12"))
+            .Area(Heart(0, 388, 27))
+            .Detail(Svg("M0 316C0 366 58 360 52 306Z").Mirrored())
             .At(0, 214, head => head
                 .Pair("M84-88C106-150 192-146 200-66C204-18 198 16 222 46C160 66 120 22 120-34Z")
                 .Lines("M150-92Q174-76 172-36Q172-6 184 16")

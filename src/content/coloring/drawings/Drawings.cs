@@ -15,10 +15,10 @@ public static partial class Drawings
     ];
 
     static Sketch Sun(this Sketch page, float x, float y, float scale) => page.At(x, y, sun => sun
-        .Area(Star(0, 0, 76, points: 9, inner: 0.74f, round: 0.2f), Circle(0, 0, 43)).Face(0, -5, 0.8f), scale);
+        .Area(Star(0, 0, 76, points: 9, inner: 0.74f, round: 0.2f)).Line(Circle(0, 0, 43)).Face(0, -5, 0.8f), scale);
 
     static Sketch Daisy(this Sketch page, float x, float y, float radius, float turn = 0) =>
-        page.At(x, y, daisy => daisy.Area(Flower(0, 0, radius, 6), Circle(0, 0, radius * 0.38f)), turn: turn);
+        page.At(x, y, daisy => daisy.Area(Flower(0, 0, radius, 6)).Detail(Circle(0, 0, radius * 0.34f)), turn: turn);
 
     static Sketch Starfish(this Sketch page, float x, float y, float radius, float turn) =>
         page.At(x, y, star => star.Area(Star(0, 0, radius, inner: 0.56f, round: 0.32f)).Face(0, -2, radius / 95), turn: turn);
@@ -28,8 +28,8 @@ public static partial class Drawings
 
     /// <summary>Swims to the right, or with a way of -1 to the left.</summary>
     static Sketch Fish(this Sketch page, float x, float y, float scale, float way = 1) => page.At(x, y, fish => fish
-        .Area(Svg("M-24 0C-40-28-66-40-70-28Q-58 0-70 28C-66 40-40 28-24 0Z").Scaled(way, 1))
-        .Area(Svg("M-36 0C-20-44 46-44 54 0C46 44-20 44-36 0Z").Scaled(way, 1))
+        .Area((Svg("M-24 0C-40-28-66-40-70-28Q-58 0-70 28C-66 40-40 28-24 0Z") + "M-36 0C-20-44 46-44 54 0C46 44-20 44-36 0Z")
+            .Scaled(way, 1))
         .Line(Svg("M8-20Q-2 0 8 20M-10-12Q-16 0-10 12M30 12Q36 16 42 11").Scaled(way, 1)).Eye(29 * way, -7, 6.5f), scale);
 
     static Figure Seaweed(float x, float y, float scale, float way = 1) =>

@@ -41,6 +41,9 @@ public sealed class Sketch
     /// <summary>Stays white under any paint.</summary>
     public Sketch Gleam(params Figure[] figures) => Add(Kind.Gleam, figures);
 
+    /// <summary>Outlined and left white, for what is too small to colour.</summary>
+    public Sketch Detail(params Figure[] figures) => Gleam(figures).Line(figures);
+
     /// <summary>Draws about another origin. The lines keep their weight.</summary>
     public Sketch At(float x, float y, Func<Sketch, Sketch> draw, float scale = 1, float turn = 0)
     {
@@ -67,19 +70,13 @@ public sealed class Sketch
     /// <summary>Two eyes and a smile, for things that have no face of their own.</summary>
     public Sketch Face(float x, float y, float scale) => At(x, y, face => face.Eyes(24, 0, 7.5f).Smile(0, 9, 10), scale);
 
-    /// <summary>Specks too small to colour.</summary>
-    public Sketch Twinkles(params (float X, float Y)[] places) => Outlined(places, (x, y) => Sparkle(x, y, 15));
+    public Sketch Twinkles(params (float X, float Y)[] places) => Detail([.. places.Select(at => Sparkle(at.X, at.Y, 15))]);
 
-    public Sketch Bubbles(params (float X, float Y)[] places) => Outlined(places, (x, y) => Circle(x, y, 8 + MathF.Abs(x + y) % 7));
+    public Sketch Bubbles(params (float X, float Y)[] places) =>
+        Detail([.. places.Select(at => Circle(at.X, at.Y, 8 + MathF.Abs(at.X + at.Y) % 7))]);
 
     public Sketch Tufts(params (float X, float Y)[] places) =>
         Line([.. places.Select(at => Svg("M-7 0Q-8-9-14-14M0 0V-19M7 0Q8-9 14-14").At(at.X, at.Y))]);
-
-    Sketch Outlined((float X, float Y)[] places, Func<float, float, Figure> shape)
-    {
-        Figure[] specks = [.. places.Select(at => shape(at.X, at.Y))];
-        return Gleam(specks).Line(specks);
-    }
 
     Sketch Add(Kind kind, Figure[] figures)
     {

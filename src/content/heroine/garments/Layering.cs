@@ -17,9 +17,9 @@ public sealed class Layering(Garment garment, MeshView view) : Component
 
     Wearer? wearer;
 
+    /// <summary>Both or none, since each count of blend shapes is another shader to compile.</summary>
     public static (string, Func<Vector3, Vector3>)[] MorphsFor(Garment garment) =>
-        HasLegs(garment) ? [("Under a coat", PressedByCoat), ("In boots", PressedByBoots)]
-        : GoesUnderCoats(garment) ? [("Under a coat", PressedByCoat)] : [];
+        HasLegs(garment) || GoesUnderCoats(garment) ? [("Under a coat", PressedByCoat), ("In boots", PressedByBoots)] : [];
 
     protected override void OnStep()
     {

@@ -12,6 +12,9 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
 
     bool IsLocked => purchaseButton != null && purchaseButton.isLocked();
 
+    /// <summary>A second press would catch a flying garment, and leave it in the air if it turned into a scroll.</summary>
+    protected override bool TakesPress => base.TakesPress && objState is not (ObjectState.MoveToTarget or ObjectState.MoveToOriginalPos);
+
     public void Init(DressUpObject? copy, SceneObject holderOnDrag, SceneObject wearer, CurrencyLockData itemLock) =>
         (dressUpObject, itemHolderOnDrag, target, lockData) = (copy, holderOnDrag, wearer, itemLock);
 
@@ -29,6 +32,9 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
         AnalyticsWrapper.TrackEventOnce("Usability", "DressUp", "EquipedItem");
         DresserScrollable.instance.ReinstateHSLA();
         dressUpObject.EquipItem();
+
+        // The tab may have changed during its flight.
+        DresserScrollable.instance.MarkWorn();
         ApplyScaleFactor();
         dressUpObject.SetClippingValue(1);
         lockData?.Unlock();
@@ -49,9 +55,7 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
     public override void Press()
     {
         ThoughtHintManager.instance.TryHideDressUpActivityHint();
-
-        // A second press would catch a flying garment, and leave it in the air if it turned into a scroll.
-        if (objState is not (ObjectState.MoveToTarget or ObjectState.MoveToOriginalPos)) base.Press();
+        base.Press();
     }
 
     public override void ScaleToOriginal() { }
@@ -61,12 +65,16 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
     {
         if (IsLocked) return;
         base.BeginDrag();
-
-        // The drag's clock stands still, and a drag that was begun by holding must not end as a tap.
-        inputTimer = inputTimerLimit;
         DresserScrollable.instance.DisableScrolling();
         dressUpObject?.SetClippingValue(0);
         CharacterLookAtController.instance.StartFollowInput();
+    }
+
+    /// <summary>The drag's clock stands still, so a slow tap still counts as one. A garment that was carried off must not.</summary>
+    public override void UpdatePos()
+    {
+        if (Vector2.Distance(Pointer.Position, lastPos.XY()) > clickThereshold) inputTimer = inputTimerLimit;
+        base.UpdatePos();
     }
 
     public override void StartMoveToTargetOnClick()

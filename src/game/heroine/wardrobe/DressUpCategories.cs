@@ -59,6 +59,7 @@ public sealed class DressUpCategories : Component
         OpenCategory(categories[index]);
         ActivateSelection(categories[index]);
         scrollRect.HorizontalPosition = index < TabsSeenAtStart ? 0 : 1;
+        if (index >= TabsSeenAtStart) BringIntoView(categories[index]);
     }
 
     public void AutoScroll(int direction) => scrollRect.Velocity = new Vector2(direction, 0);
@@ -76,6 +77,13 @@ public sealed class DressUpCategories : Component
         RemoveAllCategories();
         itemsParent.RemoveAllItems();
         DresserScrollable.instance.RemoveAllItems();
+    }
+
+    /// <summary>With many tabs, those in the middle are seen from neither end of the bar.</summary>
+    void BringIntoView(DressUpCategory tab)
+    {
+        var leftOfMiddle = scrollRect.Rect.Local.Centre.X - scrollRect.Object.PointToLocal(tab.Object.Position).X;
+        if (leftOfMiddle > 0) contentRect.AnchoredPosition += new Vector2(leftOfMiddle, 0);
     }
 
     void ActivateSelection(DressUpCategory chosen)

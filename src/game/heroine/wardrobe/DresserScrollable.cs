@@ -48,10 +48,9 @@ public sealed class DresserScrollable : Component
         emptyObjectBtn.Object.Active = subType != DressUpCategorySubType.Shoes;
         RemoveAllItems();
         EnableScrolling();
-        emptyObjectBtn.Interactable = Outfit.GetDressUpData()
-            .Exists(worn => GameData.instance.GetDressUpItemCategoryDataByPrefabName(worn.prefabName ?? "")?.subType == subType);
         foreach (var item in items)
             if (item.lockData is not { rewardType: RewardType.DressUpAdGiftBox, IsLocked: true }) SpawnItem(item, subType);
+        MarkWorn();
         LayOut();
 
         scrollRect.StopMovement();
@@ -73,7 +72,13 @@ public sealed class DresserScrollable : Component
         cell.Init(item, itemHolderOnDrag, target, subType);
         cell.SetMeshClippingMask(clippingPlane);
         dresserItems.Add(cell);
-        if (Outfit.IsWorn(item.dressUpData)) cell.SetConsumed();
+    }
+
+    /// <summary>Greys the cell of what she wears, if it is on this rail. Only then is there something to take off.</summary>
+    public void MarkWorn()
+    {
+        DeactivateRemoveButton();
+        dresserItems.Find(cell => Outfit.IsWorn(cell.itemData.dressUpData))?.SetConsumed();
     }
 
     public void EnableScrolling() => scrollRect.Enabled = true;

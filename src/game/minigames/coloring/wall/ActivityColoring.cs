@@ -14,7 +14,8 @@ public sealed class ActivityColoring : Component
 
     public RewardSequence rewardSequence;
 
-    PictureObjWorld Earned => pictures[LevelUI.instance.level - 1];
+    /// <summary>The level comes from the save, which may be damaged.</summary>
+    PictureObjWorld Earned => pictures[Math.Clamp(LevelUI.instance.level, 1, pictures.Count) - 1];
 
     public void TryShowPictures() => pictures.ForEach(picture => picture.InitPainting());
     public void EnableClickColliders() => pictures.ForEach(picture => picture.SetClickColliderActive(true));
