@@ -64,7 +64,8 @@ sealed class Child(Playing game)
 
     public void Perform(string place)
     {
-        game.GoTo(place).StartRun().SwipeToTheEnd().Wait(5);
+        if (game.GoTo(place).Wait(1).Visit.state == LocationControllerState.Upgrades) game.BackToFreePlay().GoTo(place);
+        game.StartRun().SwipeToTheEnd().Wait(5);
         Leave();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class LevelUI : Component
         sceneLoader.autoSceneActivation = false;
         ActivateLevelButton();
         level = Math.Clamp(SavedData.GetInt(GameData.LEVEL, 0), 0, GameData.instance.playerLevelData[^1].level);
-        experience = SavedData.GetInt(GameData.EXPERIENCE, 0);
+        experience = Math.Max(0, SavedData.GetInt(GameData.EXPERIENCE, 0));
         activeLevelData = GameData.instance.GetActiveLevelData();
         TryCompleteProgress();
         OnExperienceValueChange();
@@ -45,7 +45,7 @@ public sealed partial class LevelUI : Component
     /// <summary>Raises one level at most; what is over waits for the next gain.</summary>
     public void AddExperience(int value)
     {
-        experience += value;
+        experience = int.CreateSaturating((long)experience + value);
         levelObjLerpScale.StartLerp();
         FXAddExp.Play();
         SFXController.instance.PlayOneShot(SFXTitle.Sparkle);

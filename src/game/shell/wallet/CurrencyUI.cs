@@ -30,8 +30,8 @@ public sealed class CurrencyUI : Component
     protected override void OnLoad()
     {
         if (!this.BecomeOnly(ref instance)) return;
-        coinsCount = SavedData.GetInt(COINS_COUNT, coinsDefaultCount);
-        diamondsCount = SavedData.GetInt(DIAMONDS_COUNT, diamondsDefaultCount);
+        coinsCount = Math.Max(0, SavedData.GetInt(COINS_COUNT, coinsDefaultCount));
+        diamondsCount = Math.Max(0, SavedData.GetInt(DIAMONDS_COUNT, diamondsDefaultCount));
         RefreshCounters();
     }
 
@@ -123,7 +123,7 @@ public sealed class CurrencyUI : Component
 
     void ChangeCoins(int by)
     {
-        coinsCount += by;
+        coinsCount = int.CreateSaturating((long)coinsCount + by);
         coinIconLerpScale.StartLerp();
         tryNotify = true;
         SavedData.SetInt(COINS_COUNT, coinsCount);
@@ -132,7 +132,7 @@ public sealed class CurrencyUI : Component
 
     void ChangeDiamonds(int by)
     {
-        diamondsCount += by;
+        diamondsCount = int.CreateSaturating((long)diamondsCount + by);
         SavedData.SetInt(DIAMONDS_COUNT, diamondsCount);
         RefreshCounters();
     }
