@@ -9,6 +9,8 @@ public sealed class PlayFailure(string message) : Exception(message);
 /// </summary>
 public sealed partial class Playing : IDisposable
 {
+    [SharedAcrossRuns] static Playing? latest;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zarelle-");
     readonly GameDefinition game;
     readonly List<LogEntry> logged = [];
@@ -41,7 +43,9 @@ public sealed partial class Playing : IDisposable
     /// <param name="adjust">Changes what each run is given. It may also put files in the data folder first.</param>
     public static Playing Start(GameDefinition? game = null, Func<Outside, Outside>? adjust = null)
     {
-        var playing = new Playing(game ?? ZarelleGame.Definition, adjust);
+        // A chain of play that fails before its `using` takes hold leaves its run open, which must not fail every test after it.
+        latest?.Run?.Abandon();
+        var playing = latest = new Playing(game ?? ZarelleGame.Definition, adjust);
         try
         {
             return playing.Launch();

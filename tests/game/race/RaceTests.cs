@@ -105,13 +105,14 @@ public class RaceTests
             SavedData.SetInt("RunnerLevel", 20);
             SavedData.SetInt(nameof(OnboardingState.Race), 1);
         });
-        var tracks = new List<WeakReference>();
+        var (watched, heap, coinsInRace) = (new List<WeakReference>(), new List<long>(), 0);
+        game.Stepped += () => coinsInRace = Track != null ? game.Coins : coinsInRace;
         for (var trip = 0; trip < 10; trip++)
         {
             var (coins, quits) = (game.Coins, trip % 3 != 0);
-            game.EnterRace();
-            tracks.Add(WatchTrack());
-            game.SteerRace(() => quits && Track.raceProgress > 200);
+            watched.AddRange(WatchScene());
+            game.EnterRace().SteerRace(() => quits && Track.raceProgress > 200);
+            watched.AddRange(WatchScene());
             if (quits) game.Release().Tap("Quit").WaitForScene(SceneLoader.MAIN_SCENE_NAME);
             else game.WaitForResults().Tap("Results/Leave");
             game.Wait(1);
@@ -119,13 +120,111 @@ public class RaceTests
             Assert.False(game.Sees("Title/Play"));
             Assert.Single(Scenes.FindAll<CurrencyUI>(includeInactive: true));
             Assert.Empty(Scenes.FindAll<RunnerGameEndController>(includeInactive: true));
+            Assert.Equal(coinsInRace, game.Coins);
             Assert.InRange(game.Coins, quits ? coins : coins + 1, coins + 80);
             Assert.Equal(SavedData.GetInt("CoinsCount").ToString(), game.TextOf("Coins/Count"));
             AssertSheWalks(game);
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        GC.Collect();
-        Assert.DoesNotContain(tracks.SkipLast(1), track => track.IsAlive);
+        Assert.DoesNotContain(watched, thing => thing.Target is SceneObject { IsDestroyed: true });
+
+        // The driver's own log accounts for some 10 KB a trip.
+        Assert.InRange(heap[^1] - heap[3], long.MinValue, 300_000);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(14)]
+    public void Racing_allocates_under_a_kilobyte_a_step(int level)
+    {
+        using var game = Playing.WithRacesWon(level).EnterRace().SteerRace(() => Track.raceProgress > 100);
+        var (bytes, steps) = (0L, 0);
+        game.Stepping += () => bytes -= GC.GetAllocatedBytesForCurrentThread();
+        game.Stepped += () => (bytes, steps) = (bytes + GC.GetAllocatedBytesForCurrentThread(), steps + 1);
+
+        game.SteerRace(() => Track.finalPlayerRaceProgress > 0.95f);
+
+        Assert.InRange(bytes / steps, 0, 1000);
+    }
+
+    [Fact]
+    public void A_race_is_reported_word_for_word()
+    {
+        using var server = new Server();
+        using var game = Playing.WithRacesWon(0, outside =>
+            outside with { Settings = Settings.Load(server.WriteSettings(Path.Combine(outside.DataDirectory, "settings.json"))) });
+        var (coins, diamonds) = (game.Coins, game.Diamonds);
+        game.WaitForAds().EnterRace().SteerRace(() => Track.raceProgress > 100).Release();
+        Hearts.SetHealthCounterToEmpty();
+        game.Tap("PopUpEarnHealth/Watch").WatchAd().SteerRace();
+        string[] expected =
+        [
+            "ec=Levels&ea=Started&el=Level_1&", "ec=Tutorial&ea=Started&ua", "cd=RacingScreen&", "ec=Levels&ea=NoHealth&el=Level_1&",
+            "ec=Tutorial&ea=Completed&ua", "ec=Levels&ea=ReachedFinish&el=Level_1&", "ec=Levels&ea=Attempts&el=Level_1&ev=1&",
+            "ec=LevelPerformance&ea=Level_1&el=Attempts_1&", "ec=LevelPerformance&ea=Level_1&el=EarnedHealth1&",
+            "ec=Levels&ea=Completed&el=Level_1&", $"ec=LevelPerformance&ea=Level_1&el=CollectedCoins_{game.Coins - coins}&",
+            $"ec=LevelPerformance&ea=Level_1&el=CollectedDiamonds_{game.Diamonds - diamonds}&", "cd=FinishScreen&",
+        ];
+
+        game.WaitForResults();
+
+        Assert.All(expected, text => Assert.Single(server.RequestsTo(Server.HitsPath), hit => hit.Target.Contains(text)));
+    }
+
+    [Theory]
+    [InlineData(-3), InlineData(int.MaxValue)]
+    public void A_damaged_count_of_wins_still_gives_a_race(int saved)
+    {
+        using var game = Playing.WithRacesWon(saved).EnterRace().SteerRace().BackToFreePlay();
+
+        Assert.True(RacingProgression.RacesWon > 0);
+    }
+
+    [Fact]
+    public void The_last_heart_lost_on_a_rail_does_not_leave_her_pinned_when_the_race_goes_on()
+    {
+        using var game = Playing.FromRoom().WaitForAds().EnterRace();
+        var her = Track.playerTransform;
+        game.SteerRace(() => her.playerState == PlayerState.OverridePos).Release();
+
+        Hearts.SetHealthCounterToEmpty();
+        game.Tap("PopUpEarnHealth/Watch").WatchAd();
+        var beeps = 0;
+        RunnerGameController.instance.counterAnimation.EventSent.AddListener(_ => beeps++);
+        game.SteerRaceTo(() => 3, () => true).Wait(0.6f);
+
+        Assert.Equal(4, beeps);
+        Assert.True(her.Object.Position.X > 2);
+    }
+
+    [Fact]
+    public void A_finger_left_on_the_quit_button_until_the_results_open_quits_nothing()
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.Race), 1)).EnterRace().SteerRace();
+
+        game.Press("Quit").WaitUntil(() => RunnerGameEndController.instance != null).Release();
+
+        Assert.Equal(TransitionState.Hide, SceneTransition.instance.state);
+    }
+
+    [Theory]
+    [InlineData("Watch", "Close"), InlineData("Close", "Watch"), InlineData("Watch", "Watch"), InlineData("Close", "Close")]
+    public void Drumming_on_the_offer_of_hearts_either_continues_or_ends_the_race(string first, string second)
+    {
+        using var game = Playing.FromRoom().WaitForAds().EnterRace();
+        Hearts.SetHealthCounterToEmpty();
+        game.WaitFor("PopUpEarnHealth/Close").Wait(1);
+
+        foreach (var place in new[] { first, second }.Select(button => game.Reach("PopUpEarnHealth/" + button)).ToList())
+        {
+            InputFeed.Press(place);
+            InputFeed.Release(place);
+        }
+        game.Wait(0.5f);
+
+        if (first == "Close") game.WaitForResults();
+        else Assert.Equal(3, game.WatchAd().Step(2).Find<PlayerHealth>().healthCounter);
+        Assert.Equal(first == "Close", RunnerGameEndController.instance != null);
     }
 
     [Fact]
@@ -159,7 +258,7 @@ public class RaceTests
         Assert.Equal(Course.SteeringReach, Track.playerTransform.Object.Position.X, tolerance: 0.05f);
     }
 
-    static WeakReference WatchTrack() => new(Track);
+    static List<WeakReference> WatchScene() => [.. Scenes.Active.Root.Children.Select(thing => new WeakReference(thing))];
 
     /// <summary>Steers at the next obstacle, whatever else is on offer.</summary>
     static Playing CrashUntilStopped(Playing game) => game.SteerRaceTo(() => Track.Object.Subtree(includeInactive: false)

@@ -8,7 +8,8 @@ sealed class RaceBench : IBench
     {
         foreach (var (won, name) in new[] { (1, "beach"), (2, "neon") })
         {
-            var game = bench.Start(() => Playing.WithRacesWon(won)).EnterRace().SteerRace(() => RepeatModuleController.instance.raceProgress > 70);
+            var game = bench.Start(() => Playing.WithRacesWon(won)).EnterRace();
+            game.SteerRace(() => RepeatModuleController.instance.raceProgress > 70);
             bench.Measure(name, () => game.Wait(4));
         }
     }

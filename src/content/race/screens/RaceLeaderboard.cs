@@ -16,8 +16,8 @@ public static class RaceLeaderboard
     [
         new("Mirabel", girl, Hard), new("Tobin", boy, Medium), new("Poppy", girl, Medium), new("Juno", girl, Easy), new("Kiko", boy, Easy),
         new("Lulu", girl, Easy), new("Otis", boy), new("Wren", girl), new("Bibi", girl), new("Nico", boy), new("Suki", girl),
-            new("Remy", boy),
-        new("Fifi", girl), new("Milo", boy), new("Tansy", girl), new("Ziggy", boy), new("Coco", girl), new("Pip", boy), new("Amara", girl),
+        new("Remy", boy), new("Fifi", girl), new("Milo", boy), new("Tansy", girl), new("Ziggy", boy), new("Coco", girl), new("Pip", boy),
+        new("Amara", girl),
     ];
 
     static readonly Colour[] Skin = [Peach, Wood.Deeper(0.3f), Cocoa.Lighter(0.15f)], Hair = [Gold, Cocoa, Mint, Coral, Sky];

@@ -44,17 +44,17 @@ public static class RaceResults
     });
 
     static readonly AnimatorController Flow = AnimatorController.ByTrigger(
-        new Clip("Appear", 1.3f).Event(0, Dress).Event(0.45f, Covered).EventAtEnd(StartReward).Fade("Back", (0, 0), (0.4f, 1))
+        new Clip("Appear", 1.3f).Event(0, Dress).Event(0.45f, Covered).EventAtEnd(StartReward).Fade("Behind", (0, 0), (0.4f, 1))
             .PopIn("Stage", 0.25f, 0.45f).SlideIn("Board", new(0, -1000, 0), 0.3f).PopIn("Stars", 0.7f),
         new Clip("HidePlayer", 0.9f).PopOut("Heroine", 0.5f).EventAtEnd(Activate),
         new Clip("ShowPlayer", 0.45f).PopIn("Heroine", seconds: 0.45f),
-        new Clip("Disappear", 0.35f).Event(0, Uncovered).EventAtEnd(Gone).Fade("Back", (0, 1), (0.35f, 0)).PopOut("Stage")
+        new Clip("Disappear", 0.35f).Event(0, Uncovered).EventAtEnd(Gone).Fade("Behind", (0, 1), (0.35f, 0)).PopOut("Stage")
             .PopOut("Board"));
 
     public static RunnerGameEndController Add(SceneObject root)
     {
         var whole = root.Child("Results", active: false);
-        var back = whole.Overlay("Back", Layers.Menu - 1).With(new UiGroup());
+        var back = whole.Overlay("Behind", Layers.Menu - 1).With(new UiGroup());
         back.Page("Backdrop").Add(new UiImage(Backdrop) { CatchesPointer = true }).KeepsHerStill();
         var front = whole.Overlay("Front", Layers.Results);
 
@@ -139,7 +139,7 @@ public static class RaceResults
         gift.AddSoundSource(UiSounds.GiftAppear).PlaysWhenEnabled = true;
         return gift.Add(new UpgradeGift
         {
-            boxCollider = gift.Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }),
+            boxCollider = gift.Add(new UiGroup()),
             goToTarget = gift.Add(new GoToTarget { smoothTime = 0.25f, distanceThreshold = 30 * 30 }),
         });
     }

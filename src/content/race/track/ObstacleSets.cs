@@ -94,8 +94,8 @@ public static class ObstacleSets
         Detail.AddTo(ramp);
         ramp.Child("Arrows").Model(TrackKit.RampFaces[lanes - 1], kit.RampArrows).Add(new Ambient(0.45f) { Flow = new(0, 1) });
         AddSlope(ramp, RaceTags.JumpRamp, width + 0.6f, RowLength, RampHeight);
-        ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true })
-            .OnRacer(racer =>
+        var lip = ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true });
+        lip.OnRacer(racer =>
         {
             racer.Jump();
             racer.StartJumpAnimation();

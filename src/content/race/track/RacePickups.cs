@@ -7,22 +7,18 @@ public static class RacePickups
 
     public static void Add(SceneObject set, CurrencyType type, Vector3 at)
     {
-        var pickup = set.Child(type == CurrencyType.Experience ? "Star" : type.ToString(), at);
-        var shape = pickup.Child("Shape", scale: type == CurrencyType.Coin ? 1.5f : 1.65f)
-            .Model(type switch { CurrencyType.Coin => Pickups.Coin, CurrencyType.Diamond => Pickups.Diamond, _ => Pickups.Star }, Gleam);
+        var (name, mesh, size, chime) = type switch
+        {
+            CurrencyType.Coin => ("Coin", Pickups.Coin, 1.5f, UiSounds.Coin),
+            CurrencyType.Diamond => ("Diamond", Pickups.Diamond, 1.65f, UiSounds.Diamond),
+            _ => ("Star", Pickups.Star, 1.65f, UiSounds.Star),
+        };
+        var pickup = set.Child(name, at);
+        var shape = pickup.Child("Shape", scale: size).Model(mesh, Gleam);
         Detail.AddTo(shape);
         shape.Add(new Ambient(1.6f, at.Z / 40) { Bob = new(0, 0.15f, 0), Rock = new(0, 42, 5) });
         var reach = pickup.Add(new SphereCollider { Radius = 1.15f, IsTrigger = true });
-        var sound = pickup.Add(new SoundFX
-        {
-            clip = type switch
-            {
-                CurrencyType.Coin => UiSounds.Coin,
-                CurrencyType.Diamond =>
-            UiSounds.Diamond,
-                _ => UiSounds.Star
-            }
-        });
+        var sound = pickup.Add(new SoundFX { clip = chime });
         var currency = pickup.Add(new CurrencyObject
         {
             currencyType = type, parentObj = pickup, coinObj = shape, diamondObj = shape, experienceObj = shape,

@@ -13,7 +13,7 @@ public sealed partial class ActivityMenu
         if (!IsRunnerRewardActive()) return false;
         RunnerGameEndController.instance.Hide(tryShowAd);
         SetHomeActivityVisibility(true);
-        SetActivityVisible(FusionShell, true);
+        SetActivityVisible(FusionShell, OnboardingManager.instance.IsStateCompleted(OnboardingState.FusionShowed));
         LevelUI.instance.SetUIVisible(true);
         CurrencyUI.instance.Show();
         CurrencyUI.instance.SetAddCurrencyActive(true);

@@ -26,8 +26,8 @@ public sealed class RacingProgressCanvas : Component
         Clear();
         var won = RacingProgression.RacesWon;
         var steps = locationObjects.SelectMany(place => place.locationUpgrades.Concat(place.locationAddOns));
-        elements = [.. steps.Select(step => step.raceLevelUnlock).Where(level => level != 0).Order().Select(level =>
-            AddPoint(level, won))];
+        var levels = steps.Select(step => step.raceLevelUnlock).Where(level => level != 0).Order();
+        elements = [.. levels.Select(level => AddPoint(level, won))];
         progressMarker.Active = elements.Count > 0;
         if (elements.Count == 0) return;
 

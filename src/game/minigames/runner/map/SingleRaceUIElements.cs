@@ -6,8 +6,8 @@ public enum ElementState { Locked, Current, Unlocked }
 public sealed class SingleRaceUIElements : Component, IComparable<SingleRaceUIElements>
 {
     public UiImage progressCircle = null!, progressDash = null!, giftClosedImage = null!, giftOpenedImage = null!, background = null!;
-    public Sprite giftClosedPinkSprite = null!, giftClosedOrangeSprite = null!, giftOpenedPinkSprite = null!, giftOpenedOrangeSprite =
-        null!;
+    public Sprite giftClosedPinkSprite = null!, giftClosedOrangeSprite = null!;
+    public Sprite giftOpenedPinkSprite = null!, giftOpenedOrangeSprite = null!;
     public SceneObject checkMark = null!, godRays = null!;
     public Sprite backgroundSprite1 = null!, backgroundSprite2 = null!, backgroundSprite3 = null!;
     public Colour progressColor;

@@ -27,6 +27,8 @@ public sealed class RunnerGameEndController : Component
     public RunnerGameEndControllerState state;
     public bool winner;
 
+    bool isLeaving;
+
     static ActivityType Upgraded => RacingProgression.GetCurrentActivityType();
 
     protected override void OnLoad() => this.BecomeLasting(ref instance);
@@ -59,8 +61,8 @@ public sealed class RunnerGameEndController : Component
         }
     }
 
-    public void Init(bool isPlayerAWinner) => (winner, containerWin.Active, containerLose.Active) =
-        (isPlayerAWinner, isPlayerAWinner, !isPlayerAWinner);
+    public void Init(bool isPlayerAWinner) =>
+        (winner, containerWin.Active, containerLose.Active) = (isPlayerAWinner, isPlayerAWinner, !isPlayerAWinner);
 
     public void Show()
     {
@@ -95,7 +97,9 @@ public sealed class RunnerGameEndController : Component
 
     public void Hide(bool tryShowAd)
     {
-        btnExit.Active = false;
+        // The menu takes taps while the results are on their way out, and each would start that afresh.
+        if (isLeaving) return;
+        (isLeaving, btnExit.Active) = (true, false);
         SFXController.instance.PlayOneShot(SFXTitle.ZRL_KVD_Transition);
         SoundTrackController.instance.CrossFadeToMainRoom();
         canvasAnimator.SetTrigger("Disappear");

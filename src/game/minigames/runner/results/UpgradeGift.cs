@@ -5,8 +5,8 @@ public sealed class UpgradeGift : Component, IPointerHandler
 {
     public GoToTarget goToTarget = null!;
 
-    /// <summary>What takes the tap.</summary>
-    public Graphic boxCollider = null!;
+    /// <summary>Lets taps through once the gift is flying, since it lands on the very button that is to be pressed next.</summary>
+    public UiGroup boxCollider = null!;
 
     public bool isClicked;
 

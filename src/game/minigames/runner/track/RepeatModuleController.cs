@@ -187,6 +187,10 @@ public sealed partial class RepeatModuleController : Component
     {
         HintController.instance.DisableHintObjFollow();
         HintController.instance.DisableHint();
+
+        // A rail that is cleared away from under her would never let her go.
+        if (playerTransform.playerState == PlayerState.OverridePos) playerTransform.ExitGrindingRail();
+        playerTransform.animator.ResetTrigger("ExitRailGrinding");
         playerTransform.animator.SetTrigger("EndDanceGame");
         playerTransform.ResetTransform();
         repeatModuleState = RepeatControllerState.NoHealth;
