@@ -10,9 +10,9 @@ public static class HeartBackground
     const string Whoosh = "Whoosh", In = "In", Out = "Out";
 
     static readonly Sprite Hearts = new Texture(540, 960, canvas => canvas
-        .Wash(Brush.Radial(270, 480, 560, Butter.Lighter(0.5f), Pink.Lighter(0.25f), Berry.Lighter(0.2f), Lilac))
-        .Scatter(540, 960, 5, 10, i =>
-            canvas.Fill(Figure.Heart(0, 0, 16 + i % 3 * 8).Turned(i % 2 == 0 ? 14 : -14), White.WithAlpha(0.3f))));
+        .Wash(Brush.Radial(270, 480, 560, Butter.Lighter(0.45f), Blush, Lilac.Lighter(0.4f), Sky.Lighter(0.3f)))
+        .Scatter(540, 960, 5, 10, i => canvas.Outlined(Figure.Heart(0, 0, 14 + i % 3 * 7).Turned(i % 2 == 0 ? 14 : -14),
+            (i % 4 == 0 ? White : Pink).WithAlpha(0.4f), White.WithAlpha(0.45f), 2)));
 
     static readonly Clip Showing = new Clip("Show", 0.5f).Event(0.02f, Whoosh).EventAtEnd(In)
         .Fade("", (0, 0), (0.3f, 1)).Scale("Hearts", (0, 1.5f), (0.5f, 1));
@@ -27,7 +27,7 @@ public static class HeartBackground
         return hearts.itemSpawnPoint.Add(new RewardItemSpawnPoint
         {
             dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover,
-            particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, scale: 0.45f),
+            particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, new(0, 0, 0.8f), scale: 0.55f),
             moduleTransform = mover.Add(new ObjModuleTransform
             {
                 speed = 1.7f, isLocal = true, transformationData = new() { Position = true, Scale = true }, endScale = new(0.2f),

@@ -21,7 +21,9 @@ public sealed class MenuStrip
         var overlay = root.Overlay("Menu", Layers.Menu);
         var page = overlay.SafeArea().With(new HiddenUnderTitle());
         var strip = page.Scroller("Strip", 864, Height, horizontal: true).At(Anchor.Bottom, 0, Height / 2).KeepsHerStill();
-        strip.Content.Object.Add(new StackLayout { Spacing = 22, Padding = new(26, 0), FitsContent = true });
+
+        // The strip slides as she walks. Its margins are such that the first button is whole where she starts.
+        strip.Content.Object.Add(new StackLayout { Spacing = 22, Padding = new(215, 0), FitsContent = true });
         (strip.Content.AnchorMin, strip.Content.AnchorMax, strip.Content.Pivot) = (Anchor.Bottom, Anchor.Top, Anchor.Centre);
         overlay.Add(new UIRelativeToPlayer { characterController = heroine, scrollRect = strip });
 

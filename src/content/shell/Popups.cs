@@ -34,8 +34,8 @@ public static class Popups
         var toast = canvas.BareButton("Toast", 720, 200, GlobalMessage.HideOnClick, Skins.Panel(Palette.Lilac)).At(0, 560).KeepsHerStill();
         var sleeper = toast.Face().Icon("Video", Icons.Video, 140).At(Anchor.Left, 120)
             .Object.Looping(2, clip => clip.Sway("", new(0, 0, 7)));
-        sleeper.Label("Snore", "z Z", 50, 110).At(Anchor.TopRight, -4, -14);
-        toast.Face().Words("Text", "No video is ready just now. Try again soon!", 450, 130, 40, bold: true).At(70, 2);
+        sleeper.Label("Snore", "z Z", 50, 110).At(Anchor.TopRight, -18, -4);
+        toast.Face().Words("Text", "No video is ready just now. Try again soon!", 430, 130, 38, bold: true).At(90, 2);
         canvas.Add(new GlobalMessage { lerpScale = toast.Object.Add(Pulses.Appear()) });
     }
 

@@ -14,7 +14,7 @@ public static class Title
         var title = root.Overlay("Title", Layers.Title);
         var intro = new IntroScreen();
         title.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true });
-        title.AddLogo().At(Anchor.Top, 0, -320);
+        title.AddLogo().At(Anchor.Top, 0, -325).LocalScale = new(0.9f);
 
         intro.playButton = title.Box("Start", 400, 190).At(Anchor.Bottom, 0, 170).With(Pulses.Appear()).Hidden();
         intro.playButton.PillButton("Play", Icons.Play, "", Palette.Leaf, intro.PlayButtonClicked, 400, 190).KeepsHerStill()

@@ -31,8 +31,8 @@ public static class Spots
     public static readonly Spot Wardrobe = new(new(-30.15f, 0, 3.1f), new(-33.05f, 0, 0), new(new(-31.98f, 4, -8.7f), 4));
     public static readonly Spot Styling = new(new(-24.5f, 0, 3.3f), new(-25.8f, 0, 0), new(new(-24.5f, 3.75f, -3.7f), 11));
     public static readonly Spot Pictures = new(new(-17.5f, 0, WallZ), new(-17.5f, 0, 0), new(new(-17.5f, 4.8f, -7.4f), 7));
-    public static readonly Spot Shell = new(new(-10.4f, 0, 2.3f), new(-11.8f, 0, 0), new(new(-10.9f, 4.4f, -8.3f), 8));
-    public static readonly Spot GiftBox = new(new(-35.1f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-34.3f, 3.4f, -9), 11));
+    public static readonly Spot Shell = new(new(-10.4f, 0, 2.3f), new(-11.9f, 0, 0), new(new(-11, 4.6f, -8.6f), 6));
+    public static readonly Spot GiftBox = new(new(-35.1f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-33.85f, 3.5f, -8.6f), 6));
     public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 5.6f, -10), 11));
     public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 5.6f, -10), 10));
     public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -9.4f), 6));
@@ -49,8 +49,8 @@ public static class Spots
     public static readonly Vector3 BathExit = new(-49.5f, 0, 0);
 
     /// <summary>The middles of the styling stool's seat, the kitchen table's top, the shell's cushion and the stage's floor.</summary>
-    public static readonly Vector3 StoolSeat = new(Styling.Centre.X, 1, 1.85f), TableTop = Kitchen.Centre with { Y = 1.05f },
-        ShellSeat = Shell.Centre with { Y = 3.3f }, StageFloor = Stage.Centre with { Y = ParkY + ParkPieces.StageHeight };
+    public static readonly Vector3 StoolSeat = new(Styling.Centre.X, 1, 1.85f), TableTop = Kitchen.Centre with { Y = 1.3f },
+        ShellSeat = Shell.Centre with { Y = 3.7f }, StageFloor = Stage.Centre with { Y = ParkY + ParkPieces.StageHeight };
 
     /// <summary>The middle of the park's outfit carousel, in front of her. Its x must be exactly 0.</summary>
     public static readonly Vector3 Carousel = new(0, ParkY + 0.6f, -2.4f);

@@ -78,7 +78,8 @@ sealed class MeshShader
             float least = min(turned.r, min(turned.g, turned.b)), most = max(turned.r, max(turned.g, turned.b));
             c = low + (turned - least) * (high - low) / max(most - least, 1e-4);
             c = clamp(mix(vec3((high + low) / 2), c, 1 + shift.y), 0, 1);
-            return mix(c, shift.z > 0 ? vec3(1) : vec3(.72, .66, .82), min(abs(shift.z), 1));
+            float light = dot(c, vec3(.3, .5, .2));
+            return mix(c, shift.z > 0 ? vec3(1) : mix(vec3(.56, .44, .86), vec3(.93, .89, 1), light * light), min(abs(shift.z), 1));
         }
 
         void main() {

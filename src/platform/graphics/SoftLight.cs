@@ -22,7 +22,11 @@ static class SoftLight
         var turned = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), shift.X * MathF.Tau).Turn(colour);
         colour = new Vector3(low) + (turned - new Vector3(Least(turned))) * (high - low) / MathF.Max(Most(turned) - Least(turned), 1e-4f);
         colour = Vector3.Clamp(Vector3.Lerp(new Vector3((high + low) / 2), colour, 1 + shift.Y), Vector3.Zero, Vector3.One);
-        return Vector3.Lerp(colour, shift.Z > 0 ? Vector3.One : new Vector3(0.72f, 0.66f, 0.82f), MathF.Min(MathF.Abs(shift.Z), 1));
+
+        // What is darkened turns to shades of lilac, in which its pattern can still be made out.
+        var light = Vector3.Dot(colour, new(0.3f, 0.5f, 0.2f));
+        var dimmed = Vector3.Lerp(new(0.56f, 0.44f, 0.86f), new(0.93f, 0.89f, 1), light * light);
+        return Vector3.Lerp(colour, shift.Z > 0 ? Vector3.One : dimmed, MathF.Min(MathF.Abs(shift.Z), 1));
     }
 
     static float Most(Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));

@@ -12,17 +12,19 @@ public sealed class Bath
     const int Slots = 2;
     const float SlotWidth = 1, BenchHeight = 0.8f;
 
-    static readonly Vector3 BenchAt = Spots.Bath.Centre with { Z = 0.15f }, StandsAt = Spots.HairDrying.WalkTarget with { Z = -1.25f };
+    static readonly Vector3 BenchAt = Spots.Bath.Centre with { Z = 0.15f }, StandsAt = Spots.HairDrying.WalkTarget with { Z = -1.55f };
     static readonly Colour SoakedHair = Colour.Hex(0xD6C8E6);
 
     static readonly Mesh Bench = Box(3.5f, 0.16f, 0.86f, 0.08f).At(0, BenchHeight - 0.08f).Coloured(Lilac.Lighter(0.15f))
         + Extrude(Figure.Scallops(-1.68f, 0, 3.36f, 0.1f, 14), 0.06f, 0.02f).At(0, BenchHeight - 0.13f, -0.38f).Coloured(Cream)
         + Rod(new(1.4f, 0.7f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
         + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18)
-            .At(SlotX(i), BenchHeight).Coloured(Sky.Lighter(0.85f)));
+            .At(SlotX(i), BenchHeight).Coloured(Butter.Lighter(0.3f)));
 
-    static readonly Mesh Pouffe = Cylinder(0.6f, 0.42f, 0.16f, 22).Coloured(Pink.Lighter(0.25f)).Grounded(0.3f)
-        + Egg(0.56f, 0.13f, 0.56f, 22).At(0, 0.42f).Coloured(Cream) + Ball(0.055f, 6).At(0.59f, 0.33f).Around(18).Coloured(Gold);
+    /// <summary>Stands a tool up by its handle.</summary>
+    static readonly Mesh Pot = Lathe([(0, 0), (0.3f, 0), (0.43f, 0.24f), (0.3f, 0.5f)], 0.16f, 22).Faded(Mint.Deeper(0.2f), Mint)
+        .Grounded(0.2f) + Ring(0.29f, 0.06f, 22).At(0, 0.5f) + Egg(0.3f, 0.02f, 0.3f, 14).At(0, 0.47f).Coloured(Lagoon.Deeper(0.3f))
+        + Extrude(Figure.Heart(0, 0, 0.1f), 0.06f, 0.02f).At(0, 0.25f, -0.39f);
 
     static readonly Clip Arriving = new Clip("Arriving", 0.5f).PopIn("", seconds: 0.5f);
 
@@ -46,7 +48,7 @@ public sealed class Bath
         this.scene = scene;
         root = scene.Root.Child("Bath time", active: false);
         tubside = root.Child("Tubside", active: false);
-        var bench = tubside.Child("Soap bench", BenchAt).Model(Bench).BlobShadow(4.6f, 1.7f).Playing(Arriving);
+        var bench = tubside.Child("Soap bench", BenchAt).Model(Bench).BlobShadow(4, 1.1f).Playing(Arriving);
         foreach (var side in new[] { -1.55f, 1.55f })
             tubside.AddEmitter(Effects.Steam, Spots.InTub + new Vector3(side, 1.4f, 0.3f), 0.8f, playing: true);
 
@@ -100,14 +102,15 @@ public sealed class Bath
     {
         var shaker = Doll.Rig["Head"].Add(new ShakeObj { hairMesh = Doll.BathHair, shakeSpeed = 40, shakeAmount = 0.02f });
         var aim = root.Child("Dryer's aim", Spots.HairDrying.WalkTarget + new Vector3(0, 3, -0.7f));
-        var (dryer, brush) = (BathTools.AddDryer(root, OnPouffe(-1.38f), aim, shaker), BathTools.AddBrush(root, OnPouffe(1.38f)));
+        var dryer = BathTools.AddDryer(root, InPot(-1.3f, lean: 0.14f), aim, shaker);
+        var brush = BathTools.AddBrush(root, InPot(1.25f, lean: 0.11f));
         dryer.onMouseDown.Add(rules.TrackHairDryerUsed);
         brush.onMouseDown.Add(rules.TrackHairBrushUsed);
         return [dryer, brush];
 
-        Vector3 OnPouffe(float x) =>
-            root.Child("Pouffe", StandsAt + Vector3.UnitX * x, scale: 0.85f).Model(Pouffe).BlobShadow(1.7f).Position
-                + Vector3.UnitY * 1.03f;
+        Vector3 InPot(float x, float lean) =>
+            root.Child("Pot", StandsAt + Vector3.UnitX * x).Model(Pot, Models.Shiny).BlobShadow(1.2f).Position
+            + new Vector3(lean, 0.88f, 0);
     }
 
     void AddTouchable(string name, Vector3 at, Vector3 size) =>

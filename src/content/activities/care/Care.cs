@@ -45,7 +45,7 @@ public sealed class Care
             followObj = heroine.Object, followSpace = FollowSpace.World, followSpeed = 1, x = true, y = true,
             z = true
         });
-        var pivot = holder.Child("Pivot", new(0.2f, 3.72f, -0.9f));
+        var pivot = holder.Child("Pivot", new(0.6f, 3.72f, -0.9f));
         var thought = pivot.WorldCanvas("Sign", default, 0, 0, 0.0052f).Box("Bubble", 0, 0).With(Pulses.Appear()).AddThought()
             .Page("Contents").With(new Unmirrored(pivot));
         return holder.Add(new CareRequest

@@ -152,7 +152,7 @@ static class FusionShell
 
     static TimerUIController AddTimer(SceneObject holder)
     {
-        var whole = holder.Child("Shell timer", new(-0.75f, -2.75f, -4.9f), scale: 0.64f);
+        var whole = holder.Child("Shell timer", new(-1.4f, -3.15f, -4.9f), scale: 0.64f);
         var sign = whole.WorldCanvas("Sign", Vector3.Zero, 300, 110).Hidden();
         var fill = sign.Bar("Bar", 300, 100, Palette.Berry);
         fill.Object.Parent!.With(Pulses.Appear()).Icon("Clock", Icons.Clock, 120).At(Anchor.Left, 4, 6).Object
@@ -171,7 +171,7 @@ static class FusionShell
 
     static ClickHint AddHint(SceneObject holder)
     {
-        var hint = holder.WorldCanvas("Shell hint", new(0.9f, -0.1f, -1.6f), 100, 100).Hidden();
+        var hint = holder.WorldCanvas("Shell hint", new(0.55f, -0.2f, -1.6f), 100, 100).Hidden();
         hint.Icon("Hand", Icons.Hand, 140);
         return hint.Add(new ClickHint
         {

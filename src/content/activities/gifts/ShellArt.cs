@@ -1,5 +1,5 @@
-using static Zarelle.Content.Clay;
 using static Zarelle.Content.Palette;
+using static Zarelle.Content.Solid;
 
 namespace Zarelle.Content;
 
@@ -9,12 +9,13 @@ static class ShellArt
     public const float Lip = 0.5f, HingeZ = 1;
 
     const float Ajar = 62, Wide = 88;
+    const int Ribs = 9;
 
-    public static readonly Mesh Bowl = Sculpture.Of(triangles: 2200, Half(0.55f).Turn(0, 0, 180).Paint(Pearly),
-        Egg(V(0, -0.12f, -0.05f), V(0.85f, 0.22f, 0.68f)).Paint(Berry.Lighter(0.2f), Pink.Lighter(0.3f)),
-        Join(Ball(V(0.38f, 0, HingeZ), 0.24f).Mirror(), Ball(V(0, 0, HingeZ + 0.08f), 0.26f)).Paint(Lilac));
+    public static readonly Mesh Bowl = Half(0.55f).Scaled(1, -1, 1)
+        + Egg(0.8f, 0.2f, 0.62f, 20).At(0, -0.1f, -0.1f).Faded(Grape, Lilac)
+        + (Ball(0.22f, 12).At(0.36f, 0, HingeZ).Mirrored() + Ball(0.26f, 12).At(0, 0, HingeZ + 0.06f)).Coloured(Butter);
 
-    public static readonly Mesh Lid = Sculpture.Of(triangles: 3000, [Half(0.8f).Paint(Pearly), .. Face()]);
+    public static readonly Mesh Lid = Half(0.85f) + Face();
 
     static readonly Clip Idle = Opened(new Clip("Idle", 3.2f, loops: true), (0, Ajar), (1.6f, Ajar + 6), (3.2f, Ajar))
         .Pulse("Body", 0.012f);
@@ -50,31 +51,32 @@ static class ShellArt
     static Clip Opened(Clip clip, params (float Time, float Degrees)[] keys) =>
         clip.Turn("Hinge", [.. keys.Select(key => (ClipKey)(key.Time, key.Degrees, 0, 0))]);
 
-    static float Rib(Vector3 p) => MathF.Abs(MathF.Cos(MathF.Atan2(p.X, HingeZ + 0.45f - p.Z) * 9.5f)) * 2 - 1;
-
-    static Shape Dome(float height) => Egg(Vector3.Zero, V(1.42f, height, 1.14f)).Bump(0.055f, Rib);
-
-    static Shape Half(float height) => Dome(height).Carve(Dome(height).Grow(-0.15f), 0.04f).Within(Above(0), 0.07f);
-
-    /// <summary>Pink at the lip and lilac at the hinge, with the grooves deeper and the inside like milk.</summary>
-    static Colour Pearly(Vector3 p)
+    /// <summary>A fan of plump ribs, pink outside and pearl inside, with a piped edge.</summary>
+    static Solid Half(float height) => Many(Ribs, rib =>
     {
-        var outside = Colour.Lerp(Pink.Lighter(0.3f), Lilac, Maths.Smooth(-0.7f, 1, p.Z)).Deeper(0.4f * Maths.Smooth(0, -1, Rib(p)));
-        var depth = (p / V(1.42f, p.Y > 0 ? 0.8f : 0.55f, 1.14f)).Length();
-        var inside = Colour.Lerp(Mint.Lighter(0.6f), Cream, Maths.Smooth(-1, 1, Rib(p)));
-        return Colour.Lerp(Colour.Lerp(inside, outside, Maths.Smooth(0.88f, 0.94f, depth)), White,
-            Maths.Smooth(0.1f, 0.02f, MathF.Abs(p.Y)));
+        var (outside, inside) = rib % 2 == 0 ? (Pink, Cream) : (Pink.Lighter(0.45f), Sky.Lighter(0.6f));
+        return Sheet(4, 9, (u, v) => OnRib(rib, u, v, height)).Coloured(p => Colour.Lerp(outside, Lilac, Maths.Smooth(-0.2f, 1.2f, p.Z)))
+            + Sheet(3, 6, (u, v) => OnRib(rib, 1 - u, v, height * 0.6f))
+                .Coloured(p => Colour.Lerp(inside, Blush, Maths.Smooth(-0.2f, 1, p.Z)))
+            + Tube([.. new[] { 0, 0.25f, 0.75f, 1 }.Select(u => OnRib(rib, u, 1, height))], 0.06f, sides: 6);
+    });
+
+    /// <summary>Across a rib from left to right, and along it from the hinge to the lip.</summary>
+    static Vector3 OnRib(int rib, float across, float along, float height)
+    {
+        var (sin, cos) = float.SinCosPi(((rib + across) / Ribs - 0.5f) * 0.98f);
+        var (rise, run) = float.SinCosPi(along);
+        var plump = 4 * across * (1 - across);
+        var reach = MathF.Sqrt(cos) * (2.08f + 0.17f * plump) * (1 - run) / 2;
+        return new(sin * reach * 1.06f, height * rise * MathF.Pow(cos, 0.7f) * (0.88f + 0.12f * plump), HingeZ - cos * reach);
     }
 
-    static Piece[] Face()
+    static Solid Face()
     {
-        var eye = V(0.42f, 0.5f, -0.86f);
-        return
-        [
-            Egg(eye, V(0.25f, 0.29f, 0.17f)).Mirror().Paint(White),
-            Egg(eye + V(-0.02f, 0, -0.1f), V(0.16f, 0.2f, 0.1f)).Mirror().Paint(Grape, Ink),
-            Join(Ball(eye + V(-0.07f, 0.09f, -0.17f), 0.055f), Ball(eye + V(-0.87f, 0.09f, -0.17f), 0.055f)).Paint(White),
-            Egg(V(0.82f, 0.24f, -0.85f), V(0.19f, 0.11f, 0.1f)).Mirror().Paint(Berry.Lighter(0.2f)),
-        ];
+        var eye = Egg(0.27f, 0.31f, 0.17f, 18) + Egg(0.2f, 0.24f, 0.1f, 16).At(0, -0.01f, -0.1f).Faded(Sky, Grape.Deeper(0.6f))
+            + Egg(0.12f, 0.15f, 0.06f, 14).At(0, 0.01f, -0.16f).Coloured(Ink) + Ball(0.06f, 10).At(-0.07f, 0.1f, -0.19f);
+        var lashes = Many(3, i => Tube([new(0, 0.27f, 0), new(0.03f, 0.42f, 0)], 0.03f, 0.012f).Turned(0, 0, -20 - i * 24)).Coloured(Ink);
+        return (eye.At(0.42f, 0) + eye.At(-0.42f, 0) + lashes.At(0.42f, 0, -0.04f).Mirrored()).Turned(12, 0, 0).At(0, 0.58f, -0.94f)
+            + Egg(0.19f, 0.11f, 0.06f, 12).Turned(15, -35, 0).At(0.88f, 0.34f, -0.72f).Mirrored().Coloured(Cherry.Lighter(0.15f));
     }
 }

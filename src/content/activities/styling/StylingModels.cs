@@ -48,7 +48,7 @@ static class StylingModels
 
     /// <summary>Hangs from above the picture, and reaches towards +x.</summary>
     public static readonly Solid Drape = Sheet(42, 1, (u, v) => new(u * 2.4f, 6 - v * 12.6f, MathF.Sin(u * 6 * MathF.Tau) * 0.07f))
-        .Coloured(p => Colour.Lerp(Mint.Lighter(0.55f), Mint.Deeper(0.2f), 0.5f + p.Z * 7));
+        .Coloured(p => Colour.Lerp(Lilac.Lighter(0.6f), Lilac.Lighter(0.05f), 0.5f + p.Z * 7));
 
     public static readonly Solid Valance = Extrude(Figure.Scallops(-2.5f, 0.4f, 5, 0.25f, 9), 0.08f, 0.03f).Coloured(Pink.Lighter(0.3f))
         + Many(9, i => Extrude(Figure.Star(0, 0, 0.11f), 0.04f, 0.012f).At((i - 4) * 5f / 9, -1.04f)).Coloured(Gold);

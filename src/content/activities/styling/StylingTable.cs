@@ -15,9 +15,9 @@ public sealed class StylingTable
         new Clip("Hide", 0.3f).Scale("Counter", (0, 1), (0.3f, 0)).Move("Counter", (0, 0, 0, 0), (0.3f, 0, -1.65f, 0)));
 
     static readonly AnimatorController Parting = ShownAndHidden("Curtain",
-        Drapes(new Clip("Show", 1.5f).SlideIn("Curtain", new(0, 10, 0), seconds: 0.5f), (0, 1, 1, 1), (0.55f, 1, 1, 1),
-            (1.2f, 0.24f, 1, 1), (1.5f, 0.29f, 1, 1)),
-        Drapes(new Clip("Hide", 0.8f).SlideOut("Curtain", new(0, 10, 0), 0.3f, 0.5f), (0, 0.29f, 1, 1), (0.4f, 1, 1, 1)));
+        Drapes(new Clip("Show", 1.5f).Move("Curtain", (0, 0, 10, 0), (0.9f, 0, 0, 0)), (0, 0.2f, 1, 1), (0.8f, 0.42f, 1, 1),
+            (1.2f, 0.26f, 1, 1), (1.5f, 0.29f, 1, 1)),
+        Drapes(new Clip("Hide", 0.8f).SlideOut("Curtain", new(0, 10, 0), seconds: 0.7f), (0, 0.29f, 1, 1), (0.7f, 0.2f, 1, 1)));
 
     static readonly AnimatorController Combing = StylingTools.Working(clip => clip.Bob("", 0.06f, 2));
     static readonly AnimatorController Twirling = StylingTools.Working(clip => clip.Spin("Model", new(0, 720, 0)));

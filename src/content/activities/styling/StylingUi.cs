@@ -16,13 +16,14 @@ static class StylingUi
             colorDisplay = root.Image("Dye", StylingPictures.Swatch, 200, 200),
         };
         root.Image("Shine", StylingPictures.Shine, 200, 200);
-        button.purchaseButton = root.AddPriceTag(PurchaseItemType.HairColoringItem, onBought: () => button.clicked = true).At(0, -70);
+        button.purchaseButton = root.AddPriceTag(PurchaseItemType.HairColoringItem, onBought: () => button.clicked = true).At(0, -80);
+        button.purchaseButton.Object.LocalScale = new(1.25f);
         root.Add(button);
     });
 
     public static UIStylingSelection AddTabs(this SceneObject page, ActivityStyling styling)
     {
-        var bar = page.Box("Tabs", 0, 0).At(Anchor.Top, 0, -240).With(Pulses.Appear()).Hidden();
+        var bar = page.Box("Tabs", 0, 0).At(Anchor.Top, 60, -240).With(Pulses.Appear()).Hidden();
         var tabs = bar.Add(new UIStylingSelection
         {
             facePaint = Tab("Face paint", StylingPictures.FaceTab, Mint, styling.SelectFacePaint, -1),
@@ -35,7 +36,7 @@ static class StylingUi
         return tabs;
 
         Button Tab(string name, Sprite icon, Colour colour, Action select, int place) =>
-            bar.RoundButton(name, icon, colour, select, 146).At(place * 178, 0);
+            bar.RoundButton(name, icon, colour, select, 146).At(place * 190, 0);
     }
 
     /// <summary>The canvas stands so close to the lens that all of it lies between the heights at which a colour is drawn.</summary>

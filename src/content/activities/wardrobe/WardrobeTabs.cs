@@ -8,12 +8,14 @@ static class WardrobeTabs
     const float TabSize = 136, Height = 190;
     const int ArrowSpeed = 950;
 
-    // Brighter than white, so that the grey of the chosen tab falls on its tile and leaves its picture as it is.
+    // Brighter than white, so that the grey of the chosen tab leaves its bright tile and its picture as they are.
     static readonly Colour PictureTint = new(1.5f, 1.5f, 1.5f);
 
     static readonly Template Tab = new("Tab", made =>
     {
         var button = made.With(new UiRect { Size = new(TabSize) }).BareButton("Button", TabSize, TabSize, skin: Skins.Tile(White));
+        var chosen = button.Face().Image("Chosen", Skins.Tile(Mint), TabSize, TabSize, PictureTint).Hidden().Object;
+        made.Add(new ShownWhile(chosen, () => button.Colours.Normal == CommonUtils.Dimmed));
         var picture = button.Face().Image("Picture", null, tint: PictureTint).At(0, 5);
         picture.Object.LocalScale = new(0.38f);
         button.Clicked.Add(made.Add(new DressUpCategory { btnObj = button, iconObj = picture }).TryHideDressUpActivityHint);

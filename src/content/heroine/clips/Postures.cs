@@ -16,7 +16,7 @@ public static class Postures
     static readonly Stance Leaping = Stand.Squash(-0.09f).Toes(-45).ArmsUp().Face(Beaming);
     static readonly Stance Tucked = Stand.Feet(0.05f, 0.45f, -0.3f).Toes(10).Chest(8).ArmsOut().Face(Laughing);
     static readonly Stance Soaking = Stand.Shift(0, -0.16f).Feet(0.08f, 0, -0.25f).ArmsOut().Face(Glad);
-    static readonly Stance Seated = Stand.Shift(0, -0.66f, -0.25f).Feet(0, -0.2f, -0.9f).Toes(15);
+    static readonly Stance Seated = Stand.Shift(0, -0.64f, -0.28f).Feet(0, -0.5f, -0.72f).Toes(-10);
 
     public static readonly Clip JumpInBath = Once("JumpInBath", (0, Stand), (0.22f, Ready), (TakeOff + 0.08f, Leaping), (0.85f, Tucked),
         (TakeOff + BathFlight - 0.05f, Soaking.ArmsUp().Face(Laughing)),
@@ -45,8 +45,8 @@ public static class Postures
     /// </summary>
     public static AnimatorController WithPostures(this AnimatorController controller) => controller.Layer().State("Standing")
         .State("In the tub", Loop("Soaking", (0, Soaking), (1.3f, Soaking.Shift(0, -0.12f)), (2.6f, Soaking)).FromTheHipsDown())
-        .State("On the stool", Loop("Seated", (0, Seated), (0.45f, Seated.LeftFoot(0, 0.05f, -1).LeftToes(45)), (0.9f, Seated),
-            (1.35f, Seated.RightFoot(0, 0.05f, -1).RightToes(45)), (1.8f, Seated)).FromTheHipsDown().Drive("", Perch.Share, (0, 1)))
+        .State("On the stool", Loop("Seated", (0, Seated), (0.45f, Seated.LeftFoot(0, -0.38f, -0.88f).LeftToes(25)), (0.9f, Seated),
+            (1.35f, Seated.RightFoot(0, -0.38f, -0.88f).RightToes(25)), (1.8f, Seated)).FromTheHipsDown().Drive("", Perch.Share, (0, 1)))
         .Triggered("JumpInBath", JumpInBath.FromTheHipsDown().Event(TakeOff, "JumpInAir"), then: "In the tub")
         .OneShot("JumpOutOfBath", JumpOutOfBath.FromTheHipsDown().Event(TakeOff, "JumpInAir").Event(TakeOff + BathFlight, "Land"))
         .Triggered("JumpInStyling", JumpInStyling.FromTheHipsDown().Drive("", Perch.Share, (0.26f, 0), (0.88f, 1))

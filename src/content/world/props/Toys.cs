@@ -48,7 +48,7 @@ public static class Toys
     /// <summary>On a string two units long.</summary>
     public static Solid Balloon(Colour colour) =>
         Tube([default, new(0.08f, 0.7f, 0), new(-0.06f, 1.4f, 0), new(0, 2, 0)], 0.012f, sides: 3)
-        + Lathe([(0, 0), (0.09f, 0), (0.02f, 0.1f), (0.48f, 0.45f), (0.46f, 1.08f), (0, 1.08f)]).At(0, 1.95f).Coloured(colour);
+        + (Cone(0.08f, 0.02f, 0.12f, 0.02f) + Egg(0.43f, 0.51f, 0.43f, 20).At(0, 0.58f)).At(0, 1.95f).Coloured(colour);
 
     /// <summary>Rolls towards -x.</summary>
     public static Solid Train

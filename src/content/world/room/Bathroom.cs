@@ -126,7 +126,7 @@ static class Bathroom
                 .At(0, 1.5f + i * 1.2f, 3.4f + i * 0.18f));
         return mirror.At(0, 5.5f, Wall - 0.1f) + basin.At(0, 0, 3.3f) + ladder.At(-2.5f, 0)
             + Plants.Leafy(Coral.Lighter(0.2f)).Scaled(1.2f).At(2.05f, 0, 2.5f)
-            + Fittings.Shelf(1.3f, Butter).At(-2.5f, 6.2f, Wall) + Toys.Duck.Scaled(0.8f).Scaled(-1, 1, 1).At(-2.5f, 6.2f, 3.6f)
+            + Fittings.Shelf(1.3f, Butter).At(-2.5f, 5.1f, Wall) + Toys.Duck.Scaled(0.8f).Scaled(-1, 1, 1).At(-2.5f, 5.1f, 3.6f)
             + Fittings.Bunting(5.6f, 0.5f).At(-1.1f, 8.7f, 3.85f) + Wares.HatBox(0.5f, Sky).Scaled(1.3f).At(-3.9f, 0, 2.8f)
             + Wares.Shoes(Pink).Turned(0, 20, 0).At(2.1f, 0, 1.3f);
     }

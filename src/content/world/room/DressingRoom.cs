@@ -83,6 +83,6 @@ static class DressingRoom
             + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f)
             + Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f)
                 .At(-1.1f + i % 2 * 0.35f, 5.4f + i * 1.05f, Wall - 0.06f)).Coloured(Gold)
-            + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.7f, 0, -1.7f);
+            + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.2f, 0, 1.3f);
     }
 }

@@ -57,13 +57,13 @@ static class KitchenZone
             .Rug(Figure.Rect(-2.5f, -0.9f, 5, 4.2f, 1), Mint.Lighter(0.3f))
             .Stroke(Figure.Rect(-2.28f, -0.68f, 4.56f, 3.76f, 0.8f), White, 0.06f, dash: 0.16f);
 
-    static Solid BuildTable() => Box(3.5f, 0.2f, 1.35f).At(0, 0.88f).Coloured(Butter)
-        + Lathe([(0, 0), (0.1f, 0), (0.09f, 0.3f), (0.19f, 0.5f), (0.1f, 0.7f), (0.14f, 0.85f)], sides: 10).At(1.5f, 0, 0.5f).Mirrored()
+    static Solid BuildTable() => Box(3.5f, 0.2f, 1.35f).At(0, Spots.TableTop.Y - 0.17f).Coloured(Butter)
+        + Lathe([(0, 0), (0.1f, 0), (0.09f, 0.4f), (0.19f, 0.65f), (0.1f, 0.9f), (0.14f, 1.1f)], sides: 10).At(1.5f, 0, 0.5f).Mirrored()
             .MirroredInDepth().Coloured(Butter);
 
-    static Solid Fridge() => Box(1.85f, 4.5f, 1.4f, 0.4f).At(0, 2.35f).Coloured(Mint).Grounded()
+    static Solid Fridge() => Box(1.85f, 4.5f, 1.4f, 0.4f).At(0, 2.35f).Coloured(Sky.Lighter(0.4f)).Grounded()
         + (Box(1.7f, 1.4f, 0.4f, 0.2f).At(0, 3.72f, -0.62f) + Box(1.7f, 2.6f, 0.4f, 0.2f).At(0, 1.65f, -0.62f))
-            .Faded(Mint, Mint.Lighter(0.4f))
+            .Faded(Sky.Lighter(0.4f), Sky.Lighter(0.65f))
         + Box(0.13f, 0.6f, 0.2f).At(0.58f, 3.5f, -0.88f) + Box(0.13f, 0.9f, 0.2f).At(0.58f, 2.25f, -0.88f)
         + Ball(0.14f).At(0.6f, 0.1f, -0.45f).Mirrored()
         + Extrude(Figure.Star(-0.3f, -3.8f, 0.22f), 0.1f).At(0, 0, -0.84f).Coloured(Butter)

@@ -65,7 +65,7 @@ static class Playroom
         + Box(1.62f, 0.26f, 1.1f, 0.12f).At(2.5f, 1.2f, 3.35f)
         + Rod(new(2.75f, 1.3f, 3.2f), new(2.75f, 2.3f, 3.2f), 0.012f)
         + Fittings.Shelf(1, Butter).At(-2.8f, 5.7f, Wall) + Plants.Cactus(Coral).Scaled(0.8f).At(-2.8f, 5.7f, 3.6f)
-        + Toys.Blocks.Scaled(0.62f).Turned(0, -10, 0).At(-1.85f, 0, -2.1f) + Toys.BeachBall.Scaled(0.55f).At(-1.15f, 0, -2.75f);
+        + Toys.Blocks.Scaled(0.62f).Turned(0, -10, 0).At(-1.85f, 0, -1.7f) + Toys.BeachBall.Scaled(0.55f).At(1.95f, 0, -1.7f);
 
     static Solid ToyHouse()
     {
