@@ -104,8 +104,8 @@ static class FusionShell
             }),
             rewardItemScaleValues =
             [
-                new(ActivityType.Dressup, 1.15f), new(ActivityType.Styling, 1.5f),
-                new(ActivityType.Kitchen, 1.8f), new(ActivityType.Cleanup, 1.8f),
+                new(ActivityType.Dressup, 1.15f), new(ActivityType.Styling, 2.1f),
+                new(ActivityType.Kitchen, 1.8f, rise: -0.8f), new(ActivityType.Cleanup, 1.8f),
             ],
             timer = contents.Add(new Timer()), rewardShellOpenFX = mover.AddEmitter(Effects.Celebration),
         };

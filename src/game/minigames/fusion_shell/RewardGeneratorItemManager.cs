@@ -1,6 +1,7 @@
 namespace Zarelle.Game;
 
-public sealed record RewardItemScaleClass(ActivityType type, float scale = 1);
+/// <param name="rise">Centres things whose origin is not their middle.</param>
+public sealed record RewardItemScaleClass(ActivityType type, float scale = 1, float rise = 0);
 
 /// <summary>What is inside the shell: the slot for a diamond, or the gift.</summary>
 public sealed class RewardGeneratorItemManager : Component
@@ -48,7 +49,7 @@ public sealed class RewardGeneratorItemManager : Component
         // It is only on show: a tap on it is a tap on the shell.
         foreach (var collider in spawnedRewardItem.GetAllBelow<Collider>(includeInactive: true)) collider.SeenByRays = false;
         if (rewardItemScaleValues.Find(row => row.type == itemData.activityType) is { } sized)
-            rewardSpawnParent.LocalScale = new Vector3(sized.scale);
+            (rewardSpawnParent.LocalScale, rewardSpawnParent.LocalPosition) = (new Vector3(sized.scale), Vector3.UnitY * sized.rise);
         rewardShellOpenFX.Play();
     }
 
