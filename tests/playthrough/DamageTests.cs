@@ -86,13 +86,14 @@ public class DamageTests
         child.Perform("Ramp");
         child.Perform("Stage");
         child.Fuse();
-        child.Colour(0);
+        game.EnterColoring().BackToFreePlay();
     }
 
     static Dictionary<string, byte[]> PlayEverythingOnce()
     {
         using var game = Playing.FromRoom(Playing.WithAppConfig(_ => { }));
         PlayEverything(game);
+        new Child(game).Colour(0);
         // Twice, so that the backup holds it all too.
         game.PlayAgain().BackToFreePlay().PlayAgain().BackToFreePlay();
         var files = new Dictionary<string, byte[]> { ["files/games_data.json"] = "{\"games\": []}"u8.ToArray() };
