@@ -13,6 +13,7 @@ public static class ZarelleGame
         new(SceneLoader.MAIN_SCENE_NAME, MainScene.Build),
         new(RaceScene, Content.RaceScene.Build),
         new(ColoringScene, Content.ColoringScene.Build),
+        .. AccountServices.Scenes,
     ];
 
     static ResourceTable Resources()
@@ -27,6 +28,7 @@ public static class ZarelleGame
         table.AddShellGifts();
         table.Add(CharacterModuleAnimation.insideAnimator, DollAnimators.Room);
         table.AddParkAnimators();
+        table.AddAccountResources();
         return table;
     }
 }

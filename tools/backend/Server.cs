@@ -29,10 +29,12 @@ public sealed partial class Server : IDisposable
         app.Use(Record).Use(Misbehave);
         MapAppConfig();
         MapAnalytics();
+        MapAccounts();
         app.Start();
         Url = app.Urls.Single();
         PointAtAppConfig();
         PointAtAnalytics();
+        PointAtAccounts();
         GameSettings["console_phrase_digest"] = Convert.ToHexStringLower(SHA512.HashData(Encoding.UTF8.GetBytes(ConsolePhrase)));
     }
 

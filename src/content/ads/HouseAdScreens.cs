@@ -52,7 +52,7 @@ public static class HouseAdScreens
 
     public static readonly Template Panel = new("House panel", root =>
     {
-        var tile = root.With(new Canvas { Order = Services.AdOverlayOrder - 1 }).Cutout("Tile", Porthole, 325, -650, 0.82f);
+        var tile = root.With(new Canvas { Order = Services.AdOverlayOrder - 1 }).Cutout("Tile", Porthole, 325, -380, 0.82f);
         tile.BareButton("Button", 220, 220, () => HouseAds.instance.ClickPanel())
             .Pressed.Add(() => root.Require<Animator>().SetTrigger("Tickle"));
         tile.Cutout("Whale", WhaleSong.Whale, 0, -2, 0.3f).Moving(2.4f, clip => clip.Bob("", 6).Sway("", new(0, 0, 5), phase: 0.25f));

@@ -23,6 +23,7 @@ static class SplashScene
     {
         root.AddServices();
         root.AddDeveloperConsole();
+        root.AddAccounts();
         root.Child("Game data").Add(Catalogues.Make());
         root.Child("Onboarding").Add(new OnboardingManager
         {

@@ -17,7 +17,7 @@ public static class Services
             .With(new Vantiro { ads = AdNetworks.Mediation })
             .WithAdNetworks()
             .With(new FileWrapper())
-            .With(new VantTools())
+            .With(new VantTools { onInitialized = { AuthenticationData.Init } })
             .With(new AnalyticsWrapper())
             .With(new FirebaseWrapper())
             .With(new SingularWrapper())

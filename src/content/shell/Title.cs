@@ -21,6 +21,11 @@ public static class Title
             .Object.Add(new UIPulsate { frequency = 4, amplitude = 0.035f });
         intro.privacyPolicy = title.RoundButton("Privacy", Icons.Shield, Palette.Lilac, intro.ButtonClick_PrivacyPolicy, 112)
             .At(Anchor.BottomLeft, 84, 84).Object.With(Pulses.Appear()).Hidden();
+        intro.panelAdController = title.Child("Start panel").Add(new PanelAdController
+        {
+            isConfigLoaded = () => AccountConfig.isLoaded, showPromoPanel = () => AccountConfig.showPromoPanel,
+        });
+        intro.accountButton = title.AddAccountButton(intro);
 
         var states = new AnimatorController().Triggered("Show", Showing, then: "Idle", fade: 0).State(Idling)
             .Triggered("Hide", Hiding, fade: 0.05f);

@@ -8,10 +8,8 @@ sealed class AdsStop : IStop
     public void Visit(Tour tour)
     {
         var game = tour.Start(ZarelleGame.Definition, Playing.WithAds(AdPlan.All)).WaitFor("Title/Play").WaitForAds();
-        AdServices.ShowAd(AdLocation.KEYWORD_START_PANEL);
         game.Wait(1);
         tour.Picture("panel");
-        AdServices.HidePanelAd(show_animation: false);
 
         game.PressPlay().Tap("Wallet/Coins").Tap("Offer/Watch").Wait(1.6f);
         tour.Picture("rewarded");

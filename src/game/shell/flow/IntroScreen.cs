@@ -9,6 +9,7 @@ public sealed class IntroScreen : Component
 
     public Animator animator = null!;
     public SceneObject playButton = null!, privacyPolicy = null!;
+    public AccountButton accountButton = null!;
     public PanelAdController? panelAdController;
     public IntroState introState;
 
@@ -33,6 +34,7 @@ public sealed class IntroScreen : Component
     {
         InputController.worldInteraction = false;
         Object.Active = true;
+        accountButton.Init();
         panelAdController?.Show();
     }
 
@@ -69,7 +71,7 @@ public sealed class IntroScreen : Component
         SFXController.instance.PlayOneShot(SFXTitle.UI_ButtonClick);
     }
 
-    void ShowButtons(bool shown) => playButton.Active = privacyPolicy.Active = shown;
+    void ShowButtons(bool shown) => playButton.Active = accountButton.Object.Active = privacyPolicy.Active = shown;
 
     void ResetTriggers()
     {

@@ -1,3 +1,0 @@
-namespace Zarelle.Accounts;
-
-public static class AccountsLayer;

@@ -1,0 +1,75 @@
+using System.Globalization;
+using static Zarelle.Accounts.Authentication;
+
+namespace Zarelle.Accounts;
+
+/// <summary>The requests that act on an account. Those of one kind take turns; none times out or is tried again.</summary>
+public sealed class DatabaseConnector : Component
+{
+    public delegate void OnSignInSilentlyResponse(SilentSignInData? data);
+    public delegate void OnSetConsentContactByEmail(bool stored);
+    public delegate void OnGetConsentContactByEmail(UserConsentContactByEmail? data);
+    public delegate void OnAuthParamsAdded();
+
+    enum Kind { SilentSignIn, SetConsent, GetConsent, Deletion }
+
+    public static DatabaseConnector instance = null!;
+
+    readonly HashSet<Kind> busy = [];
+
+    public static void SignInSilently(OnSignInSilentlyResponse? callback) =>
+        Send(Kind.SilentSignIn, form => form.PostTo(AuthenticationConfig.db_connector_silent_sign_in), request =>
+        {
+            var data = request.Answer<SilentSignInData>();
+            if (data is null) Log.Warning("SilentSignIn error:\n" + request.Text);
+            callback?.Invoke(data);
+        });
+
+    public static void SetConsentContactByEmail(bool consent, OnSetConsentContactByEmail? callback = null) => Send(Kind.SetConsent,
+        form => form.With("consent", consent ? "1" : "0").PostTo(AuthenticationConfig.db_connector_set_contact_by_email_consent_url),
+        request => callback?.Invoke(request.Succeeded));
+
+    public static void GetConsentContactByEmail(OnGetConsentContactByEmail? callback) => Send(Kind.GetConsent,
+        form => form.PostTo(AuthenticationConfig.db_connector_get_contact_by_email_consent_url),
+        request => callback?.Invoke(request.Answer<UserConsentContactByEmail>()));
+
+    public static void DeleteAccount(string apple_token, Action<bool>? callback) =>
+        Send(Kind.Deletion, form => form.With("token", apple_token).PostTo(AuthenticationConfig.apple_delete_account_url), request =>
+        {
+            var data = request.Answer<DeleteUserData>();
+            if (data is null) Log.Warning("DeleteAccount error:\n" + request.Text);
+            callback?.Invoke(data is { successfullyDeleted: true });
+        });
+
+    public static IEnumerator<Wait> AddAuthenticationParams(int provider, Form form, OnAuthParamsAdded callback)
+    {
+        while (string.IsNullOrEmpty(AppConfig.info?.country)) yield return Wait.Step;
+        form.WithDevice().With("auth_provider", provider.ToString(CultureInfo.InvariantCulture)).WithCountry()
+            .With("platform", AppConfig.platform_name);
+        while (device_id is null) yield return Wait.Step;
+        form.Add("device_id_singular", device_id);
+        if (provider is AUTHENTICATED_WITH_GOOGLE or AUTHENTICATED_WITH_APPLE or AUTHENTICATED_WITH_AMAZON) form.Add("token", access_token);
+        if (provider is AUTHENTICATED_WITH_GOOGLE) form.WithProject();
+
+        // A restored account has no token. The backend takes its id only from a device that has signed in to it.
+        if (provider is AUTHENTICATED_WITH_RESTORED_ACCOUNT) form.Add("pseudo_id", AuthenticationData.pseudo_id);
+        callback();
+    }
+
+    protected override void OnLoad() => this.BecomeLasting(ref instance);
+
+    static void Send(Kind kind, Func<Form, HttpRequest> post, Action<HttpRequest> onDone) =>
+        instance.StartRoutine(instance.Exchange(kind, post, onDone));
+
+    IEnumerator<Wait> Exchange(Kind kind, Func<Form, HttpRequest> post, Action<HttpRequest> onDone)
+    {
+        while (!busy.Add(kind)) yield return Wait.Step;
+        var (form, isFilledIn) = (new Form(), kind == Kind.Deletion);
+        if (!isFilledIn) StartRoutine(AddAuthenticationParams(authentication_provider, form, () => isFilledIn = true));
+        while (!isFilledIn) yield return Wait.Step;
+        var request = post(form);
+        while (!request.IsDone) yield return Wait.Step;
+        busy.Remove(kind);
+        onDone(request);
+    }
+}

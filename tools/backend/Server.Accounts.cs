@@ -1,0 +1,128 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+
+namespace Zarelle.Backend;
+
+// Accounts live in memory. Only the codes and tokens that this server has made up are accepted, whichever provider they claim.
+public sealed partial class Server
+{
+    public const string AccountConfigPath = "/games_data", AccountsPath = "/accounts", ProjectId = "zarelle-local";
+
+    const string DevelopmentUser = "parent";
+
+    readonly System.Threading.Lock accountsLock = new();
+    readonly Dictionary<string, string> usersByToken = [];
+    readonly Dictionary<string, Account> accountsByUser = [];
+
+    /// <summary>The game's embedded account config, with its endpoints pointed here.</summary>
+    public JsonNode AccountConfig { get; } = JsonNode.Parse(typeof(Server).Assembly.GetManifestResourceStream("account_config")!)!;
+
+    /// <summary>What the development provider answers for a sign-in.</summary>
+    public string SignInCode { get; } = Secret();
+
+    /// <summary>The account of the development provider's parent, if she has one.</summary>
+    public Account? Parent
+    {
+        get
+        {
+            lock (accountsLock) return accountsByUser.GetValueOrDefault(DevelopmentUser);
+        }
+    }
+
+    /// <summary>A token of that parent, as a provider would give it.</summary>
+    public string IssueToken()
+    {
+        var token = Secret();
+        lock (accountsLock) usersByToken[token] = DevelopmentUser;
+        return token;
+    }
+
+    static string Secret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    void MapAccounts()
+    {
+        app.MapGet(AccountConfigPath, () => Results.Text(AccountConfig.ToJsonString(), "application/json"));
+        string[] common = ["deviceId", "auth_provider", "country", "platform", "device_id_singular"];
+        MapForm("refreshGoogleToken", ["code", "project_id", "deviceId"],
+            form => form["code"] == SignInCode ? Results.Text(IssueToken()) : Results.Unauthorized());
+        MapForm("signInWithGoogle", ["device_id_singular", "token", "project_id", "deviceId", "country"], SignIn);
+        MapForm("signInWithApple", ["device_id_singular", "token", "deviceId", "country"], SignIn);
+        MapForm("signInWithAmazon", ["token", "deviceId", "country"], SignIn);
+        MapForm("silentSignIn", common, form => Authenticate(form) is { } account
+            ? Results.Json(new { status = "OK", canLogin = true, emailConsent = account.Consent })
+            : Results.Json(new { status = "OK", canLogin = false }));
+        MapForm("getContactByEmailConsent", common,
+            form => Authenticate(form) is { } account ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
+        MapForm("setContactByEmailConsent", [.. common, "consent"], SetConsent);
+        MapForm("deleteAppleUser", ["token"], form => UserOf(form) is { } user
+            ? Results.Json(new { status = "OK", successfullyDeleted = accountsByUser.Remove(user) })
+            : Results.Unauthorized());
+    }
+
+    void PointAtAccounts()
+    {
+        GameSettings["account_host"] = GameSettings["development_account_host"] = Url + AccountsPath;
+        GameSettings["development_sign_in_code"] = SignInCode;
+        AppSettings["subscription_data_url"] = Url + AccountConfigPath;
+        AppSettings["subscription_test_data_url"] = Url + AccountConfigPath;
+        var endpoints = AccountConfig["firebase_endpoints"]![0]!.AsObject();
+        foreach (var (name, url) in endpoints.ToList()) endpoints[name] = Url + AccountsPath + new Uri((string)url!).AbsolutePath;
+        AccountConfig["settings"]![0]!["ui_tracking_enabled"] = true;
+        AccountConfig["games"]!.AsArray().Add(new JsonObject
+        {
+            ["bundle"] = (string?)AppConfig["info"]!["bundle_id"],
+            ["google_api_web_client_id"] = "local-client",
+            ["google_api_project_id"] = ProjectId,
+        });
+    }
+
+    void MapForm(string name, string[] required, Func<IFormCollection, IResult> answer) => app.MapPost($"{AccountsPath}/{name}", context =>
+    {
+        var form = context.Request.HasFormContentType ? context.Request.Form : FormCollection.Empty;
+        if (Array.Find(required, field => string.IsNullOrEmpty(form[field])) is { } missing)
+            return Results.Text($"\"{missing}\" is missing.", statusCode: 400).ExecuteAsync(context);
+        if (form.TryGetValue("project_id", out var project) && project != ProjectId)
+            return Results.Text("That project is not served here.", statusCode: 403).ExecuteAsync(context);
+        IResult result;
+        lock (accountsLock) result = answer(form);
+        return result.ExecuteAsync(context);
+    });
+
+    string? UserOf(IFormCollection form) => usersByToken.GetValueOrDefault(form["token"].ToString());
+
+    IResult SignIn(IFormCollection form)
+    {
+        if (UserOf(form) is not { } user) return Results.Json(new { status = "INVALID_TOKEN" }, statusCode: 401);
+        var isNewUser = accountsByUser.TryAdd(user, new Account(Secret()));
+        return Results.Json(new { status = "OK", pseudoId = Enrol(accountsByUser[user], form).PseudoId, isNewUser });
+    }
+
+    IResult SetConsent(IFormCollection form)
+    {
+        if (form["consent"].ToString() is not ("0" or "1")) return Results.BadRequest();
+        if (Authenticate(form) is not { } account) return Results.Unauthorized();
+        account.Consent = form["consent"] == "1";
+        return Results.Json(new { status = "OK" });
+    }
+
+    /// <summary>A restored account has no token: its id is taken only from a device that has once shown one.</summary>
+    Account? Authenticate(IFormCollection form) => form["auth_provider"].ToString() switch
+    {
+        "1" or "2" or "5" when UserOf(form) is { } user && accountsByUser.TryGetValue(user, out var account) => Enrol(account, form),
+        "3" => accountsByUser.Values.FirstOrDefault(account =>
+            account.PseudoId == form["pseudo_id"] && account.Devices.Contains(form["device_id_singular"].ToString())),
+        _ => null,
+    };
+
+    static Account Enrol(Account account, IFormCollection form)
+    {
+        if (form["device_id_singular"].ToString() is { Length: > 0 } device) account.Devices.Add(device);
+        return account;
+    }
+}
+
+public sealed record Account(string PseudoId)
+{
+    public bool Consent { get; set; }
+    public HashSet<string> Devices { get; } = [];
+}
