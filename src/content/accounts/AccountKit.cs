@@ -71,7 +71,7 @@ static class AccountKit
         });
         var card = notice.Image("Slip", Skins.Card(Grape.Deeper(0.45f), 40), 676, 168).Object;
         card.Icon("Picture", picture, 128).At(Anchor.Left, 90);
-        card.Words("Text", "", 0, 0, 32, TextAlign.Left, bold: true).Stretch(168, 12, 20, 12).Colour = White;
+        card.Words("Text", "", 0, 0, 32, TextAlign.Left, bold: true).Stretch(168, 12, 36, 12).Colour = White;
         return notice;
     }
 

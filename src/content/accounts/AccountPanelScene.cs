@@ -102,17 +102,17 @@ static class AccountPanelScene
 
     static void AddDetails(SceneObject holder, UserSettingsPopUp popUp)
     {
-        var card = holder.Furnish(popUp, 520, -80);
-        card.Heading(nameof(Keys.user_settings_title), 560).At(Anchor.Top, 0, -100);
-        popUp.pseudoIdText = card.Image("Plate", Skins.Rounded(30), 624, 150, Lilac.Lighter(0.9f)).At(0, 8).Object.Words("Id", "", 580, 130, 32);
+        var card = holder.Furnish(popUp, 570, -50);
+        card.Heading(nameof(Keys.user_settings_title), 560).At(Anchor.Top, 0, -116);
+        popUp.pseudoIdText = card.Image("Plate", Skins.Rounded(30), 624, 170, Lilac.Lighter(0.9f)).At(0, 8).Object.Words("Id", "", 580, 130, 32);
         AddDeleteButton(card, popUp.OnClickDelete, 624).At(Anchor.Bottom, 0, 104);
         card.Cross(popUp.OnClickClose);
     }
 
     static void AddConfirmation(SceneObject holder, DeleteAccountPopUp popUp)
     {
-        var card = holder.Furnish(popUp, 500, -90);
-        card.Heading(nameof(Keys.delete_account_popup_title), 624).At(Anchor.Top, 0, -100).Colour = Danger;
+        var card = holder.Furnish(popUp, 570, -50);
+        card.Heading(nameof(Keys.delete_account_popup_title), 624).At(Anchor.Top, 0, -126).Colour = Danger;
         card.Paragraph(nameof(Keys.delete_account_popup_description), 600, 150).At(0, 16);
         card.Choice("Cancel", nameof(Keys.delete_account_popup_btn_cancel), popUp.OnClickCancel, 300, Pale).At(Anchor.Bottom, -162, 104);
         card.Choice("Confirm", nameof(Keys.delete_account_popup_btn_delete), popUp.OnClickConfirm, 300, Danger).At(Anchor.Bottom, 162, 104);
