@@ -2,6 +2,6 @@ namespace Zarelle.Core;
 
 static class RandomText
 {
-    public static string Of(string characters, int length) =>
-        string.Concat(Enumerable.Range(0, length).Select(_ => characters[Rng.Range(0, characters.Length)]));
+    public static string Of(string characters, int length, Func<int, int, int> range) =>
+        string.Concat(Enumerable.Range(0, length).Select(_ => characters[range(0, characters.Length)]));
 }

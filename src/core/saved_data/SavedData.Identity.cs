@@ -67,7 +67,7 @@ public static partial class SavedData
         first_launch_timestamp = TimeUtils.UnixSeconds;
         first_launch_version_code = last_launch_version_code;
         Log.Info("SavedData doesn't exist, creating new.");
-        player_id = $"{Clock.UtcNow.Millisecond:000}{RandomText.Of(PlayerIdCharacters, 13)}";
+        player_id = $"{Clock.UtcNow.Millisecond:000}{RandomText.Of(PlayerIdCharacters, 13, Rng.Range)}";
     }
 
     static void RecallPlayer()
