@@ -28,6 +28,11 @@ sealed unsafe class QuadPainter
     readonly GL gl;
     readonly uint program, array, vertexBuffer;
     readonly int toClipSlot;
+
+    /// <summary>A software driver compiles anew for pictures that change, and for sizes that are no power of two.</summary>
+    readonly Queue<Texture> unrehearsed =
+        new([new(4, 4, _ => { }), new(6, 6, _ => { }), new PaintSurface(4, 4, _ => { }), new PaintSurface(6, 6, _ => { })]);
+
     Matrix4x4 sentToClip;
 
     public QuadPainter(Gpu gpu)
@@ -64,6 +69,12 @@ sealed unsafe class QuadPainter
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         gpu.Count(indexCount / 3);
+    }
+
+    /// <summary>Draws one more kind of picture as signs and particles in the world are drawn. Call before the target is cleared.</summary>
+    public void Rehearse()
+    {
+        if (unrehearsed.TryDequeue(out var texture)) Fill(new(default, new(0.01f)), texture, default, DepthUse.Test, blend: true);
     }
 
     /// <summary>Fills an area of the viewport, which runs from -1 to 1, behind whatever has depth.</summary>

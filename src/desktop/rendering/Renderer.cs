@@ -41,6 +41,7 @@ public sealed class Renderer
         var needsSmoothing = (seen != null && world.Collect(seen)) || !overlaysWithMeshes.Start.Equals(overlaysWithMeshes.End);
 
         target.Begin(picture);
+        if (warmer.IsBusy) quads.Rehearse();
         warmer.Work();
         if (!needsSmoothing) target.Bypass(picture);
         gpu.Clear(camera?.Background ?? Colour.White);

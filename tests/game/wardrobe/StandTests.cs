@@ -55,8 +55,14 @@ public class StandTests
         using var game = Playing.FromRoom();
         var scene = Scenes.Active.Root.Child("Looks");
         List<SceneObject> clothes = [scene.Child("Smock"), scene.Child("Suit")], hair = [scene.Child("Bob"), scene.Child("Plaits")];
-        var looks = scene.Add(new DressUpController { clothes = clothes, hairStyles = hair, defaultClothes = clothes[0], defaultHairStyle = hair[0] });
-        var plain = scene.Add(new DresserItemMesh { meshRenderer = scene.Add(new MeshView(null)), boxCollider = scene.Add(new BoxCollider()) });
+        var looks = scene.Add(new DressUpController
+        {
+            clothes = clothes, hairStyles = hair, defaultClothes = clothes[0], defaultHairStyle = hair[0],
+        });
+        var plain = scene.Add(new DresserItemMesh
+        {
+            meshRenderer = scene.Add(new MeshView(null)), boxCollider = scene.Add(new BoxCollider()),
+        });
 
         game.Step();
         looks.SetClothes(1);
@@ -75,7 +81,10 @@ public class StandTests
         var (root, clothes) = (Scenes.Active.Root, game.Find("Clothes"));
         var rig = Rig.AddTo(root.Child("Bones"), new Skeleton(new Bone("Hips", null, default)));
 
-        root.Add(new DynamicMeshLoading { initialCloth = Clothes.Clothing2, boneData = rig, clothParent = clothes, hairStyleParent = root.Child("Hair") });
+        root.Add(new DynamicMeshLoading
+        {
+            initialCloth = Clothes.Clothing2, boneData = rig, clothParent = clothes, hairStyleParent = root.Child("Hair"),
+        });
         game.Step(2);
 
         Assert.Equal(("SmockDynamic", rig), (Assert.Single(clothes.Children).Name, clothes.GetBelow<MeshView>()!.Rig));
@@ -116,7 +125,10 @@ public class StandTests
         using var game = Playing.Start(root => root.Child("Garment").Add(new DressUpItemScalable
         {
             mesh1 = root.Child("Cloth").Add(new MeshView(null)),
-            data1 = new() { baseColor = new(1, 0, 0), patternTex = Sprite.White.Texture, patternColor = new(0, 0, 1), patternOverlay = overlay },
+            data1 = new()
+            {
+                baseColor = new(1, 0, 0), patternTex = Sprite.White.Texture, patternColor = new(0, 0, 1), patternOverlay = overlay,
+            },
         }));
 
         var pixel = game.Find<MeshView>().Material.Texture!.Pixels.GetPixel(9, 9);

@@ -5,7 +5,8 @@ namespace Zarelle.Game.Tests;
 
 public class WardrobeTests
 {
-    static readonly string Daisy = FirstGarments.DaisyDress.Name, Strawberry = Garments.StrawberryDress.Name, Sailor = Garments.SailorDress.Name;
+    static readonly string Daisy = FirstGarments.DaisyDress.Name, Strawberry = Garments.StrawberryDress.Name;
+    static readonly string Sailor = Garments.SailorDress.Name;
 
     static int Equips => SavedData.GetInt("DressUpEquipCount");
     static IEnumerable<string> Listed => DresserScrollable.instance.dresserItems.Select(cell => cell.itemData.name);
@@ -172,12 +173,13 @@ public class WardrobeTests
             foreach (var cell in rail.dresserItems.Where(cell => !cell.itemData.lockData.IsLocked))
             {
                 var worn = game.Wears(cell.itemData.name);
-                var takesPress = cell is { boxCollider.Enabled: true, draggableObject: { Enabled: true, objState: ObjectState.CanInteract } };
+                var takesPress = cell.boxCollider.Enabled && cell.draggableObject is { Enabled: true, objState: ObjectState.CanInteract };
                 Assert.Equal((worn, !worn), (cell.dressUpObject!.isEquiped, takesPress));
             }
         }
 
-        Vector2 Somewhere() => dice.Value < 0.6f ? new(dice.Range(500, 760), dice.Range(520, 1100)) : new(dice.Range(10, 854), dice.Range(30, 400));
+        Vector2 Somewhere() =>
+            dice.Value < 0.6f ? new(dice.Range(500, 760), dice.Range(520, 1100)) : new(dice.Range(10, 854), dice.Range(30, 400));
     }
 
     static string Handle(string garment) => $"Rail/{garment}/Handle";

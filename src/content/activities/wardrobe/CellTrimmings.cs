@@ -1,6 +1,6 @@
 namespace Zarelle.Content;
 
-/// <summary>Gives a cell its hanger or its shelf, a tick while its garment is worn, and a padlock while it is locked with no price.</summary>
+/// <summary>Gives a cell its hanger or its shelf, a tick while it is worn, and a padlock while it is locked with no price.</summary>
 sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject tick, SceneObject padlock) : Component
 {
     Task making = Task.CompletedTask;

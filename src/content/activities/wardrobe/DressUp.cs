@@ -82,7 +82,8 @@ static class DressUp
         var button = front.RoundButton(name, Icons.Next, Gold, size: 112);
         button.Face().Find("Icon")!.LocalEuler = new(0, 0, -90 * direction);
         button.Object.LocalPosition = new Vector3(0, height, -0.35f) / SignUnit;
-        return button.Object.With(new ScrollButton { scrollRect = window, scrollAxis = ScrollAxis.y, scrollDir = direction, scrollSpeed = 11 })
+        return button.Object
+            .With(new ScrollButton { scrollRect = window, scrollAxis = ScrollAxis.y, scrollDir = direction, scrollSpeed = 11 })
             .Add(new BoxCollider { Size = new(170, 112, 10) });
     }
 }

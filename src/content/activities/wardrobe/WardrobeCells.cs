@@ -29,7 +29,8 @@ public static class WardrobeCells
         made.Add(new CellTrimmings(cell, support, tick.Object, padlock.Object));
     });
 
-    public static List<CategorySettings> Settings() => [.. Enum.GetValues<Kind>().Select(kind => new CategorySettings(kind, HeightOf(kind) / Unit))];
+    public static List<CategorySettings> Settings() =>
+        [.. Enum.GetValues<Kind>().Select(kind => new CategorySettings(kind, HeightOf(kind) / Unit))];
 
     public static bool StandsOnShelf(Kind kind) => kind is Kind.Shoes or Kind.Hats or Kind.Helmets or Kind.Glasses;
 

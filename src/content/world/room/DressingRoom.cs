@@ -64,7 +64,8 @@ static class DressingRoom
     {
         Figure frock = "M-.12 0Q0 .12 .12 0L.34 .12L.27 .3L.17 .26V.42L.42 1.05Q0 1.2-.42 1.05L-.17 .42V.26L-.27 .3L-.34 .12Z";
         var panel = Figure.Arch(0.2f, -6.8f, 1.02f, 5.3f);
-        return Box(HalfWidth + 0.04f, Height, 0.16f, 0.08f).At(0.715f, Waist).Faded(Lilac, Lilac.Lighter(0.3f)) + Extrude(panel, 0.24f, 0.07f)
+        return Box(HalfWidth + 0.04f, Height, 0.16f, 0.08f).At(0.715f, Waist).Faded(Lilac, Lilac.Lighter(0.3f))
+            + Extrude(panel, 0.24f, 0.07f)
             + (Cutout(Figure.Arch(0.25f, -6.75f, 0.92f, 5.2f)).Faded(Mint.Lighter(0.3f), Mint.Lighter(0.6f)).At(0, 0, -0.125f)
                 + Extrude(Figure.Heart(0.71f, -5.7f, 0.27f), 0.14f, 0.06f).At(0, 0, -0.13f).Coloured(Berry.Lighter(0.15f))
                 + Cutout(frock.Scaled(0.9f).At(0.71f, -4.5f))

@@ -21,7 +21,8 @@ public sealed class CharacterSceneController : Component
         DressUpEnable();
     }
 
-    void Show(bool hair) => (dressUpUI.Active, dressUpChar.Active, hairInteractUI.Active, hairInteractChar.Active) = (!hair, !hair, hair, hair);
+    void Show(bool hair) =>
+        (dressUpUI.Active, dressUpChar.Active, hairInteractUI.Active, hairInteractChar.Active) = (!hair, !hair, hair, hair);
     void Interact(bool on, Vector3 from) => (mainCam.Object.Position, charRotator.isPaused, deformerInput.Enabled) = (from, on, on);
 }
 

@@ -50,7 +50,8 @@ public sealed class MeshDeformer : Component
             var facing = Vector3.Cross(points[corners[i + 1]] - points[corners[i]], points[corners[i + 2]] - points[corners[i]]);
             foreach (var corner in corners.AsSpan(i, 3)) normals[corner] += facing;
         }
-        return new([.. original.Vertices.Select((vertex, i) => vertex with { Position = points[i], Normal = normals[i].Normalized() })], corners);
+        var vertices = original.Vertices.Select((vertex, i) => vertex with { Position = points[i], Normal = normals[i].Normalized() });
+        return new([.. vertices], corners);
     }
 }
 
