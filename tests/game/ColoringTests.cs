@@ -159,6 +159,13 @@ public class ColoringTests
     }
 
     [Fact]
+    public void With_no_ad_to_show_a_pattern_stays_locked_and_says_so()
+    {
+        using var game = Painting().Tap("Patterns tab").RunOutOfAds().Tap(DaisyLock).Wait(1);
+        Assert.True(game.Sees("Toast") && game.Sees(DaisyLock));
+    }
+
+    [Fact]
     public void With_ads_off_no_pattern_is_locked()
     {
         using var game = Painting(Playing.WithAds(AdPlan.Off)).Tap("Patterns tab");

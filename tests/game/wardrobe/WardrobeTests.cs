@@ -92,6 +92,21 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void Each_visit_reports_how_many_garments_were_put_on_in_it()
+    {
+        using var server = new Server();
+        using var game = AtWardrobe(outside => outside with
+        {
+            Settings = Settings.Load(server.WriteSettings(Path.Combine(outside.DataDirectory, "settings.json"))),
+        });
+
+        game.Tap(Handle(Sailor)).Wait(1).Tap(Handle(Daisy)).Wait(1).Tap("Menu/Exit").GoTo("Wardrobe").Tap("Menu/Exit").Wait(2);
+
+        var reports = server.RequestsTo(Server.HitsPath).Select(hit => hit.Target).Where(hit => hit.Contains("el=EquipsPerVisit"));
+        Assert.Collection(reports, hit => Assert.Contains("ev=2", hit), hit => Assert.Contains("ev=0", hit));
+    }
+
+    [Fact]
     public void With_ads_off_ad_garments_are_open_and_prizes_stay_locked()
     {
         using var game = AtWardrobe(Playing.WithAds(AdPlan.Off));

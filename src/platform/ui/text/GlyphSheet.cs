@@ -63,6 +63,8 @@ sealed class GlyphSheet(int pixels)
 
     sealed class Page(int side) : Texture(side, side, _ => { })
     {
+        public override bool Changes => true;
+
         public void Changed() => Version++;
     }
 }
