@@ -9,7 +9,7 @@ public static class Launcher
     public static void Play(LaunchOptions options, Func<GameDefinition> define)
     {
         using var quit = new QuitRequest();
-        var defining = Task.Run(() => WithFirstScenePrepared(define()));
+        var defining = Begin(define);
         var settings = LoadSettings(options.SettingsFile);
         var folder = ClaimFolder(options.DataDirectory);
         using var window = GlWindow.Open(options.Size);
@@ -18,15 +18,11 @@ public static class Launcher
 #pragma warning disable RS0030 // This is where the real date and real chance come in.
         var outside = new Outside { DataDirectory = folder, Now = () => DateTime.Now, Seed = Random.Shared.Next() };
 #pragma warning restore RS0030
-        using var run = Run.Start(defining.GetAwaiter().GetResult(), outside with
+        using var run = Run.Start(defining.GetAwaiter().GetResult(), Watched(outside, renderer) with
         {
             Settings = settings,
             DeepLink = options.DeepLink,
             Culture = CultureInfo.CurrentCulture,
-            IsOnlyRun = true,
-            LoadsOnWorkers = true,
-            Workers = TaskScheduler.Default,
-            Warmer = renderer.Warmer,
             Mixer = audio?.Mixer,
             NativeClasses = StandIns.All(),
             Network = new Network(),
@@ -34,15 +30,22 @@ public static class Launcher
             OpenLink = link => SDL.SDL3.SDL_OpenURL(link),
             OnLog = Report,
         });
+        Footprint.CollectAfterEachScene();
         new GameLoop(run, window, renderer, quit).Play();
     }
 
     /// <summary>Makes the first scene's art while the window is still opening.</summary>
-    static GameDefinition WithFirstScenePrepared(GameDefinition game)
+    public static Task<GameDefinition> Begin(Func<GameDefinition> define) => Task.Run(() =>
     {
+        Footprint.ReturnLargeBlocks();
+        var game = define();
         new Template("First scene", game.Scenes[0].Build).Prepare();
         return game;
-    }
+    });
+
+    /// <summary>For the one run of a process, which a player is watching: nothing slow is done in a step.</summary>
+    public static Outside Watched(Outside outside, Renderer renderer) =>
+        outside with { IsOnlyRun = true, LoadsOnWorkers = true, Workers = TaskScheduler.Default, Warmer = renderer.Warmer };
 
     static Settings LoadSettings(string? path)
     {

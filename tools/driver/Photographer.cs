@@ -26,7 +26,7 @@ public sealed class Photographer : IDisposable
         foreach (var scene in Scenes.All.Append(Scenes.Lasting))
         {
             Asset.PrepareAll(scene.Root);
-            scene.Root.GetAllBelow<Component>(includeInactive: true).ForEach(Renderer.Warmer.Queue);
+            foreach (var component in scene.Root.GetAllBelow<Component>(includeInactive: true)) Renderer.Warmer.Queue(component, isAwaited: true);
         }
         while (Renderer.Warmer.IsBusy) Draw();
     }

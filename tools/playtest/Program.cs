@@ -18,4 +18,8 @@ var monkey = new Command("monkey", "Taps, drags, swipes, pauses and restarts at 
 monkey.SetAction(given =>
     Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).Max(each => Monkey.Run(each, given.GetValue(minutes))));
 
-return new RootCommand("Plays the game without a display.") { tour, bench, monkey }.Parse(args).Invoke();
+var longer = new Option<double>("--minutes") { Description = "How much longer to play at full speed, in game time, watching the memory." };
+var journey = new Command("journey", "Launches and plays in real time, as the window does: waits, hitches and memory.") { longer };
+journey.SetAction(given => Journey.Run(given.GetValue(longer)));
+
+return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey }.Parse(args).Invoke();

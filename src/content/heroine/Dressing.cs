@@ -44,7 +44,7 @@ public static class Dressing
     /// </summary>
     public static void PrepareSavedOutfit()
     {
-        foreach (var worn in CharacterModuleDressUp.SavedOutfit() ?? [])
+        foreach (var worn in CharacterModuleDressUp.SavedOutfit() ?? FirstGarments.DefaultOutfit.Select(Collection.AsWorn))
             Resources.Find<Template>(Collection.PathOf(worn.category, worn.prefabName))?.PrepareSoon();
     }
 

@@ -3,6 +3,9 @@ namespace Zarelle.Content;
 /// <summary>The room and the beach, with her in them. Each activity is handed this, and adds itself.</summary>
 public sealed class MainScene
 {
+    /// <summary>Their art is made while she plays here, so that the first change of scene is as quick as the later ones.</summary>
+    static readonly Template[] OtherScenes = [new(ZarelleGame.RaceScene, RaceScene.Build), new(ZarelleGame.ColoringScene, ColoringScene.Build)];
+
     MainScene(SceneObject root)
     {
         Root = root;
@@ -69,6 +72,7 @@ public sealed class MainScene
 
         RaceStart.Add(main);
         CheatsPage.AddTo(main);
+        root.Child("Other scenes").Add(new WhenFirstEnabled(() => Array.ForEach(OtherScenes, scene => scene.PrepareSomeTime())));
     }
 
     /// <summary>A camera that stands at a viewpoint.</summary>

@@ -8,9 +8,6 @@ enum DepthUse { None, Test, TestAndWrite }
 /// <summary>The context, what has been uploaded to it, and its switches, which are only touched when they change.</summary>
 sealed class Gpu
 {
-    const int FramesBetweenRollCalls = 600;
-
-    long frame;
     DepthUse depth;
     bool blends, culls, mirrored;
     uint program;
@@ -46,19 +43,8 @@ sealed class Gpu
         }
     }
 
-    /// <summary>Now and then, what stands in the scene out of sight is named to <see cref="Keep"/>, lest it be freed as unused.</summary>
-    public bool IsRollCall => frame % FramesBetweenRollCalls == 0;
-
-    public void Keep(MeshView view)
-    {
-        Meshes.Keep(view.Mesh);
-        Textures.Keep(view.Material.Texture);
-        Textures.Keep(view.Material.Decal);
-    }
-
     public void BeginFrame()
     {
-        frame++;
         (Triangles, DrawCalls) = (0, 0);
         Clip(null);
         Meshes.EndFrame();

@@ -15,9 +15,8 @@ sealed unsafe class TextureUpload : Upload
     {
         (this.gl, version) = (gl, texture.Version);
         gl.BindTexture(Flat, handle = gl.GenTexture());
-        var pixels = texture.Pixels;
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        texture.HandOver(pixels => gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels()));
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);

@@ -72,7 +72,6 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
 
     void Queue(MeshView view)
     {
-        if (gpu.IsRollCall) gpu.Keep(view);
         if (!eye.Sees(view.DrawnBounds) || canvases.Drawing.Holds(view)) return;
         if (!gpu.Meshes.Has(view.Mesh!)) view.ListAssets(missing);
         var bounds = view.WorldBounds;

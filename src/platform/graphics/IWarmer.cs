@@ -1,13 +1,15 @@
 namespace Zarelle.Platform;
 
-/// <summary>Takes art to the graphics card a little at a time while its scene loads, so that showing it causes no hitch.</summary>
+/// <summary>Takes art to the graphics card a little at a time, so that showing it causes no hitch.</summary>
 public interface IWarmer
 {
-    /// <summary>While true, a scene that loads in the background is not ready.</summary>
+    /// <summary>Whether anything awaited is left. While so, a scene that loads in the background is not ready.</summary>
     bool IsBusy { get; }
 
+    bool IsIdle { get; }
+
     /// <summary>Called on any thread, once the component's assets are prepared.</summary>
-    void Queue(Component component);
+    void Queue(Component component, bool isAwaited);
 }
 
 public sealed partial record Outside

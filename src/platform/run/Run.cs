@@ -9,7 +9,8 @@ public sealed class Run : IDisposable
     readonly CultureInfo cultureBefore = CultureInfo.CurrentCulture;
     bool ended;
 
-    Run(GameDefinition game, Outside outside) => (Game, Outside) = (game, outside);
+    Run(GameDefinition game, Outside outside) =>
+        (Game, Outside, Workshop) = (game, outside, outside.LoadsOnWorkers ? new Workshop(outside.Warmer) : null);
 
     public static Run Current => current ?? throw new InvalidOperationException("No run has been started.");
 
@@ -17,6 +18,10 @@ public sealed class Run : IDisposable
 
     public GameDefinition Game { get; }
     public Outside Outside { get; }
+
+    /// <summary>There is none unless the run loads on workers.</summary>
+    public Workshop? Workshop { get; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Raised last of all, after every component has heard of the quit: the moment to flush and close things.</summary>
@@ -96,6 +101,7 @@ public sealed class Run : IDisposable
         if (ended) return;
         ended = true;
         Scenes.AwaitWorkers();
+        Workshop?.Close();
         if (!Workers.Drain()) Log.Error("The run ended with files still being written.");
         CultureInfo.CurrentCulture = cultureBefore;
         current = null;

@@ -11,30 +11,27 @@ public abstract class Asset
     public abstract void Prepare();
 
     /// <summary>Gets a worker started on something that is about to be shown. With no player watching, it waits until it is needed.</summary>
-    public void PrepareSoon()
-    {
-        if (Run.Current.Outside.LoadsOnWorkers) _ = Task.Run(Prepare);
-    }
+    public void PrepareSoon() => Run.Current.Workshop?.Add(this, Workshop.Soon);
+
+    /// <summary>The same, for what may be shown some time: it comes after all that the scene names.</summary>
+    public void PrepareSomeTime() => Run.Current.Workshop?.Add(this, Workshop.SomeTime);
 
     /// <summary>Prepares, in parallel, all that an object and those under it use.</summary>
-    /// <param name="onProgress">Hears, on any thread, the share that is done.</param>
-    public static void PrepareAll(SceneObject root, Action<float>? onProgress = null)
-    {
-        var assets = new HashSet<Asset>();
-        var components = root.GetAllBelow<Component>(includeInactive: true);
-        foreach (var component in components) component.ListAssets(assets);
+    public static void PrepareAll(SceneObject root) => PrepareAll(Need.AllUnder(root).SelectMany(need => need.Assets));
 
+    /// <param name="onProgress">Hears, on any thread, the share that is done.</param>
+    internal static void PrepareAll(IEnumerable<Asset> wanted, Action<float>? onProgress = null)
+    {
         // Some cores are left to whatever is being drawn meanwhile.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
 
         // One at a time and the slow kinds first, so that no core is left with a long queue at the end.
-        var inTurn = Partitioner.Create(assets.OrderBy(asset => asset is Texture), EnumerablePartitionerOptions.NoBuffering);
+        var assets = wanted.Distinct().OrderBy(asset => asset is not Mesh).ToList();
         var done = 0;
-        Parallel.ForEach(inTurn, options, asset =>
+        Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), options, asset =>
         {
             asset.Prepare();
             onProgress?.Invoke((float)Interlocked.Increment(ref done) / assets.Count);
         });
-        if (Run.CurrentOrNull?.Outside.Warmer is { } warmer) components.ForEach(warmer.Queue);
     }
 }

@@ -27,16 +27,16 @@ public sealed class SceneLoad
     {
         (Index, OnTop, InBackground) = (index, onTop, inBackground);
         var definition = Run.Current.Game.Scenes[index];
-        var onWorkers = Run.Current.Outside.LoadsOnWorkers;
+        var workshop = Run.Current.Workshop;
         readyAtStep = Time.StepCount + (inBackground ? 2 : 0);
         building = new Task<SceneObject>(() =>
         {
             var root = new SceneObject(definition.Name);
             definition.Build(root);
-            if (onWorkers) Asset.PrepareAll(root, share => sharePrepared = MathF.Max(sharePrepared, share));
+            workshop?.Furnish(root, share => sharePrepared = MathF.Max(sharePrepared, share));
             return root;
         });
-        if (onWorkers) building.Start();
+        if (workshop is not null) building.Start();
         else building.RunSynchronously();
     }
 
@@ -49,7 +49,8 @@ public sealed class SceneLoad
     internal int Index { get; }
     internal bool OnTop { get; }
     internal bool InBackground { get; }
-    internal bool IsBuilt => building.IsCompleted && Time.StepCount >= readyAtStep && Run.Current.Outside.Warmer is not { IsBusy: true };
+    internal bool IsBuilt => building.IsCompleted && Time.StepCount >= readyAtStep
+        && Run.Current.Workshop is not { IsInAHurry: true } && Run.Current.Outside.Warmer is not { IsBusy: true };
 
     internal SceneObject AwaitRoot() => building.GetAwaiter().GetResult();
     internal void AwaitWorker() => Task.WaitAny(building);

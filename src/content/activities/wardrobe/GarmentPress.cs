@@ -1,16 +1,13 @@
 namespace Zarelle.Content;
 
-/// <summary>Makes the garments on a worker while play goes on, one at a time. Making them all behind the splash would keep her waiting.</summary>
+/// <summary>Makes the garments while play goes on. Making them all behind the splash would keep her waiting.</summary>
 sealed class GarmentPress : Component
 {
-    Queue<Garment> waiting = [];
-    Task making = Task.CompletedTask;
-
     /// <summary>A run that nobody watches makes nothing.</summary>
     public static Task Make(Garment garment) => !Run.Current.Outside.LoadsOnWorkers ? Task.CompletedTask : Workers.Start(() =>
     {
-        garment.Material.Decal?.Prepare();
-        return garment.Mesh.Data;
+        new Making(garment).Prepare();
+        return true;
     });
 
     public override void ListAssets(ICollection<Asset> assets)
@@ -20,13 +17,18 @@ sealed class GarmentPress : Component
         foreach (var garment in Collection.All) assets.Add(new Measurements(garment));
     }
 
-    protected override void OnFirstEnabled() => waiting = new(Collection.All);
-
-    protected override void OnStep()
+    protected override void OnFirstEnabled()
     {
-        if (!making.IsCompleted) return;
-        if (waiting.TryDequeue(out var next)) making = Make(next);
-        else Enabled = false;
+        foreach (var garment in Collection.All) new Making(garment).PrepareSomeTime();
+    }
+
+    sealed class Making(Garment garment) : Asset
+    {
+        public override void Prepare()
+        {
+            garment.Material.Decal?.Prepare();
+            garment.Mesh.Prepare();
+        }
     }
 
     /// <summary>A tab needs the sizes of its garments in the step in which it opens.</summary>

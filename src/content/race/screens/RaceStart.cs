@@ -5,18 +5,6 @@ namespace Zarelle.Content;
 /// <summary>In the main scene, once she stands at the race's arch: the map of the races, and the button that starts the next.</summary>
 public static class RaceStart
 {
-    /// <summary>Makes the race's art while she looks at the map, so that the first change of scene is as quick as the later ones.</summary>
-    sealed class HeadStart : Component
-    {
-        static bool given;
-
-        protected override void OnLoad()
-        {
-            if (!given) new Template(ZarelleGame.RaceScene, RaceScene.Build).PrepareSoon();
-            given = true;
-        }
-    }
-
     public static void Add(MainScene main)
     {
         main.Beach.RaceArch.OnTap(() =>
@@ -25,7 +13,7 @@ public static class RaceStart
             main.Heroine.Controller.StartWalkingToRace();
         });
 
-        var screen = main.Root.Overlay("Race start", Layers.Activity).With(new HeadStart()).Hidden();
+        var screen = main.Root.Overlay("Race start", Layers.Activity).Hidden();
         main.Menu[ActivityType.Race].activityObj = screen.Add(new ActivityRace { activityType = ActivityType.Race });
         screen.Page("Shield").Add(new UiImage { Colour = Colour.Clear, CatchesPointer = true }).KeepsHerStill();
         var places = new[] { main.Menu.Badges.skateRamp, main.Menu.Badges.danceStage };
