@@ -15,22 +15,16 @@ sealed unsafe class TextureUpload : Upload
     {
         (this.gl, version) = (gl, texture.Version);
         gl.BindTexture(Flat, handle = gl.GenTexture());
-        texture.HandOver(pixels => gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels()));
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        if (texture.Changes) DropSmallCopies();
-        else MakeSmallCopies(inSoftware);
-    }
 
-    void MakeSmallCopies(bool inSoftware)
-    {
         // Blending two levels doubles the cost in software; the bias keeps the single level crisp.
-        var filter = inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var filter = texture.Changes ? GLEnum.Linear : inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
-        gl.GenerateMipmap(Flat);
+        texture.HandOver((level, pixels) => gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels()));
     }
 
     public void Bind(Texture texture)
@@ -43,11 +37,7 @@ sealed unsafe class TextureUpload : Upload
         gl.TexSubImage2D(Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(area.Left, area.Top));
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        DropSmallCopies();
     }
-
-    /// <summary>Making them anew after every change would cost a frame.</summary>
-    void DropSmallCopies() => gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
 
     public override void Free() => gl.DeleteTexture(handle);
 }

@@ -19,6 +19,8 @@ public sealed class GradientTexture() : Texture(1, 128, static _ => { })
     (Colour Top, Colour Bottom) ends;
     int paintedVersion;
 
+    public override bool Changes => true;
+
     public override SKBitmap Pixels
     {
         get

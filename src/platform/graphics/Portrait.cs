@@ -28,7 +28,7 @@ public sealed class Portrait(int size, Action<SceneObject> build, float outline 
         var seen = frame ?? Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var scale = (size - 2 * outline - 4) * Oversampling / MathF.Max(1e-6f, MathF.Max(seen.Width, seen.Height));
 
-        var raster = new Rasteriser(size * Oversampling, seen.Centre, scale);
+        using var raster = new Rasteriser(size * Oversampling, seen.Centre, scale);
         foreach (var (view, vertices) in models) raster.Draw(view, vertices);
         using var large = raster.ToBitmap();
         using var small = large.Resize(new SKSizeI(size, size), new SKSamplingOptions(SKFilterMode.Linear));

@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Zarelle.Platform;
 
 /// <summary>Draws triangles into a square of pixels, without perspective and without a graphics card.</summary>
-sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit)
+sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit) : IDisposable
 {
-    readonly Vector4[] pixels = new Vector4[size * size];
-    readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, size * size)];
+    readonly Scratch<Vector4> colours = new(size * size, default);
+    readonly Scratch<float> nearest = new(size * size, float.MaxValue);
 
     readonly ref struct Sampler(Texture? texture)
     {
@@ -27,6 +27,8 @@ sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit)
     public void Draw(MeshView view, Vertex[] vertices)
     {
         var indices = view.Mesh!.Data.Indices;
+        var pixels = colours.Span;
+        var depths = nearest.Span;
         var front = view.Object.ToWorld.GetDeterminant() < 0 ? -1 : 1;
         Sampler texture = new(view.Material.Texture), decal = new(view.Material.Decal);
         for (var i = 0; i < indices.Length; i += 3)
@@ -56,9 +58,15 @@ sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit)
     {
         var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bytes = bitmap.GetPixelSpan();
-        var parts = MemoryMarshal.Cast<Vector4, float>(pixels.AsSpan());
+        var parts = MemoryMarshal.Cast<Vector4, float>(colours.Span);
         for (var i = 0; i < parts.Length; i++) bytes[i] = (byte)(parts[i] * 255 + 0.5f);
         return bitmap;
+    }
+
+    public void Dispose()
+    {
+        colours.Dispose();
+        nearest.Dispose();
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

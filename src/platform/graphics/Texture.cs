@@ -5,8 +5,11 @@ namespace Zarelle.Platform;
 /// <summary>A picture, painted when first needed. Its pixels are premultiplied RGBA, top row first.</summary>
 public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
 {
+    static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
+
     readonly System.Threading.Lock gate = new();
     SKBitmap? pixels;
+    List<SKBitmap>? smallCopies;
     bool isHandedOver;
 
     public int Width => width;
@@ -43,23 +46,39 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     public override void Prepare()
     {
         lock (gate)
-            if (!isHandedOver) pixels ??= Paint();
+        {
+            if (isHandedOver) return;
+            pixels ??= Paint();
+            if (!IsSource) smallCopies ??= SmallCopiesOf(pixels);
+        }
     }
 
-    /// <summary>Lets the renderer take its copy. If nothing else reads the pixels they are then freed, to be painted again if need be.</summary>
-    public void HandOver(Action<SKBitmap> copy)
+    /// <summary>
+    /// Gives the renderer the picture and then, unless it <see cref="Changes"/>, each copy of half the size, numbered from 0.
+    /// If nothing else reads the pixels they are freed, to be painted again if need be.
+    /// </summary>
+    public void HandOver(Action<int, SKBitmap> take)
     {
         lock (gate)
         {
-            if (IsSource || Changes || Version > 0)
-            {
-                copy(Pixels);
-                return;
-            }
-            using var given = pixels ?? Paint();
-            (pixels, isHandedOver) = (null, true);
-            copy(given);
+            var isKept = IsSource || Changes;
+            var whole = isKept ? Pixels : pixels ?? Paint();
+            var copies = smallCopies ?? SmallCopiesOf(whole);
+            (pixels, smallCopies, isHandedOver) = (isKept ? whole : null, null, true);
+            take(0, whole);
+            foreach (var (i, copy) in copies.Index())
+                using (copy) take(i + 1, copy);
+            if (!isKept) whole.Dispose();
         }
+    }
+
+    /// <summary>Made here, on a worker, since a software renderer would hold up a frame for them.</summary>
+    List<SKBitmap> SmallCopiesOf(SKBitmap last)
+    {
+        var copies = new List<SKBitmap>();
+        while (!Changes && (last.Width > 1 || last.Height > 1))
+            copies.Add(last = last.Resize(new SKSizeI(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2)), Halving));
+        return copies;
     }
 
     SKBitmap Paint()

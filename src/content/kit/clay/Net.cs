@@ -17,7 +17,7 @@ sealed class Net(Shape shape, float cell)
         var size = (shape.Max - origin) / cell + new Vector3(4);
         int nx = (int)size.X, ny = (int)size.Y, nz = (int)size.Z;
         int[] step = [1, nx, nx * ny];
-        var field = new float[nx * ny * nz];
+        using var field = new Scratch<float>(nx * ny * nz, 0);
         var (near, pointOf) = (new List<int>(), new Dictionary<int, int>());
 
         Sample(0, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(nx, Math.Max(ny, nz))));
