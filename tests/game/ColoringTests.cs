@@ -42,7 +42,8 @@ public class ColoringTests
         void AssertHung()
         {
             var shown = game.Find<PictureObjWorld>("Frame 1").meshRenderer.Material.Texture!.Pixels;
-            Assert.Equal((Paint(0), SKColors.White), (At(shown, Table), At(shown, Table with { Y = Drawing.Height - Table.Y })));
+            var table = Table * SavedPictures.ShownScale;
+            Assert.Equal((Paint(0), SKColors.White), (At(shown, table), At(shown, table with { Y = shown.Height - table.Y })));
         }
     }
 
@@ -59,7 +60,7 @@ public class ColoringTests
 
         using var saved = SKBitmap.Decode(SavedFile);
         var (sky, table) = (Drawings.All[Cupcake].Shapes[0], Drawings.All[Cupcake].Shapes[1]);
-        var lines = Drawings.All[Cupcake].Lines.Pixels;
+        var lines = Drawings.All[Cupcake].NewLines().Pixels;
         for (var y = 0; y < Drawing.Height; y += 2)
             for (var x = 0; x < Drawing.Width; x++)
             {
@@ -89,7 +90,7 @@ public class ColoringTests
                 if (At(paper, heart) != Paint(i % 17) || !TakesPressesAround(heart, region))
                     faults.Add($"{drawing.Name} {i}: {room} px at {heart}");
             }
-            var (paint, lines) = (paper.Pixels, drawing.Lines.Pixels.Pixels);
+            var (paint, lines) = (paper.Pixels, drawing.NewLines().Pixels.Pixels);
             var bare = Enumerable.Range(1, paint.Length - 1)
                 .Count(i => lines[i].Alpha < 250 && (paint[i] == SKColors.White || paint[i] != paint[i - 1]));
             if (bare > 0) faults.Add($"{drawing.Name} shows {bare} pixels of paper or seam");

@@ -54,7 +54,7 @@ sealed class Journey
         SavedData.SetInt(GameData.LEVEL_GIFT + 1, 1);
         Playing.ShellIsKnown();
         Time("title", () => game.WaitForScene(SceneLoader.MAIN_SCENE_NAME, within: 120).Step());
-        Time("rest of the art", () => game.WaitUntil(() => game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle, within: 120));
+        Time("rest of the art", () => game.WaitUntil(() => game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle, within: 300));
         game.PressPlay();
         GoRound(game, Time);
 

@@ -40,8 +40,11 @@ public static class ColoringScene
         var picture = parent.Child(drawing.Name, active: false);
         var sheet = picture.WorldCanvas("Sheet", default, Drawing.Width, Drawing.Height, PixelSize);
         sheet.Image("Mount", Skins.Card(Palette.White, 30), Drawing.Width + 24, Drawing.Height + 24);
-        var area = new PictureDrawArea { lineArt = drawing.Lines, drawArea = sheet.Image("Paper", null, Drawing.Width, Drawing.Height) };
-        sheet.Image("Lines", drawing.Lines, Drawing.Width, Drawing.Height);
+        var area = new PictureDrawArea
+        {
+            lineArt = drawing.NewLines(), drawArea = sheet.Image("Paper", null, Drawing.Width, Drawing.Height),
+            lineArea = sheet.Image("Lines", null, Drawing.Width, Drawing.Height),
+        };
         area.drawAreaCollider = picture.Add(PolygonCollider.Rectangle(area.Size));
         picture.Add(area);
 

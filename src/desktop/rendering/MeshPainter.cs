@@ -5,35 +5,48 @@ sealed unsafe class MeshPainter(Gpu gpu)
 {
     readonly GL gl = gpu.Gl;
     readonly MeshShader?[] shaders = new MeshShader?[(int)MeshFeatures.TwoSided * 2];
+    readonly HashSet<(MeshFeatures, bool IsSolid, int Texture, int Decal)> rehearsed = [];
     readonly Vector4[] boneRows = new Vector4[MeshShader.MaxBones * 3];
 
     public void Draw(MeshView view, in Eye eye, float opacity = 1)
     {
         var mesh = gpu.Meshes.Of(view.Mesh!);
-        SetUp(view, mesh, eye, opacity);
+        var tint = (view.Material.Tint * view.Tint * Colour.White.WithAlpha(opacity)).ToVector();
+        SetUp(view, FeaturesOf(view, mesh, tint), eye, tint);
         mesh.Draw(mesh.Triangles);
         gpu.Count(mesh.Triangles);
     }
 
-    /// <summary>Drivers finish compiling a shader only when something is drawn with it.</summary>
+    /// <summary>Drivers finish compiling a shader only when something is drawn with it, and again for each way of blending and sampling.</summary>
     public void Rehearse(MeshView view)
     {
-        var mesh = gpu.Meshes.Of(view.Mesh!);
-        var bounds = view.WorldBounds;
-        var toMiddle = Matrix4x4.CreateTranslation(-bounds.Centre);
-        SetUp(view, mesh, new Eye(toMiddle, Matrix4x4.CreateScale(0.1f / (bounds.Size.Length() + 1))), opacity: 1);
-        mesh.Draw(Math.Min(mesh.Triangles, 16));
+        var (mesh, material) = (gpu.Meshes.Of(view.Mesh!), view.Material);
+        var features = FeaturesOf(view, mesh, (material.Tint * view.Tint).ToVector());
+        Rehearse(features);
+
+        // A garment is given its rig only as it is put on.
+        if (mesh.IsSkinned) Rehearse(features | MeshFeatures.Skinned);
+
+        void Rehearse(MeshFeatures mix)
+        {
+            if (!rehearsed.Add((mix, material.Blending == Blending.Opaque, Sampling(material.Texture), Sampling(material.Decal)))) return;
+            var bounds = view.WorldBounds;
+            var eye = new Eye(Matrix4x4.CreateTranslation(-bounds.Centre), Matrix4x4.CreateScale(0.1f / (bounds.Size.Length() + 1)));
+            SetUp(view, mix, eye, Vector4.One);
+            mesh.Draw(Math.Min(mesh.Triangles, 16));
+        }
+
+        static int Sampling(Texture? texture) => texture is null ? 0
+            : 1 + (texture.Repeats ? 2 : 0) + (texture.Changes ? 4 : 0) + (int.IsPow2(texture.Width) ? 8 : 0) + (int.IsPow2(texture.Height) ? 16 : 0);
     }
 
-    void SetUp(MeshView view, MeshUpload mesh, in Eye eye, float opacity)
+    void SetUp(MeshView view, MeshFeatures features, in Eye eye, Vector4 tint)
     {
         var material = view.Material;
-        var tint = (material.Tint * view.Tint * Colour.White.WithAlpha(opacity)).ToVector();
-        var features = FeaturesOf(view, mesh, tint);
         var shader = shaders[(int)features] ??= new MeshShader(gpu, features);
         gpu.Use(shader.Program);
 
-        var skinned = (features & MeshFeatures.Skinned) != 0;
+        var skinned = (features & MeshFeatures.Skinned) != 0 && view.Rig != null;
         var toWorld = (skinned ? view.Rig!.Object : view.Object).ToWorld;
         var mirrored = toWorld.GetDeterminant() < 0;
         if (skinned) SendBones(shader, view.Rig!);

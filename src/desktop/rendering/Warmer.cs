@@ -30,7 +30,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         assets.Clear();
         component.ListAssets(assets);
         foreach (var asset in assets)
-            if (asset is Texture { IsSource: false } texture) gpu.Textures.Of(texture);
+            if (asset is Texture texture && (component is MeshView or UiImage || !texture.IsSource)) gpu.Textures.Of(texture);
             else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
         if (component is MeshView { Mesh: not null } view) meshes.Rehearse(view);
     }

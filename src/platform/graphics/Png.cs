@@ -18,13 +18,15 @@ public static class Png
     }
 
     /// <summary>Null unless it has a picture's header. The pixels are decoded when first needed.</summary>
-    public static Texture? Open(byte[] png)
+    public static Texture? Open(byte[] png, float scale = 1)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size }) return null;
-        return new Texture(size.Width, size.Height, canvas =>
+        var (width, height) = (Math.Max(1, (int)(size.Width * scale)), Math.Max(1, (int)(size.Height * scale)));
+        return new Texture(width, height, canvas =>
         {
+            canvas.Scale((float)width / size.Width, (float)height / size.Height);
             using var decoded = SKBitmap.Decode(png);
             if (decoded is not null) Draw(canvas, decoded);
         });
@@ -33,6 +35,6 @@ public static class Png
     static void Draw(SKCanvas canvas, SKBitmap pixels)
     {
         using var image = SKImage.FromPixels(pixels.Info, pixels.GetPixels());
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -7,7 +7,7 @@ public sealed class Drawing
 {
     public const int Width = 900, Height = 1080;
 
-    const float Density = Width / Sketch.Width, Bold = 6, Fine = 4.2f, BlankScale = 0.75f, LeastTarget = 50;
+    const float Density = Width / Sketch.Width, Bold = 6, Fine = 4.2f, BlankScale = SavedPictures.ShownScale, LeastTarget = 50;
 
     static readonly Figure Frame = Figure.Rect(-237, 13, 474, 574, 26);
 
@@ -20,7 +20,6 @@ public sealed class Drawing
         Figure[] areas = [.. draw(sketch).Marks.Where(mark => mark.Kind == Sketch.Kind.Area).Select(mark => mark.Figure)];
         Shapes = [.. areas.Select((_, index) => new Stencil(() => Uncovered(areas, index)))];
         outlines = new(() => [.. areas.Select(Flattened)]);
-        Lines = new Texture(Width, Height, PaintLines);
         Blank = new Texture((int)(Width * BlankScale), (int)(Height * BlankScale), canvas =>
         {
             canvas.Scale(BlankScale);
@@ -31,14 +30,14 @@ public sealed class Drawing
 
     public string Name { get; }
 
-    /// <summary>Clear wherever paint is to show.</summary>
-    public Texture Lines { get; }
-
     /// <summary>On white paper, for thumbnails, pages and frames.</summary>
     public Texture Blank { get; }
 
     /// <summary>What is seen of each region. They meet under the middle of the lines, so paint leaves no white fringe.</summary>
     public IReadOnlyList<Stencil> Shapes { get; }
+
+    /// <summary>Clear wherever paint is to show. Each visit has its own, as all of them are too large to keep.</summary>
+    public Texture NewLines() => new(Width, Height, PaintLines);
 
     /// <summary>Where a region takes a press unless a later one does, in the world's units about the middle of the page.</summary>
     public Vector2[][] OutlineOf(int region) => outlines.Value[region];

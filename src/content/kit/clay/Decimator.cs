@@ -1,26 +1,30 @@
 namespace Zarelle.Content;
 
 /// <summary>Thins nets by collapsing whichever edge changes the surface least, so that triangles end up where the detail is.</summary>
-sealed class Decimator
+sealed class Decimator : IDisposable
 {
     /// <summary>A slight dislike of long edges keeps triangles even enough to bend and shade well.</summary>
     const double Evenness = 0.0012;
 
     readonly Vector3[] points;
-    readonly int[] corners, versions;
+    readonly int[] versions;
+    readonly Scratch<int> corners;
     readonly float[] importance;
-    readonly Quadric[] errors;
-    readonly List<int>[] trianglesAt;
+    readonly Scratch<Quadric> errors;
+
+    /// <summary>The corners at each point, as a chain that ends in -1.</summary>
+    readonly Scratch<int> firstCorner, nextCorner;
+
     readonly bool[] onRim;
-    readonly PriorityQueue<(int A, int B, int Version), float> edges = new();
-    readonly List<int> ring = [], otherRing = [];
+    readonly EdgeHeap edges;
+    readonly List<int> ring = [], otherRing = [], fan = [];
     int alive;
 
-    Decimator(Vector3[] points, int[] corners, float[] importance)
+    Decimator(Vector3[] points, Scratch<int> corners, float[] importance)
     {
         (this.points, this.corners, this.importance, alive) = (points, corners, importance, corners.Length / 3);
-        (versions, errors, onRim) = (new int[points.Length], new Quadric[points.Length], new bool[points.Length]);
-        trianglesAt = [.. points.Select(_ => new List<int>(8))];
+        (versions, errors, onRim) = (new int[points.Length], new(points.Length, default), new bool[points.Length]);
+        (firstCorner, nextCorner, edges) = (new(points.Length, -1), new(corners.Length, -1), new(corners.Length));
         for (var t = 0; t < corners.Length; t += 3)
         {
             var facing = Facing(t, -1, default);
@@ -29,10 +33,10 @@ sealed class Decimator
             for (var i = t; i < t + 3; i++)
             {
                 errors[corners[i]] += plane;
-                trianglesAt[corners[i]].Add(t);
+                Link(i, corners[i]);
             }
         }
-        for (var a = 0; a < points.Length; a++) onRim[a] = Neighbours(a, ring).Count > trianglesAt[a].Count;
+        for (var a = 0; a < points.Length; a++) onRim[a] = Neighbours(a, ring).Count > TrianglesAt(a).Count;
         for (var a = 0; a < points.Length; a++)
             foreach (var b in Neighbours(a, ring))
                 if (a < b) Offer(a, b);
@@ -43,21 +47,53 @@ sealed class Decimator
     {
         var starts = new int[nets.Length + 1];
         for (var i = 0; i < nets.Length; i++) starts[i + 1] = starts[i] + nets[i].Points.Count;
-        var work = new Decimator(
-            [.. nets.SelectMany(net => net.Points)],
-            [.. nets.SelectMany((net, i) => net.Corners.Select(corner => corner + starts[i]))],
-            [.. nets.SelectMany((net, i) => Enumerable.Repeat(MathF.Pow(importance[i], 3), net.Points.Count))]);
-        while (work.alive > triangles && work.edges.TryDequeue(out var edge, out _))
-            if (edge.Version == work.versions[edge.A] + work.versions[edge.B]) work.TryCollapse(edge.A, edge.B);
+        using var corners = new Scratch<int>(nets.Sum(net => net.Corners.Count), 0);
+        var (points, shares, filled) = (new Vector3[starts[^1]], new float[starts[^1]], 0);
         foreach (var (i, net) in nets.Index())
         {
-            net.Corners =
-                [.. work.corners.Where(corner => corner >= starts[i] && corner < starts[i + 1]).Select(corner => corner - starts[i])];
-            for (var point = 0; point < net.Points.Count; point++) net.Points[point] = work.points[starts[i] + point];
+            net.Points.CopyTo(points, starts[i]);
+            shares.AsSpan(starts[i]..starts[i + 1]).Fill(MathF.Pow(importance[i], 3));
+            foreach (var corner in net.Corners) corners[filled++] = corner + starts[i];
+        }
+
+        using var work = new Decimator(points, corners, shares);
+        while (work.alive > triangles && work.edges.TryTake(out var edge))
+            if (edge.Version == work.versions[edge.A] + work.versions[edge.B]) work.TryCollapse(edge.A, edge.B);
+
+        filled = 0;
+        foreach (var (i, net) in nets.Index())
+        {
+            var own = corners.Span.Slice(filled, net.Corners.Count);
+            filled += own.Length;
+            net.Corners.Clear();
+            foreach (var corner in own)
+                if (corner >= 0) net.Corners.Add(corner - starts[i]);
+            for (var point = 0; point < net.Points.Count; point++) net.Points[point] = points[starts[i] + point];
         }
     }
 
-    void Offer(int a, int b) => edges.Enqueue((a, b, versions[a] + versions[b]), Best(a, b).Cost * importance[a]);
+    public void Dispose()
+    {
+        foreach (var scratch in (IDisposable[])[errors, firstCorner, nextCorner, edges]) scratch.Dispose();
+    }
+
+    void Offer(int a, int b) => edges.Add(new(Best(a, b).Cost * importance[a], a, b, versions[a] + versions[b]));
+
+    void Link(int corner, int point) => (corners[corner], nextCorner[corner], firstCorner[point]) = (point, firstCorner[point], corner);
+
+    /// <summary>Good until the next call. Corners of triangles that have gone are dropped from the chain on the way.</summary>
+    List<int> TrianglesAt(int point)
+    {
+        fan.Clear();
+        for (ref var link = ref firstCorner[point]; link >= 0;)
+            if (corners[link] < 0) link = nextCorner[link];
+            else
+            {
+                fan.Add(link - link % 3);
+                link = ref nextCorner[link];
+            }
+        return fan;
+    }
 
     (Vector3 At, float Cost) Best(int a, int b)
     {
@@ -74,23 +110,16 @@ sealed class Decimator
     void TryCollapse(int a, int b)
     {
         int shared = 0, common = 0;
-        foreach (var t in trianglesAt[a]) shared += Has(t, b) ? 1 : 0;
+        foreach (var t in TrianglesAt(a)) shared += Has(t, b) ? 1 : 0;
         Neighbours(b, otherRing);
         foreach (var other in Neighbours(a, ring)) common += otherRing.Contains(other) ? 1 : 0;
         var to = Best(a, b).At;
         if (shared == 0 || common != shared || ring.Count + otherRing.Count < 8 || Folds(a, b, to) || Folds(b, a, to)) return;
 
-        foreach (var t in trianglesAt[b])
-        {
-            var dies = Has(t, a);
-            for (var i = t; i < t + 3; i++)
-            {
-                if (dies && corners[i] != b) trianglesAt[corners[i]].Remove(t);
-                corners[i] = dies ? -1 : corners[i] == b ? a : corners[i];
-            }
-            if (!dies) trianglesAt[a].Add(t);
-        }
-        trianglesAt[b].Clear();
+        foreach (var t in TrianglesAt(b))
+            if (Has(t, a)) corners.Span.Slice(t, 3).Fill(-1);
+            else Link(t + corners.Span.Slice(t, 3).IndexOf(b), a);
+        firstCorner[b] = -1;
         (points[a], errors[a], onRim[a]) = (to, errors[a] + errors[b], onRim[a] || onRim[b]);
         versions[a]++;
         versions[b]++;
@@ -100,7 +129,7 @@ sealed class Decimator
 
     bool Folds(int moved, int other, Vector3 to)
     {
-        foreach (var t in trianglesAt[moved])
+        foreach (var t in TrianglesAt(moved))
         {
             if (Has(t, other)) continue;
             var (before, after) = (Facing(t, -1, default), Facing(t, moved, to));
@@ -120,7 +149,7 @@ sealed class Decimator
     List<int> Neighbours(int point, List<int> into)
     {
         into.Clear();
-        foreach (var t in trianglesAt[point])
+        foreach (var t in TrianglesAt(point))
             for (var i = t; i < t + 3; i++)
                 if (corners[i] != point && !into.Contains(corners[i])) into.Add(corners[i]);
         return into;

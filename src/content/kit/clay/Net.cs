@@ -3,11 +3,13 @@ namespace Zarelle.Content;
 /// <summary>Bare triangles stretched over a shape.</summary>
 sealed class Net(Shape shape, float cell)
 {
+    readonly Dictionary<(int, int), int> made = [];
+
     public float Cell => cell;
     public List<Vector3> Points { get; } = [];
 
     /// <summary>Three to a triangle.</summary>
-    public List<int> Corners { get; set; } = [];
+    public List<int> Corners { get; private set; } = [];
 
     /// <summary>Surface nets: a point in each cell that the surface crosses, and a quad on each crossed edge.</summary>
     public static Net Over(Shape shape, float cell)
@@ -18,10 +20,13 @@ sealed class Net(Shape shape, float cell)
         int nx = (int)size.X, ny = (int)size.Y, nz = (int)size.Z;
         int[] step = [1, nx, nx * ny];
         using var field = new Scratch<float>(nx * ny * nz, 0);
-        var (near, pointOf) = (new List<int>(), new Dictionary<int, int>());
+        var pointOf = new Dictionary<int, int>();
 
         Sample(0, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(nx, Math.Max(ny, nz))));
-        foreach (var i in near)
+        return net;
+
+        void Cross(int i)
+        {
             for (var axis = 0; axis < 3; axis++)
             {
                 if (Value(i) < 0 == Value(i + step[axis]) < 0) continue;
@@ -30,7 +35,7 @@ sealed class Net(Shape shape, float cell)
                 int a = Point(i), b = Point(i - u), c = Point(i - u - v), d = Point(i - v);
                 net.Corners.AddRange([a, b, c, a, c, d]);
             }
-        return net;
+        }
 
         Vector3 At(int i) => origin + cell * new Vector3(i % nx, i / nx % ny, i / (nx * ny));
         float Value(int i) => field[i] != 0 ? field[i] : field[i] = shape.Distance(At(i));
@@ -41,7 +46,7 @@ sealed class Net(Shape shape, float cell)
             if (x >= nx - 1 || y >= ny - 1 || z >= nz - 1) return;
             if (span == 1)
             {
-                if (x > 0 && y > 0 && z > 0) near.Add(x + nx * (y + ny * z));
+                if (x > 0 && y > 0 && z > 0) Cross(x + nx * (y + ny * z));
                 return;
             }
             var half = span / 2;
@@ -68,8 +73,14 @@ sealed class Net(Shape shape, float cell)
     /// <summary>Drops the triangles that lie well inside other shapes.</summary>
     public void DropInside(Shape[] covers)
     {
-        var hidden = Points.Select(p => Array.Exists(covers, cover => cover.Gap(p) == 0 && cover.Distance(p) < -cell)).ToArray();
-        Corners = [.. Corners.Chunk(3).Where(t => !(hidden[t[0]] && hidden[t[1]] && hidden[t[2]])).SelectMany(t => t)];
+        var hidden = new bool[Points.Count];
+        for (var i = 0; i < hidden.Length; i++)
+            foreach (var cover in covers) hidden[i] = hidden[i] || (cover.Gap(Points[i]) == 0 && cover.Distance(Points[i]) < -cell);
+        var kept = 0;
+        for (var i = 0; i < Corners.Count; i += 3)
+            if (!(hidden[Corners[i]] && hidden[Corners[i + 1]] && hidden[Corners[i + 2]]))
+                for (var corner = i; corner < i + 3; corner++) Corners[kept++] = Corners[corner];
+        Corners.RemoveRange(kept, Corners.Count - kept);
     }
 
     /// <summary>Puts every point in use exactly on the surface.</summary>
@@ -107,8 +118,9 @@ sealed class Net(Shape shape, float cell)
 
     void Split(Func<Vector3, Vector3, Vector3?> where)
     {
-        var (made, old) = (new Dictionary<(int, int), int>(), Corners);
-        Corners = [];
+        var old = Corners;
+        made.Clear();
+        Corners = new(old.Count + old.Count / 4);
         for (var i = 0; i < old.Count; i += 3)
         {
             int a = old[i], b = old[i + 1], c = old[i + 2];

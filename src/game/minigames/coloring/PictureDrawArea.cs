@@ -7,8 +7,8 @@ public sealed class PictureDrawArea : Component
 
     public PolygonCollider drawAreaCollider = null!;
 
-    /// <summary>Shows the paper.</summary>
-    public UiImage drawArea = null!;
+    /// <summary>Show the paper and the line art, neither of which is made until the picture is opened.</summary>
+    public UiImage drawArea = null!, lineArea = null!;
 
     public Texture lineArt = null!;
 
@@ -23,5 +23,5 @@ public sealed class PictureDrawArea : Component
     /// <summary>From the top left corner.</summary>
     public Vector2 PixelAt(Vector2 world) => ((world - Object.Position.XY()) * new Vector2(1, -1) + Size / 2) * PixelsPerUnit;
 
-    protected override void OnLoad() => drawArea.Sprite = Paper;
+    protected override void OnLoad() => (drawArea.Sprite, lineArea.Sprite) = (Paper, lineArt);
 }
