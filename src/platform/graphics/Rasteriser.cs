@@ -6,7 +6,7 @@ namespace Zarelle.Platform;
 /// <summary>Draws triangles into a square of pixels, without perspective and without a graphics card.</summary>
 sealed class Rasteriser(int size, Vector2 centre, float pixelsPerUnit) : IDisposable
 {
-    readonly Scratch<Vector4> colours = new(size * size, default);
+    readonly Scratch<Vector4> colours = new(size * size);
     readonly Scratch<float> nearest = new(size * size, float.MaxValue);
 
     readonly ref struct Sampler(Texture? texture)

@@ -43,6 +43,9 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     /// <summary>The pixels that differ from an earlier version. For the renderer.</summary>
     public virtual SKRectI TakeChanges(int sinceVersion) => SKRectI.Create(Width, Height);
 
+    /// <summary>The same picture, for a moment's reading: its pixels go when it does, rather than stay with this one.</summary>
+    public Texture Copy() => new(width, height, paint) { Repeats = Repeats };
+
     public override void Prepare()
     {
         lock (gate)

@@ -35,7 +35,7 @@ static class StylingPictures
 
     public static Texture Of(FacePaint paint) => Framed(new Rect(-0.92f, 1.66f, 1.84f, 1.84f), paint.Colour, doll =>
     {
-        doll.Head.Material = doll.Head.Material with { Decal = paint.Design };
+        doll.Head.Material = doll.Head.Material with { Decal = paint.Design.Copy() };
         doll.Face.Object.Find("Cheeks")!.Active = false;
     });
 
@@ -52,6 +52,6 @@ static class StylingPictures
             doll.Body.Enabled = doll.Shadow.Active = false;
             style(doll);
         }, frame: frame);
-        return new Texture(Size, Size, canvas => canvas.Wash(ground.Lighter(0.75f)).Picture(head, 0, 0, Size, Size));
+        return new Texture(Size, Size, canvas => canvas.Wash(ground.Lighter(0.75f)).Picture(head.Copy(), 0, 0, Size, Size));
     }
 }

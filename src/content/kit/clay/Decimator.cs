@@ -6,26 +6,25 @@ sealed class Decimator : IDisposable
     /// <summary>A slight dislike of long edges keeps triangles even enough to bend and shade well.</summary>
     const double Evenness = 0.0012;
 
-    readonly Vector3[] points;
-    readonly int[] versions;
-    readonly Scratch<int> corners;
-    readonly float[] importance;
+    readonly Scratch<Vector3> points;
+    readonly Scratch<int> corners, versions;
+    readonly Scratch<float> importance;
     readonly Scratch<Quadric> errors;
 
     /// <summary>The corners at each point, as a chain that ends in -1.</summary>
     readonly Scratch<int> firstCorner, nextCorner;
 
     readonly bool[] onRim;
-    readonly EdgeHeap edges;
+    readonly EdgeHeap edges = new();
     readonly List<int> ring = [], otherRing = [], fan = [];
     int alive;
 
-    Decimator(Vector3[] points, Scratch<int> corners, float[] importance)
+    Decimator(Scratch<Vector3> points, Scratch<int> corners, Scratch<float> importance)
     {
-        (this.points, this.corners, this.importance, alive) = (points, corners, importance, corners.Length / 3);
-        (versions, errors, onRim) = (new int[points.Length], new(points.Length, default), new bool[points.Length]);
-        (firstCorner, nextCorner, edges) = (new(points.Length, -1), new(corners.Length, -1), new(corners.Length));
-        for (var t = 0; t < corners.Length; t += 3)
+        (this.points, this.corners, this.importance, alive) = (points, corners, importance, corners.Count / 3);
+        (versions, errors, onRim) = (new(points.Count), new(points.Count), new bool[points.Count]);
+        (firstCorner, nextCorner) = (new(points.Count, -1), new(corners.Count, -1));
+        for (var t = 0; t < corners.Count; t += 3)
         {
             var facing = Facing(t, -1, default);
             var area = facing.Length();
@@ -36,8 +35,8 @@ sealed class Decimator : IDisposable
                 Link(i, corners[i]);
             }
         }
-        for (var a = 0; a < points.Length; a++) onRim[a] = Neighbours(a, ring).Count > TrianglesAt(a).Count;
-        for (var a = 0; a < points.Length; a++)
+        for (var a = 0; a < points.Count; a++) onRim[a] = Neighbours(a, ring).Count > TrianglesAt(a).Count;
+        for (var a = 0; a < points.Count; a++)
             foreach (var b in Neighbours(a, ring))
                 if (a < b) Offer(a, b);
     }
@@ -47,13 +46,15 @@ sealed class Decimator : IDisposable
     {
         var starts = new int[nets.Length + 1];
         for (var i = 0; i < nets.Length; i++) starts[i + 1] = starts[i] + nets[i].Points.Count;
-        using var corners = new Scratch<int>(nets.Sum(net => net.Corners.Count), 0);
-        var (points, shares, filled) = (new Vector3[starts[^1]], new float[starts[^1]], 0);
+        using var corners = new Scratch<int>(nets.Sum(net => net.Corners.Count));
+        using var points = new Scratch<Vector3>(starts[^1]);
+        using var shares = new Scratch<float>(starts[^1]);
+        var filled = 0;
         foreach (var (i, net) in nets.Index())
         {
-            net.Points.CopyTo(points, starts[i]);
-            shares.AsSpan(starts[i]..starts[i + 1]).Fill(MathF.Pow(importance[i], 3));
-            foreach (var corner in net.Corners) corners[filled++] = corner + starts[i];
+            net.Points.Span.CopyTo(points.Span[starts[i]..]);
+            shares.Span[starts[i]..starts[i + 1]].Fill(MathF.Pow(importance[i], 3));
+            foreach (var corner in net.Corners.Span) corners[filled++] = corner + starts[i];
         }
 
         using var work = new Decimator(points, corners, shares);
@@ -65,7 +66,7 @@ sealed class Decimator : IDisposable
         {
             var own = corners.Span.Slice(filled, net.Corners.Count);
             filled += own.Length;
-            net.Corners.Clear();
+            net.Corners.KeepFirst(0);
             foreach (var corner in own)
                 if (corner >= 0) net.Corners.Add(corner - starts[i]);
             for (var point = 0; point < net.Points.Count; point++) net.Points[point] = points[starts[i] + point];
@@ -74,7 +75,7 @@ sealed class Decimator : IDisposable
 
     public void Dispose()
     {
-        foreach (var scratch in (IDisposable[])[errors, firstCorner, nextCorner, edges]) scratch.Dispose();
+        foreach (var scratch in (IDisposable[])[versions, errors, firstCorner, nextCorner, edges]) scratch.Dispose();
     }
 
     void Offer(int a, int b) => edges.Add(new(Best(a, b).Cost * importance[a], a, b, versions[a] + versions[b]));

@@ -1,20 +1,19 @@
 namespace Zarelle.Content;
 
 /// <summary>Edges, cheapest first. The standard queue would leave megabytes of garbage for each mesh.</summary>
-sealed class EdgeHeap(int room) : IDisposable
+sealed class EdgeHeap : IDisposable
 {
     const int Branches = 4;
 
-    readonly Scratch<Edge> items = new(room + 1, default);
-    int count;
+    readonly Scratch<Edge> items = new();
 
     public readonly record struct Edge(float Cost, int A, int B, int Version);
 
     public void Add(Edge edge)
     {
-        if (count == items.Length) items.Resize(count * 2);
+        items.Add(edge);
         var heap = items.Span;
-        var at = count++;
+        var at = heap.Length - 1;
         for (int parent; at > 0 && edge.Cost < heap[parent = (at - 1) / Branches].Cost; at = parent) heap[at] = heap[parent];
         heap[at] = edge;
     }
@@ -22,9 +21,10 @@ sealed class EdgeHeap(int room) : IDisposable
     public bool TryTake(out Edge cheapest)
     {
         var heap = items.Span;
-        cheapest = heap[0];
-        if (count == 0) return false;
-        var (last, at) = (heap[--count], 0);
+        cheapest = heap.IsEmpty ? default : heap[0];
+        if (heap.IsEmpty) return false;
+        var (last, at, count) = (heap[^1], 0, heap.Length - 1);
+        items.KeepFirst(count);
         for (int first; (first = at * Branches + 1) < count;)
         {
             var least = first;

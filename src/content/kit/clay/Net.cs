@@ -1,15 +1,15 @@
 namespace Zarelle.Content;
 
 /// <summary>Bare triangles stretched over a shape.</summary>
-sealed class Net(Shape shape, float cell)
+sealed class Net(Shape shape, float cell) : IDisposable
 {
     readonly Dictionary<(int, int), int> made = [];
 
     public float Cell => cell;
-    public List<Vector3> Points { get; } = [];
+    public Scratch<Vector3> Points { get; } = new();
 
     /// <summary>Three to a triangle.</summary>
-    public List<int> Corners { get; private set; } = [];
+    public Scratch<int> Corners { get; private set; } = new();
 
     /// <summary>Surface nets: a point in each cell that the surface crosses, and a quad on each crossed edge.</summary>
     public static Net Over(Shape shape, float cell)
@@ -19,8 +19,8 @@ sealed class Net(Shape shape, float cell)
         var size = (shape.Max - origin) / cell + new Vector3(4);
         int nx = (int)size.X, ny = (int)size.Y, nz = (int)size.Z;
         int[] step = [1, nx, nx * ny];
-        using var field = new Scratch<float>(nx * ny * nz, 0);
-        var pointOf = new Dictionary<int, int>();
+        using var field = new Scratch<float>(nx * ny * nz);
+        using var pointOf = new Scratch<int>(field.Count, -1);
 
         Sample(0, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(nx, Math.Max(ny, nz))));
         return net;
@@ -33,7 +33,7 @@ sealed class Net(Shape shape, float cell)
                 int u = step[(axis + 1) % 3], v = step[(axis + 2) % 3];
                 if (Value(i) >= 0) (u, v) = (v, u);
                 int a = Point(i), b = Point(i - u), c = Point(i - u - v), d = Point(i - v);
-                net.Corners.AddRange([a, b, c, a, c, d]);
+                net.Corners.Add(a, b, c, a, c, d);
             }
         }
 
@@ -56,7 +56,7 @@ sealed class Net(Shape shape, float cell)
 
         int Point(int i)
         {
-            if (pointOf.TryGetValue(i, out var known)) return known;
+            if (pointOf[i] >= 0) return pointOf[i];
             var sum = Vector4.Zero;
             for (var edge = 0; edge < 12; edge++)
             {
@@ -80,13 +80,13 @@ sealed class Net(Shape shape, float cell)
         for (var i = 0; i < Corners.Count; i += 3)
             if (!(hidden[Corners[i]] && hidden[Corners[i + 1]] && hidden[Corners[i + 2]]))
                 for (var corner = i; corner < i + 3; corner++) Corners[kept++] = Corners[corner];
-        Corners.RemoveRange(kept, Corners.Count - kept);
+        Corners.KeepFirst(kept);
     }
 
     /// <summary>Puts every point in use exactly on the surface.</summary>
     public void Settle()
     {
-        foreach (var i in Corners.Distinct()) Points[i] = Settled(Points[i]);
+        foreach (var i in Corners.Span.ToArray().Distinct()) Points[i] = Settled(Points[i]);
     }
 
     /// <summary>Whether the triangle that starts at a corner lies in a region that the net was cut along.</summary>
@@ -114,13 +114,19 @@ sealed class Net(Shape shape, float cell)
         });
     }
 
+    public void Dispose()
+    {
+        Points.Dispose();
+        Corners.Dispose();
+    }
+
     Vector3 Settled(Vector3 p) => p - shape.NormalAt(p, cell * 0.1f) * Maths.Clamp(shape.Distance(p), -cell, cell);
 
     void Split(Func<Vector3, Vector3, Vector3?> where)
     {
-        var old = Corners;
+        using var old = Corners;
         made.Clear();
-        Corners = new(old.Count + old.Count / 4);
+        Corners = new();
         for (var i = 0; i < old.Count; i += 3)
         {
             int a = old[i], b = old[i + 1], c = old[i + 2];
@@ -138,11 +144,11 @@ sealed class Net(Shape shape, float cell)
 
         void Add(int a, int b, int c, int ab, int bc, int ca)
         {
-            if (ab < 0 && bc < 0 && ca < 0) Corners.AddRange([a, b, c]);
-            else if (ab >= 0 && bc >= 0 && ca >= 0) Corners.AddRange([a, ab, ca, ab, b, bc, bc, c, ca, ab, bc, ca]);
+            if (ab < 0 && bc < 0 && ca < 0) Corners.Add(a, b, c);
+            else if (ab >= 0 && bc >= 0 && ca >= 0) Corners.Add(a, ab, ca, ab, b, bc, bc, c, ca, ab, bc, ca);
             else if (ab < 0 || ca >= 0) Add(b, c, a, bc, ca, ab);
-            else if (bc < 0) Corners.AddRange([a, ab, c, ab, b, c]);
-            else Corners.AddRange([ab, b, bc, a, ab, bc, a, bc, c]);
+            else if (bc < 0) Corners.Add(a, ab, c, ab, b, c);
+            else Corners.Add(ab, b, bc, a, ab, bc, a, bc, c);
         }
     }
 }

@@ -44,16 +44,20 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
 
         var shading = ShadedBy is null ? whole : Clay.Join(whole, ShadedBy);
         var reach = ShadeReach ?? (whole.Max - whole.Min).Length() * 0.06f;
-        var (vertices, indices, weights) = (new List<Vertex>(), new List<int>(), new List<BoneWeights>());
-        foreach (var (piece, net) in Pieces.Zip(nets))
+        using var vertices = new Scratch<Vertex>();
+        using var indices = new Scratch<int>();
+        var weights = new List<BoneWeights>();
+        foreach (var (piece, spent) in Pieces.Zip(nets))
         {
+            using var net = spent;
             net.Settle();
             foreach (var seam in piece.Seams) net.CutAlong(seam);
             foreach (var (region, _) in piece.Patches) net.CutAlong(region);
             var made = new Dictionary<(int Point, int Patch, bool Mapped), int>();
             for (var corner = 0; corner < net.Corners.Count; corner += 3)
             {
-                var patch = Array.FindLastIndex(piece.Patches, patch => net.Lies(corner, patch.Region));
+                var patch = piece.Patches.Length - 1;
+                while (patch >= 0 && !net.Lies(corner, piece.Patches[patch].Region)) patch--;
                 var uv = piece.Unmapped is { } bare && net.Lies(corner, bare) ? null : piece.Uv ?? Uv;
                 for (var i = corner; i < corner + 3; i++)
                 {
@@ -63,10 +67,10 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
                 }
             }
         }
-        return new MeshData([.. vertices], [.. indices])
+        return new MeshData(vertices.Span.ToArray(), indices.Span.ToArray())
         {
             Weights = weights.Count > 0 ? [.. weights] : null,
-            BlendShapes = [.. Morphs.Select(morph => Morph(vertices, morph.Move))],
+            BlendShapes = [.. Morphs.Select(morph => Morph(vertices.Span, morph.Move))],
         };
 
         void AddVertex(Piece piece, Net net, Vector3 p, int patch, UvMap? uv)
@@ -95,12 +99,13 @@ public sealed record Sculpture(int Triangles, params Piece[] Pieces)
             MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 4);
     }
 
-    static BlendShape Morph(List<Vertex> vertices, Func<Vector3, Vector3> move)
+    static BlendShape Morph(ReadOnlySpan<Vertex> vertices, Func<Vector3, Vector3> move)
     {
         const float Step = 0.02f;
-        var shape = new BlendShape(new Vector3[vertices.Count], new Vector3[vertices.Count]);
-        foreach (var (i, (p, normal, _, _, _)) in vertices.Index())
+        var shape = new BlendShape(new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        for (var i = 0; i < vertices.Length; i++)
         {
+            var (p, normal) = (vertices[i].Position, vertices[i].Normal);
             var across = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
             var moved = move(p);
             var turned = Vector3.Cross((move(p + across * Step) - moved) / Step,

@@ -8,7 +8,7 @@ namespace Zarelle.Content;
 /// </summary>
 public sealed class Sticker
 {
-    const int Pixels = 320;
+    const int Pixels = 256;
     const float Extent = 232, Outline = 4.5f, Edge = 7;
 
     readonly List<Figure> silhouettes = [];

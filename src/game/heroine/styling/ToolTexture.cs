@@ -17,9 +17,4 @@ public sealed class ToolTexture : Component
         toolColorMesh?.Tint = color;
         foreach (var surface in paintObjs ?? []) (surface.Texture, surface.Colour) = (texture, color);
     }
-
-    public override void ListAssets(ICollection<Asset> assets)
-    {
-        if (texture is not null) assets.Add(texture);
-    }
 }
