@@ -15,8 +15,9 @@ public static class Footprint
             _ = mallopt(MapThreshold, Large);
     }
 
-    /// <summary>Call once the run has started.</summary>
-    public static void CollectAfterEachScene() => Scenes.Loaded += static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
+    public static void CollectAfterEachScene() =>
+        Scenes.Loaded += static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [DllImport("libc")]
     static extern int mallopt(int setting, int value);
