@@ -33,7 +33,7 @@ static class CastShadows
         using var small = SKSurface.Create(size);
         using var soften = SKImageFilter.CreateBlur(blur * PixelsPerUnit, blur * PixelsPerUnit);
         using var layer = new SKPaint { ImageFilter = soften, Color = Colour.White.WithAlpha(strength) };
-        using var shade = new SKPaint { Color = Palette.Shadow };
+        using var shade = new SKPaint { Color = Palette.Grape.Deeper(0.55f) };
         small.Canvas.SaveLayer(layer);
         small.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
         small.Canvas.Translate(-area.Left, -area.Top);

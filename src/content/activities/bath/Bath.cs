@@ -19,7 +19,7 @@ public sealed class Bath
         + Extrude(Figure.Scallops(-1.68f, 0, 3.36f, 0.1f, 14), 0.06f, 0.02f).At(0, BenchHeight - 0.13f, -0.38f).Coloured(Cream)
         + Rod(new(1.4f, 0.7f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
         + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18)
-            .At(SlotX(i), BenchHeight).Coloured(Butter.Lighter(0.3f)));
+            .At(SlotX(i), BenchHeight).Coloured(Sky.Lighter(0.6f)));
 
     /// <summary>Stands a tool up by its handle.</summary>
     static readonly Mesh Pot = Lathe([(0, 0), (0.3f, 0), (0.43f, 0.24f), (0.3f, 0.5f)], 0.16f, 22).Faded(Mint.Deeper(0.2f), Mint)

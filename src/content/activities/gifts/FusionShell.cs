@@ -112,7 +112,7 @@ static class FusionShell
         var halo = spot.WorldCanvas("Halo", new(0, 0, 0.5f), 100, 100).Page("Growing").With(Pulses.Appear()).Hidden();
         halo.Image("Glow", Skins.Glow, 380, 380).Object.Image("Rays", Skins.Rays, 400, 400, Palette.Butter).Object
             .Looping(10, clip => clip.Spin("", new(0, 0, -360)));
-        mover.Add(new ShownWhile(halo, () => manager.spawnedRewardItem != null));
+        mover.Add(new ShownWhile(halo, () => manager.spawnedRewardItem != null && !manager.rewardItemMovingComplete));
         return contents.Add(manager);
     }
 

@@ -17,7 +17,7 @@ public static class Kitchen
         + Cone(0.3f, 0.14f, 0.5f).At(1.3f, -0.62f).Mirrored().Coloured(Butter);
 
     static readonly Mesh Plate = Extrude(Figure.Flower(0, 0, 0.41f, 14), 0.03f, 0.012f).Turned(90, 0, 0).At(0, -0.005f)
-        + Ring(0.3f, 0.012f).At(0, 0.012f).Coloured(Pink);
+        + Ring(0.3f, 0.012f, 28).At(0, 0.012f).Coloured(Pink);
 
     static readonly Mesh SpongeBody =
         Box(0.62f, 0.2f, 0.42f, 0.09f).At(0, 0.17f).Coloured(Butter) + Box(0.64f, 0.1f, 0.44f, 0.05f).At(0, 0.05f).Coloured(Lagoon)

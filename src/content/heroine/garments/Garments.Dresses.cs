@@ -95,8 +95,9 @@ public static partial class Garments
     [
         Top(Easy, 1.2f).Paint(Lime),
         Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Draped(),
-        Petal().Ring(6).Paint(Blush, Berry).Draped(),
-        Petal().Ring(6).Scale(0.96f, 1.06f, 0.96f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac).Draped(),
+        Petal().Ring(6).Paint(Blush, Berry).Fine(0.025f).Draped(),
+        Petal().Ring(6).Scale(0.96f, 1.06f, 0.96f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
+            .Fine(0.025f).Draped(),
         Sash(1.36f).Paint(Leaf),
         Ruffles().Paint(Pink),
         .. Blossom(0.14f, Butter, Tangerine, flower => flower.Move(0, 1.4f, -0.47f)),

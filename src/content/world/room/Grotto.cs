@@ -78,6 +78,6 @@ static class Grotto
             + Fittings.Bunting(6.4f, 0.45f).At(-0.1f, 9.2f, -0.15f)).At(StandAt.X, 0, Wall)
         + Plants.Reef(Coral).Scaled(1.3f).At(2.2f, 0, 3) + Plants.Reef(Pink).Scaled(1.5f).At(-2.3f, 0, 3.1f)
         + Plants.Reef(Butter).Scaled(0.7f).At(1.95f, 0, 1.9f)
-        + Toys.Starfish(Tangerine).Scaled(0.8f).Turned(75, 20, 0).At(1.4f, 0.12f, -2.2f)
-        + Toys.Seashell(Pink).Scaled(0.8f).Turned(60, -20, 0).At(-1.7f, 0.08f, -2.5f);
+        + Toys.Starfish(Tangerine).Scaled(0.8f).Turned(75, 20, 0).At(1.75f, 0.12f, -1.3f)
+        + Toys.Seashell(Pink).Scaled(0.8f).Turned(50, -20, 0).At(-3.1f, 0.08f, -1.6f);
 }

@@ -58,7 +58,7 @@ static class KitchenZone
             .Stroke(Figure.Rect(-2.28f, -0.68f, 4.56f, 3.76f, 0.8f), White, 0.06f, dash: 0.16f);
 
     static Solid BuildTable() => Box(3.5f, 0.2f, 1.35f).At(0, Spots.TableTop.Y - 0.17f).Coloured(Butter)
-        + Lathe([(0, 0), (0.1f, 0), (0.09f, 0.4f), (0.19f, 0.65f), (0.1f, 0.9f), (0.14f, 1.1f)], sides: 10).At(1.5f, 0, 0.5f).Mirrored()
+        + Lathe([(0, 0), (0.1f, 0), (0.09f, 0.4f), (0.19f, 0.65f), (0.1f, 0.9f), (0.14f, 1.1f)], sides: 14).At(1.5f, 0, 0.5f).Mirrored()
             .MirroredInDepth().Coloured(Butter);
 
     static Solid Fridge() => Box(1.85f, 4.5f, 1.4f, 0.4f).At(0, 2.35f).Coloured(Sky.Lighter(0.4f)).Grounded()
