@@ -37,7 +37,7 @@ static class WhaleSong
             .Fill("M-440 420Q-360 260-250 390Q-170 350-90 470Q120 500 210 400Q330 250 440 380V780H-440Z", Blueberry.WithAlpha(0.35f))
             .Plump("M-470 560Q-200 480 30 560T470 520V900H-470Z", Peach, gloss: 0.2f)
             .Plump("M-470 650Q-150 680 90 620T470 640V1000H-470Z", Sand, gloss: 0.3f);
-        foreach (var (x, y, colour) in new[] { (-215f, 570f, Coral), (235, 600, Pink) })
+        foreach (var (x, y, colour) in new[] { (-215f, 585f, Coral), (225, 640, Pink) })
             using (canvas.At(x, y))
             {
                 Figure coral = "M0 0Q4-70-12-150M0-14Q-50-40-78-112M0-24Q52-50 72-128"

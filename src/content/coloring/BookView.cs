@@ -23,6 +23,7 @@ static class BookView
         var covers = spine.WorldCanvas("Covers", new(0, 0, 1), 100, 100);
         covers.Image("Cover", Skins.Tile(Berry), 1780, 1110).At(0, -6);
         covers.Image("Edges", Skins.Card(Cream, 12), 1684, 1010).At(0, -6);
+        covers.Image("Endpaper", ArtDesk.Endpaper, PageWidth * 100, PageHeight * 100).At(PageWidth * -50, 0);
         covers.Image("Last page", ColoringArt.LastPage, PageWidth * 100, PageHeight * 100).At(PageWidth * 50, 0);
         var binding = spine.WorldCanvas("Binding", new(0, 0, -0.6f), 100, 100);
         for (var i = 0; i < 8; i++) binding.Icon("Ring", Ring, 110).At(-14, (i - 3.5f) * 120);
@@ -32,16 +33,16 @@ static class BookView
 
         var page = view.Overlay("Controls", Layers.Activity).SafeArea();
         page.BackButton(controller.DisplayColoringSelection);
-        var hint = page.Box("Hint").At(Anchor.Bottom, 60, 190);
-        hint.Icon("Way", Icons.Back, 110).At(-250, -20);
-        hint.Icon("Hand", Icons.Hand, 160).At(0, -30).Object.Looping(2, clip => clip
+        var hint = page.Box("Hint").At(Anchor.Bottom, 60, 262);
+        hint.Icon("Way", Icons.Arrow, 130).At(-250, 20).Object.LocalScale = new(-1, 1, 1);
+        hint.Icon("Hand", Icons.Hand, 170).At(0, -10).Object.Looping(2, clip => clip
             .Move("", (0.3f, 180, 0, 0), (1.3f, -110, 0, 0, Ease.Smooth)).Fade("", (0, 0), (0.3f, 1), (1.4f, 1), (1.7f, 0)));
     }
 
     static PageFlipAnimator AddPage(SceneObject spine, PictureSelectionObj entry)
     {
         var (page, blank) = (spine.Child($"Page {entry.level}"), Drawings.All[entry.pictureIndex].Blank);
-        page.Child("Reverse").Model(Reverse, Paper);
+        page.Child("Reverse").Model(Reverse, Paper with { Texture = ArtDesk.Endpaper });
         return page.Add(new PageFlipAnimator
         {
             picRef = entry, pictureIndex = entry.pictureIndex, defaultTexture = blank, RequiredAngle = 270, RequiredArc = 130,
@@ -64,7 +65,7 @@ static class BookView
     {
         var corners = Enumerable.Range(0, 2 * (Strips + 1)).Select(i => new Vector2((float)(i / 2) / Strips, i % 2)).ToArray();
         var vertices = Array.ConvertAll(corners, uv => new Vertex(Bent(uv, 0), -Vector3.UnitZ * facing, uv,
-            Colour.Lerp(Lilac.Lighter(0.6f), facing > 0 ? White : Cream, Maths.Clamp01(uv.X * (facing > 0 ? Strips : 3)))));
+            Colour.Lerp(Lilac.Lighter(0.6f), White, Maths.Clamp01(uv.X * (facing > 0 ? Strips : 3)))));
         int[] strip = facing > 0 ? [0, 2, 1, 1, 2, 3] : [0, 1, 2, 1, 3, 2];
         return new MeshData(vertices, [.. Enumerable.Range(0, Strips).SelectMany(i => strip.Select(corner => corner + 2 * i))])
         {

@@ -56,11 +56,15 @@ static class ColoringArt
 
     public static readonly Sprite Wrapping = new Texture(500, 600, canvas =>
     {
-        using var parcel = canvas.Clip(Rect(0, 0, 500, 600, 40));
+        var box = Rect(16, 12, 468, 562, 40);
+        canvas.Shadow(box, 13, 6, 0.45f).Stroke(box, White, 22).Stroke(box, Berry.Deeper(0.8f), 8);
+        using var parcel = canvas.Clip(box);
         canvas.Wash(Brush.Down(0, 600, Pink.Lighter(0.2f), Berry))
             .Scatter(500, 600, 5, 8, i => canvas.Fill(i % 2 == 0 ? Circle(0, 0, 13) : Star(0, 0, 20), White.WithAlpha(0.7f)));
         foreach (var band in (Figure[])[Rect(-10, 230, 520, 80), Rect(210, -10, 80, 620)])
             canvas.Shadow(band, 3, 6).Outlined(band, Butter, Gold, 6);
+        canvas.Stroke("M0 244H500M0 296H500M224 0V600M276 0V600", White.WithAlpha(0.8f), 4, dash: 12)
+            .Fill(box - box.At(-10, -26), Berry.Deeper(1).WithAlpha(0.4f), blur: 4).Fill(box - box.At(8, 16), White.WithAlpha(0.5f), blur: 4);
     });
 
     public static readonly Sprite Bow = Sticker.Of(s => s

@@ -16,8 +16,7 @@ public static class ColoringScene
         root.AddSoundEffects();
         root.Child("Frame rate").Add(new SceneFPSTracker());
         var camera = root.Child("Camera", new(0, -Lift, -20)).Add(new Camera { Orthographic = true, OrthographicSize = 9.6f });
-        root.Child("Backdrop", new(0, -Lift, 5)).Model(Square, Models.Painted(ColoringArt.Backdrop))
-            .Add(new ColoringBackground { gameCam = camera, tex = ColoringArt.Backdrop });
+        var backdrop = AddBackdrop(root, camera, ColoringArt.Backdrop);
 
         var rules = root.Child("Coloring");
         var splash = root.AddEmitter(Splash, new(0, 0, -6));
@@ -32,8 +31,13 @@ public static class ColoringScene
         PaintingView.Add(root, book);
         SelectionView.Add(root, book);
         BookView.Add(root, book);
-        rules.Add(book);
+        AddBackdrop(book.uiBook, camera, ArtDesk.Top);
+        rules.With(new ShownWhile(backdrop, () => !book.uiBook.Active)).Add(book);
     }
+
+    static SceneObject AddBackdrop(SceneObject parent, Camera camera, Texture picture) =>
+        parent.Child("Backdrop", new(0, -Lift, 5)).Model(Square, Models.Painted(picture))
+            .Add(new ColoringBackground { gameCam = camera, tex = picture }).Object;
 
     static SceneObject AddPicture(SceneObject parent, Drawing drawing)
     {

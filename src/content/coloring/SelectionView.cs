@@ -22,7 +22,7 @@ static class SelectionView
             [.. Drawings.All.Select((drawing, i) => AddEntry(view, drawing, i, book.pictures[i].Require<PictureDrawArea>()))];
 
         var stage = book.uiGift = root.Overlay("Gift", Layers.Activity).Hidden();
-        stage.Image("Rays", Skins.Rays, 1300, 1300, Butter).At(0, -60).Object.Looping(24, clip => clip.Spin("", new(0, 0, -360)));
+        stage.Image("Rays", Skins.Rays, 1300, 1300, White).At(0, -60).Object.Looping(24, clip => clip.Spin("", new(0, 0, -360)));
         book.giftBoxParent = stage.Box("Stand").At(0, -60).Playing(Arriving).Child("Enlarged", scale: 2.4f);
         stage.Box("Hint").At(170, -300).AddTappingHand(190);
         stage.SafeArea().BackButton(book.Exit);
@@ -49,11 +49,11 @@ static class SelectionView
         var painted = thumbnail.Image("Painted", null, 195, 234).At(0, 3).Hidden();
 
         var cover = select.Face().Page("Lock");
-        var veiled = cover.Image("Veiled", Skins.Card(Lilac.Lighter(0.7f), 38)).Stretch().Object;
-        veiled.Image("Glimpse", drawing.Blank, 195, 234, Lilac.Lighter(0.7f).WithAlpha(0.16f));
-        veiled.Icon("Padlock", Icons.Lock, 84).At(Anchor.BottomRight, -44, 48);
-        var star = cover.Icon("Star", ColoringArt.PaleStar, 150).Object;
-        var number = cover.Label("Level", "", 58, 80).At(0, -4);
+        var veiled = cover.Image("Veiled", Skins.Card(colour.Lighter(0.55f), 38)).Stretch().Object;
+        veiled.Image("Glimpse", drawing.Blank, 195, 234, colour.Lighter(0.8f).WithAlpha(0.36f));
+        veiled.Icon("Padlock", Icons.Lock, 104).At(Anchor.BottomLeft, 56, 54);
+        var star = cover.Icon("Star", ColoringArt.PaleStar, 132).At(Anchor.BottomRight, -58, 56).Object;
+        var number = cover.Label("Level", "", 50, 68).At(Anchor.BottomRight, -58, 52);
         var unwrap = cover.BareButton("Unwrap", CardWidth, CardHeight, skin: ColoringArt.Wrapping).Hidden();
         unwrap.Face().Icon("Bow", ColoringArt.Bow, 170).At(0, 14);
 

@@ -35,7 +35,7 @@ public static class Spots
     public static readonly Spot GiftBox = new(new(-35.1f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-33.85f, 3.5f, -8.6f), 6));
     public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 5.6f, -10), 11));
     public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 5.6f, -10), 10));
-    public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -9.4f), 6));
+    public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -11.5f), -0.6f));
 
     /// <summary>Closer views, for when she is on the ramp or the stage.</summary>
     public static readonly Viewpoint RampPlay = new(new(0, 5.2f, -5.9f), 9.5f), StagePlay = new(new(10.5f, 4.6f, -5.6f), 6.5f);

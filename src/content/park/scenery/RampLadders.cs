@@ -68,10 +68,16 @@ static class RampLadders
     static Improvement Castle()
     {
         var stone = Blush.Lighter(0.2f);
+        Vector2[] bricks = [new(0.5f, 3.42f), new(1, 3.42f), new(1.2f, 3.16f), new(1.5f, 1.8f), new(2, 1.8f), new(1.75f, 1.55f), new(1.5f, 1)];
         var wall = Box(6.6f, 3.7f, 0.5f).At(0, 1.85f).Faded(Lilac.Lighter(0.4f), stone)
             + Many(8, i => Box(0.46f, 0.5f, 0.5f).At(i * 0.8f - 2.8f, 3.85f)).Coloured(stone)
             + Slab(Figure.Arch(-1.15f, -3.1f, 2.3f, 3.1f), Gold).At(0, 0, -0.25f)
-            + Cutout(Figure.Arch(-0.92f, -2.88f, 1.84f, 2.88f)).At(0, 0, -0.38f).Faded(Grape.Lighter(0.2f), Lilac);
+            + Cutout(Figure.Arch(-0.92f, -2.88f, 1.84f, 2.88f)).At(0, 0, -0.38f).Faded(Grape.Lighter(0.2f), Lilac)
+            + Cutout(Figure.Rect(-0.025f, -2.88f, 0.05f, 2.88f)).At(0, 0, -0.39f).Coloured(Grape)
+            + (Cutout(Figure.Heart(0.42f, -1.75f, 0.24f)).At(0, 0, -0.39f).Coloured(Gold)
+                + Cutout(Figure.Arch(1.52f, -3.2f, 0.76f, 1.05f)).At(0, 0, -0.26f).Coloured(Gold)
+                + Cutout(Figure.Arch(1.61f, -3.11f, 0.58f, 0.87f)).At(0, 0, -0.27f).Faded(Sky.Lighter(0.5f), Sky)
+                + Group(bricks.Select(at => Card(0.42f, 0.18f).At(at.X, at.Y, -0.26f))).Coloured(Pink.Lighter(0.35f))).Mirrored();
         var towers = Tower(0.72f, 4.7f, Berry).At(3.2f, 0).Mirrored() + Tower(0.55f, 5.3f, Mint).At(1.7f, 0, 0.5f).Mirrored()
             + Tower(0.95f, 5.7f, Grape.Lighter(0.2f)).At(0, 0, 0.85f);
         return new("Castle ramp", 15,

@@ -114,7 +114,7 @@ static class StageLadders
         var lamp = Lathe([(0, -0.25f), (0.26f, -0.2f), (0.36f, 0.4f), (0, 0.4f)], 0.08f).Coloured(Grape.Lighter(0.15f))
             + Ring(0.35f, 0.06f).At(0, 0.4f).Coloured(Gold) + Egg(0.31f, 0.14f, 0.31f).At(0, 0.42f).Coloured(Cream);
         var glowing = new Material { Shading = Shading.Flat, Blending = Blending.Alpha };
-        return new("Spotlights", 5, [.. Shining(-1, Butter), .. Shining(1, Mint)])
+        return new("Spotlights", 5, [.. Shining(-1, Cream), .. Shining(1, Blush)])
         {
             Emblem = (lamp + Cutout("M-.3-.45L-.6-1.4H.6L.3-.45Z").Faded(Butter, Cream)).Turned(0, 0, -30),
         };
@@ -139,8 +139,8 @@ static class StageLadders
         var drummer = Toys.Teddy(Wood).At(0, 0.12f) + drum.At(0, 0, -0.5f);
         var maraca = Rod(default, new(0, 0.35f, 0), 0.03f) + Egg(0.14f, 0.17f, 0.14f).At(0, 0.45f).Faded(Tangerine, Butter);
         var shaker = Toys.Bunny(White) + maraca.Turned(0, 0, -25).At(0.36f, 0.45f, -0.2f).Mirrored();
-        return new("Band", 8, Bouncing(drummer.Scaled(0.85f), new(-1.85f, 0, -2.85f), 0),
-            Bouncing(shaker.Scaled(0.85f), new(1.85f, 0, -2.85f), 0.5f))
+        return new("Band", 8, Bouncing(drummer.Scaled(0.85f), new(-2.02f, 0, -2.45f), 0),
+            Bouncing(shaker.Scaled(0.85f), new(2.02f, 0, -2.45f), 0.5f))
         { Emblem = drummer };
     }
 

@@ -10,6 +10,11 @@ static class Carousels
     static readonly Mesh Bubble = Solid.Card(BubbleSize, BubbleSize);
     static readonly Material Soap = Models.Painted(ParkIcons.Bubble, Blending.Alpha);
 
+    /// <summary>An empty helmet with its strap hanging looks like a basket.</summary>
+    static readonly Mesh Head = Solid.Egg(0.98f, 0.92f, 0.86f, 14).At(0, 2.84f).Coloured(Peach)
+        + Ornaments.Smile.Scaled(0.7f).At(0, 2.68f, -0.86f);
+    static readonly Template HelmetStand = new("Stand", stand => stand.Model(Head));
+
     /// <summary>A smile of five places; any more wait beyond the right edge of the picture.</summary>
     static readonly Vector3[] Slots =
         [new(-1.42f, 1.15f, 0), new(-1.16f, 0.02f, 0), new(0, 0.3f, 0.8f), new(1.16f, 0.02f, 0), new(1.42f, 1.15f, 0)];
@@ -54,14 +59,14 @@ static class Carousels
         var display = item.Child("Display").With(new Ambient(2.6f, index * 0.3f) { Bob = new(0, 0.04f, 0) });
         var popping = display.Child("Bubble", turn: new(14, 0, 0)).With(Pulses.Appear());
         popping.Child("Film", new(0, 0, 0.3f), scale: 1.05f).Model(Bubble, Soap);
-        var holder = popping.Child("Holder", turn: new(garment.dressUpData.category == DressUpCategoryType.Helmets ? -22 : -6, 0, 0))
-            .With(new Ambient(4, index * 0.2f) { Rock = new(0, 24, 0) });
+        var holder = popping.Child("Holder", turn: new(-6, 0, 0))
+            .With(new Ambient(4, index * 0.2f) { Rock = new(0, 15, 0) });
         return item.Add(new LocationDressUpItem
         {
             itemData = garment, currencyLockData = garment.lockData, currentPosID = index, itemDisplayObj = display,
             itemHolder = item.Add(new GarmentDisplay
             {
-                holder = holder,
+                holder = holder, stand = garment.dressUpData.category == DressUpCategoryType.Helmets ? HelmetStand : null,
                 size = BubbleSize * (garment.dressUpData.category == DressUpCategoryType.LowerBody3 ? 0.74f : 0.86f)
             }),
             boxCollider = item.Add(new BoxCollider { Size = new(BubbleSize, BubbleSize, 0.3f) }),

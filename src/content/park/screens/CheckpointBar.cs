@@ -7,13 +7,14 @@ static class CheckpointBar
 {
     const float Width = 570, MarkerSize = 138, StartsAt = 34;
 
-    static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, 24, 0, Ease.Overshoot))
+    // It swells and makes room for the wallet, which comes back as the run ends.
+    static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, -52, 0, Ease.Overshoot))
         .Scale("", (0, 1), (0.6f, 1.1f));
     static readonly Clip Arriving = new Clip("Arrive", 0.5f).PopIn("", seconds: 0.45f);
 
     public static (ProgressBarUI Bar, CheckpointProgress[] Markers) AddCheckpointBar(this SceneObject park)
     {
-        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 48, -250).Hidden();
+        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 48, -196).Hidden();
         var lifted = whole.Page("Lifted").With(new Checkpoints());
         var fill = lifted.Bar("Time", Width, 62, Mint);
         var slider = lifted.Box("Slider", Width, 60);

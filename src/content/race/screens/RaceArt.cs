@@ -27,11 +27,8 @@ public static class RaceArt
     public static readonly Sprite PinkGift = Gift(Pink, Gold, open: false), OrangeGift = Gift(Tangerine, Mint, open: false);
     public static readonly Sprite OpenPinkGift = Gift(Pink, Gold, open: true), OpenOrangeGift = Gift(Tangerine, Mint, open: true);
 
-    public static readonly Sprite BeachPanel = Panel(canvas => canvas.Wash(Brush.Down(0, 70, Sky.Lighter(0.2f), Sky.Lighter(0.7f)))
-        .Fill(Cloud(120, 26, 30) + Cloud(420, 24, 24), White).Fill(Waves(0, 58, 600, 100, 14, 4), Mint)
-        .Fill(Waves(0, 104, 600, 60, 7, 5), Sand));
-
-    public static readonly Sprite NeonPanel = Panel(canvas => Town(canvas, 600, 140, Berry, seed: 1));
+    // Plain, because the busy horizon lies right behind them.
+    public static readonly Sprite BeachPanel = Panel(Cream, Sand, Pink), NeonPanel = Panel(Lilac.Lighter(0.75f), Lilac.Lighter(0.3f), Mint);
 
     /// <summary>Behind the gifts of the night races on the map.</summary>
     public static readonly Sprite[] NightPatches =
@@ -59,12 +56,9 @@ public static class RaceArt
             .Part(Lid(Rect(-15, -46, 30, 50, 6)), ribbon);
     });
 
-    static Sprite Panel(Action<SkiaSharp.SKCanvas> paint) => new Texture(600, 140, canvas =>
-    {
-        canvas.Shadow(Rect(4, 2, 592, 130, 46), 4, 2).Fill(Rect(4, 2, 592, 130, 46), White);
-        using var inside = canvas.Clip(Rect(11, 9, 578, 116, 40));
-        paint(canvas);
-    });
+    static Sprite Panel(Colour top, Colour bottom, Colour frame) => new Texture(620, 170, canvas => canvas
+        .Shadow(Rect(4, 2, 612, 160, 50), 4, 2).Fill(Rect(4, 2, 612, 160, 50), White)
+        .Outlined(Rect(15, 13, 590, 138, 40), Brush.Down(13, 151, top, bottom), frame, 5));
 
     static void Town(SkiaSharp.SKCanvas canvas, float width, float height, Colour glow, int seed)
     {

@@ -24,7 +24,7 @@ public sealed class RaceHud
     public RaceHud(SceneObject root)
     {
         var page = root.Overlay("Race display", Layers.Activity).SafeArea();
-        AddProgress(page.Box("Progress", 620, 144).At(Anchor.TopRight, -336, -232));
+        AddProgress(page.Box("Progress", 620, 170).At(Anchor.TopRight, -336, -236));
         AddHearts(page);
 
         var quitting = root.Child("Quitting");
@@ -49,11 +49,11 @@ public sealed class RaceHud
 
     static void AddProgress(SceneObject holder)
     {
-        var panel = holder.Image("Panel", RaceArt.BeachPanel, 620, 144);
-        var rival = panel.Object.Track("Rival's bar", RaceArt.RivalFace, 450, 36, Lilac).At(-40, -24);
-        var player = panel.Object.Track("Player's bar", RaceArt.ZarelleFace, 450, 46, Berry).At(-40, 26);
-        panel.Object.Icon("Flag", Icons.Race, 96).At(248, 2);
-        var gift = panel.Object.Icon("Gift", Icons.Gift, 128).At(248, 6).Object.Looping(1.6f, clip =>
+        var panel = holder.Image("Panel", RaceArt.BeachPanel, 620, 170);
+        var rival = panel.Object.Track("Rival's bar", RaceArt.RivalFace, 420, 40, Mint).At(-48, -33);
+        var player = panel.Object.Track("Player's bar", RaceArt.ZarelleFace, 420, 48, Berry).At(-48, 38);
+        panel.Object.Icon("Flag", Icons.Race, 96).At(240, 2);
+        var gift = panel.Object.Icon("Gift", Icons.Gift, 128).At(240, 6).Object.Looping(1.6f, clip =>
             clip.Wiggle("", new(0, 0, 9), until: 0.7f));
         holder.Add(new RaceProgressDisplay
         {

@@ -7,7 +7,7 @@ namespace Zarelle.Content;
 /// <summary>The table of racers. The rules count in rows 200 high, so it is laid out large and shown scaled down.</summary>
 public static class RaceLeaderboard
 {
-    const float Scale = 0.58f, Width = 1280, Height = 2 * LeaderboardRacer.maxYDifference;
+    const float Scale = 0.5f, Width = 1440, Height = 2 * LeaderboardRacer.maxYDifference;
 
     // The rules' scroll targets suit a view of four rows; the window shows a little more, so that the player's row is always whole.
     const float ScrolledHeight = 4 * Leaderboard.sizeY;
@@ -31,15 +31,14 @@ public static class RaceLeaderboard
     static readonly Template Row = new("Racer", row =>
     {
         var plate = row.With(new UiRect { Size = new(Width, Leaderboard.sizeY) }).Add(new UiImage());
-        var face = row.Icon("Face", RaceArt.ZarelleFace, 180).At(Anchor.Left, 320, 4);
-        var name = row.Words("Name", "", 440, 130, 88, TextAlign.Left, bold: true).At(Anchor.Left, 650, 4);
+        var face = row.Icon("Face", RaceArt.ZarelleFace, 200).At(Anchor.Left, 350, 2);
+        var name = row.Words("Name", "", 480, 130, 92, TextAlign.Left, bold: true).At(Anchor.Left, 720, 4);
         var score = row.Box("Score", 360, 180).At(Anchor.Right, -230, 4);
         row.Add(new LeaderboardRacer
         {
             bg = plate, cpu = PalePlate, player = GoldPlate, name_txt = name,
-            position_txt = row.Label("Place", "", 96, 180).At(Anchor.Left, 135, 4), score_txt = score.Label("Points", "", 92, 220)
-                .At(70, 0),
-            star = score.Icon("Star", Icons.PinkStar, 140).At(-110, 0).Object, lerpScale = score.Add(Pulses.Bump()),
+            position_txt = Digits(row, "Place").At(Anchor.Left, 150, 4), score_txt = Digits(score, "Points").At(80, 0),
+            star = score.Icon("Star", Icons.PinkStar, 160).At(-110, 0).Object, lerpScale = score.Add(Pulses.Bump()),
             onInit = { racer => face.Sprite = racer.isPlayer ? RaceArt.ZarelleFace
                 : Faces[Array.IndexOf(Roster, racer) % 5 + (racer.gender == boy ? 5 : 0)] },
         });
@@ -61,11 +60,25 @@ public static class RaceLeaderboard
             animator = window.Add(new Animator()),
         });
         scroller.Scrolled.Add(_ => board.TryUpdateLeaderBoardRacerVisibility());
+        window.Add(new FilledRows(board));
         return board;
     }
+
+    static UiText Digits(SceneObject parent, string name) => parent.Box(name, 200, 150)
+        .Add(new UiText("") { FontSize = 116, Bold = true, Wraps = false, Colour = Grape });
 
     static Sprite Plate(Colour colour, Colour edge) => new Sprite(new Texture(240, 200, canvas => canvas
         .Fill(Figure.Rect(14, 14, 212, 178, 70), edge)
         .Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
     { Border = new(100, 0) };
+
+    /// <summary>The rules fill only the rows near hers, and the list lags behind her as she climbs: no empty row may slide into view.</summary>
+    sealed class FilledRows(Leaderboard board) : Component
+    {
+        protected override void OnLateStep()
+        {
+            foreach (var row in board.racersList)
+                if (MathF.Abs(Object.PointToLocal(row.Object.Position).Y) < (Height + Leaderboard.sizeY) / 2) row.SetChildrenVisible(true);
+        }
+    }
 }

@@ -22,8 +22,8 @@ public static class RaceMap
     {
         point.Add(new UiRect { Size = new(Cell, Height) });
         var background = point.Image("Night", RaceArt.NightPatches[0], Cell - 10, Height - 10);
-        var dash = point.Box("Way on").At(Cell / 2, PathY).Image("Dash", Skins.Rounded(8), 70, 16, Unreached);
-        var rays = point.Image("Rays", Skins.Rays, 290, 290, Butter).At(0, 46).Object.With(new Ambient(8) { Spin = new(0, 0, -360) });
+        var dash = point.Box("Way on").At(Cell / 2, PathY).Image("Dash", Skins.Rounded(8), 110, 16, Unreached);
+        var rays = point.Image("Rays", Skins.Rays, 290, 290, White).At(0, 46).Object.With(new Ambient(8) { Spin = new(0, 0, -360) });
         var circle = point.Image("Circle", Skins.Disc(White), 86, 86, Unreached).At(0, PathY);
         var number = circle.Object.Label("Number", "", 42, 62).At(0, 2);
         point.Add(new SingleRaceUIElements
@@ -42,7 +42,7 @@ public static class RaceMap
 
     public static RacingProgressCanvas Add(SceneObject screen, SceneObject alwaysOn, params LocationObject[] places)
     {
-        var frame = screen.Panel("Map", 830, Height + 66, Pink).At(Anchor.Top, 0, -336);
+        var frame = screen.Panel("Map", 830, Height + 66, Pink).At(Anchor.Top, 0, -322);
         frame.Image("Shore", Shore, 770, Height + 4).At(0, 3);
         var strip = frame.Scroller("Strip", 770, Height, horizontal: true).At(0, 3).KeepsHerStill();
         var content = strip.Content.Object;

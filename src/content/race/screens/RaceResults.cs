@@ -9,25 +9,7 @@ public static class RaceResults
 {
     const string Dress = "Dress", Covered = "Covered", Uncovered = "Uncovered", StartReward = "StartReward", Activate = "Activate",
         Gone = "Gone";
-    const float StageY = 170, BoardY = -200;
-
-    static readonly Sprite Backdrop = new Texture(540, 960, canvas =>
-    {
-        canvas.Wash(Brush.Down(0, 960, Lilac, Pink.Lighter(0.3f), Peach, Pink.Lighter(0.4f)))
-            .Scatter(540, 960, 5, 10, i => canvas.Fill(i % 2 == 0 ? Figure.Star(0, 0, 14) : Figure.Heart(0, 0, 12), White.WithAlpha(0.3f)))
-            .Fill(Figure.Circle(270, 240, 170), Cream.WithAlpha(0.7f), blur: 40).Fill(Figure.Waves(0, 812, 540, 160, 6, 7),
-                White.WithAlpha(0.6f))
-            .Stroke("M-10 4Q135 64 270 8Q405 64 550 4", White, 3);
-        for (var i = 0; i < 12; i++)
-            using (canvas.At(22 + i * 45, 7 + 28 * MathF.Sin((i % 6 + 0.5f) / 6 * MathF.PI), turn: (2.5f - i % 6) * 7))
-                canvas.Outlined(Figure.Polygon(3, new(-17, 0), new(17, 0), new(0, 40)), new[] { Berry, Butter, Mint, Sky }[i % 4], White,
-                    2);
-    });
-
-    static readonly Sprite Podium = new Texture(400, 130, canvas =>
-        canvas.Fill(Figure.Rect(20, 40, 360, 50) + Figure.Oval(200, 90, 180, 34), Brush.Across(20, 380, Mint, Lagoon))
-        .Fill(Figure.Oval(200, 42, 180, 34), White).Fill(Figure.Oval(200, 42, 164, 27), Mint.Lighter(0.6f))
-        .Fill(Figure.Oval(200, 44, 90, 15), Shadow.WithAlpha(0.25f), blur: 6));
+    const float StageY = WinnersBeach.TopStepY, BoardY = -250, PrizeX = WinnersBeach.SideStepX, PrizeY = WinnersBeach.SideStepY + 90;
 
     static readonly Template FlyingStar = new("Flying star", star =>
     {
@@ -55,7 +37,7 @@ public static class RaceResults
     {
         var whole = root.Child("Results", active: false);
         var back = whole.Overlay("Behind", Layers.Menu - 1).With(new UiGroup());
-        back.Page("Backdrop").Add(new UiImage(Backdrop) { CatchesPointer = true }).KeepsHerStill();
+        back.Page("Backdrop").Add(new UiImage(WinnersBeach.Picture) { CatchesPointer = true }).KeepsHerStill();
         var front = whole.Overlay("Front", Layers.Results);
 
         var results = new RunnerGameEndController
@@ -65,11 +47,10 @@ public static class RaceResults
         };
         var stage = front.Box("Stage").At(0, StageY + 260);
         results.containerWin = Decorations(stage, "Win", RaceArt.Trophy, Jingles.Win);
-        results.containerWin.Image("Rays", Skins.Rays, 720, 720, Cream).Object.With(new Ambient(20) { Spin = new(0, 0, -360) })
+        results.containerWin.Image("Rays", Skins.Rays, 640, 640, White).Object.With(new Ambient(20) { Spin = new(0, 0, -360) })
             .SiblingIndex = 0;
         results.containerLose = Decorations(stage, "Lose", RaceArt.Rosette, Jingles.Lose);
-        stage.Image("Podium", Podium, 400, 130).At(0, -282);
-        var doll = new Doll(stage.Child("Heroine", new(0, -262, 0)).Child("Figure", turn: new(-6, 0, 0), scale: 118), Looks.Zarelle,
+        var doll = new Doll(stage.Child("Heroine", new(0, -262, 0)).Child("Figure", turn: new(-6, 0, 0), scale: 114), Looks.Zarelle,
             RacerClips.Posing);
         doll.Shadow.Active = false;
         var (outfit, hair) = (doll.AddOutfit(alwaysSkating: true), doll.AddHairStyles());
@@ -77,7 +58,7 @@ public static class RaceResults
 
         results.playerAnimator = doll.Animator;
         results.loadingCover = AddLoadingCover(front);
-        results.leaderboard = RaceLeaderboard.Add(front.Panel("Board", 820, 620, Lilac).At(0, BoardY));
+        results.leaderboard = RaceLeaderboard.Add(front.Panel("Board", 800, 548, Lilac).At(0, BoardY));
         results.runnerReward = AddStars(front);
         results.upgradeGiftReward = AddGift(front);
         results.btnExit = front.SafeArea().BackButton(results.ButtonClick_Exit, "Leave").KeepsHerStill().Object;
@@ -94,13 +75,14 @@ public static class RaceResults
     {
         var holder = stage.Box(name);
         holder.AddSoundSource(jingle).PlaysWhenEnabled = true;
-        holder.Icon("Prize", prize, 230).At(-295, -190).Object.Add(new Ambient(2) { Rock = new(0, 0, 7), Swell = new(0.04f) });
+        holder.Icon("Prize", prize, 230).At(-PrizeX, PrizeY - StageY - 260).Object
+            .Add(new Ambient(2) { Rock = new(0, 0, 3), Swell = new(0.02f) });
         return holder;
     }
 
     static RunnerReward AddStars(SceneObject front)
     {
-        var panel = front.Box("Stars").At(295, StageY + 90);
+        var panel = front.Box("Stars").At(PrizeX, PrizeY);
         var counter = panel.Box("Counter");
         counter.Icon("Star", Icons.PinkStar, 240);
         var confetti = front.Box("Confetti").At(0, StageY).Hidden();
@@ -118,21 +100,21 @@ public static class RaceResults
     static LoadingCover AddLoadingCover(SceneObject front)
     {
         var holder = front.Page("Loading");
-        var skate = holder.Box("Skate").At(-2600, StageY + 150);
+        var skate = holder.Box("Skate").At(-2600, StageY + 124);
         skate.Icon("Picture", Icons.Skate, 300).Object.Add(new Ambient(0.5f) { Bob = new(0, 10, 0), Rock = new(0, 0, 7) });
         return holder.Add(new LoadingCover
         {
-            content = skate, moveTargetIn = holder.Box("Rest").At(0, StageY + 150), timer = holder.Add(new Timer { time = 1.5f }),
+            content = skate, moveTargetIn = holder.Box("Rest").At(0, StageY + 124), timer = holder.Add(new Timer { time = 1.5f }),
             goToTarget = skate.Add(new GoToTarget { smoothTime = 0.3f }),
         });
     }
 
     static UpgradeGift AddGift(SceneObject front)
     {
-        var gift = front.Box("Gift", 300, 300).At(280, StageY + 90).Hidden();
+        var gift = front.Box("Gift", 300, 300).At(PrizeX, PrizeY + 8).Hidden();
         var shown = gift.Box("Appearing").With(Pulses.Appear());
-        shown.Image("Rays", Skins.Rays, 460, 460, Butter).Object.Add(new Ambient(8) { Spin = new(0, 0, 360) });
-        shown.Icon("Box", Icons.Gift, 270).Object.Looping(1.3f, clip => clip.Hop("", 36).Wiggle("", new(0, 0, 9), from: 0.6f));
+        shown.Image("Rays", Skins.Rays, 400, 400, White).Object.Add(new Ambient(8) { Spin = new(0, 0, 360) });
+        shown.Icon("Box", Icons.Gift, 250).Object.Looping(1.3f, clip => clip.Hop("", 36).Wiggle("", new(0, 0, 9), from: 0.6f));
         shown.Child("Twinkle").AddEmitter(Effects.Twinkle, playing: true);
         var hand = shown.Icon("Hand", Icons.Hand, 150).At(50, -120).Object.With(new Ambient(0.8f) { Bob = new(0, 16, 0) });
         gift.Add(new PointerRelay { Down = { () => hand.Active = false } });

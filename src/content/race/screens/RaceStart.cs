@@ -19,7 +19,7 @@ public static class RaceStart
         var places = new[] { main.Menu.Badges.skateRamp, main.Menu.Badges.danceStage };
         main.Controller.racingProgressCanvas = RaceMap.Add(screen, main.Root.Child("Race map"), [.. places.OfType<LocationObject>()]);
 
-        var holder = screen.Box("Go", 460, 190).At(Anchor.Bottom, 0, 160).With(Pulses.Appear());
+        var holder = screen.Box("Go", 460, 190).At(Anchor.Bottom, 0, 136).With(Pulses.Appear());
         var start = holder.PillButton("Start", Icons.Play, "", Leaf, main.Menu.Rules.LoadRacing, 460, 190).KeepsHerStill();
         start.Object.Add(new PulsateButton());
         foreach (var side in new[] { -1, 1 })

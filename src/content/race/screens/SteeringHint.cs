@@ -19,13 +19,13 @@ public static class SteeringHint
     {
         var hint = root.Child("Steering hint");
         var guide = hint.Child("Guide");
-        var area = hint.Overlay("Display", Layers.Activity).Box("Area", 700, 200).At(Anchor.Bottom, 0, 250);
+        var area = hint.Overlay("Display", Layers.Activity).Box("Area", 700, 200).At(Anchor.Bottom, 0, 292);
         area.Image("Groove", Skins.Rounded(18), 520, 36, Palette.White.WithAlpha(0.8f));
         area.Icon("Right", Icons.Arrow, 124).At(310, 0);
         area.Icon("Left", Icons.Arrow, 124).At(-310, 0).Object.LocalScale = new(-1, 1, 1);
         var hand = area.Box("Hand");
         hand.Image("Touch", Skins.Disc(Palette.Butter), 76, 76);
-        hand.Icon("Picture", Icons.Hand, 170).At(17, -68);
+        hand.Icon("Picture", Icons.Hand, 160).At(16, -64);
 
         hint.Add(new HintController
         {

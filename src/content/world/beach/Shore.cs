@@ -16,20 +16,20 @@ static class Shore
     static readonly Solid[] Clumps =
     [
         Seaside.Surfboard(Coral).Turned(6, 20, -7).At(-4.6f, 0, 4.6f) + Seaside.Bucket(Sky).At(-3.6f, 0, 2.4f)
-            + Toys.Starfish(Coral).Scaled(0.7f).Turned(80, 15, 0).At(-0.4f, 0.08f, -3.3f)
-            + Toys.Seashell(Lilac).Scaled(0.7f).Turned(65, 25, 0).At(-4.4f, 0.06f, -2.6f),
+            + Toys.Starfish(Coral).Scaled(0.7f).Turned(80, 15, 0).At(0, 0.08f, -2.7f)
+            + Toys.Seashell(Lilac).Scaled(0.7f).Turned(65, 25, 0).At(-5.7f, 0.06f, -2.6f),
         Seaside.Parasol(Pink).Turned(-8, 0, -7).At(5.1f, 0, 4.6f) + Seaside.Sandcastle.At(5.6f, 0, 2.7f)
             + Toys.BeachBall.Scaled(0.8f).At(3.4f, 0, 2.5f)
             + Seaside.SwimRing(Sky).Scaled(0.75f).At(5.4f, 0, -2.8f)
-            + Toys.Seashell(Pink).Scaled(0.6f).Turned(65, -25, 0).At(1.6f, 0.06f, -2.8f),
+            + Toys.Seashell(Pink).Scaled(0.6f).Turned(65, -25, 0).At(3.6f, 0.06f, -2.8f),
         Seaside.Hut(Mint, Pink).Turned(0, 10, 0).At(15.3f, 0, 5.4f) + Seaside.Surfboard(Butter).Turned(8, 0, -8).At(13.8f, 0, 3.6f)
             + Plants.Bush(Butter).Scaled(0.7f).At(16.3f, 0, 2.7f)
             + Seaside.Bucket(Pink).Scaled(0.85f).At(8.9f, 0, -3)
             + Toys.Starfish(Lilac).Scaled(0.7f).Turned(80, -20, 0).At(15.2f, 0.08f, -2.5f),
         Seaside.Hut(Butter, Sky).Turned(0, 14, 0).At(25, 0, 5) + Seaside.Parasol(Lilac).Scaled(0.85f).Turned(-8, 0, 6).At(22.3f, 0, 8.4f)
             + Plants.Bush(Pink).Scaled(0.8f).At(23.8f, 0, 2.6f)
-            + Seaside.Sandcastle.Scaled(0.42f).At(21.5f, 0, -2.7f)
-            + Toys.Seashell(Coral).Scaled(0.7f).Turned(65, 25, 0).At(18.5f, 0.06f, -2.7f),
+            + Seaside.Sandcastle.Scaled(0.42f).At(22.45f, 0, -2.6f)
+            + Toys.Seashell(Coral).Scaled(0.7f).Turned(65, 25, 0).At(17.6f, 0.06f, -2.7f),
         Fittings.Bunting(8.6f, 0.9f, 0.6f).At(0.2f, 6.1f, 8.6f),
         .. Palms.Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z)),
     ];
@@ -55,7 +55,7 @@ static class Shore
         foreach (var (i, palm) in Palms.Index())
             shore.Child("Palm crown", new(palm.X + palm.Lean, palm.Height, palm.Z), new(-12, 0, palm.Lean * -8)).Model(Crown, BothSides)
                 .Add(new Ambient(4.2f + i * 0.3f, i * 0.3f) { Rock = new(2, 4, 3) });
-        foreach (var x in new[] { -1.9f, 11.6f })
+        foreach (var x in new[] { -3.9f, 11.6f })
             shore.Child("Crab", new(x, 0, -2.6f), scale: 0.75f).BlobShadow(1.5f, 1).With(new Ambient(7, x) { Bob = new(0.45f, 0, 0) })
                 .Child("Body").Model(Crab).Add(new Ambient(0.5f) { Rock = new(0, 0, 4) });
     }
