@@ -93,6 +93,19 @@ public class KitchenTests
     }
 
     [Fact]
+    public void The_shelf_can_be_changed_in_the_very_step_of_the_last_bite()
+    {
+        var steps = 0;
+        using (var rehearsal = AtTable().Tap(Apple))
+            for (; ActivityKitchen.instance.consumedItemCount == 0; steps++) rehearsal.Step();
+
+        using var game = AtTable().Tap(Apple);
+        game.Step(steps - 2).Press(game.PlaceOf("Arrows/Next")).Release().Wait(1);
+
+        Assert.Equal(3, ActivityKitchen.instance.itemsContainer.Children.Count);
+    }
+
+    [Fact]
     public void A_food_cannot_be_caught_on_its_way_to_her()
     {
         using var game = AtTable();

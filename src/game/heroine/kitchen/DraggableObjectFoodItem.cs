@@ -152,8 +152,8 @@ public sealed class DraggableObjectFoodItem : DraggableObjectBase
         ActivityKitchen.instance.IncreaseConsumedItemCount();
         Object.Destroy();
 
-        // It has no home when the shelf was changed while she ate.
-        if (originalParent == null) return;
+        // It has no home when the shelf was changed while she ate. In that very step the old plate is not gone yet.
+        if (originalParent == null || runtimeData.category != ActivityKitchen.instance.activeCategory) return;
         originalParent.Destroy();
         ActivityKitchen.instance.SpawnItem(runtimeData);
     }
