@@ -5,20 +5,30 @@ namespace Zarelle.Desktop;
 /// <summary>Keeps the process small. Pixels and uploads lie outside the collector's heap, so nothing else would hurry to free them.</summary>
 public static class Footprint
 {
+    static bool HasGnuAllocator =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), nameof(malloc_trim), out _);
+
     /// <summary>Call before anything is painted.</summary>
     public static void ReturnLargeBlocks()
     {
         const int MapThreshold = -3, Large = 128 * 1024;
 
-        // Left to itself the GNU allocator raises this threshold, and then keeps every freed picture.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), nameof(mallopt), out _))
-            _ = mallopt(MapThreshold, Large);
+        // Left to itself the allocator raises this threshold, and then keeps every freed picture.
+        if (HasGnuAllocator) _ = mallopt(MapThreshold, Large);
     }
 
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
-    public static void CollectAfterEachScene() =>
-        Scenes.Loaded += static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void CollectAfterEachScene() => Scenes.Loaded += static _ => Collect();
+
+    static void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuAllocator) _ = Task.Run(() => malloc_trim(0));
+    }
 
     [DllImport("libc")]
     static extern int mallopt(int setting, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nint spare);
 }

@@ -18,7 +18,7 @@ sealed class Gpu
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         InSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("Software", StringComparison.Ordinal);
-        Meshes = new(mesh => new MeshUpload(gl, mesh.Data));
+        Meshes = new(mesh => new MeshUpload(gl, mesh.HandOver()));
         Textures = new(texture => new TextureUpload(gl, texture, InSoftware));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -17,14 +17,15 @@ sealed unsafe class MeshUpload : Upload
     {
         this.gl = gl;
         gl.BindVertexArray(array = gl.GenVertexArray());
-        var packed = new Packed[data.Vertices.Length];
+        using var scratch = new Scratch<Packed>(data.Vertices.Length);
+        var packed = scratch.Span;
         for (var i = 0; i < packed.Length; i++)
         {
             ref readonly var vertex = ref data.Vertices[i];
             packed[i] = new Packed(vertex.Position, new Vector4(vertex.Normal, vertex.Openness), vertex.Uv, vertex.Colour.ToBytes());
             IsColoured |= packed[i].Colour != uint.MaxValue;
         }
-        Store(BufferTargetARB.ArrayBuffer, packed);
+        Store<Packed>(BufferTargetARB.ArrayBuffer, packed);
         Feed(0, 3, sizeof(Packed), 0);
         Feed(1, 4, sizeof(Packed), 12);
         Feed(2, 2, sizeof(Packed), 28);
@@ -68,7 +69,7 @@ sealed unsafe class MeshUpload : Upload
         Feed(WeightsSlot + 1, 4, sizeof(BoneWeights), 4);
     }
 
-    void Store<T>(BufferTargetARB target, T[] items) where T : unmanaged
+    void Store<T>(BufferTargetARB target, ReadOnlySpan<T> items) where T : unmanaged
     {
         buffers.Add(gl.GenBuffer());
         gl.BindBuffer(target, buffers[^1]);

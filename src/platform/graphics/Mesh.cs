@@ -22,11 +22,38 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 /// <summary>A shape whose extent is known at once and whose triangles are made only when something draws it.</summary>
 public sealed class Mesh(Bounds bounds, Func<MeshData> build) : Asset
 {
-    readonly Lazy<MeshData> data = new(build);
+    readonly System.Threading.Lock gate = new();
+    MeshData? data;
+    bool isHandedOver;
 
     public Bounds Bounds => bounds;
-    public MeshData Data => data.Value;
+
+    public MeshData Data
+    {
+        get
+        {
+            lock (gate) return data ??= build();
+        }
+    }
+
     public IReadOnlyList<string> BlendShapeNames { get; init; } = [];
 
-    public override void Prepare() => _ = Data;
+    /// <summary>Whether it is put together so quickly that its triangles need not be kept once the renderer has them.</summary>
+    public bool IsQuickToMake { get; init; }
+
+    public override void Prepare()
+    {
+        if (!isHandedOver) _ = Data;
+    }
+
+    /// <summary>For the renderer, which takes a copy.</summary>
+    public MeshData HandOver()
+    {
+        lock (gate)
+        {
+            var given = Data;
+            (data, isHandedOver) = (IsQuickToMake ? null : given, true);
+            return given;
+        }
+    }
 }

@@ -17,21 +17,21 @@ public abstract class Asset
     public void PrepareSomeTime() => Run.Current.Workshop?.Add(this, Workshop.SomeTime);
 
     /// <summary>Prepares, in parallel, all that an object and those under it use.</summary>
-    public static void PrepareAll(SceneObject root) => PrepareAll(Need.AllUnder(root).SelectMany(need => need.Assets));
+    public static void PrepareAll(SceneObject root) =>
+        InParallel([.. Need.AllUnder(root).SelectMany(need => need.Assets).Distinct().Select(asset => (Action)asset.Prepare)]);
 
     /// <param name="onProgress">Hears, on any thread, the share that is done.</param>
-    internal static void PrepareAll(IEnumerable<Asset> wanted, Action<float>? onProgress = null)
+    internal static void InParallel(List<Action> jobs, Action<float>? onProgress = null)
     {
         // Some cores are left to whatever is being drawn meanwhile.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
 
-        // One at a time and the slow kinds first, so that no core is left with a long queue at the end.
-        var assets = wanted.Distinct().OrderBy(asset => asset is not Mesh).ToList();
+        // One at a time, so that no core is left with a long queue at the end.
         var done = 0;
-        Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), options, asset =>
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), options, job =>
         {
-            asset.Prepare();
-            onProgress?.Invoke((float)Interlocked.Increment(ref done) / assets.Count);
+            job();
+            onProgress?.Invoke((float)Interlocked.Increment(ref done) / jobs.Count);
         });
     }
 }

@@ -44,13 +44,13 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1 : IsBuilt ? Held : sharePrepared * Prepared;
+    public float Progress => IsDone ? 1 : IsMade ? Held : sharePrepared * Prepared;
 
     internal int Index { get; }
     internal bool OnTop { get; }
     internal bool InBackground { get; }
-    internal bool IsBuilt => building.IsCompleted && Time.StepCount >= readyAtStep
-        && Run.Current.Workshop is not { IsInAHurry: true } && Run.Current.Outside.Warmer is not { IsBusy: true };
+    internal bool IsMade => building.IsCompleted && Time.StepCount >= readyAtStep;
+    internal bool IsBuilt => IsMade && Run.Current.Workshop is not { IsInAHurry: true } && Run.Current.Outside.Warmer is not { IsBusy: true };
 
     internal SceneObject AwaitRoot() => building.GetAwaiter().GetResult();
     internal void AwaitWorker() => Task.WaitAny(building);

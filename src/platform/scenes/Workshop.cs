@@ -49,8 +49,10 @@ public sealed class Workshop
     {
         var needs = Need.AllUnder(root);
         var first = needs.FindAll(need => need.IsInFirstPicture);
-        Asset.PrepareAll(first.SelectMany(need => need.Assets).Where(asset => asset is not Template), onProgress);
-        foreach (var need in first) warmer?.Queue(need.User, isAwaited: true);
+
+        // The slowest are begun first.
+        var slow = first.SelectMany(need => need.Assets).OfType<Mesh>().Where(mesh => !mesh.IsQuickToMake).Distinct();
+        Asset.InParallel([.. slow.Select(mesh => (Action)mesh.Prepare), .. first.Select(need => Making(need, isAwaited: true))], onProgress);
         foreach (var need in needs) Add(need, need.Aside + (need.IsActive ? 0 : HiddenAside));
     }
 
@@ -75,13 +77,15 @@ public sealed class Workshop
     void Add(Need need, float turn)
     {
         foreach (var template in need.Assets.OfType<Template>()) Open(template, turn == Soon ? Soon : turn + HiddenAside);
-        Add(() =>
-        {
-            foreach (var asset in need.Assets)
-                if (asset is not Template) asset.Prepare();
-            warmer?.Queue(need.User, isAwaited: turn == Soon);
-        }, turn);
+        Add(Making(need, isAwaited: turn == Soon), turn);
     }
+
+    Action Making(Need need, bool isAwaited) => () =>
+    {
+        foreach (var asset in need.Assets)
+            if (asset is not Template) asset.Prepare();
+        warmer?.Queue(need.User, isAwaited);
+    };
 
     void Open(Template template, float turn)
     {

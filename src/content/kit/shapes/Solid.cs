@@ -18,7 +18,8 @@ public sealed partial class Solid
         var surface = new Surface();
         emit(surface);
         return new MeshData([.. surface.Vertices], [.. surface.Indices]);
-    }));
+    })
+    { IsQuickToMake = true });
 
     public static implicit operator Mesh(Solid solid) => solid.Mesh;
     public static Solid operator +(Solid a, Solid b) => Group(a, b);

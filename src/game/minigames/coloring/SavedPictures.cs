@@ -4,7 +4,7 @@ namespace Zarelle.Game;
 public static class SavedPictures
 {
     /// <summary>No page or frame shows a picture as large as it was painted.</summary>
-    public const float ShownScale = 0.6f;
+    public const float ShownScale = 0.5f;
 
     static readonly Texture Unreadable = new(2, 2, canvas => canvas.Clear(Colour.White));
 

@@ -14,7 +14,7 @@ sealed class GlyphSheet(int pixels)
     static readonly Dictionary<int, GlyphSheet> Sheets = [];
 
     readonly Dictionary<(int Code, bool Bold, float Outline), Glyph> glyphs = [];
-    readonly int side = pixels <= 28 ? 256 : pixels <= 110 ? 512 : 1024;
+    readonly int side = pixels <= 46 ? 256 : pixels <= 210 ? 512 : 1024;
     Page? page;
     int x, y, rowHeight;
 
