@@ -6,32 +6,47 @@ namespace Zarelle.Desktop;
 /// <summary>Draws each new thing once where it cannot be seen, which uploads it and has the driver compile its shader.</summary>
 sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
 {
-    static readonly TimeSpan WhileAwaited = TimeSpan.FromMilliseconds(8), DuringPlay = TimeSpan.FromMilliseconds(2);
+    static readonly TimeSpan WhileAwaited = TimeSpan.FromMilliseconds(6), DuringPlay = TimeSpan.FromMilliseconds(2);
 
     readonly ConcurrentQueue<Component> awaited = [], others = [];
     readonly List<Asset> assets = [];
+    Component? current;
+    bool isCurrentAwaited;
 
-    public bool IsBusy => !awaited.IsEmpty;
-    public bool IsIdle => awaited.IsEmpty && others.IsEmpty;
+    public bool IsBusy => !awaited.IsEmpty || (current is not null && isCurrentAwaited);
+    public bool IsIdle => current is null && awaited.IsEmpty && others.IsEmpty;
 
     public void Queue(Component component, bool isAwaited) => (isAwaited ? awaited : others).Enqueue(component);
 
     /// <summary>Call before the target is cleared.</summary>
     public void Work()
     {
-        var (waiting, allowance) = IsBusy ? (awaited, WhileAwaited) : (others, Canvas.CoversWorld ? WhileAwaited : DuringPlay);
-        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance && waiting.TryDequeue(out var next);)
-            if (next != null) Warm(next);
-        assets.Clear();
+        var allowance = IsBusy || Canvas.CoversWorld ? WhileAwaited : DuringPlay;
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance;)
+            if (assets.Count > 0) UploadOne();
+            else if (current is not null) Finish();
+            else if (!BeginNext()) break;
     }
 
-    void Warm(Component component)
+    bool BeginNext()
     {
-        assets.Clear();
-        component.ListAssets(assets);
-        foreach (var asset in assets)
-            if (asset is Texture texture && (component is MeshView or UiImage || !texture.IsSource)) gpu.Textures.Of(texture);
-            else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
-        if (component is MeshView { Mesh: not null } view) meshes.Rehearse(view);
+        isCurrentAwaited = awaited.TryDequeue(out current);
+        if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
+        if (current != null) current.ListAssets(assets);
+        return true;
+    }
+
+    void UploadOne()
+    {
+        var asset = assets[^1];
+        assets.RemoveAt(assets.Count - 1);
+        if (asset is Texture texture && (current is MeshView or UiImage || !texture.IsSource)) gpu.Textures.Of(texture);
+        else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
+    }
+
+    void Finish()
+    {
+        (var finished, current) = (current, null);
+        if (finished != null && finished is MeshView { Mesh: not null } view) meshes.Rehearse(view);
     }
 }

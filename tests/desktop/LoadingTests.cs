@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Zarelle.Desktop.Tests;
+
+public sealed class LoadingTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    [Fact]
+    public void A_scene_waits_for_its_first_picture_and_not_for_the_rest()
+    {
+        using var release = new System.Threading.ManualResetEventSlim();
+        var made = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var scenes = new SceneDefinition[] { new("First", _ => { }), new("Second", Build) };
+        using var game = Playing.Start(new GameDefinition(scenes, new ResourceTable()), outside => outside with { LoadsOnWorkers = true });
+
+        var load = Scenes.LoadInBackground("Second");
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => game.Step() is not null && load.IsDone, Patience));
+        Assert.Equal(["Seen"], made);
+
+        release.Set();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => game.Run.Workshop!.IsIdle, Patience));
+        Assert.Equal(["Aside", "Hidden", "Seen"], made.Order());
+
+        void Build(SceneObject root)
+        {
+            root.Child("Camera", new(0, 0, -10)).Add(new Camera());
+            foreach (var (name, x) in new[] { ("Seen", 0), ("Aside", 50), ("Hidden", 0) })
+                root.Child(name, new(x, 0, 0), active: name != "Hidden").Add(new MeshView(new Mesh(new(-Vector3.One, Vector3.One), () =>
+                {
+                    if (name != "Seen") release.Wait(Patience);
+                    made.Add(name);
+                    return new MeshData([], []);
+                })));
+        }
+    }
+
+    [Fact]
+    public void A_texture_that_was_handed_over_is_painted_again_only_for_a_reader()
+    {
+        var (paintings, sizes) = (0, new List<SKSizeI>());
+        var texture = new Texture(5, 2, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        });
+        texture.Prepare();
+        texture.HandOver((_, copy) => sizes.Add(copy.Info.Size));
+        texture.Prepare();
+        Assert.Equal([new(5, 2), new(2, 1), new(1, 1)], sizes);
+        Assert.Equal(1, paintings);
+
+        var read = texture.Pixels;
+        texture.HandOver((_, _) => { });
+        Assert.Equal((SKColors.Red, 2), (read.GetPixel(4, 1), paintings));
+    }
+}
