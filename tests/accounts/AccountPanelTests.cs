@@ -50,7 +50,8 @@ public sealed class AccountPanelTests : Family
     {
         AtPanel().Tap("Account/Details");
         Assert.Equal("Account ID: " + Server.Parent!.PseudoId, Game.TextOf("Details pop-up/Id"));
-        Game.Tap("Details pop-up/Delete").Tap("Delete pop-up/Cancel").Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate(5).Wait(1);
+        Game.Tap("Details pop-up/Delete").Tap("Delete pop-up/Cancel").Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate(5)
+            .Wait(1);
         Assert.False(Server.Parent is null || Game.Sees("Account panel/Toast"));
 
         Game.Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate().WaitFor("Account panel/Toast");

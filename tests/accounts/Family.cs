@@ -29,7 +29,8 @@ public abstract class Family : IDisposable
 
     /// <summary>The forms that an endpoint has received, each as one line.</summary>
     protected List<string> FormsTo(string name) =>
-        [.. Server.RequestsTo(Endpoint(name)).Select(request => string.Join(' ', request.Form.Select(field => $"{field.Name}={field.Value}")))];
+        [.. Server.RequestsTo(Endpoint(name)).Select(request => string.Join(' ',
+            request.Form.Select(field => $"{field.Name}={field.Value}")))];
 
     Playing Launch(GameDefinition? definition, Func<Outside, Outside>? adjust) => game = Playing.Start(definition, outside =>
     {

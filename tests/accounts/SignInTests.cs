@@ -11,18 +11,23 @@ public sealed class SignInTests : Family
 
         var (token, device, id) = (Authentication.access_token!, Authentication.device_id, Server.Parent!.PseudoId);
         Assert.Equal([$"code={Server.SignInCode} project_id=zarelle-local deviceId=00000"], FormsTo("refreshGoogleToken"));
-        Assert.Equal([$"device_id_singular={device} token={token} project_id=zarelle-local deviceId=00000 country=GB"], FormsTo("signInWithGoogle"));
+        Assert.Equal([$"device_id_singular={device} token={token} project_id=zarelle-local deviceId=00000 country=GB"],
+            FormsTo("signInWithGoogle"));
         Assert.Equal(
-            [$"deviceId=00000 auth_provider=1 country=GB platform=android device_id_singular={device} token={token} project_id=zarelle-local consent=1"],
+            [$"deviceId=00000 auth_provider=1 country=GB platform=android device_id_singular={device} "
+                + $"token={token} project_id=zarelle-local consent=1"],
             FormsTo("setContactByEmailConsent"));
-        Assert.Equal(["0 parental_gate_success", "1 sign_in_contact_check", "2 sign_in_privacy_checked", "3 sign_in_success"], Firebase.Reports);
+        Assert.Equal(["0 parental_gate_success", "1 sign_in_contact_check", "2 sign_in_privacy_checked", "3 sign_in_success"],
+            Firebase.Reports);
         Assert.Single(Scenes.All);
 
         Game.Restart().WaitFor("Title/Account");
 
-        Assert.Equal([$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id}"], FormsTo("silentSignIn"));
+        Assert.Equal([$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id}"],
+            FormsTo("silentSignIn"));
         Assert.Equal((3, id, "Test Parent", true),
-            (Authentication.authentication_provider, AuthenticationData.pseudo_id, AccountPanel.signedInAccount, AuthenticationData.email_consent));
+            (Authentication.authentication_provider, AuthenticationData.pseudo_id, AccountPanel.signedInAccount,
+                AuthenticationData.email_consent));
         Assert.All([token, id, Server.SignInCode], secret => Assert.False(Game.HasLogged(secret)));
     }
 
@@ -60,7 +65,8 @@ public sealed class SignInTests : Family
         AuthenticationData.email_consent = true;
         Game.Wait(1);
 
-        Assert.Equal(("Robin", "", true), (SavedData.GetString("subscription_email"), AuthenticationData.pseudo_id, AuthenticationData.email_consent));
+        Assert.Equal(("Robin", "", true),
+            (SavedData.GetString("subscription_email"), AuthenticationData.pseudo_id, AuthenticationData.email_consent));
     }
 
     [Theory]
@@ -133,7 +139,8 @@ public sealed class SignInTests : Family
         var token = Server.IssueToken();
         apple.Answer = new(new AppleUser("apple user", "Robin", token));
         Game.Tap("Sign in/Google").Wait(0.5f);
-        Assert.Equal([$"device_id_singular={Authentication.device_id} token={token} deviceId=00000 country=GB"], FormsTo("signInWithApple"));
+        Assert.Equal([$"device_id_singular={Authentication.device_id} token={token} deviceId=00000 country=GB"],
+            FormsTo("signInWithApple"));
         Assert.EndsWith($"token={token} consent=0", FormsTo("setContactByEmailConsent").Single());
         Assert.Equal((2, "Robin", 2), (Authentication.authentication_provider, AuthenticationData.email, apple.Logins));
 
@@ -146,12 +153,14 @@ public sealed class SignInTests : Family
 
     [Theory]
     [InlineData("OnAmazonLoginCancel", "{}", "LoginWithAmazonWrapper - sign in canceled.")]
-    [InlineData("OnAmazonLoginError", """{"error_type":"A","error_category":"B"}""", "Error: LoginWithAmazonWrapper - Type: A, Category: B")]
+    [InlineData("OnAmazonLoginError", """{"error_type":"A","error_category":"B"}""",
+        "Error: LoginWithAmazonWrapper - Type: A, Category: B")]
     [InlineData("OnAmazonLoginError", "", "Error: LoginWithAmazonWrapper - Type: , Category: ")]
     public void Amazon_reports_a_failure_and_can_then_succeed(string method, string message, string warning)
     {
         var amazon = new ScriptedAmazon { Answer = (method, message) };
-        AtSignIn(outside => outside with { SignInPlatform = SignInPlatform.Amazon, NativeClasses = [.. outside.NativeClasses, amazon] }).SignIn();
+        AtSignIn(outside => outside with { SignInPlatform = SignInPlatform.Amazon, NativeClasses = [.. outside.NativeClasses, amazon] })
+            .SignIn();
         Assert.Equal(warning, SavedData.GetString("warning"));
 
         var token = Server.IssueToken();

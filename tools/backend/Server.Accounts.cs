@@ -52,7 +52,8 @@ public sealed partial class Server
             ? Results.Json(new { status = "OK", canLogin = true, emailConsent = account.Consent })
             : Results.Json(new { status = "OK", canLogin = false }));
         MapForm("getContactByEmailConsent", common,
-            form => Authenticate(form) is { } account ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
+            form => Authenticate(form) is { } account
+                ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
         MapForm("setContactByEmailConsent", [.. common, "consent"], SetConsent);
         MapForm("deleteAppleUser", ["token"], form => UserOf(form) is { } user
             ? Results.Json(new { status = "OK", successfullyDeleted = accountsByUser.Remove(user) })

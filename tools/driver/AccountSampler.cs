@@ -19,7 +19,8 @@ public static class AccountSampler
         canvas.AddLogo().At(0, 440);
         canvas.AddInGameLogin().At(Anchor.TopRight, -96, -96);
         canvas.AddFirstSceneLogin().At(0, 60);
-        canvas.AddWebLink("Our website", new URLLink { url = Page, google_url = StorePage, openInBrowser = true, parentalGateCheck = true }).At(0, -90);
+        canvas.AddWebLink("Our website",
+            new URLLink { url = Page, google_url = StorePage, openInBrowser = true, parentalGateCheck = true }).At(0, -90);
         canvas.CalmButton("Offer", "Login pop-up", () => LoginPieces.LoginPopUp.Spawn(), 360, 112).At(0, -240);
 
         var outcome = canvas.Words("Outcome", "", 360, 80).At(0, -510);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Zarelle.Accounts;
 
-/// <summary>The remote account config: cached or embedded at the start, then downloaded. Nothing older than the embedded copy counts.</summary>
+/// <summary>The account config: cached or embedded at first, then downloaded. Nothing older than the embedded copy counts.</summary>
 public sealed class AccountConfig : Component
 {
     public const string CONFIG_FILE_NAME = "games_data.json", EMBEDDED_RESOURCE = "subscription_games_data";

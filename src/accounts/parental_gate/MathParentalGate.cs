@@ -40,7 +40,8 @@ public sealed class MathParentalGate : Component
         GenerateQuestion();
     }
 
-    public void SubmitAnswer(Button button) => End(LabelOf(button).Text == Decimal(result) ? lockObj?.onCorrectAnswer : lockObj?.onWrongAnswer);
+    public void SubmitAnswer(Button button) =>
+        End(LabelOf(button).Text == Decimal(result) ? lockObj?.onCorrectAnswer : lockObj?.onWrongAnswer);
     public void Close() => End(lockObj?.onClose);
 
     protected override void OnFirstEnabled() => content.Active = false;
@@ -62,7 +63,8 @@ public sealed class MathParentalGate : Component
 
     void GenerateAnswerValues()
     {
-        if (answerButtons.Count > 2 * (max - min) - 1) throw new InvalidOperationException("The gate has more buttons than there are sums.");
+        if (answerButtons.Count > 2 * (max - min) - 1)
+            throw new InvalidOperationException("The gate has more buttons than there are sums.");
         answers.Clear();
         answers.Add(result);
         while (answers.Count < answerButtons.Count) answers.Add(GetWrongInt());

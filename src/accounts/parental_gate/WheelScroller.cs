@@ -1,6 +1,6 @@
 namespace Zarelle.Accounts;
 
-/// <summary>Turns upright drags into a position among cells, with inertia and springy ends. It always comes to rest on a whole cell.</summary>
+/// <summary>Turns upright drags into a position among cells, with inertia and springy ends. It rests only on a whole cell.</summary>
 public sealed class WheelScroller : UiComponent, IDragHandler, IWheelHandler
 {
     /// <summary>A flick carries on for as far as it would go in this many seconds.</summary>

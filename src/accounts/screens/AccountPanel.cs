@@ -3,7 +3,8 @@ namespace Zarelle.Accounts;
 /// <summary>The account panel's screen, and what all the account screens share whether or not it is open.</summary>
 public sealed class AccountPanel : Component
 {
-    public const string PARENTAL_GATE_SCENE_LANDSCAPE = "Parental_Gate_Screen", PARENTAL_GATE_SCENE_PORTRAIT = "Parental_Gate_Screen_Portrait";
+    public const string PARENTAL_GATE_SCENE_LANDSCAPE = "Parental_Gate_Screen";
+    public const string PARENTAL_GATE_SCENE_PORTRAIT = "Parental_Gate_Screen_Portrait";
     public const string SIGN_IN_SCREEN_SCENE_LANDSCAPE = "Signin_Screen", SIGN_IN_SCREEN_SCENE_PORTRAIT = "Signin_Screen_Portrait";
     public const string ACCOUNT_PANEL_SCENE = "Account_Panel_Screen";
     public const string KEYWORD_USERNAME = "**user_name**";
@@ -81,6 +82,7 @@ public sealed class AccountPanel : Component
         var delta = TimeUtils.capped_unscaled_delta_time;
         var target = new Vector3(0, showingErrorTimer > 0 ? -errorToast.Height : 0, 0);
         if (showingErrorTimer > 0) showingErrorTimer -= delta;
-        errorToast.AnchoredPosition = Vectors.SmoothDamp(errorToast.AnchoredPosition.WithZ(), target, ref errorVelocity, errorST, delta).XY();
+        errorToast.AnchoredPosition = Vectors.SmoothDamp(errorToast.AnchoredPosition.WithZ(), target, ref errorVelocity, errorST, delta)
+            .XY();
     }
 }

@@ -35,10 +35,12 @@ public sealed class GoogleSignInWrapper : Component
         Authentication.SignedOutSuccessfullyCallback("GoogleSignInWrapper - signed out successfully.");
     }
 
-    public static void RenewAccessToken(Authentication.OnRenewAccessTokenCallback? callback) => instance.StartRoutine(RenewRoutine(callback));
+    public static void RenewAccessToken(Authentication.OnRenewAccessTokenCallback? callback) =>
+        instance.StartRoutine(RenewRoutine(callback));
 
     /// <summary>Has the parent sign in afresh, and answers the token or null.</summary>
-    public static void RequestToken(Action<string?> callback) => instance.StartRoutine(Acquire(silently: false, (_, token) => callback(token)));
+    public static void RequestToken(Action<string?> callback) =>
+        instance.StartRoutine(Acquire(silently: false, (_, token) => callback(token)));
 
     protected override void OnLoad() => this.BecomeLasting(ref instance);
 

@@ -30,7 +30,8 @@ public sealed class LoginWithAmazonWrapper : Component
 
     static IEnumerator<Wait> RequestAccount(AuthorizationResult result)
     {
-        var request = new Form { { "token", result.access_token } }.WithDevice().WithCountry().PostTo(AuthenticationConfig.amazon_sign_in_url);
+        var request = new Form { { "token", result.access_token } }.WithDevice().WithCountry()
+            .PostTo(AuthenticationConfig.amazon_sign_in_url);
         while (!request.IsDone) yield return Wait.Step;
         if (UserData.From(request) is { } account)
         {

@@ -30,7 +30,8 @@ public sealed class AccountTextManager
     public string PostProcessBindingValue(string key, string text) => text == "" ? text : key switch
     {
         nameof(Translations.privacy_policy_and_terms) => WithLinks(text, (id, word) => $"<link=\"{id}\"><b>{word}</b></link>"),
-        nameof(Translations.accept_privacy_policy) => WithLinks(text, (id, word) => $"<color=#00c2ffff><link=\"{id}\">{word}</link></color>"),
+        nameof(Translations.accept_privacy_policy) =>
+            WithLinks(text, (id, word) => $"<color=#00c2ffff><link=\"{id}\">{word}</link></color>"),
         nameof(Translations.btn_sign_out) => text + "  <sprite index=0 tint=1>",
         nameof(Translations.delete_account_popup_title) => "<sprite index=3 tint=1> " + text,
         nameof(Translations.restore_popup_title) => "<sprite index=4 tint=1> " + text,

@@ -11,7 +11,8 @@ static class AccountArt
     {
         canvas.Scale(1.5f);
         canvas.Wash(Brush.Down(0, 768, Sky.Lighter(0.5f), Lilac.Lighter(0.55f), Blush, Peach.Lighter(0.45f)))
-            .Scatter(432, 680, 5, 8, i => canvas.Fill(i % 3 == 0 ? Figure.Heart(0, 0, 6) : Figure.Sparkle(0, 0, 5 + i % 4 * 2), White.WithAlpha(0.5f)));
+            .Scatter(432, 680, 5, 8,
+                i => canvas.Fill(i % 3 == 0 ? Figure.Heart(0, 0, 6) : Figure.Sparkle(0, 0, 5 + i % 4 * 2), White.WithAlpha(0.5f)));
         foreach (var (y, tint) in new[] { (700, Pink.Lighter(0.68f)), (745, Cream.Lighter(0.5f)) })
             for (var i = 0; i < 7; i++) canvas.Fill(Figure.Circle(i * 76 + y % 40 - 20, y + 40 + i * 37 % 26, 62), tint);
     });
@@ -27,7 +28,8 @@ static class AccountArt
         .Part(Figure.Circle(-38, 38, 54), Gold).Part(Figure.Heart(-38, 40, 27), Berry).Shine(-68, 12, 11));
 
     public static readonly Sprite LostCloud = Sticker.Of(s => s
-        .Part(Figure.Circle(-56, 18, 40) + Figure.Circle(-8, -18, 54) + Figure.Circle(54, 16, 42) + Figure.Rect(-56, 10, 110, 48), Sky.Lighter(0.45f))
+        .Part(Figure.Circle(-56, 18, 40) + Figure.Circle(-8, -18, 54) + Figure.Circle(54, 16, 42) + Figure.Rect(-56, 10, 110, 48),
+            Sky.Lighter(0.45f))
         .Mark(Figure.Oval(-44, 26, 11, 7).Mirrored(), Pink.WithAlpha(0.7f))
         .Line(Figure.Svg("M-36 8Q-26 17-16 8").Mirrored(), 5, Ink).Mark(Figure.Oval(0, 30, 6, 7), Ink)
         .Part(Figure.Circle(62, -48, 29), Coral).Line("M62-62V-48", 9, White).Mark(Figure.Circle(62, -34, 5), White));

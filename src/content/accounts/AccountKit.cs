@@ -26,7 +26,8 @@ static class AccountKit
     public static UiText Paragraph(this SceneObject card, string key, float width = Inner, float height = 110) =>
         card.Words("Paragraph", "", width, height, 35).Bound(key);
 
-    public static Button Choice(this SceneObject card, string name, string key, Action? onTap = null, float width = Inner, Colour? colour = null)
+    public static Button Choice(this SceneObject card, string name, string key, Action? onTap = null, float width = Inner,
+        Colour? colour = null)
     {
         var button = card.CalmButton(name, "", onTap, width, 112, colour);
         button.Caption().Bound(key);
@@ -67,7 +68,8 @@ static class AccountKit
     {
         var notice = screen.Child(name).With(new UiRect
         {
-            AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.BottomRight, Size = new(720, 216), AnchoredPosition = default,
+            AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.BottomRight, Size = new(720, 216),
+            AnchoredPosition = default,
         });
         var card = notice.Image("Slip", Skins.Card(Grape.Deeper(0.45f), 40), 676, 168).Object;
         card.Icon("Picture", picture, 128).At(Anchor.Left, 90);

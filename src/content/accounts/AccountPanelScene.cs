@@ -11,6 +11,9 @@ static class AccountPanelScene
     /// <summary>The drawer's rules fix its heights, in units that are this much smaller than the screen's.</summary>
     const float DrawerScale = 0.68f;
 
+    static readonly (Sprite Picture, float X, float Y, float Size)[] Charms =
+        [(Icons.Heart, -235, 115, 84), (Icons.Star, 240, 125, 96), (Icons.Sparkle, -250, -120, 64), (Icons.PinkStar, 235, -130, 64)];
+
     public static void Build(SceneObject root)
     {
         var screen = root.Sheet("Account panel");
@@ -22,7 +25,9 @@ static class AccountPanelScene
         panel.btnSignIn.Emblem(DoorKey, 190).At(Anchor.Top, 0, -6);
         panel.btnSignIn.Heading(nameof(Keys.sign_in_title)).At(Anchor.Top, 0, -156);
         panel.btnSignIn.Paragraph(nameof(Keys.sign_in_description)).At(Anchor.Top, 0, -270);
-        panel.btnSignIn.Choice("Sign in", nameof(Keys.btn_sign_in), () => AccountLoadingController.GetController().TryToOpenParentGateScene())
+
+        // Straight to the gate: the loading overlay belongs to the scene underneath, where it would not be seen.
+        panel.btnSignIn.Choice("Sign in", nameof(Keys.btn_sign_in), () => Scenes.LoadOnTop(AccountPanel.PARENTAL_GATE_SCENE))
             .At(Anchor.Bottom, 0, 108);
 
         panel.signedInGroup = cards.Page("Signed in");
@@ -73,7 +78,7 @@ static class AccountPanelScene
         var picture = inside.Image("Picture", Skins.Rounded(30), Inner, 450, Blush.Lighter(0.45f)).Object.At(Anchor.Top, 0, -235);
         picture.Image("Glow", Skins.Glow, 520, 430);
         picture.Icon("Letter", Letter, 330).Object.Moving(4, clip => clip.Bob("", 10).Sway("", new(0, 0, 4), phase: 0.25f));
-        foreach (var (i, (sprite, x, y, size)) in new[] { (Icons.Heart, -235, 115, 84), (Icons.Star, 240, 125, 96), (Icons.Sparkle, -250, -120, 64), (Icons.PinkStar, 235, -130, 64) }.Index())
+        foreach (var (i, (sprite, x, y, size)) in Charms.Index())
             picture.Icon("Charm", sprite, size).At(x, y).Object.Moving(4, clip => clip.Bob("", 8, phase: i * 0.3f));
 
         return drawer.Add(new AccountConsentHeader
@@ -104,7 +109,8 @@ static class AccountPanelScene
     {
         var card = holder.Furnish(popUp, 570, -50);
         card.Heading(nameof(Keys.user_settings_title), 560).At(Anchor.Top, 0, -116);
-        popUp.pseudoIdText = card.Image("Plate", Skins.Rounded(30), 624, 170, Lilac.Lighter(0.9f)).At(0, 8).Object.Words("Id", "", 580, 130, 32);
+        popUp.pseudoIdText = card.Image("Plate", Skins.Rounded(30), 624, 170, Lilac.Lighter(0.9f)).At(0, 8)
+            .Object.Words("Id", "", 580, 130, 32);
         AddDeleteButton(card, popUp.OnClickDelete, 624).At(Anchor.Bottom, 0, 104);
         card.Cross(popUp.OnClickClose);
     }

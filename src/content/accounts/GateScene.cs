@@ -22,10 +22,10 @@ static class GateScene
     public static void Build(SceneObject root)
     {
         var screen = root.Overlay("Parental gate");
-        var dimmer = screen.Dimmer(0);
+        var sky = screen.Page("Sky").Add(new UiImage(Dawn) { Alpha = 0, CatchesPointer = true });
         var popup = screen.Box("Slider").At(0, Below).Require<UiRect>();
         var card = popup.Object.Card("Card", 720, 1180).At(0, -40);
-        dimmer.Object.Add(new Veil(dimmer, popup));
+        sky.Object.Add(new Veil(screen.Require<Canvas>(), sky, popup));
 
         card.Emblem(Icons.Lock).At(Anchor.Top);
         card.Heading(nameof(Keys.parental_gate_title), 620).At(Anchor.Top, 0, -160);
@@ -51,7 +51,8 @@ static class GateScene
         wheel.Image("Frame", Skins.Rounded(38), CellWidth + 18, CellHeight + 14, Grape);
         wheel.Image("Window", Skins.Rounded(32), CellWidth + 6, CellHeight + 2);
         foreach (var side in (int[])[-1, 1])
-            wheel.Image("Pointer", Glyphs.Up, 50, 50, Grape).At(side * (CellWidth / 2 + 44), 0).Object.LocalEuler = new Vector3(0, 0, side * 90);
+            wheel.Image("Pointer", Glyphs.Up, 50, 50, Grape).At(side * (CellWidth / 2 + 44), 0)
+                .Object.LocalEuler = new Vector3(0, 0, side * 90);
         for (var i = 0; i < Cells; i++)
         {
             var cell = wheel.Box("Year", CellWidth, CellHeight - 4).With(new UiGroup());
@@ -74,9 +75,13 @@ static class GateScene
         return arrow.Add(new PointerRelay { Down = { () => Audio.Play(UiSounds.Click) } });
     }
 
-    /// <summary>Dims the screen by as much as the card has come up.</summary>
-    sealed class Veil(UiImage dimmer, UiRect popup) : Component
+    /// <summary>Fades the sky in as the card comes up. Once it is whole, the game behind need not be drawn.</summary>
+    sealed class Veil(Canvas canvas, UiImage sky, UiRect popup) : Component
     {
-        protected override void OnLateStep() => dimmer.Alpha = 0.62f * Maths.InverseLerp(Below, 0, popup.AnchoredPosition.Y);
+        protected override void OnLateStep()
+        {
+            sky.Alpha = Maths.InverseLerp(Below, -1, popup.AnchoredPosition.Y);
+            canvas.IsOpaque = sky.Alpha == 1;
+        }
     }
 }

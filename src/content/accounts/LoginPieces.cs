@@ -22,7 +22,8 @@ public static class LoginPieces
         overlay.retryPanel.Emblem(LostCloud).At(Anchor.Top);
         overlay.retryPanel.Heading(nameof(Keys.loading_panel_retry_title), 600).At(Anchor.Top, 0, -160);
         overlay.retryPanel.Paragraph(nameof(Keys.loading_panel_retry_description), 624).At(0, -2);
-        overlay.retryButton = overlay.retryPanel.Choice("Again", nameof(Keys.loading_panel_retry_btn), width: 624).At(Anchor.Bottom, 0, 104).Rect;
+        overlay.retryButton = overlay.retryPanel.Choice("Again", nameof(Keys.loading_panel_retry_btn), width: 624)
+            .At(Anchor.Bottom, 0, 104).Rect;
         overlay.closeButton = card.Cross().Rect;
     });
 
@@ -50,7 +51,8 @@ public static class LoginPieces
             panelAdController = intro.panelAdController,
             isTitleEnabled = () => intro.introState != IntroState.Disabled,
         });
-        button.panelButton = corner.RoundButton("Account", Icons.Person, Sky, button.OnClickAccount, 112).KeepsHerStill().At(36, 120).Hidden().Object;
+        button.panelButton = corner.RoundButton("Account", Icons.Person, Sky, button.OnClickAccount, 112).KeepsHerStill().At(36, 120)
+            .Hidden().Object;
         return button;
     }
 

@@ -42,7 +42,8 @@ static class SignInScene
     };
 
     /// <summary>Nobody can accept a policy that she cannot read, so the packaged one stands in.</summary>
-    static string PolicyPage() => PrivacyPolicyController.GetPrivacyPolicyURL() is var url && Http.TryParse(url, out _) && Http.CanReach(url)
+    static string PolicyPage() =>
+        PrivacyPolicyController.GetPrivacyPolicyURL() is var url && Http.TryParse(url, out _) && Http.CanReach(url)
         ? url
         : VantInAppBrowser.PACKAGED_FILES + PrivacyPolicyController.PACKAGED_PAGE;
 
