@@ -19,7 +19,7 @@ static class Dances
 
     /// <summary>In the order of the trick triggers, each in its two variants.</summary>
     public static (float Time, Stance Stance)[][][] All =>
-        [[Disco(), Sway()], [Twirl(), Arabesque()], [CanCan(), StarJumps()], [Twist(), Flip()]];
+        [[Disco(), Sway()], [Twirl(), Arabesque()], [CanCan(), StarJumps()], [Twist(), Cartwheel()]];
 
     static (float, Stance)[] Disco()
     {
@@ -81,13 +81,14 @@ static class Dances
         return (0.18f + i * 0.19f, i % 2 == 0 ? twist : twist.Mirrored());
     })]);
 
-    static (float, Stance)[] Flip()
+    /// <summary>Sideways, so that her face shows all the way round and her head keeps clear of the scenery.</summary>
+    static (float, Stance)[] Cartwheel()
     {
-        var tuck = Stand.Chest(12).Feet(0.08f, 0.5f, -0.4f).Hands(0.5f, 1.2f, -0.55f).Face(Laughing);
-        var splits = TaDa.Spin(0, 360).Shift(0, -0.66f).Feet(0.78f, 0.06f, -0.05f).Toes(30, 70);
-        return [(0, Between), (0.18f, Stand.Crouch(0.26f).ArmsBack().Face(Keen)), (0.36f, TaDa.Lift(0.9f).Spin(0, 30)),
-            (0.58f, tuck.Lift(1.5f).Spin(0, 190)), (0.8f, TaDa.Lift(0.7f).Spin(0, 350)), (1, splits.Squash(0.06f)), (1.15f, splits),
-            (1.5f, splits.Head(-4, 0, 10).Face(Winking)), (Length, Between.Spin(0, 360))];
+        var star = Stand.Hands(1.08f, 1.95f, -0.1f).Wrists(0, 0).Feet(0.5f, 0.25f, 0).Toes(-30, 50).Face(Laughing);
+        var splits = TaDa.Spin(0, roll: 360).Shift(0, -0.66f).Feet(0.78f, 0.06f, -0.05f).Toes(30, 70);
+        return [(0, Between), (0.18f, Stand.Crouch(0.26f).ArmsBack().Face(Keen)), (0.36f, star.Lift(0.7f).Spin(0, roll: 30)),
+            (0.6f, star.Lift(1.1f).Spin(0, roll: 190)), (0.84f, star.Lift(0.6f).Spin(0, roll: 350)), (1.02f, splits.Squash(0.06f)),
+            (1.17f, splits), (1.5f, splits.Head(-4, 0, 10).Face(Winking)), (Length, Between.Spin(0, roll: 360))];
     }
 
     static (float, Stance)[] Move(params (float, Stance)[] keys) => [(0, Between), .. keys, (Length, Between)];

@@ -55,7 +55,7 @@ static class Carousels
 
     static LocationDressUpItem AddItem(SceneObject carousel, DressUpItemData garment, int index)
     {
-        var item = carousel.Child(garment.name);
+        var (item, kind) = (carousel.Child(garment.name), garment.dressUpData.category);
         var display = item.Child("Display").With(new Ambient(2.6f, index * 0.3f) { Bob = new(0, 0.04f, 0) });
         var popping = display.Child("Bubble", turn: new(14, 0, 0)).With(Pulses.Appear());
         popping.Child("Film", new(0, 0, 0.3f), scale: 1.05f).Model(Bubble, Soap);
@@ -66,8 +66,8 @@ static class Carousels
             itemData = garment, currencyLockData = garment.lockData, currentPosID = index, itemDisplayObj = display,
             itemHolder = item.Add(new GarmentDisplay
             {
-                holder = holder, stand = garment.dressUpData.category == DressUpCategoryType.Helmets ? HelmetStand : null,
-                size = BubbleSize * (garment.dressUpData.category == DressUpCategoryType.LowerBody3 ? 0.74f : 0.86f)
+                holder = holder, stand = kind == DressUpCategoryType.Helmets ? HelmetStand : null,
+                size = BubbleSize * kind switch { DressUpCategoryType.LowerBody3 => 0.74f, DressUpCategoryType.Helmets => 0.8f, _ => 0.86f },
             }),
             boxCollider = item.Add(new BoxCollider { Size = new(BubbleSize, BubbleSize, 0.3f) }),
             moduleTransform = item.Add(new ObjModuleTransform { speed = 4, transformationData = new() { Position = true } }),

@@ -46,9 +46,16 @@ public static class BeachGrounds
         + Many(6, i => Marking(motif, (i % 3 - 1) * 3.3f, 5 + i / 3 * 20 + (i % 3 == 1 ? 10 : 0), (i % 3 == 1 ? middle : outer)
             .Lighter(0.6f)));
 
-    public static Solid Planks(params Colour[] colours) =>
-        Many(20, i => Patch(0, i * 2, 2 * DeckHalfWidth, 0.14f, colours[i % colours.Length].Deeper(0.5f))
-        + Patch(0, i * 2 + 0.14f, 2 * DeckHalfWidth, i < 19 ? 1.86f : 2.2f, colours[i % colours.Length]));
+    /// <summary>Rows of boards, whose joints are staggered like bricks.</summary>
+    public static Solid Planks(params Colour[] colours) => Many(20, row =>
+    {
+        const float gap = 0.07f;
+        var (colour, z, length) = (colours[row % colours.Length], row * 2 + 0.14f, row < 19 ? 1.86f : 2.2f);
+        float[] ends = row % 2 == 0 ? [-DeckHalfWidth, -1.7f, 1.7f, DeckHalfWidth] : [-DeckHalfWidth, 0, DeckHalfWidth];
+        return Patch(0, row * 2, 2 * DeckHalfWidth, 0.14f, colour.Deeper(0.5f)) + Many(ends.Length - 1, i =>
+            Patch(ends[i] + gap / 2, z, gap, length, colour.Deeper(0.5f))
+            + Patch((ends[i] + gap + ends[i + 1]) / 2, z, ends[i + 1] - ends[i] - gap, length, colour.Lighter((row + i * 2) % 3 * 0.12f)));
+    });
 
     /// <summary>A striped, rounded edge along both sides.</summary>
     public static Solid Kerbs(Colour colour) => Many(16, i => Sheet(4, 1, (u, v) =>
