@@ -42,10 +42,12 @@ static class ArtDesk
     {
         var tin = Rect(-170, -68, 340, 136, 34);
         canvas.Shadow(tin, 7, 6).Outlined(tin, Brush.Down(-68, 68, White, Lilac.Lighter(0.8f)), Lilac, 5);
-        for (var i = 0; i < 10; i++)
+        Colour[] pans = [.. Paints, Mint, Blueberry, Berry];
+        for (var i = 0; i < pans.Length; i++)
         {
-            var (x, y, colour) = ((i % 5 - 2) * 63, i / 5 * 62 - 31, i < Paints.Length ? Paints[i] : new[] { Mint, Blueberry, Berry }[i - 7]);
-            canvas.Outlined(Circle(x, y, 23), Brush.Down(y - 23, y + 23, colour.Lighter(0.15f), colour.Lighter(0.45f)), Lilac.Lighter(0.5f), 3)
+            var (x, y, colour) = ((i % 5 - 2) * 63, i / 5 * 62 - 31, pans[i]);
+            var paint = Brush.Down(y - 23, y + 23, colour.Lighter(0.15f), colour.Lighter(0.45f));
+            canvas.Outlined(Circle(x, y, 23), paint, Lilac.Lighter(0.5f), 3)
                 .Stroke(Svg("M-12 4Q-8 14 4 13").At(x, y), White.WithAlpha(0.6f), 4);
         }
     }

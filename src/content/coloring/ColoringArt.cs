@@ -64,7 +64,8 @@ static class ColoringArt
         foreach (var band in (Figure[])[Rect(-10, 230, 520, 80), Rect(210, -10, 80, 620)])
             canvas.Shadow(band, 3, 6).Outlined(band, Butter, Gold, 6);
         canvas.Stroke("M0 244H500M0 296H500M224 0V600M276 0V600", White.WithAlpha(0.8f), 4, dash: 12)
-            .Fill(box - box.At(-10, -26), Berry.Deeper(1).WithAlpha(0.4f), blur: 4).Fill(box - box.At(8, 16), White.WithAlpha(0.5f), blur: 4);
+            .Fill(box - box.At(-10, -26), Berry.Deeper(1).WithAlpha(0.4f), blur: 4)
+            .Fill(box - box.At(8, 16), White.WithAlpha(0.5f), blur: 4);
     });
 
     public static readonly Sprite Bow = Sticker.Of(s => s

@@ -68,7 +68,8 @@ static class RampLadders
     static Improvement Castle()
     {
         var stone = Blush.Lighter(0.2f);
-        Vector2[] bricks = [new(0.5f, 3.42f), new(1, 3.42f), new(1.2f, 3.16f), new(1.5f, 1.8f), new(2, 1.8f), new(1.75f, 1.55f), new(1.5f, 1)];
+        Vector2[] bricks =
+            [new(0.5f, 3.42f), new(1, 3.42f), new(1.2f, 3.16f), new(1.5f, 1.8f), new(2, 1.8f), new(1.75f, 1.55f), new(1.5f, 1)];
         var wall = Box(6.6f, 3.7f, 0.5f).At(0, 1.85f).Faded(Lilac.Lighter(0.4f), stone)
             + Many(8, i => Box(0.46f, 0.5f, 0.5f).At(i * 0.8f - 2.8f, 3.85f)).Coloured(stone)
             + Slab(Figure.Arch(-1.15f, -3.1f, 2.3f, 3.1f), Gold).At(0, 0, -0.25f)

@@ -67,7 +67,8 @@ static class Carousels
             itemHolder = item.Add(new GarmentDisplay
             {
                 holder = holder, stand = kind == DressUpCategoryType.Helmets ? HelmetStand : null,
-                size = BubbleSize * kind switch { DressUpCategoryType.LowerBody3 => 0.74f, DressUpCategoryType.Helmets => 0.8f, _ => 0.86f },
+                size = BubbleSize
+                    * kind switch { DressUpCategoryType.LowerBody3 => 0.74f, DressUpCategoryType.Helmets => 0.8f, _ => 0.86f },
             }),
             boxCollider = item.Add(new BoxCollider { Size = new(BubbleSize, BubbleSize, 0.3f) }),
             moduleTransform = item.Add(new ObjModuleTransform { speed = 4, transformationData = new() { Position = true } }),

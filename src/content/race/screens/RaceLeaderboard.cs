@@ -72,7 +72,7 @@ public static class RaceLeaderboard
         .Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
     { Border = new(100, 0) };
 
-    /// <summary>The rules fill only the rows near hers, and the list lags behind her as she climbs: no empty row may slide into view.</summary>
+    /// <summary>The rules fill only the rows near hers, but the list lags as she climbs and would show empty ones.</summary>
     sealed class FilledRows(Leaderboard board) : Component
     {
         protected override void OnLateStep()

@@ -52,7 +52,8 @@ static class WinnersBeach
         canvas.Stroke("M0 0Q0-110 24-186", Wood.Deeper(0.3f), 20).Stroke("M-2 0Q-2-110 22-186", Wood, 13, dash: 12);
         using var crown = canvas.At(24, -190);
         foreach (var turn in new[] { 38, 0, -44 })
-            canvas.Fill(Svg("M0 0Q40-34 80 14Q58 2 50 10Q38-4 28 6Q16-2 0 6Z").Turned(turn).Mirrored(), Brush.Down(-70, 30, Lime, Palette.Leaf));
+            canvas.Fill(Svg("M0 0Q40-34 80 14Q58 2 50 10Q38-4 28 6Q16-2 0 6Z").Turned(turn).Mirrored(),
+                Brush.Down(-70, 30, Lime, Palette.Leaf));
         canvas.Fill(Circle(7, 9, 8).Mirrored(), Cocoa.Lighter(0.15f));
     }
 
@@ -66,7 +67,8 @@ static class WinnersBeach
                 var (x, y) = (Width / 2 - cos * 212 * reach, 420 - MathF.Pow(MathF.Abs(sin), 0.85f) * 384 * reach);
                 var colour = Candy[(i + shift) % Candy.Length];
                 canvas.Shadow(Circle(x, y, radius), 2, 2, 0.2f)
-                    .Fill(Circle(x, y, radius), Brush.Radial(x - 6, y - 7, radius * 1.5f, colour.Lighter(0.5f), colour, colour.Deeper(0.45f)))
+                    .Fill(Circle(x, y, radius),
+                        Brush.Radial(x - 6, y - 7, radius * 1.5f, colour.Lighter(0.5f), colour, colour.Deeper(0.45f)))
                     .Fill(Oval(0, 0, 6, 3.2f).Turned(-40).At(x - 8, y - 10), White.WithAlpha(0.85f));
             }
     }
@@ -78,8 +80,8 @@ static class WinnersBeach
         var (face, drum) = (Oval(0, 0, radius, radius * 0.17f), Rect(-radius, 0, 2 * radius, FootY - top));
         drum += face.At(0, FootY - top);
         canvas.Shadow(drum, 4, 7).Fill(drum, Brush.Across(-radius, radius, colour, colour.Lighter(0.3f), colour, colour.Deeper(0.5f)))
-            .Fill(face.At(0, 7), Gold.Deeper(0.15f)).Fill(face.At(0, 4), Gold).Fill(face, White).Fill(face.Scaled(0.88f), colour.Lighter(0.65f))
-            .Fill(face.Scaled(0.55f), Shadow.WithAlpha(0.25f), blur: 4);
+            .Fill(face.At(0, 7), Gold.Deeper(0.15f)).Fill(face.At(0, 4), Gold).Fill(face, White)
+            .Fill(face.Scaled(0.88f), colour.Lighter(0.65f)).Fill(face.Scaled(0.55f), Shadow.WithAlpha(0.25f), blur: 4);
         for (var i = -2; i <= 2; i++)
             canvas.Fill(emblem.Scaled(1 - i * i * 0.07f).At(i * radius * 0.38f, radius * 0.42f - i * i * 1.6f - 2), Cream);
     }

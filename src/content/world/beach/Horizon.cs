@@ -49,7 +49,7 @@ static class Horizon
         far.Child("Island", OnSea(-6, 52)).Model(Island);
         far.Child("Air balloon", new(-3.5f, 12.5f, 34), scale: 1.35f).Model(Balloon)
             .Add(new Ambient(13) { Bob = new(0.4f, 0.7f, 0), Rock = new(0, 20, 3) });
-        foreach (var (x, z) in new[] { (4f, 34f), (21.5f, 40f) })
+        foreach (var (x, z) in new[] { (4f, 34f), (25f, 46f) })
             far.Child("Boat", OnSea(x, z)).Model(Boat).Add(new Ambient(4.6f, x) { Bob = new(0.2f, 0.08f, 0), Rock = new(0, 0, 5) });
         foreach (var (i, (x, y, size)) in Clouds.Index())
             far.Child("Cloud", new(x, y, 50 + i * 0.5f), scale: size).Model(Cloud, Models.Flat)
