@@ -69,13 +69,18 @@ public sealed class Garment
         return Maths.Clamp(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 15, 0.022f, 0.042f);
     }
 
+    /// <summary>A straight trouser leg would be thinned to long triangles, which a bent knee pokes through.</summary>
+    static float AtKnee(Vector3 p) => Maths.Smooth(0.16f, 0, MathF.Abs(p.Y - Anatomy.Knee.Y)) * Maths.Smooth(0, -0.12f, p.Z);
+
     static Piece Fitted(Piece piece)
     {
         var (shape, onFlesh) = (piece.Shape, piece.Skinning is null);
 
         // Long sleeves and legs need triangles enough to bend with her elbows and knees.
         var sleeved = shape.Max.X > 0.85f && shape.Min.Y < 1.35f && shape.Max.Y > 1.75f;
-        var bends = onFlesh && (sleeved || shape.Min.Y < 0.6f && shape.Max.Y > 1);
+        var legged = shape.Min.Y < 0.6f && shape.Max.Y > 1;
+        var bends = onFlesh && (sleeved || legged);
+        if (onFlesh && legged && shape.Min.Y < Tailor.Calf) shape = shape.Bump(0.022f, AtKnee);
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,

@@ -61,8 +61,8 @@ public static partial class Garments
     [
         Trousers(Trim, 0.38f).Paint(Denim.Deeper(0.2f)),
         LegCuffs(0.39f, 0.04f, 0.045f).Paint(Blush),
-        Heart(V(0.23f, 0.64f, -0.21f), 0.1f, 0.03f).Paint(Pink),
-        Star(V(-0.23f, 0.68f, -0.215f), 0.1f, 0.025f).Paint(Butter),
+        Heart(V(0.23f, 0.64f, -0.232f), 0.1f, 0.03f).Paint(Pink),
+        Star(V(-0.23f, 0.68f, -0.23f), 0.1f, 0.025f).Paint(Butter),
     ], Triangles: 2200));
 
     public static readonly Garment DiscoFlares = new("Disco flares", Kind.Pants, () => new(
