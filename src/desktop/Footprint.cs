@@ -11,10 +11,14 @@ public static class Footprint
     /// <summary>Call before anything is painted.</summary>
     public static void ReturnLargeBlocks()
     {
-        const int MapThreshold = -3, Large = 128 * 1024;
+        const int TrimThreshold = -1, MapThreshold = -3, Large = 128 << 10, FrameScratch = 48 << 20;
+        if (!HasGnuAllocator) return;
 
         // Left to itself the allocator raises this threshold, and then keeps every freed picture.
-        if (HasGnuAllocator) _ = mallopt(MapThreshold, Large);
+        _ = mallopt(MapThreshold, Large);
+
+        // The software renderer frees tens of megabytes after each frame, and must find them still there for the next.
+        _ = mallopt(TrimThreshold, FrameScratch);
     }
 
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>

@@ -9,7 +9,7 @@ namespace Zarelle.Playtest;
 /// </summary>
 sealed class Journey
 {
-    const int StepsBetweenHurriedFrames = 20;
+    const int StepsBetweenHurriedFrames = 90;
 
     static readonly (string Name, Action<Playing> Play)[] Places =
     [
@@ -35,6 +35,9 @@ sealed class Journey
 
     Journey(Photographer photographer) => this.photographer = photographer;
 
+    bool IsLoading => SceneTransition.instance.state == TransitionState.Show
+        || !Platform.Run.Current.Workshop!.IsIdle || !photographer.Renderer.Warmer.IsIdle;
+
     public static int Run(double minutes)
     {
         var defining = Launcher.Begin(() => ZarelleGame.Definition);
@@ -54,7 +57,7 @@ sealed class Journey
         SavedData.SetInt(GameData.LEVEL_GIFT + 1, 1);
         Playing.ShellIsKnown();
         Time("title", () => game.WaitForScene(SceneLoader.MAIN_SCENE_NAME, within: 120).Step());
-        Time("rest of the art", () => game.WaitUntil(() => game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle, within: 300));
+        Time("rest of the art", () => game.WaitUntil(() => !IsLoading, within: 300));
         game.PressPlay();
         GoRound(game, Time);
 
@@ -94,7 +97,7 @@ sealed class Journey
         photographer.Draw();
         frames.Add((clock.Elapsed - drawn).TotalMilliseconds);
         NoteSceneChange();
-        for (owed = hurries ? StepsBetweenHurriedFrames : 0; owed == 0;)
+        for (owed = hurries && !IsLoading ? StepsBetweenHurriedFrames : 0; owed == 0;)
         {
             var now = clock.Elapsed;
             (owed, paced) = (pacer.StepsFor(now - paced), now);

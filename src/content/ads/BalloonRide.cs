@@ -7,7 +7,7 @@ namespace Zarelle.Content;
 /// <summary>The rewarded film: a bunny floats up past a rainbow in a striped balloon, waving.</summary>
 static class BalloonRide
 {
-    static readonly Sprite Landscape = Drawn(864, 1536, sharpness: 1, paint: canvas =>
+    static readonly Sprite Landscape = Drawn(864, 1536, sharpness: 0.8f, paint: canvas =>
     {
         canvas.Wash(Brush.Down(-768, 420, Sky, Sky.Lighter(0.55f), Blush, Cream));
         Colour[] bands = [Pink, Tangerine, Butter, Mint, Sky, Lilac];

@@ -58,10 +58,19 @@ sealed class Gpu
         if (program != wanted) Gl.UseProgram(program = wanted);
     }
 
+    /// <summary>Uploads a texture, or does so again if it is now seen too large for the copy at hand.</summary>
+    public TextureUpload Ready(Texture texture)
+    {
+        var copy = Textures.Of(texture);
+        if (!copy.IsHalved || TextureUpload.CanBeHalved(texture)) return copy;
+        Textures.Forget(texture);
+        return Textures.Of(texture);
+    }
+
     public void Bind(Texture texture, int unit = 0)
     {
         if (unit != 0) Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Textures.Of(texture).Bind(texture);
+        Ready(texture).Bind(texture);
         if (unit != 0) Gl.ActiveTexture(TextureUnit.Texture0);
     }
 

@@ -62,6 +62,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
         gl.Uniform3(shader.Finish, material.Rim, material.Gloss, material.Blending == Blending.Additive ? 0 : 1);
         if ((features & MeshFeatures.Shifted) != 0) gl.Uniform4(shader.Shift, view.HslaShift);
         if ((features & MeshFeatures.Morphed) != 0) gl.Uniform4(shader.Morph, new Vector4(view.BlendWeights));
+        material.Texture?.NoteMagnification();
+        material.Decal?.NoteMagnification();
         if (material.Texture is { } texture) gpu.Bind(texture);
         if (material.Decal is { } decal) gpu.Bind(decal, unit: 1);
 

@@ -24,6 +24,7 @@ sealed class ParticlePainter(QuadPainter quads)
             Add(emitters[i], eye);
             if (i + 1 < emitters.Count && emitters[i + 1].Texture == emitters[i].Texture) continue;
             quads.Load(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            emitters[i].Texture.NoteMagnification();
             quads.Draw(emitters[i].Texture, 0, indices.Count, eye.ToClip, onScreen ? DepthUse.None : DepthUse.Test);
             vertices.Clear();
             indices.Clear();

@@ -88,6 +88,7 @@ sealed unsafe class QuadPainter
             new(area.Max.WithZ(Farthest), new(part.Max.X, part.Min.Y), uint.MaxValue),
             new(new(area.Max.X, area.Min.Y, Farthest), part.Max, uint.MaxValue),
         ], [0, 1, 2, 0, 2, 3]);
+        texture.NoteMagnification();
         Draw(texture, 0, 6, Matrix4x4.Identity, depth, blend);
     }
 }

@@ -23,9 +23,20 @@ sealed unsafe class TextureUpload : Upload
         var filter = texture.Changes ? GLEnum.Linear : inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
-        texture.HandOver((level, pixels) => gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels()));
+        IsHalved = CanBeHalved(texture);
+        var skipped = IsHalved ? 1 : 0;
+        texture.HandOver((level, pixels) =>
+        {
+            if (level < skipped) return;
+            gl.TexImage2D(Flat, level - skipped, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        });
     }
+
+    /// <summary>Most of the UI is painted for a window twice the usual size. Leaving the unseen detail out saves three quarters.</summary>
+    public bool IsHalved { get; }
+
+    public static bool CanBeHalved(Texture texture) => texture is { Changes: false, Magnification: > 0 and <= 0.5f, Width: >= 64, Height: >= 64 };
 
     public void Bind(Texture texture)
     {

@@ -27,6 +27,14 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
         return found;
     }
 
+    public void Forget(TAsset asset)
+    {
+        var copy = Of(asset);
+        byAsset.Remove(asset);
+        copy.Free();
+        all.RemoveAt(all.FindIndex(entry => entry.Upload == copy));
+    }
+
     /// <summary>Looks at a few copies a frame, so that freeing never comes in a burst.</summary>
     public void EndFrame()
     {

@@ -32,7 +32,12 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     {
         isCurrentAwaited = awaited.TryDequeue(out current);
         if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
-        if (current != null) current.ListAssets(assets);
+        if (current == null) return true;
+        current.ListAssets(assets);
+        if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
+            image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
+        else if (current is MeshView or ParticleEmitter)
+            foreach (var texture in assets.OfType<Texture>()) texture.NoteMagnification();
         return true;
     }
 
@@ -40,7 +45,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     {
         var asset = assets[^1];
         assets.RemoveAt(assets.Count - 1);
-        if (asset is Texture texture && (current is MeshView or UiImage || !texture.IsSource)) gpu.Textures.Of(texture);
+        if (asset is Texture texture && (current is MeshView or UiImage || !texture.IsSource)) gpu.Ready(texture);
         else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
     }
 

@@ -34,6 +34,9 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     /// <summary>Whether anything has asked for its <see cref="Pixels"/>. Such a texture may never be drawn itself.</summary>
     public bool IsSource { get; private set; }
 
+    /// <summary>The most pixels of the window that one of its own has covered, or is about to. 0 while that is unknown.</summary>
+    public float Magnification { get; private set; }
+
     /// <summary>Goes up whenever the pixels change, so that the renderer knows to take them again.</summary>
     public int Version { get; protected set; }
 
@@ -45,6 +48,8 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
 
     /// <summary>The same picture, for a moment's reading: its pixels go when it does, rather than stay with this one.</summary>
     public Texture Copy() => new(width, height, paint) { Repeats = Repeats };
+
+    public void NoteMagnification(float seen = float.MaxValue) => Magnification = MathF.Max(Magnification, seen);
 
     public override void Prepare()
     {

@@ -41,6 +41,16 @@ public sealed class UiDrawing
     /// <summary>Real pixels to a unit of the canvas being collected.</summary>
     internal float PixelsPerUnit { get; private set; }
 
+    /// <summary>Real pixels to a unit of the graphic being collected. A bounce beyond its own size is too brief to count.</summary>
+    internal float Enlargement
+    {
+        get
+        {
+            const float Bounce = 1.35f;
+            return PixelsPerUnit * MathF.Max(1, toWorld.Y.Length() / MathF.Max(canvas.Object.ToWorld.Y.Length(), 1e-9f) / Bounce);
+        }
+    }
+
     /// <summary>Whether a canvas draws this view, so that the world must not.</summary>
     public bool Holds(MeshView view) => meshes.Contains(view);
 

@@ -31,11 +31,29 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
         if (Sprite is not null) assets.Add(Sprite.Texture);
     }
 
+    /// <summary>Tells its texture beforehand how large it will be seen.</summary>
+    /// <param name="pixelsPerUnit">Of the window, to a unit of the canvas.</param>
+    public void NoteMagnification(float pixelsPerUnit)
+    {
+        if (Sprite is not null) NoteMagnification(Sprite, Place(Sprite).Scale * pixelsPerUnit);
+    }
+
     internal override void Draw(UiDrawing drawing, Colour tint)
     {
         if (FillAmount <= 0) return;
-        var (shown, area, colour) = (Sprite ?? Sprite.White, Rect.Local, Colour * tint);
-        var body = shown.Size - new Vector2(2 * shown.Overhang);
+        var (shown, colour) = (Sprite ?? Sprite.White, Colour * tint);
+        var (area, scale) = Place(shown);
+        NoteMagnification(shown, scale * drawing.Enlargement);
+
+        if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
+        else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);
+        else DrawFilled(drawing, shown.Texture, area,
+            Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
+    }
+
+    (Rect Area, Vector2 Scale) Place(Sprite shown)
+    {
+        var (area, body) = (Rect.Local, shown.Size - new Vector2(2 * shown.Overhang));
         if (PreserveAspect) area = Around(area.Centre, body * MathF.Min(area.Width / body.X, area.Height / body.Y));
         if (Fill == Fill.Growing) area = area with { Size = new Vector2(area.Width * FillAmount, area.Height) };
 
@@ -43,12 +61,13 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
         var corners = 2 * (shown.Border - new Vector2(shown.Overhang));
         var scale = shown.Border == default ? area.Size / body
             : new Vector2(MathF.Min(1, MathF.Min(area.Width / MathF.Max(corners.X, 1), area.Height / MathF.Max(corners.Y, 1))));
-        area = Around(area.Centre, area.Size + 2 * shown.Overhang * scale);
+        return (Around(area.Centre, area.Size + 2 * shown.Overhang * scale), scale);
+    }
 
-        if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
-        else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);
-        else DrawFilled(drawing, shown.Texture, area,
-            Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
+    static void NoteMagnification(Sprite shown, Vector2 scale)
+    {
+        var pixels = shown.Size * scale;
+        shown.Texture.NoteMagnification(MathF.Max(pixels.X / shown.Texture.Width, pixels.Y / shown.Texture.Height));
     }
 
     void DrawSlices(UiDrawing drawing, Sprite shown, Rect area, Vector2 border, Colour colour)

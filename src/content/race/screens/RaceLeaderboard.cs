@@ -34,6 +34,7 @@ public static class RaceLeaderboard
         var face = row.Icon("Face", RaceArt.ZarelleFace, 200).At(Anchor.Left, 350, 2);
         var name = row.Words("Name", "", 480, 130, 92, TextAlign.Left, bold: true).At(Anchor.Left, 720, 4);
         var score = row.Box("Score", 360, 180).At(Anchor.Right, -230, 4);
+        row.Add(new Stock([PalePlate.Texture, .. Faces.Select(one => one.Texture)]));
         row.Add(new LeaderboardRacer
         {
             bg = plate, cpu = PalePlate, player = GoldPlate, name_txt = name,
