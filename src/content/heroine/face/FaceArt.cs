@@ -59,7 +59,7 @@ public sealed class FaceArt
 
     static Material Layer(Vector2 span, int order, Action<SKCanvas> paint)
     {
-        const float Sharpness = 1.5f;
+        const float Sharpness = 1.2f;
         var size = span * 2 * Dots * Sharpness;
         var texture = new Texture((int)size.X, (int)size.Y, canvas =>
         {
