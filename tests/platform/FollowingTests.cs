@@ -74,7 +74,7 @@ public class FollowingTests
         using var box = new Sandbox();
         var owner = box.Root.Child("Button").Add(new ConstraintGroup());
         Time.Scale = 0;
-        var scaled = owner.TweenPosition(owner.Object, Vector3.One, 0.2f);
+        var scaled = owner.Tween(0.2f, t => owner.Object.LocalPosition = new(t));
         owner.TweenScale(owner.Object, new(3), 0.2f, Ease.Spring, inRealTime: true);
 
         box.Wait(0.25f);

@@ -88,7 +88,7 @@ public sealed class UiTests
 
     [Theory]
     [InlineData(Fill.FromLeft, 0.25f)]
-    [InlineData(Fill.FromTop, 0.25f)]
+    [InlineData(Fill.FromBottom, 0.25f)]
     [InlineData(Fill.Growing, 0.25f)]
     [InlineData(Fill.Clockwise, 0.75f)]
     public void A_filled_image_covers_its_share_of_its_rectangle(Fill fill, float amount)

@@ -21,7 +21,6 @@ public sealed class Doll
         Mouth = face.Child("Mouth", Anatomy.Mouth);
         HeadCentre = face.Child("Head centre", Anatomy.HeadCentre);
         LeftHand = Rig["HandL"].Child("Left palm", Anatomy.Palm - Anatomy.Wrist);
-        RightHand = Rig["HandR"].Child("Right palm", (Anatomy.Palm - Anatomy.Wrist).OnSide(-1));
 
         Hair = Model.Child("Hair");
         HairStyles = [Hairdo(Hair, "Regular", Hairdos.Pigtails), Hairdo(Hair, "Buns", Hairdos.Buns), Hairdo(Hair, "Tail", Hairdos.Tail)];
@@ -77,7 +76,6 @@ public sealed class Doll
     public SceneObject Mouth { get; }
     public SceneObject HeadCentre { get; }
     public SceneObject LeftHand { get; }
-    public SceneObject RightHand { get; }
 
     /// <summary>Holds the three styles and the bath hair.</summary>
     public SceneObject Hair { get; }

@@ -34,7 +34,7 @@ public sealed class Heroine
             danceStageTarget = Target("Stage", Spots.Stage), raceTarget = Target("Race", Spots.Race),
         });
         footing.Add(new Footing(Controller));
-        (LookAt, HeadAim) = AddGaze(root, camera);
+        HeadAim = AddGaze(root, camera);
 
         // She stands under the title before play has started her modules.
         Object.Add(new WhenFirstEnabled(Controller.hairStyleManager.Init));
@@ -46,25 +46,24 @@ public sealed class Heroine
     public Doll Doll { get; }
     public CharacterController Controller { get; }
     public AnimationEventListener Events { get; }
-    public CharacterLookAtController LookAt { get; }
     public HeadAimConstraintController HeadAim { get; }
 
-    (CharacterLookAtController, HeadAimConstraintController) AddGaze(SceneObject root, Camera camera)
+    HeadAimConstraintController AddGaze(SceneObject root, Camera camera)
     {
         var (head, eyes) = (LookTarget("Head target", 0.2f), LookTarget("Eyes target", 0.5f));
         Doll.LookAt(head.AtObject.Object, eyes.AtObject.Object);
         var usual = Doll.HeadAim.Settings;
-        var lookAt = Object.Add(new CharacterLookAtController
+        Object.Add(new CharacterLookAtController
         {
             headFollowObject = head.AtObject, headFollowInput = head.AtFinger, eyesFollowObject = eyes.AtObject,
             eyesFollowInput = eyes.AtFinger,
         });
-        return (lookAt, Object.Add(new HeadAimConstraintController
+        return Object.Add(new HeadAimConstraintController
         {
             defaultConstraintObj = Doll.HeadAim,
             slowFollowConstraintObj = Variant("Slow follow", usual with { Share = 0.12f, Lag = 0.6f, Offset = new(-8, 0, 0) }),
             headLeanForwardConstraintObj = Variant("Lean forward", usual with { Offset = new(-12, 0, 0) }),
-        }));
+        });
 
         (FollowObject AtObject, FollowInput AtFinger) LookTarget(string name, float speed)
         {

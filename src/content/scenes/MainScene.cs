@@ -18,7 +18,7 @@ public sealed class MainScene
         Camera = root.Child("Camera", Spots.Home.View.Position, Spots.Home.View.Euler).With(new CameraDirector())
             .Add(new Camera { FieldOfView = Spots.FieldOfView });
         Heroine = new Heroine(root, Camera);
-        Cameras = AddCameras();
+        AddCameras();
 
         Wallet = root.AddWallet();
         root.AddLevelStar(ZarelleGame.ColoringScene);
@@ -27,7 +27,7 @@ public sealed class MainScene
         Prize = Hearts.AddPrizeSpot();
         Title = root.AddTitle(onShown: () => Heroine.Controller.animation.CallAnimationTrigger(AnimationTrigger.Wave));
         Menu = new MenuStrip(root, Heroine.Controller, onHome: Title.ButtonClick_ShowIntro);
-        Thoughts = ThoughtBubbles.Add(root, Heroine);
+        ThoughtBubbles.Add(root, Heroine);
         Care = new Care(root, Heroine);
         root.Child("Welcome").Add(new IntroSoundController { audioPlayer = root.AddSoundSource(), intro = UiSounds.Sparkle });
         Controller = root.Child("Main scene").Add(new MainSceneController
@@ -40,14 +40,12 @@ public sealed class MainScene
     public RoomPieces Room { get; }
     public BeachPieces Beach { get; }
     public Camera Camera { get; }
-    public CameraSwitcher Cameras { get; }
     public Heroine Heroine { get; }
     public CurrencyUI Wallet { get; }
     public GradientBackgroundController Hearts { get; }
     public RewardItemSpawnPoint Prize { get; }
     public IntroScreen Title { get; }
     public MenuStrip Menu { get; }
-    public ThoughtHintManager Thoughts { get; }
     public Care Care { get; }
     public MainSceneController Controller { get; }
 
@@ -84,7 +82,7 @@ public sealed class MainScene
         return camera;
     }
 
-    CameraSwitcher AddCameras()
+    void AddCameras()
     {
         var switcher = new CameraSwitcher
         {
@@ -102,7 +100,7 @@ public sealed class MainScene
         };
 
         // Added after the cameras, so that it finds their fields of view already worked out.
-        return Root.Child("Cameras").Add(switcher);
+        Root.Child("Cameras").Add(switcher);
 
         VirtualCamera Following(VirtualCamera camera)
         {

@@ -53,13 +53,13 @@ public static class Logo
     }
 
     /// <summary>The cloud puffs up, the rainbow is drawn over it, and the letters drop in one by one.</summary>
-    public static Clip LogoArrives(this Clip clip, float at = 0)
+    public static Clip LogoArrives(this Clip clip)
     {
-        clip.PopIn("Logo/Cloud", at, 0.4f).PopIn("Logo/Heart", at + 0.95f).PopIn("Logo/Star", at + 1.05f)
-            .Drive("Logo/Rainbow", RainbowDrawn, (at + 0.2f, 0), (at + 0.9f, 1));
+        clip.PopIn("Logo/Cloud", 0, 0.4f).PopIn("Logo/Heart", 0.95f).PopIn("Logo/Star", 1.05f)
+            .Drive("Logo/Rainbow", RainbowDrawn, (0.2f, 0), (0.9f, 1));
         for (var i = 0; i < Letters.Length; i++)
         {
-            var (letter, start) = ($"Logo/Letter {i}", at + 0.15f + i * 0.09f);
+            var (letter, start) = ($"Logo/Letter {i}", 0.15f + i * 0.09f);
             clip.PopIn(letter, start, 0.3f).Move(letter, (start, 0, 190, 0), (start + 0.5f, 0, 0, 0, Ease.Bounce));
         }
         return clip;

@@ -24,12 +24,12 @@ public static class Pickups
     });
 
     /// <summary>Makes an object a pickup that chimes as it sets off for its counter.</summary>
-    public static CurrencyObject AddPickup(this SceneObject made, CurrencyType type, int value = 1)
+    public static CurrencyObject AddPickup(this SceneObject made, CurrencyType type)
     {
         var variants = made.Child("Variants").Looping(2, clip => clip.Bob("", 0.08f));
         var pickup = new CurrencyObject
         {
-            currencyType = type, value = value, parentObj = variants,
+            currencyType = type, value = 1, parentObj = variants,
             coinObj = Variant("Coin", Coin, clip => clip.Spin("", new(0, 360, 0))),
             diamondObj = Variant("Diamond", Diamond, clip => clip.Spin("", new(0, 180, 0))),
             experienceObj = Variant("Star", Star, clip => clip.Sway("", new(0, 25, 12))).With(Pulses.Appear(enabled: false)),

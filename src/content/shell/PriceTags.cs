@@ -8,21 +8,20 @@ public static class PriceTags
     static readonly Sprite Coin = Sized(Icons.Coin), Diamond = Sized(Icons.Diamond);
 
     /// <summary>On a canvas. It stays hidden until it is given a lock.</summary>
-    public static PurchaseButton AddPriceTag(this SceneObject parent, PurchaseItemType sells, Action onBought, Action? onRefused = null) =>
-        AddTag(parent, new PurchaseButtonDisplayCanvas(), sells, onBought, onRefused);
+    public static PurchaseButton AddPriceTag(this SceneObject parent, PurchaseItemType sells, Action onBought) =>
+        AddTag(parent, new PurchaseButtonDisplayCanvas(), sells, onBought);
 
     /// <summary>A sign in the world, <paramref name="width"/> units wide.</summary>
     public static PurchaseButton AddWorldPriceTag(this SceneObject parent, Vector3 at, PurchaseItemType sells, Action onBought,
-        Action? onRefused = null, float width = 1.1f)
+        float width = 1.1f)
     {
         var sign = parent.WorldCanvas("Price", at, Width, Height, width / Width);
-        return AddTag(sign, new PurchaseButtonDisplayWorld(), sells, onBought, onRefused);
+        return AddTag(sign, new PurchaseButtonDisplayWorld(), sells, onBought);
     }
 
     static Sprite Sized(Sprite icon) => new(icon.Texture) { Size = new(IconSize) };
 
-    static PurchaseButton AddTag(SceneObject parent, PurchaseButtonDisplayBase display, PurchaseItemType sells, Action onBought,
-        Action? onRefused)
+    static PurchaseButton AddTag(SceneObject parent, PurchaseButtonDisplayBase display, PurchaseItemType sells, Action onBought)
     {
         var button = parent.BareButton("Buy", Width, Height, skin: Skins.Pill(Palette.Leaf)).KeepsHerStill().Hidden();
         var face = button.Face();
@@ -36,8 +35,7 @@ public static class PriceTags
         display.adLock = face.Icon("Ad", Icons.Video, 104).At(0, 10).Object;
         return button.Object.With(display).Add(new PurchaseButton
         {
-            displayBase = display, purchaseItemType = sells, onPurchaseSuccess = [onBought],
-            onPurchaseFail = onRefused is null ? [] : [onRefused],
+            displayBase = display, purchaseItemType = sells, onPurchaseSuccess = [onBought], onPurchaseFail = [],
         });
     }
 }

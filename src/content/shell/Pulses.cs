@@ -7,7 +7,7 @@ public static class Pulses
     static readonly Curve Leaving = new((0, 1), (0.3f, 1.1f), (0.85f, 0), (1, 0));
 
     /// <summary>One bump for each <see cref="LerpScale.StartLerp()"/>.</summary>
-    public static LerpScale Bump(float by = 0.25f) => new() { scaleIncrease = by, pulsateSpeed = 7 };
+    public static LerpScale Bump() => new() { scaleIncrease = 0.25f, pulsateSpeed = 7 };
 
     /// <summary>Beats from when it is started until it is ended.</summary>
     public static LerpScale Beat(float by = 0.14f) => new() { scaleIncrease = by, pulsateSpeed = 3, lerpCount = 0, Enabled = false };

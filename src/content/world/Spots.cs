@@ -1,9 +1,9 @@
 namespace Zarelle.Content;
 
-/// <summary>Where a camera stands, and how many degrees it tips down and turns to the right.</summary>
-public readonly record struct Viewpoint(Vector3 Position, float Pitch, float Yaw = 0)
+/// <summary>Where a camera stands, and how many degrees it tips down.</summary>
+public readonly record struct Viewpoint(Vector3 Position, float Pitch)
 {
-    public Vector3 Euler => new(Pitch, Yaw, 0);
+    public Vector3 Euler => new(Pitch, 0, 0);
 }
 
 /// <param name="Centre">The foot of its main piece of furniture.</param>

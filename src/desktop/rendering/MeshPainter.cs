@@ -59,7 +59,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
         }
         gl.Uniform4(shader.Tint, tint);
         gl.Uniform4(shader.Tiling, view.UvScale.X, view.UvScale.Y, view.UvOffset.X, view.UvOffset.Y);
-        gl.Uniform3(shader.Finish, material.Rim, material.Gloss, material.Blending == Blending.Additive ? 0 : 1);
+        gl.Uniform2(shader.Finish, material.Rim, material.Gloss);
         if ((features & MeshFeatures.Shifted) != 0) gl.Uniform4(shader.Shift, view.HslaShift);
         if ((features & MeshFeatures.Morphed) != 0) gl.Uniform4(shader.Morph, new Vector4(view.BlendWeights));
         material.Texture?.NoteMagnification();

@@ -68,7 +68,7 @@ sealed class MeshShader
         in vec4 colour;
         uniform sampler2D picture, decal;
         uniform vec4 shift;
-        uniform vec3 finish;
+        uniform vec2 finish;
         out vec4 pixel;
 
         vec3 shifted(vec3 c) {
@@ -119,7 +119,7 @@ sealed class MeshShader
             base.rgb = mix(shade, base.rgb, lit) + edge * edge * edge * normal.w * finish.x + glint * finish.y;
         #endif
         #ifdef SeeThrough
-            pixel = vec4(base.rgb, base.a * finish.z) * opacity;
+            pixel = base * opacity;
         #else
             pixel = vec4(base.rgb, 1);
         #endif

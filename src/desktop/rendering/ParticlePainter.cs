@@ -42,8 +42,7 @@ sealed class ParticlePainter(QuadPainter quads)
             var (across, along) = ((right * cos + up * sin) * quad.Size.X / 2, (up * cos - right * sin) * quad.Size.Y / 2);
             var (centre, opacity, first) = (quad.Position, Maths.Clamp01(quad.Colour.A), vertices.Count);
 
-            // Premultiplied colour that hides nothing adds light.
-            var colour = (quad.Colour * new Colour(opacity, opacity, opacity, emitter.Blending == Blending.Additive ? 0 : 1)).ToBytes();
+            var colour = (quad.Colour * new Colour(opacity, opacity, opacity, 1)).ToBytes();
             vertices.Add(new UiVertex(centre - across - along, Vector2.UnitY, colour));
             vertices.Add(new UiVertex(centre - across + along, Vector2.Zero, colour));
             vertices.Add(new UiVertex(centre + across + along, Vector2.UnitX, colour));

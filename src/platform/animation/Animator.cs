@@ -33,9 +33,6 @@ public sealed class Animator(AnimatorController? controller = null) : Component
     public float Speed { get; set; } = 1;
     public bool InRealTime { get; set; }
 
-    /// <summary>Otherwise, switching its object off sends it back to its first states and drops waiting triggers.</summary>
-    public bool KeepsStateWhenInactive { get; set; }
-
     /// <summary>Every clip event, by name.</summary>
     public EventList<string> EventSent { get; } = [];
 
@@ -126,7 +123,7 @@ public sealed class Animator(AnimatorController? controller = null) : Component
     {
         needsPose = true;
         pose.ForgetWritten();
-        if (Object.ActiveInScene || KeepsStateWhenInactive) return;
+        if (Object.ActiveInScene) return;
         triggers.Clear();
         foreach (var player in players ?? []) player.Restart();
     }

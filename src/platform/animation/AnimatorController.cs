@@ -29,11 +29,11 @@ public readonly record struct When
 [SharedAcrossRuns]
 public sealed class AnimatorController
 {
-    internal sealed record StateInfo(string Name, Motion? Motion, float Speed, string? SpeedFrom, string? PosedBy, bool Guarded);
+    internal sealed record StateInfo(string Name, Motion? Motion, string? SpeedFrom, string? PosedBy, bool Guarded);
 
     internal sealed record Transition(string[]? From, string To, float Fade, When[] Conditions);
 
-    internal sealed record LayerInfo(bool Additive, float Weight, string? WeightFrom)
+    internal sealed record LayerInfo(bool Additive, string? WeightFrom)
     {
         public List<StateInfo> States { get; } = [];
         public List<Transition> Transitions { get; } = [];
@@ -44,7 +44,7 @@ public sealed class AnimatorController
 
     public const float UsualFade = 0.15f;
 
-    internal List<LayerInfo> Layers { get; } = [new(false, 1, null)];
+    internal List<LayerInfo> Layers { get; } = [new(false, null)];
     internal HashSet<string> Parameters { get; } = [];
     internal HashSet<string> Triggers { get; } = [];
 
@@ -62,10 +62,10 @@ public sealed class AnimatorController
     /// <param name="posedBy">A number from 0 to 1 that stands in for time.</param>
     /// <param name="guarded">Transitions from <see cref="Any"/> wait until it is left.</param>
     /// <param name="fade">Of the way on to <paramref name="then"/>.</param>
-    public AnimatorController State(string name, Motion? motion = null, string? then = null, float speed = 1, string? speedFrom = null,
+    public AnimatorController State(string name, Motion? motion = null, string? then = null, string? speedFrom = null,
         string? posedBy = null, bool guarded = false, float fade = UsualFade)
     {
-        Layers[^1].States.Add(new StateInfo(name, motion, speed, speedFrom, posedBy, guarded));
+        Layers[^1].States.Add(new StateInfo(name, motion, speedFrom, posedBy, guarded));
         Parameters.UnionWith(new[] { speedFrom, posedBy, (motion as ClipBlend)?.Number }.OfType<string>());
         return then is null ? this : Go(name, then, fade, When.Finished);
     }
@@ -91,10 +91,10 @@ public sealed class AnimatorController
     }
 
     /// <summary>Begins a layer over the earlier ones, which replaces what it moves or, if additive, adds to it.</summary>
-    /// <param name="weightFrom">A number that multiplies the weight.</param>
-    public AnimatorController Layer(bool additive = false, float weight = 1, string? weightFrom = null)
+    /// <param name="weightFrom">A number that says how much it counts.</param>
+    public AnimatorController Layer(bool additive = false, string? weightFrom = null)
     {
-        Layers.Add(new LayerInfo(additive, weight, weightFrom));
+        Layers.Add(new LayerInfo(additive, weightFrom));
         if (weightFrom is not null) Parameters.Add(weightFrom);
         return this;
     }

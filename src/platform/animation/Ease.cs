@@ -17,7 +17,6 @@ public enum Ease
 
     /// <summary>Goes past and comes back.</summary>
     Overshoot,
-    WindUpAndOvershoot,
 
     /// <summary>Wobbles to rest like jelly.</summary>
     Spring,
@@ -41,7 +40,6 @@ public static class Easing
         Ease.Out => t * (2 - t),
         Ease.WindUp => t * t * ((Back + 1) * t - Back),
         Ease.Overshoot => 1 - Ease.WindUp.At(1 - t),
-        Ease.WindUpAndOvershoot => t < 0.5f ? Ease.WindUp.At(t * 2) / 2 : 0.5f + Ease.Overshoot.At(t * 2 - 1) / 2,
         Ease.Spring => 1 - MathF.Cos(t * MathF.PI * 4.5f) * MathF.Exp(-4.5f * t) * (1 - t),
         Ease.Bounce => t < 0.5f ? 4 * t * t : t < 0.8f ? 1 - 8 * (t - 0.5f) * (0.8f - t) : 1 - 5 * (t - 0.8f) * (1 - t),
         Ease.Snap => 0,

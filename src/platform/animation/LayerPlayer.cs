@@ -68,7 +68,7 @@ sealed class LayerPlayer
         foreach (ref var entry in all)
         {
             var (state, length) = (entry.State, LengthOf(entry.State));
-            var speed = state.Speed * (state.SpeedFrom is { } number ? animator.GetNumber(number) : 1);
+            var speed = state.SpeedFrom is { } number ? animator.GetNumber(number) : 1;
             entry.Age += MathF.Abs(seconds);
             entry.Progress = state.PosedBy is { } fraction ? Maths.Clamp01(animator.GetNumber(fraction))
                 : length > 0 ? entry.Progress + seconds * speed / length : 1;
@@ -84,7 +84,7 @@ sealed class LayerPlayer
     public void Pose()
     {
         if (!bound) Bind();
-        var weight = Maths.Clamp01(layer.Weight * (layer.WeightFrom is { } number ? animator.GetNumber(number) : 1));
+        var weight = Maths.Clamp01(layer.WeightFrom is { } number ? animator.GetNumber(number) : 1);
         if (weight == 0 || playing is [{ State.Motion: null }]) return;
         for (var i = 0; i < playing.Count; i++)
         {

@@ -28,13 +28,4 @@ public static class Tweens
         var from = thing.LocalScale;
         return owner.Tween(seconds, t => thing.LocalScale = from * (1 - t) + to * t, ease, inRealTime, then);
     }
-
-    /// <summary>To a local position.</summary>
-    public static Routine TweenPosition(
-        this Component owner, SceneObject thing, Vector3 to, float seconds, Ease ease = Ease.Out,
-        bool inRealTime = false, Action? then = null)
-    {
-        var from = thing.LocalPosition;
-        return owner.Tween(seconds, t => thing.LocalPosition = from * (1 - t) + to * t, ease, inRealTime, then);
-    }
 }

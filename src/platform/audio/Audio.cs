@@ -18,9 +18,9 @@ public static class Audio
     } = 1;
 
     /// <summary>Plays a sound to its end, whatever becomes of the thing that made it.</summary>
-    public static void Play(Sound? sound, float volume = 1)
+    public static void Play(Sound? sound)
     {
-        if (sound is not null) Start(sound, Maths.Clamp01(volume), pitch: 1, loops: false, heardWhileMuted: false);
+        if (sound is not null) Start(sound, volume: 1, pitch: 1, loops: false, heardWhileMuted: false);
     }
 
     internal static Voice? Start(Sound sound, float volume, float pitch, bool loops, bool heardWhileMuted)

@@ -9,7 +9,7 @@ public sealed class SoundSource : Component
     // Anything longer is a tune, which is made when it is first heard rather than hold up a scene.
     const float LongestPreloaded = 10;
 
-    readonly List<(Voice Voice, float Volume, float EndsAt)> oneShots = [];
+    readonly List<(Voice Voice, float EndsAt)> oneShots = [];
     Voice? voice;
 
     /// <summary>Changing it stops what was playing.</summary>
@@ -57,11 +57,11 @@ public sealed class SoundSource : Component
         Play();
     }
 
-    public void PlayOneShot(Sound? sound, float volume = 1)
+    public void PlayOneShot(Sound? sound)
     {
         if (sound is null || !CanPlay) return;
-        if (Audio.Start(sound, Volume * volume, Pitch, loops: false, HeardWhileMuted) is { } shot)
-            oneShots.Add((shot, volume, Time.UnscaledNow + sound.Length / Pitch));
+        if (Audio.Start(sound, Volume, Pitch, loops: false, HeardWhileMuted) is { } shot)
+            oneShots.Add((shot, Time.UnscaledNow + sound.Length / Pitch));
     }
 
     public void Stop()
@@ -87,7 +87,7 @@ public sealed class SoundSource : Component
     {
         voice?.Set(Volume, Pitch);
         oneShots.RemoveAll(static shot => shot.EndsAt < Time.UnscaledNow);
-        foreach (var shot in oneShots) shot.Voice.Set(Volume * shot.Volume, Pitch);
+        foreach (var shot in oneShots) shot.Voice.Set(Volume, Pitch);
         if (!IsPlaying) return;
         Elapsed += Time.UnscaledDelta * Pitch;
         if (Elapsed < Clip!.Length) return;

@@ -9,7 +9,7 @@ public enum Shading
     Flat,
 }
 
-public enum Blending { Opaque, Alpha, Additive }
+public enum Blending { Opaque, Alpha }
 
 /// <summary>How a mesh is drawn. It never changes: give the view a copy made with <c>with</c>, or set the view's own values.</summary>
 [SharedAcrossRuns]

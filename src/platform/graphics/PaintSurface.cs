@@ -27,14 +27,6 @@ public sealed class PaintSurface(int width, int height, Action<SKCanvas>? blank 
 
     public SKCanvas Edit() => Edit(SKRect.Create(Width, Height));
 
-    /// <summary>Back to how it started.</summary>
-    public void Reset()
-    {
-        var whole = Edit();
-        whole.Clear();
-        blank?.Invoke(whole);
-    }
-
     public byte[] ToPng()
     {
         using var pixels = Pixels.PeekPixels();

@@ -6,9 +6,7 @@ public readonly record struct Finger(Vector2 StartPosition, Vector2 LastPosition
     /// <summary>From where it landed to where it is.</summary>
     public Vector2 Travel => Position - StartPosition;
 
-    public Vector3 WorldPosition(Camera camera, float depth) => camera.ScreenToWorld(Position.WithZ(depth));
     public Vector3 LastWorldPosition(Camera camera, float depth) => camera.ScreenToWorld(LastPosition.WithZ(depth));
-    public Vector3 WorldDelta(Camera camera, float depth) => WorldPosition(camera, depth) - LastWorldPosition(camera, depth);
 }
 
 /// <summary>The touch as events, wherever it lands.</summary>
@@ -17,7 +15,7 @@ public static class Fingers
     static bool startedOverUi;
 
     /// <summary>How far a finger travels for a whole swipe, on the screen.</summary>
-    public static float SwipeThreshold { get; set; } = 173;
+    public const float SwipeThreshold = 173;
 
     public static event Action<Finger>? Down;
 

@@ -5,10 +5,7 @@ namespace Zarelle.Platform;
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));
-    public static Curve EaseInOut { get; } = new((-1, 0), (0, 0), (1, 1), (2, 1)) { Duration = 1 };
-
-    /// <summary>The time of the last change.</summary>
-    public float Duration { get; private init; } = keys[^1].Time;
+    public static Curve EaseInOut { get; } = new((-1, 0), (0, 0), (1, 1), (2, 1));
 
     public float Evaluate(float time)
     {

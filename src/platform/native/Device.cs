@@ -6,8 +6,6 @@ public sealed partial record Outside
 
     /// <summary>Hands a web or mail address to the desktop; false when it would not take it.</summary>
     public Func<string, bool> OpenLink { get; init; } = _ => false;
-
-    public Action? Vibrate { get; init; }
 }
 
 public static class Device
@@ -16,8 +14,6 @@ public static class Device
 
     /// <summary>The two-letter code of the user's language.</summary>
     public static string Language => Run.Current.Outside.Culture.TwoLetterISOLanguageName;
-
-    public static void Vibrate() => Run.Current.Outside.Vibrate?.Invoke();
 
     /// <summary>Only web and mail links go out: any other scheme could start a program.</summary>
     public static bool OpenLink(string? url)

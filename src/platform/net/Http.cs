@@ -85,9 +85,6 @@ public sealed class HttpRequest
     public bool IsDone => Time.StepCount > startedAt && exchange.IsCompleted;
     public bool Succeeded => IsDone && Error is null;
 
-    /// <summary>0 until done, and when no whole answer came.</summary>
-    public int Status => IsDone ? exchange.Result.Status : 0;
-
     /// <summary>The body, also of an answer with an error status.</summary>
     public string Text => IsDone ? exchange.Result.Text : "";
 

@@ -9,9 +9,9 @@ public sealed partial record Outside
 }
 
 /// <summary>How an exchange ended. The status is 0 when no whole answer came; the error is null only for a whole, successful one.</summary>
-public sealed record HttpAnswer(int Status, string Text, string? Error)
+public sealed record HttpAnswer(string Text, string? Error)
 {
-    public static HttpAnswer Failure(string error) => new(0, "", error);
+    public static HttpAnswer Failure(string error) => new("", error);
 }
 
 /// <summary>The real network.</summary>
@@ -43,7 +43,7 @@ public class Network
                 if (form is not null) request.Content = new FormUrlEncodedContent(form);
                 using var response = await Transmit(request, abort);
                 var (status, text) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync(abort));
-                return new HttpAnswer(status, text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}");
+                return new HttpAnswer(text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}");
             }
             catch (Exception failure)
             {

@@ -83,7 +83,7 @@ public sealed partial class ParticleEmitter
         var t = particle.Age / particle.Life;
         var size = new Vector2(particle.Size * particle.Unit * Style.SizeOverLife.Evaluate(t));
         var angle = (particle.Angle + particle.Spin * particle.Age) * Maths.DegreesToRadians;
-        var colour = particle.Colour * (Style.ColourOverLife?.Evaluate(t) ?? Colour.White);
+        var colour = particle.Colour;
         var weave = MathF.Sin((particle.Age * 0.9f + particle.Phase) * MathF.Tau) * MathF.Min(particle.Age * 3, 1) * Style.Wobble;
         if (Style.Flutter > 0) size.Y *= 0.15f + 0.85f * MathF.Abs(MathF.Cos((particle.Age * Style.Flutter + particle.Phase) * MathF.Tau));
         if (Style.Stretch > 0 && particle.Unit > 0)

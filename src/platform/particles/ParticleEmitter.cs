@@ -30,9 +30,6 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Destroys its object once it and all under it have died away.</summary>
     public bool DestroysWhenDone { get; set; }
 
-    /// <summary>Draws an emitter that stands in the world on top of the UI.</summary>
-    public bool OverUi { get; set; }
-
     /// <summary>Multiplies the colour of those born from now on.</summary>
     public Colour StartColour { get; set; } = Colour.White;
 
@@ -48,7 +45,6 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     public bool IsAlive => Any(Object, static emitter => emitter.emitting || emitter.Count > 0);
 
     public Texture Texture => Style.Texture;
-    public Blending Blending => Style.Blending;
     public int Order => Style.Order;
 
     /// <summary>Whether the quads are in screen points, not in the world.</summary>
@@ -70,8 +66,6 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
 
     /// <summary>Those in the air live out their lives.</summary>
     public void Stop() => ForEach(Object, static emitter => emitter.emitting = false);
-
-    public void Clear() => ForEach(Object, static emitter => emitter.particles.Clear());
 
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(Texture);
 
@@ -135,7 +129,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     Source Locate()
     {
         var (canvas, scale) = (Canvas.Of(Object), MathF.Abs(Object.WorldScale.X));
-        IsOnScreen = OverUi || canvas is { Space: not CanvasSpace.World };
+        IsOnScreen = canvas is { Space: not CanvasSpace.World };
         var unit = canvas is null ? scale : scale * CanvasUnit;
         if (!IsOnScreen) return new(Object.Position, Object.Rotation, unit);
 

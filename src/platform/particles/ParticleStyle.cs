@@ -17,7 +17,6 @@ public sealed record ParticleStyle(Texture Texture)
 {
     static readonly Curve PopAndShrink = new((0, 0.2f), (0.15f, 1), (0.65f, 0.9f), (1, 0));
 
-    public Blending Blending { get; init; } = Blending.Alpha;
     public int Order { get; init; }
 
     /// <summary>How many are born at once when it starts.</summary>
@@ -61,7 +60,6 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>They take these in turn.</summary>
     public IReadOnlyList<Colour> Colours { get; init; } = [Colour.White];
 
-    public Gradient? ColourOverLife { get; init; }
     public Curve? OpacityOverLife { get; init; }
 
     /// <summary>The most that one is born turned, either way.</summary>

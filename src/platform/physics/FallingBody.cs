@@ -3,7 +3,7 @@ namespace Zarelle.Platform;
 /// <summary>Falls, bounces and comes to rest on the solid colliders of other objects, or on a floor.</summary>
 public sealed class FallingBody : Component
 {
-    const float Friction = 6, SlowestBounce = 1;
+    const float Radius = 0.5f, Friction = 6, SlowestBounce = 1;
 
     public Vector3 Velocity;
 
@@ -11,9 +11,6 @@ public sealed class FallingBody : Component
     public bool IsKinematic { get; set; }
 
     public float Gravity { get; set; } = -9.81f;
-
-    /// <summary>How far above a surface it rests.</summary>
-    public float Radius { get; set; } = 0.5f;
 
     public float Bounce { get; set; } = 0.35f;
 

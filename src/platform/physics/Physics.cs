@@ -21,12 +21,12 @@ public static class Physics
     }
 
     /// <summary>Replaces what the list holds with every hit, nearest first.</summary>
-    public static void RaycastAll(Ray ray, List<RayHit> hits, float maxDistance = Unlimited, string? layer = null, string? tag = null)
+    public static void RaycastAll(Ray ray, List<RayHit> hits, string? tag = null)
     {
         ray = ray with { Direction = ray.Direction.Normalized() };
         hits.Clear();
         foreach (var collider in Running)
-            if (Matches(collider, layer, tag) && collider.Raycast(ray, out var hit, maxDistance)) hits.Add(hit);
+            if (Matches(collider, layer: null, tag) && collider.Raycast(ray, out var hit)) hits.Add(hit);
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
@@ -42,11 +42,11 @@ public static class Physics
     }
 
     /// <summary>Of the flat colliders that cover a world x and y, the one with the lowest z.</summary>
-    public static PolygonCollider? OverlapPoint(Vector2 point, string? layer = null)
+    public static PolygonCollider? OverlapPoint(Vector2 point)
     {
         PolygonCollider? front = null;
         foreach (var collider in Running)
-            if (collider is PolygonCollider flat && Matches(flat, layer, null)
+            if (collider is PolygonCollider { SeenByRays: true } flat
                 && (front is null || flat.WorldCentre.Z < front.WorldCentre.Z) && flat.Overlaps(point)) front = flat;
         return front;
     }

@@ -3,15 +3,13 @@ namespace Zarelle.Platform;
 /// <summary>A flat shape in its object's x and y. An outline inside another is a hole.</summary>
 public sealed class PolygonCollider(params Vector2[][] outlines) : Collider
 {
-    public IReadOnlyList<Vector2[]> Outlines { get; set; } = outlines;
-
     public override Bounds WorldBounds
     {
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var i = 0; i < Outlines.Count; i++)
-                foreach (var corner in Outlines[i]) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            for (var i = 0; i < outlines.Length; i++)
+                foreach (var corner in outlines[i]) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
             if (min.X > max.X) min = max = default;
             return new Bounds(Centre + min.WithZ(), Centre + max.WithZ()).Transformed(Object.ToWorld);
         }
@@ -28,7 +26,7 @@ public sealed class PolygonCollider(params Vector2[][] outlines) : Collider
     {
         if (Overlaps(origin)) return 0;
         var nearest = float.PositiveInfinity;
-        foreach (var outline in Outlines)
+        foreach (var outline in outlines)
             for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
             {
                 var start = InWorld(outline[j]);
@@ -57,9 +55,9 @@ public sealed class PolygonCollider(params Vector2[][] outlines) : Collider
         if (Object.WorldScale is { X: 0 } or { Y: 0 }) return false;
         var point = (Object.PointToLocal(world) - Centre).XY();
         var inside = false;
-        for (var path = 0; path < Outlines.Count; path++)
+        for (var path = 0; path < outlines.Length; path++)
         {
-            var outline = Outlines[path];
+            var outline = outlines[path];
             for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
             {
                 var (a, b) = (outline[i], outline[j]);

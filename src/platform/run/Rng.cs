@@ -48,7 +48,6 @@ public static class Rng
 
     public static float Range(float min, float max) => dice.Range(min, max);
     public static T Pick<T>(IReadOnlyList<T> items) => dice.Pick(items);
-    public static Vector3 InsideUnitSphere() => dice.InsideUnitSphere();
 
     public static Guid NewGuid()
     {

@@ -45,8 +45,6 @@ public sealed class WorkQueue
 {
     Task? last;
 
-    public bool IsIdle => last is null or { IsCompleted: true };
-
     public Task Add(Action work) => last = Workers.Start(() =>
     {
         Log.Guard(work, static call => call());

@@ -54,7 +54,6 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales above, which is exact unless a stretched parent has turned children.</summary>
     public Vector3 WorldScale => holder is null ? localScale : holder.WorldScale * localScale;
 
-    public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 

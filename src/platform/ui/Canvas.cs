@@ -78,9 +78,6 @@ public sealed class Canvas : UiComponent
     public Vector2 WorldToScreen(Vector3 world) =>
         Space != CanvasSpace.Overlay && Camera.Main is { } camera ? camera.WorldToScreen(world).XY() : world.XY();
 
-    /// <summary>The world position on this canvas that is seen at a screen point.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => Object.PointToWorld((ScreenToLocal(Space, Object, point) ?? default).WithZ());
-
     internal static Vector2? ScreenToLocal(CanvasSpace space, SceneObject part, Vector2 point)
     {
         var scale = part.WorldScale;

@@ -14,9 +14,6 @@ public abstract class Graphic : UiComponent, ITinted
     /// <summary>Whether a press in its rectangle lands on it, even where it is clear.</summary>
     public bool CatchesPointer { get; set; }
 
-    /// <summary>How far beyond its rectangle it catches presses, for small things and small fingers.</summary>
-    public float Reach { get; set; }
-
     Colour ITinted.Tint { get => Colour; set => Colour = value; }
 
     internal abstract void Draw(UiDrawing drawing, Colour tint);

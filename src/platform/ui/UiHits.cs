@@ -25,18 +25,18 @@ public static class UiHits
 
     static void Visit(Canvas canvas, SceneObject part, Vector2 point, List<SceneObject> hits)
     {
-        float? reach = null;
+        var catches = false;
         for (var i = 0; i < part.Components.Count; i++)
             switch (part.Components[i])
             {
                 case { IsRunning: false }: break;
                 case UiGroup { CatchesPointer: false }: return;
                 case UiMask mask when !mask.Rect.OnScreen.Contains(point): return;
-                case Graphic { CatchesPointer: true } graphic: reach = graphic.Reach; break;
-                case IPointerHandler or IDragHandler when part.Get<Collider>() is null: reach ??= 0; break;
+                case Graphic { CatchesPointer: true }: catches = true; break;
+                case IPointerHandler or IDragHandler when part.Get<Collider>() is null: catches = true; break;
             }
-        if (reach is { } extra && part.Get<UiRect>() is { Local: var area } && Canvas.ScreenToLocal(canvas.Space, part, point) is { } local
-            && Rect.Between(area.Min - new Vector2(extra), area.Max + new Vector2(extra)).Contains(local)) hits.Add(part);
+        if (catches && part.Get<UiRect>() is { } rect && Canvas.ScreenToLocal(canvas.Space, part, point) is { } local
+            && rect.Local.Contains(local)) hits.Add(part);
         for (var i = 0; i < part.Children.Count; i++)
             if (part.Children[i] is { ActiveInScene: true } child && child.Get<Canvas>() is null) Visit(canvas, child, point, hits);
     }

@@ -4,19 +4,13 @@ namespace Zarelle.Platform;
 /// Where a partly filled image starts. The round fills start at the top.
 /// Growing narrows it from the left instead of cutting it, so that a sliced bar keeps its round end.
 /// </summary>
-public enum Fill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise, Growing }
+public enum Fill { FromLeft, FromBottom, Clockwise, Anticlockwise, Growing }
 
 /// <summary>A sprite in a rectangle, or with none a plain colour. A sprite with a border is stretched in nine slices.</summary>
 public sealed class UiImage(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
     public bool PreserveAspect { get; set; }
-
-    /// <summary>Repeats the sprite at its own size. Its texture must be one that repeats.</summary>
-    public bool Tiled { get; set; }
-
-    /// <summary>Slides a tiled sprite, in tiles.</summary>
-    public Vector2 TileOffset { get; set; }
 
     public Fill Fill { get; set; }
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
@@ -47,8 +41,7 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
 
         if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
         else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);
-        else DrawFilled(drawing, shown.Texture, area,
-            Tiled ? new Rect(TileOffset, area.Size / shown.Size) : new Rect(0, 0, 1, 1), area, colour);
+        else DrawFilled(drawing, shown.Texture, area, new Rect(0, 0, 1, 1), area, colour);
     }
 
     (Rect Area, Vector2 Scale) Place(Sprite shown)
@@ -83,9 +76,8 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
 
     void DrawFilled(UiDrawing drawing, Texture texture, Rect piece, Rect part, Rect whole, Colour colour)
     {
-        var size = whole.Size * (Fill is Fill.FromLeft or Fill.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-        var cut = FillAmount >= 1 || Fill == Fill.Growing ? piece
-            : piece.Intersect(new Rect(Fill is Fill.FromRight or Fill.FromTop ? whole.Max - size : whole.Min, size));
+        var size = whole.Size * (Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+        var cut = FillAmount >= 1 || Fill == Fill.Growing ? piece : piece.Intersect(new Rect(whole.Min, size));
         var fromTopLeft = new Vector2(cut.Min.X - piece.Min.X, piece.Max.Y - cut.Max.Y);
         drawing.Quad(texture, cut, new Rect(part.Min + fromTopLeft / piece.Size * part.Size, cut.Size / piece.Size * part.Size), colour);
     }

@@ -49,10 +49,10 @@ public sealed class UiRect : Component
     public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
 
     /// <summary>The bottom left corner's distance from the lower anchor.</summary>
-    public Vector2 OffsetMin { get => AnchoredPosition - sizeDelta * pivot; set => SetOffsets(value, OffsetMax); }
+    public Vector2 OffsetMin => AnchoredPosition - sizeDelta * pivot;
 
     /// <summary>The top right corner's distance from the upper anchor.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + sizeDelta; set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMax => OffsetMin + sizeDelta;
 
     /// <summary>In the object's own space.</summary>
     public Rect Local => Size is var size ? new Rect(-size * pivot, size) : default;

@@ -5,8 +5,7 @@ sealed class EffectsStop : IStop
 {
     public void Visit(Tour tour)
     {
-        Show(tour, "bursts", 0.9f, Effects.Sparkles, Effects.Stars, Effects.Hearts, Effects.Puff, Effects.Splash,
-            Effects.Pop, Effects.Crumbs);
+        Show(tour, "bursts", 0.9f, Effects.Sparkles, Effects.Stars, Effects.Hearts, Effects.Puff, Effects.Splash, Effects.Crumbs);
         Show(tour, "streams", 3, Effects.Twinkle, Effects.Trail, Effects.Steam, Effects.Bubbles, Effects.Shower,
             Effects.Sparks, Effects.Breeze);
 
@@ -15,7 +14,6 @@ sealed class EffectsStop : IStop
             AddCamera(scene);
             var page = scene.Overlay("Page");
             page.Panel("Panel", 640, 760).AddEmitter(Effects.Celebration, playing: true);
-            page.Box("Top").At(Anchor.Top, 0, 60).AddEmitter(Effects.ConfettiRain, playing: true);
         });
         tour.Strip("celebration", seconds: 1.6f);
     }

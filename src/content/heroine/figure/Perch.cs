@@ -1,15 +1,12 @@
 namespace Zarelle.Content;
 
-/// <summary>Carries her model over to a seat, as far as a clip says, while the object that the game moves stays on the floor.</summary>
+/// <summary>Carries her model over to the stool, as far as a clip says, while the object that the game moves stays on the floor.</summary>
 public sealed class Perch(SceneObject shadow) : Component
 {
     public static readonly Channel Share = Channel.Of<Perch>(perch => perch.share, (perch, share) => perch.share = share);
 
     readonly Vector3 shadowSize = shadow.LocalScale;
     float share, shown;
-
-    /// <summary>In the world.</summary>
-    public Vector3 Seat { get; set; } = Spots.StoolSeat;
 
     protected override void OnAnimationStep() => Follow();
 
@@ -20,7 +17,7 @@ public sealed class Perch(SceneObject shadow) : Component
     {
         if (share == 0 && shown == 0) return;
         shown = share;
-        Object.LocalPosition = Object.Parent!.PointToLocal(Seat) * share;
+        Object.LocalPosition = Object.Parent!.PointToLocal(Spots.StoolSeat) * share;
         shadow.LocalScale = shadowSize * (1 - share);
     }
 }

@@ -39,9 +39,6 @@ public static class UvMaps
     /// <summary>A picture of that size held in front of the model, as seen from -z. It shows through to the back.</summary>
     public static UvMap Front(Vector2 centre, Vector2 size) => p => new(0.5f + (p.X - centre.X) / size.X, 0.5f - (p.Y - centre.Y) / size.Y);
 
-    /// <summary>A picture laid on top, its top edge towards +z.</summary>
-    public static UvMap Top(Vector2 centre, Vector2 size) => p => new(0.5f + (p.X - centre.X) / size.X, 0.5f - (p.Z - centre.Y) / size.Y);
-
     /// <summary>A tile wrapped round the y axis, mirrored left and right so that it has no seam.</summary>
     public static UvMap Around(float tilesEachSide, float tileHeight) =>
         p => new(MathF.Atan2(MathF.Abs(p.X), -p.Z) / MathF.PI * tilesEachSide, -p.Y / tileHeight);

@@ -11,11 +11,6 @@ public sealed class Skinning(Func<Vector3, BoneWeights> weightsAt)
         return new(_ => weights);
     }
 
-    /// <summary>Each bone moves what is nearest to its shape, and shares a joint over about the softness.</summary>
-    public static Skinning Nearest(Skeleton skeleton, float softness, params (string Bone, Shape Flesh)[] parts) =>
-        ByShare(skeleton, [.. parts.Select(part =>
-            (part.Bone, (Func<Vector3, float>)(p => MathF.Exp(-MathF.Min(part.Flesh.Distance(p) / softness, 80)))))]);
-
     /// <summary>Each bone takes a share in proportion to its function. The four largest count.</summary>
     public static Skinning ByShare(Skeleton skeleton, params (string Bone, Func<Vector3, float> Share)[] parts)
     {

@@ -6,29 +6,6 @@ namespace Zarelle.Content;
 /// </summary>
 public static class Moves
 {
-    public static Clip Poses(this Clip clip, params PoseKey[] keys)
-    {
-        foreach (var (target, channel) in keys.SelectMany(key => key.Pose.Properties).Distinct().OrderBy(property => property.Target))
-            clip.Drive(target, channel, [.. keys.Select(key => new ClipKey(key.Time, key.Pose.ValueOf(target, channel), key.Ease))]);
-        return clip;
-    }
-
-    /// <summary>A pose kept all through the clip.</summary>
-    public static Clip Hold(this Clip clip, Pose pose) => clip.Poses((0, pose));
-
-    /// <summary>Poses at even beats, ending on the first again.</summary>
-    public static Clip Cycle(this Clip clip, params Pose[] poses) =>
-        clip.Poses([.. poses.Append(poses[0]).Select((pose, i) => new PoseKey(clip.Length * i / poses.Length, pose))]);
-
-    /// <summary>Winds up, snaps past a pose, holds it and relaxes, between two times (the whole clip unless given).</summary>
-    public static Clip Strike(this Clip clip, Pose pose, float from = 0, float? until = null)
-    {
-        var end = until ?? clip.Length;
-        var beat = MathF.Min((end - from) / 7, 0.14f);
-        return clip.Poses((from, Pose.Rest), (from + beat, pose * -0.14f), (from + beat * 2.4f, pose * 1.12f), (from + beat * 3.4f, pose),
-            (end - beat * 2.2f, pose), (end, Pose.Rest));
-    }
-
     public static Clip Bob(this Clip clip, string target, float height, int times = 1, float phase = 0) =>
         clip.Move(target, time => new(0, height * clip.Wave(time, times, phase), 0));
 
@@ -66,20 +43,20 @@ public static class Moves
     public static Clip PopOut(this Clip clip, string target, float at = 0, float seconds = 0.25f) =>
         clip.Scale(target, (at, 1), (at + seconds, 0, Ease.WindUp));
 
-    public static Clip SlideIn(this Clip clip, string target, Vector3 from, float at = 0, float seconds = 0.45f) =>
-        clip.Move(target, (at, from), (at + seconds, Vector3.Zero, Ease.Overshoot));
+    public static Clip SlideIn(this Clip clip, string target, Vector3 from, float at = 0) =>
+        clip.Move(target, (at, from), (at + 0.45f, Vector3.Zero, Ease.Overshoot));
 
-    public static Clip SlideOut(this Clip clip, string target, Vector3 to, float at = 0, float seconds = 0.35f) =>
-        clip.Move(target, (at, Vector3.Zero), (at + seconds, to, Ease.WindUp));
+    public static Clip SlideOut(this Clip clip, string target, Vector3 to, float seconds = 0.35f) =>
+        clip.Move(target, (0, Vector3.Zero), (seconds, to, Ease.WindUp));
 
-    /// <summary>A copy with left and right swapped.</summary>
+    /// <summary>A copy with left and right swapped. Paired names end in "L" and "R", or hold "Left" and "Right".</summary>
     public static Clip Mirrored(this Clip clip, string name)
     {
         var copy = new Clip(name, clip.Length, clip.Loops);
         foreach (var track in clip.Tracks)
         {
-            var reflection = Pose.Reflection(track.Channel);
-            copy.Add(new Track(Pose.OtherSide(track.Target), track.Channel, time => track.At(time) * reflection));
+            var reflection = Reflection(track.Channel);
+            copy.Add(new Track(OtherSide(track.Target), track.Channel, time => track.At(time) * reflection));
         }
         foreach (var (time, eventName) in clip.Events) copy.Event(time, eventName);
         return copy;
@@ -91,6 +68,13 @@ public static class Moves
     /// <summary>Keeps a piece of scenery moving: <c>plant.Looping(3, clip => clip.Sway("", new(0, 0, 4)))</c>.</summary>
     public static SceneObject Looping(this SceneObject thing, float seconds, Func<Clip, Clip> author) =>
         thing.Playing(author(new Clip("Loop", seconds, loops: true)));
+
+    static Vector4 Reflection(Channel channel) =>
+        channel == Channel.Turn ? new(1, -1, -1, 1) : channel == Channel.Move ? new(-1, 1, 1, 1) : Vector4.One;
+
+    static string OtherSide(string name) =>
+        name.Contains("Left") ? name.Replace("Left", "Right") : name.Contains("Right") ? name.Replace("Right", "Left")
+        : name.EndsWith('L') ? name[..^1] + 'R' : name.EndsWith('R') ? name[..^1] + 'L' : name;
 
     static float Wave(this Clip clip, float time, int times, float phase) => MathF.Sin((time / clip.Length * times + phase) * MathF.Tau);
 }

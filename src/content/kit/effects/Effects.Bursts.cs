@@ -30,19 +30,6 @@ public static partial class Effects
         Popper(Specks.Ribbon, 12, (0.5f, 0.7f)) with { Spin = 120 },
         Popper(Specks.GoldStar, 7, (0.3f, 0.45f)) with { Colours = [Palette.White] });
 
-    /// <summary>A stream: put it just above the picture.</summary>
-    public static readonly Template ConfettiRain = Confetti.Restyled(style => style with
-    {
-        Rate = style.Burst * 0.35f,
-        Burst = 0,
-        Shape = EmitterShape.Box,
-        Extent = new(3.6f, 0.1f, 1),
-        Direction = -Vector3.UnitY,
-        Speed = (1, 4),
-        Drag = 2,
-        Life = (3.2f, 4.2f),
-    });
-
     /// <summary>For the great moments: a gift opened, a level gained.</summary>
     public static readonly Template Celebration = Stars.Sized(1.5f).Then(root =>
     {
@@ -74,16 +61,6 @@ public static partial class Effects
             Life = (0.7f, 0.95f), Stretch = 0.05f,
         },
         Soapy with { Rate = 0, Burst = 6, Speed = (1.5f, 3.5f), Life = (0.8f, 1.4f) });
-
-    /// <summary>A soap bubble bursting.</summary>
-    public static readonly Template Pop = Of("Pop",
-        Ripple(1, Palette.White) with { Life = 0.25f },
-        Flung(Specks.Dot, 7, (2.5f, 3.5f), (0.07f, 0.13f)) with
-        {
-            Life = (0.3f, 0.45f),
-            Gravity = 6,
-            Colours = [Palette.White, Palette.Sky],
-        });
 
     /// <summary>From a bite.</summary>
     public static readonly Template Crumbs = Of("Crumbs", new ParticleStyle(Specks.Cloud)

@@ -38,11 +38,5 @@ public static partial class Effects
     });
 
     public static Template Restyled(this Template effect, Func<ParticleStyle, ParticleStyle> change) =>
-        effect.Changed(emitter => emitter.Style = change(emitter.Style));
-
-    /// <summary>Placed in the world, but drawn in front of everything, the UI included.</summary>
-    public static Template OverUi(this Template effect) => effect.Changed(emitter => emitter.OverUi = true);
-
-    static Template Changed(this Template effect, Action<ParticleEmitter> change) =>
-        effect.Then(root => root.GetAllBelow<ParticleEmitter>().ForEach(change));
+        effect.Then(root => root.GetAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Style = change(emitter.Style)));
 }

@@ -24,9 +24,6 @@ public readonly record struct Brush(Colour Colour, Func<SKShader>? Shader = null
     public static Brush Pattern(Texture tile, float scale = 1) => new(Colour.White,
         () => SKShader.CreateBitmap(tile.Pixels, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(scale, scale)));
 
-    /// <summary>Paints only where there is paint already.</summary>
-    public Brush Inside => this with { Mode = SKBlendMode.SrcATop };
-
     internal SKPaint ToPaint()
     {
         using var shader = Shader?.Invoke();

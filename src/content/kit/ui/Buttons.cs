@@ -45,8 +45,8 @@ public static class Buttons
         parent.RoundButton(name, Icons.Back, Palette.Berry, onTap, 132).At(Anchor.TopLeft, 90, -232);
 
     /// <summary>The way out of a panel, on its top left corner.</summary>
-    public static Button CloseButton(this SceneObject panel, Action? onTap = null, string name = "Close") =>
-        panel.RoundButton(name, Icons.Cross, Palette.Cherry, onTap, 120).At(Anchor.TopLeft, 30, -30);
+    public static Button CloseButton(this SceneObject panel, Action? onTap = null) =>
+        panel.RoundButton("Close", Icons.Cross, Palette.Cherry, onTap, 120).At(Anchor.TopLeft, 30, -30);
 
     /// <summary>A flat button with words, for parents. A pale one has dark words.</summary>
     public static Button CalmButton(this SceneObject parent, string name, string text, Action? onTap = null,
@@ -60,7 +60,7 @@ public static class Buttons
     }
 
     /// <summary>A tick box, for parents. Its rectangle is larger than the box, to be easy to hit.</summary>
-    public static Toggle CheckBox(this SceneObject parent, string name, bool on = false, Action<bool>? onChange = null, float size = 96)
+    public static Toggle CheckBox(this SceneObject parent, string name, bool on = false, float size = 96)
     {
         var toggle = parent.Box(name, size, size).Add(new Toggle { IsOn = on });
         var face = AddFace(toggle, null);
@@ -68,16 +68,15 @@ public static class Buttons
         face.Image("Box", Skins.Rounded(15), size * 0.7f - 10, size * 0.7f - 10);
         toggle.Mark = face.Image("Mark", Skins.Rounded(20), size * 0.7f, size * 0.7f, Palette.Grape).Object;
         toggle.Mark.Icon("Tick", Glyphs.Tick, size * 0.56f);
-        if (onChange is not null) toggle.Changed.Add(onChange);
         return toggle;
     }
 
-    /// <summary>A bar with an icon that rides on its level. It takes no presses unless made interactable.</summary>
+    /// <summary>A bar with an icon that rides on its level.</summary>
     public static Slider Track(this SceneObject parent, string name, Sprite rider, float width, float height = 48, Colour? colour = null)
     {
         var fill = parent.Bar(name, width, height, colour);
         var handle = fill.Object.Icon("Handle", rider, height * 1.9f).Rect;
-        return fill.Object.Parent!.Add(new Slider { FillImage = fill, Handle = handle, Interactable = false });
+        return fill.Object.Parent!.Add(new Slider(fill, handle));
     }
 
     public static TextField TextBox(this SceneObject parent, string name, string hint, float width, float height = 84)

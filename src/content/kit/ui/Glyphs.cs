@@ -6,7 +6,6 @@ namespace Zarelle.Content;
 public static class Glyphs
 {
     public static readonly Sprite Tick = Drawn("M-62 4L-20 48L64-46", 32);
-    public static readonly Sprite Cross = Drawn("M-54-54L54 54M54-54L-54 54", 26);
     public static readonly Sprite Up = Drawn("M-66 32L0-34L66 32", 28);
     public static readonly Sprite Down = Drawn("M-66-32L0 34L66-32", 28);
     public static readonly Sprite SignOut = Drawn("M0-76H-56Q-76-76-76-56V56Q-76 76-56 76H0M-18 0H82M44-40L84 0L44 40", 20);

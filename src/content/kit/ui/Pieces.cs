@@ -7,8 +7,8 @@ public static class Pieces
         parent.Child(name).With(new Canvas { Order = order });
 
     /// <summary>For UI that holds 3D things, or that they fly to.</summary>
-    public static SceneObject CameraCanvas(this SceneObject parent, string name, float distance = 3, int order = 0) =>
-        parent.Child(name).With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = distance, Order = order });
+    public static SceneObject CameraCanvas(this SceneObject parent, string name, float distance = 3) =>
+        parent.Child(name).With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = distance });
 
     /// <summary>A sign in the world, facing -z.</summary>
     public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector3 at, float width, float height,
@@ -56,10 +56,9 @@ public static class Pieces
         parent.Page("Dimmer").Add(new UiImage { Colour = Palette.Grape.Deeper(0.4f).WithAlpha(strength), CatchesPointer = true });
 
     /// <summary>A number in a trough, with an "Icon" over its left end. Answers the number; the whole is its object's parent.</summary>
-    public static UiText Counter(this SceneObject parent, string name, Sprite icon, string text = "0", float width = 230, float height = 76,
-        Colour? colour = null)
+    public static UiText Counter(this SceneObject parent, string name, Sprite icon, string text = "0", float width = 230, float height = 76)
     {
-        var counter = parent.Box(name, width, height).With(new UiImage(Skins.Trough(colour ?? Palette.Grape)));
+        var counter = parent.Box(name, width, height).With(new UiImage(Skins.Trough(Palette.Grape)));
         counter.Icon("Icon", icon, height * 1.45f).At(Anchor.Left, height * 0.25f);
         return counter.Label("Count", text, height * 0.6f).Stretch(left: height * 0.9f, right: height * 0.35f);
     }
@@ -74,9 +73,9 @@ public static class Pieces
     }
 
     /// <summary>A small disc on its parent's top right corner. Answers the text; the whole is its object's parent.</summary>
-    public static UiText Badge(this SceneObject parent, string name, string text = "!", float size = 64, Colour? colour = null) =>
-        parent.Image(name, Skins.Disc(colour ?? Palette.Cherry), size, size).At(Anchor.TopRight, -size * 0.35f, -size * 0.35f).Object
-            .Label("Text", text, size * 0.6f, size * 0.72f, (colour ?? Palette.Cherry).Deeper(0.9f)).At(0, size * 0.03f);
+    public static UiText Badge(this SceneObject parent, string name, float size = 64) =>
+        parent.Image(name, Skins.Disc(Palette.Cherry), size, size).At(Anchor.TopRight, -size * 0.35f, -size * 0.35f).Object
+            .Label("Text", "!", size * 0.6f, size * 0.72f, Palette.Cherry.Deeper(0.9f)).At(0, size * 0.03f);
 
     public static SceneObject Row(this SceneObject parent, string name, float spacing = 20, float height = 100) =>
         parent.Box(name, height: height).With(new StackLayout { Spacing = spacing, FitsContent = true });

@@ -6,6 +6,8 @@ namespace Zarelle.Platform;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
+    const float LookLag = 0.15f;
+
     static int arrivals;
     Vector3 velocity, aim, aimVelocity;
     bool placed, aimed;
@@ -33,16 +35,10 @@ public sealed class VirtualCamera : Component
     /// <summary>For each axis, 1 to follow and 0 to stay where it stands.</summary>
     public Vector3 FollowAxes { get; set; } = Vector3.One;
 
-    /// <summary>Following never takes it out of these.</summary>
-    public Bounds? Limits { get; set; }
-
     public SceneObject? LookAt { get; set; }
-    public Vector3 LookOffset { get; set; }
 
     /// <summary>Roughly how many seconds it lags behind what it follows, for each axis.</summary>
     public Vector3 FollowLag { get; set; } = new(0.25f);
-
-    public float LookLag { get; set; } = 0.15f;
 
     internal int Arrival { get; private set; }
 
@@ -55,12 +51,11 @@ public sealed class VirtualCamera : Component
         {
             var position = Object.Position;
             var goal = position + (Follow.Position + FollowOffset - position) * FollowAxes;
-            if (Limits is { } limits) goal = Vector3.Clamp(goal, limits.Min, limits.Max);
             Object.Position = placed ? Damp(position, goal, ref velocity, FollowLag) : goal;
             placed = true;
         }
         if (LookAt == null) return;
-        aim = aimed ? Damp(aim, LookAt.Position + LookOffset, ref aimVelocity, new Vector3(LookLag)) : LookAt.Position + LookOffset;
+        aim = aimed ? Damp(aim, LookAt.Position, ref aimVelocity, new Vector3(LookLag)) : LookAt.Position;
         aimed = true;
         Object.LookAt(aim);
     }

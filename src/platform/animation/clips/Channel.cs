@@ -1,6 +1,6 @@
 namespace Zarelle.Platform;
 
-/// <summary>Something with a colour that clips can change.</summary>
+/// <summary>Something with a colour that clips can fade.</summary>
 public interface ITinted
 {
     Colour Tint { get; set; }
@@ -18,9 +18,6 @@ public sealed class Channel
     /// <summary>An offset from where the object rests.</summary>
     public static Channel Move { get; } = new(BindPosition, fromRest: true);
 
-    /// <summary>The local position itself.</summary>
-    public static Channel Place { get; } = new(BindPosition);
-
     /// <summary>Degrees from how the object rests.</summary>
     public static Channel Turn { get; } = new(
         thing => new(() => thing.LocalRotation.AsVector4(), value => thing.LocalRotation = value.AsQuaternion()), Algebra.Rotation, true);
@@ -30,10 +27,6 @@ public sealed class Channel
         thing => new(() => new(thing.LocalScale, 0), value => thing.LocalScale = value.AsVector3()), Algebra.Product, true);
 
     public static Channel Show { get; } = new(thing => new(() => new(thing.Active ? 1 : 0), value => thing.Active = value.X >= 0.5f));
-
-    public static Channel Tint { get; } = new(
-        thing => thing.Get<ITinted>() is { } tinted ? new(() => tinted.Tint.ToVector(), v => tinted.Tint = new(v.X, v.Y, v.Z, v.W)) : null,
-        Algebra.Product);
 
     /// <summary>The opacity of the object's <see cref="UiGroup"/>; with none, times that of everything on and under it.</summary>
     public static Channel Fade { get; } = new(BindOpacity, Algebra.Product);

@@ -37,11 +37,9 @@ public sealed class Clip(string name, float length, bool loops = false) : Motion
     public IReadOnlyList<ClipEvent> Events => events;
 
     public Clip Move(string target, params ClipKey[] offsets) => Drive(target, Channel.Move, offsets);
-    public Clip Place(string target, params ClipKey[] positions) => Drive(target, Channel.Place, positions);
     public Clip Turn(string target, params ClipKey[] degrees) => Drive(target, Channel.Turn, degrees);
     public Clip Scale(string target, params ClipKey[] factors) => Drive(target, Channel.Scale, factors);
     public Clip Show(string target, params ClipKey[] shown) => Drive(target, Channel.Show, shown);
-    public Clip Tint(string target, params ClipKey[] colours) => Drive(target, Channel.Tint, colours);
     public Clip Fade(string target, params ClipKey[] opacities) => Drive(target, Channel.Fade, opacities);
 
     public Clip Move(string target, Func<float, Vector3> offset) => Add(new(target, Channel.Move, time => new(offset(time), 0)));

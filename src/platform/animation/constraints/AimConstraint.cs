@@ -6,9 +6,6 @@ public sealed record AimSettings
     public SceneObject? Bone { get; init; }
     public SceneObject? Target { get; init; }
 
-    /// <summary>The way that the bone faces at rest, in its parent's space.</summary>
-    public Vector3 Facing { get; init; } = -Vector3.UnitZ;
-
     /// <summary>Degrees to either side, and up or down.</summary>
     public Vector2 Limits { get; init; } = new(50, 30);
 
@@ -34,8 +31,8 @@ public sealed class AimConstraint : Constraint
         var (bone, target) = (Settings.Bone, Settings.Target);
         if (bone == null) return;
 
-        // Angles are measured in a frame whose +z is the resting gaze.
-        var frame = (bone.Parent?.Rotation ?? Quaternion.Identity) * Rotations.Look(Settings.Facing);
+        // Angles are measured in a frame whose +z is the resting gaze: the parent's -z.
+        var frame = (bone.Parent?.Rotation ?? Quaternion.Identity) * Rotations.Look(-Vector3.UnitZ);
         var wanted = Settings.Offset * weight;
         if (target != null)
         {

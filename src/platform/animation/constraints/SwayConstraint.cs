@@ -6,11 +6,11 @@ public sealed class SwayConstraint(params SceneObject[] bones) : Constraint
     // Anything farther in one step was put there, and should not whip the hair about.
     const float LongestStep = 2;
 
+    // From each bone to the weight that it carries, in the bone's own space.
+    static readonly Vector3 Tail = new(0, -0.6f, 0);
+
     readonly (Vector3 Position, Vector3 Velocity, Vector3 Home)[] ends = new (Vector3, Vector3, Vector3)[bones.Length];
     bool settled;
-
-    /// <summary>From each bone to the weight that it carries, in the bone's own space.</summary>
-    public Vector3 Tail { get; set; } = new(0, -0.6f, 0);
 
     public float Stiffness { get; set; } = 110;
     public float Damping { get; set; } = 9;

@@ -6,6 +6,9 @@ namespace Zarelle.Platform;
 /// </summary>
 public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
 {
+    // The share of its speed that is left after a second of coasting.
+    const float Glide = 0.135f;
+
     const float SpringTime = 0.1f, WheelStep = 110, RestingSpeed = 1;
 
     Vector2 grabbedAt, contentAtGrab, lastPosition;
@@ -19,9 +22,6 @@ public sealed class ScrollArea : UiComponent, IDragHandler, IWheelHandler
 
     /// <summary>Of the content, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
-
-    /// <summary>The share of its speed that is left after a second of coasting.</summary>
-    public float Glide { get; set; } = 0.135f;
 
     /// <summary>About how many screen units one of its own units covers, for an area that is scaled up.</summary>
     public float UnitSize { get; init; } = 1;

@@ -96,20 +96,17 @@ public sealed class GridLayout : UiLayout
     public Vector2 CellSize { get; set; } = new(100);
     public Vector2 Spacing { get; set; }
 
-    /// <summary>When 0, as many as <see cref="Rows"/> needs, or failing that as many as fit.</summary>
+    /// <summary>When 0, as many as fit.</summary>
     public int Columns { get; set; }
 
-    public int Rows { get; set; }
-
-    private protected override int Settings => HashCode.Combine(Spacing, Columns, Rows);
+    private protected override int Settings => HashCode.Combine(Spacing, Columns);
 
     private protected override void Prepare(UiRect item) => item.Size = CellSize;
 
     private protected override void Arrange(List<UiRect> items)
     {
         var pitch = CellSize + Spacing;
-        var columns = Math.Max(1, Columns > 0 ? Columns
-            : Rows > 0 ? (items.Count + Rows - 1) / Rows : (int)((Rect.Width - 2 * Padding.X + Spacing.X) / pitch.X));
+        var columns = Math.Max(1, Columns > 0 ? Columns : (int)((Rect.Width - 2 * Padding.X + Spacing.X) / pitch.X));
         var extent = new Vector2(columns, (items.Count + columns - 1) / columns) * pitch - Spacing;
         if (FitsContent) Rect.Height = MathF.Max(0, extent.Y) + 2 * Padding.Y;
         var first = new Vector2((Rect.Width - extent.X) / 2, Padding.Y);
