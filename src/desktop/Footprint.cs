@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zarelle.Desktop;
 
-/// <summary>Keeps the process small. Pixels and uploads lie outside the collector's heap, so nothing else would hurry to free them.</summary>
+/// <summary>
+/// Keeps the process small. Pixels and uploads lie outside the collector's heap, so nothing else would hurry to free them.
+/// </summary>
 public static class Footprint
 {
     static bool HasGnuAllocator =>

@@ -91,12 +91,13 @@ public class PhysicsTests
     {
         using var box = new Sandbox();
         var back = box.Root.Child("Back", new(0, 0, 1)).Add(PolygonCollider.Rectangle(new(8)));
-        var frame = box.Root.Child("Frame")
-            .Add(new PolygonCollider([.. new[] { 4f, 2 }.Select(s => PolygonCollider.Rectangle(new(s)).Outlines[0])]));
+        var frame = box.Root.Child("Frame").Add(new PolygonCollider(Square(2), Square(1)));
 
         Assert.Same(frame, Physics.OverlapPoint(new(1.5f, 0)));
         Assert.Same(back, Physics.OverlapPoint(Vector2.Zero));
         Assert.Null(Physics.OverlapPoint(new(5, 0)));
+
+        static Vector2[] Square(float half) => [new(-half), new(half, -half), new(half), new(-half, half)];
     }
 
     [Fact]

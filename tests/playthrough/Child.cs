@@ -1,6 +1,8 @@
 namespace Zarelle.Playthrough.Tests;
 
-/// <summary>A player who has only a finger. She looks at the game to decide what to press, and changes nothing in it by any other means.</summary>
+/// <summary>
+/// A player who has only a finger. She looks at the game to decide what to press, and changes nothing in it by any other means.
+/// </summary>
 sealed class Child(Playing game)
 {
     static CareRequest Wish => CareRequest.instance;

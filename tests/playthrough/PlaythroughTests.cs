@@ -49,7 +49,8 @@ public class PlaythroughTests(ITestOutputHelper output)
         game.PlayAgain().BackToFreePlay();
         Assert.All(Enumerable.Range(0, LastLevel), picture => Assert.True(File.Exists(Storage.PathOf($"Picture{picture}.png"))));
         Assert.All(Enumerable.Range(1, LastLevel), level => Assert.True(GameData.instance.IsGiftCollected(level)));
-        Assert.All(new[] { "BeachUpgrade", "BeachAddon", "DanceStageUpgrade", "DanceStageAddon" }, ladder => Assert.Equal(4, SavedData.GetInt(ladder)));
+        Assert.All(new[] { "BeachUpgrade", "BeachAddon", "DanceStageUpgrade", "DanceStageAddon" }, ladder =>
+            Assert.Equal(4, SavedData.GetInt(ladder)));
         Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Error && !line.Message.Contains("onfig"));
     }
 

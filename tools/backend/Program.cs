@@ -8,7 +8,10 @@ var settings = new Option<FileInfo>("--settings")
     DefaultValueFactory = _ => new FileInfo(Path.Combine("artifacts", "backend-settings.json")),
 };
 var ads = new Option<AdPlan>("--ads") { Description = "Which ads the served config asks for." };
-var command = new RootCommand("Serves Zarelle's configs and accounts on this machine, and prints what the game sends.") { port, settings, ads };
+var command = new RootCommand("Serves Zarelle's configs and accounts on this machine, and prints what the game sends.")
+{
+    port, settings, ads,
+};
 command.SetAction(async (options, stop) =>
 {
     try

@@ -26,7 +26,8 @@ public sealed class Photographer : IDisposable
         foreach (var scene in Scenes.All.Append(Scenes.Lasting))
         {
             Asset.PrepareAll(scene.Root);
-            foreach (var component in scene.Root.GetAllBelow<Component>(includeInactive: true)) Renderer.Warmer.Queue(component, isAwaited: true);
+            foreach (var component in scene.Root.GetAllBelow<Component>(includeInactive: true))
+                Renderer.Warmer.Queue(component, isAwaited: true);
         }
         while (Renderer.Warmer.IsBusy) Draw();
     }

@@ -51,7 +51,8 @@ sealed class Journey
     void Play(Playing game, double minutes)
     {
         game.Stepped += Pace;
-        Console.WriteLine($"{"",-22} {"took s",7} {"ends s",7} {"median ms",10} {"worst ms",9} {"over 50",8} {"GC ms",6} {"CPU s",6} {"MB",5} {"peak",5}");
+        Console.WriteLine($"{"",-22} {"took s",7} {"ends s",7} {"median ms",10} {"worst ms",9} {"over 50",8} "
+            + $"{"GC ms",6} {"CPU s",6} {"MB",5} {"peak",5}");
         Time("first frame", Pace);
         SavedData.SetInt(GameData.LEVEL, 1);
         SavedData.SetInt(GameData.LEVEL_GIFT + 1, 1);

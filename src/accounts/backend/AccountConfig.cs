@@ -129,10 +129,9 @@ public sealed class AccountConfig : Component
 
     static string? ReadCache()
     {
-        var path = Storage.PathOf(CONFIG_FILE_NAME);
         try
         {
-            return Storage.Files.Exists(path) ? Storage.Files.ReadText(path) : null;
+            return Storage.Files.ReadTextIfAny(Storage.PathOf(CONFIG_FILE_NAME));
         }
         catch (Exception failure) when (FileSystem.IsFailure(failure))
         {

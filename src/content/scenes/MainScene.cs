@@ -4,7 +4,8 @@ namespace Zarelle.Content;
 public sealed class MainScene
 {
     /// <summary>Their art is made while she plays here, so that the first change of scene is as quick as the later ones.</summary>
-    static readonly Template[] OtherScenes = [new(ZarelleGame.RaceScene, RaceScene.Build), new(ZarelleGame.ColoringScene, ColoringScene.Build)];
+    static readonly Template[] OtherScenes =
+        [new(ZarelleGame.RaceScene, RaceScene.Build), new(ZarelleGame.ColoringScene, ColoringScene.Build)];
 
     MainScene(SceneObject root)
     {

@@ -125,10 +125,9 @@ public static partial class AppConfig
 
     static string? ReadCachedCopy()
     {
-        var path = Storage.PathOf(CONFIG_FILE_NAME_JSON);
         try
         {
-            return Storage.Files.Exists(path) ? Storage.Files.ReadText(path) : null;
+            return Storage.Files.ReadTextIfAny(Storage.PathOf(CONFIG_FILE_NAME_JSON));
         }
         catch (Exception failure) when (FileSystem.IsFailure(failure))
         {

@@ -40,13 +40,7 @@ public sealed class DeepLinkingManager : Component
 
     protected override void OnLoad()
     {
-        if (instance != null)
-        {
-            Object.Destroy();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
+        if (!this.BecomeLasting(ref instance)) return;
         SDKDebug.InitDebugService(SDKDebug.ServiceName.DeepLinking);
         var current_platform = PlatformUtils.GetCurrentPlatformName("unknown");
         enabled_deep_links = [.. (deep_link_config?.platform_deep_link_data ?? [])

@@ -17,7 +17,7 @@ public sealed class FileWrapper : Component
     static readonly Dictionary<string, Task> pending_operations = [];
 
     public static void ReadFileAsync(string? path, OnFileReadCallback? callback) =>
-        Ask(path, file => Storage.Files.Exists(file) ? Storage.Files.ReadText(file) : null, callback);
+        Ask(path, file => Storage.Files.ReadTextIfAny(file), callback);
 
     public static void WriteFileAsync(string? path, string contents, OnFileSavedCallback? callback = null) =>
         Change(path, file => Storage.Files.WriteWhole(file, contents), callback);

@@ -17,7 +17,9 @@ sealed unsafe class MeshPainter(Gpu gpu)
         gpu.Count(mesh.Triangles);
     }
 
-    /// <summary>Drivers finish compiling a shader only when something is drawn with it, and again for each way of blending and sampling.</summary>
+    /// <summary>
+    /// Drivers finish compiling a shader only when something is drawn with it, and again for each way of blending and sampling.
+    /// </summary>
     public void Rehearse(MeshView view)
     {
         var (mesh, material) = (gpu.Meshes.Of(view.Mesh!), view.Material);
@@ -37,7 +39,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
         }
 
         static int Sampling(Texture? texture) => texture is null ? 0
-            : 1 + (texture.Repeats ? 2 : 0) + (texture.Changes ? 4 : 0) + (int.IsPow2(texture.Width) ? 8 : 0) + (int.IsPow2(texture.Height) ? 16 : 0);
+            : 1 + (texture.Repeats ? 2 : 0) + (texture.Changes ? 4 : 0) + (int.IsPow2(texture.Width) ? 8 : 0)
+            + (int.IsPow2(texture.Height) ? 16 : 0);
     }
 
     void SetUp(MeshView view, MeshFeatures features, in Eye eye, Vector4 tint)

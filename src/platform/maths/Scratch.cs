@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zarelle.Platform;
 
-/// <summary>A large working list that is given back at once. Left to the collector, each would bring a pause nearer, on every thread.</summary>
+/// <summary>
+/// A large working list that is given back at once. Left to the collector, each would bring a pause nearer, on every thread.
+/// </summary>
 public sealed unsafe class Scratch<T> : IDisposable where T : unmanaged
 {
     T* items;

@@ -16,11 +16,16 @@ public static class Vectors
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => t >= 1 ? b : a + (b - a) * Maths.Clamp01(t);
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => t >= 1 ? b : a + (b - a) * Maths.Clamp01(t);
 
+    /// <summary>A jump's arc, which half way is <paramref name="height"/> above the straight line.</summary>
+    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
+        Lerp(start, end, t) + Vector3.UnitY * (height * 4 * t * (1 - t));
+
     /// <summary>Swings the direction round and blends the length.</summary>
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
     {
         if (t >= 1 || a.Length() < Tiny || b.Length() < Tiny) return Lerp(a, b, t);
-        return Rotations.Slerp(Quaternion.Identity, Rotations.Between(a, b), t).Turn(a.Normalized()) * Maths.Lerp(a.Length(), b.Length(), t);
+        return Rotations.Slerp(Quaternion.Identity, Rotations.Between(a, b), t).Turn(a.Normalized())
+            * Maths.Lerp(a.Length(), b.Length(), t);
     }
 
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>

@@ -8,7 +8,7 @@ public sealed partial record Outside
     public Network Network { get; init; } = new LoopbackNetwork();
 }
 
-/// <summary>How an exchange ended. The status is 0 when no whole answer came; the error is null only for a whole, successful one.</summary>
+/// <summary>How an exchange ended. The error is null only for a whole, successful one.</summary>
 public sealed record HttpAnswer(string Text, string? Error)
 {
     public static HttpAnswer Failure(string error) => new("", error);

@@ -10,7 +10,9 @@ public abstract class Asset
     /// <summary>Does the costly part now. Safe on any thread, and any number of times.</summary>
     public abstract void Prepare();
 
-    /// <summary>Gets a worker started on something that is about to be shown. With no player watching, it waits until it is needed.</summary>
+    /// <summary>
+    /// Gets a worker started on something that is about to be shown. With no player watching, it waits until it is needed.
+    /// </summary>
     public void PrepareSoon() => Run.Current.Workshop?.Add(this, Workshop.Soon);
 
     /// <summary>The same, for what may be shown some time: it comes after all that the scene names.</summary>

@@ -1,6 +1,8 @@
 namespace Zarelle.Platform;
 
-/// <summary>What one component names in <see cref="Component.ListAssets"/>, noted before its scene runs and so safe to pass to workers.</summary>
+/// <summary>
+/// What one component names in <see cref="Component.ListAssets"/>, noted before its scene runs and so safe to pass to workers.
+/// </summary>
 /// <param name="IsActive">Whether its object starts active.</param>
 /// <param name="Aside">How far to the side of the scene's first picture it stands.</param>
 readonly record struct Need(Component User, List<Asset> Assets, bool IsActive, float Aside)

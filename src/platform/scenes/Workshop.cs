@@ -52,7 +52,8 @@ public sealed class Workshop
 
         // The slowest are begun first.
         var slow = first.SelectMany(need => need.Assets).OfType<Mesh>().Where(mesh => !mesh.IsQuickToMake).Distinct();
-        Asset.InParallel([.. slow.Select(mesh => (Action)mesh.Prepare), .. first.Select(need => Making(need, isAwaited: true))], onProgress);
+        Asset.InParallel([.. slow.Select(mesh => (Action)mesh.Prepare), .. first.Select(need => Making(need, isAwaited: true))],
+            onProgress);
         foreach (var need in needs) Add(need, need.Aside + (need.IsActive ? 0 : HiddenAside));
     }
 

@@ -21,6 +21,7 @@ public class FileSystem
     public virtual bool Exists(string path) => File.Exists(path);
     public virtual byte[] ReadBytes(string path) => File.ReadAllBytes(path);
     public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
+    public string? ReadTextIfAny(string path) => Exists(path) ? ReadText(path) : null;
 
     /// <summary>Reads as much of the file as the buffer has room for.</summary>
     public virtual ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer)

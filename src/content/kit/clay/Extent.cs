@@ -23,7 +23,8 @@ static class Extent
             found = found?.Including(box) ?? box;
             return;
         }
-        var (low, high) = (box with { Max = box.Max.WithElement(axis, box.Centre[axis]) }, box with { Min = box.Min.WithElement(axis, box.Centre[axis]) });
+        var low = box with { Max = box.Max.WithElement(axis, box.Centre[axis]) };
+        var high = box with { Min = box.Min.WithElement(axis, box.Centre[axis]) };
 
         // The outer half first: what it finds spares most of the inner one.
         var highIsOuter = box.Centre[axis] >= (shape.Min[axis] + shape.Max[axis]) / 2;

@@ -33,10 +33,7 @@ public sealed class GiftBox : Component
 
     public void ShowBox()
     {
-        var category = GameData.instance.dressUpData.Find(candidate => candidate.subType == categorySubType);
-        if (category is null) Log.Error($"No object could be found for DressUpSubcategoryType: {categorySubType}!");
-        else if (category.icon is null) Log.Warning($"No sprite could be found for DressUpSubcategoryType: {categorySubType}!");
-        else spriteRenderer.Sprite = category.icon;
+        if (GameData.instance.IconOf(categorySubType) is { } icon) spriteRenderer.Sprite = icon;
         giftBoxObj.Active = true;
     }
 

@@ -13,9 +13,6 @@ public sealed class ActivityEquipProcess : Component
     public float jumpTime;
     public Vector3 startPos;
 
-    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
-        Vectors.Lerp(start, end, t) + Vector3.UnitY * (-4 * height * t * t + 4 * height * t);
-
     public void Init(SceneObject transformedObj, SceneObject target) => (obj, jumpTarget) = (transformedObj, target);
 
     public void BeginEquip() => (startPos, jumpState, jumpTime) = (obj.Position, JumpState.Start, 0);
@@ -30,7 +27,7 @@ public sealed class ActivityEquipProcess : Component
     {
         if (jumpState != JumpState.InAir) return;
         jumpTime += Time.Delta * jumpSpeed;
-        obj.Position = jumpTime < 1 ? Parabola(startPos, jumpTarget.Position, jumpHeight, jumpTime) : jumpTarget.Position;
+        obj.Position = jumpTime < 1 ? Vectors.Parabola(startPos, jumpTarget.Position, jumpHeight, jumpTime) : jumpTarget.Position;
         jumpObject?.SetNumber(nameof(AnimationParameters.JumpProgress), jumpTime);
         if (jumpTime >= 1) EndEquip();
     }

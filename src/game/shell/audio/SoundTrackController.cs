@@ -32,13 +32,7 @@ public sealed class SoundTrackController : Component
 
     protected override void OnLoad()
     {
-        if (instance != null)
-        {
-            Object.DestroyNow();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
+        if (!this.BecomeLasting(ref instance)) return;
         SoundSource?[] sources = [mainRoom, dressup, styling, kitchen, cleanup, skatePark, skateParkGame, race, coloring];
         foreach (var source in sources) source?.Volume = min;
         activeSource = mainRoom;

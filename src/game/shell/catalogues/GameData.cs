@@ -95,6 +95,15 @@ public sealed partial class GameData : Component
         for (var i = 0; i < playerLevelData.Count; i++) Storage.Files.Delete(Storage.PathOf($"Picture{i}.png"));
     }
 
+    /// <summary>The picture that stands for a kind of garment on a closed gift.</summary>
+    public Sprite? IconOf(DressUpSubcategoryType subType)
+    {
+        var category = dressUpData.Find(candidate => candidate.subType == subType);
+        if (category is null) Log.Error($"No object could be found for DressUpSubcategoryType: {subType}!");
+        else if (category.icon is null) Log.Warning($"No sprite could be found for DressUpSubcategoryType: {subType}!");
+        return category?.icon;
+    }
+
     static string BackUp(IEnumerable<CurrencyLockData> locks) => RecordJson.Write(new LockDataBackUp { lockData = [.. locks] });
     static List<CurrencyLockData> Restore(string json) => RecordJson.Parse<LockDataBackUp>(json).lockData;
 

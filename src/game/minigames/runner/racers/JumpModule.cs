@@ -16,9 +16,6 @@ public sealed class JumpModule : Component
     float jumpTime;
     Vector3 startPos;
 
-    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
-        Vectors.Lerp(start, end, t) + Vector3.UnitY * (height * 4 * t * (1 - t));
-
     public void Init(SceneObject jumper, SceneObject target) => (obj, jumpTarget) = (jumper, target);
     public void StartInAir() => jumpState = JumpModuleState.InAir;
     public void BeginJump() => (startPos, jumpState, jumpTime) = (obj.Position, JumpModuleState.InAir, 0);
@@ -46,7 +43,7 @@ public sealed class JumpModule : Component
     bool AnimateFromTo(Vector3 end)
     {
         jumpTime += Time.Delta * jumpSpeed;
-        obj.Position = obj.Position with { Y = Parabola(startPos, end, jumpHeight, jumpTime).Y };
+        obj.Position = obj.Position with { Y = Vectors.Parabola(startPos, end, jumpHeight, jumpTime).Y };
         return jumpTime >= 1;
     }
 }

@@ -81,10 +81,7 @@ public sealed class SingleGiftManager : Component
     void PrepareClosedLook()
     {
         if (GameData.instance.GetDressUpItemCategoryDataByItemName(itemData.name) is { } holder) categorySubType = holder.subType;
-        var category = GameData.instance.dressUpData.Find(candidate => candidate.subType == categorySubType);
-        if (category is null) Log.Error($"No object could be found for DressUpSubcategoryType: {categorySubType}!");
-        else if (category.icon is null) Log.Warning($"No sprite could be found for DressUpSubcategoryType: {categorySubType}!");
-        else clothesImage.Sprite = category.icon;
+        if (GameData.instance.IconOf(categorySubType) is { } icon) clothesImage.Sprite = icon;
         SetBeating(false);
     }
 }
