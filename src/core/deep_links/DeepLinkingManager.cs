@@ -18,7 +18,7 @@ public sealed class DeepLinkingManager : Component
     readonly List<RouteMethodInstance> controller_routes = [];
     DeepLinkData[] enabled_deep_links = [];
 
-    public static DeepLinkingManager instance { get; private set; } = null!;
+    public static DeepLinkingManager instance = null!;
 
     public void RegisterController(object? controller)
     {
