@@ -4,17 +4,15 @@ namespace Zarelle.Content;
 /// The pieces of the room that can be tapped or moved. Each shows a mesh whose bounds suit a collider, except the picture wall.
 /// </summary>
 /// <param name="Kitchen">The fridge, the counter and the cooker.</param>
-/// <param name="TableSetting">What stands on the table, to be hidden when food is served.</param>
 /// <param name="LeftDoor">Its origin is its hinge. It opens with a positive turn about y, the right one with a negative turn, up to
 /// 150.</param>
 /// <param name="Frames">Each has a child "Picture", a card that shows a whole texture.</param>
 public sealed record RoomPieces(
     SceneObject Bathtub, SceneObject Shower,
-    SceneObject Kitchen, SceneObject KitchenTable, SceneObject TableSetting,
+    SceneObject Kitchen, SceneObject KitchenTable,
     SceneObject Wardrobe, SceneObject LeftDoor, SceneObject RightDoor,
-    SceneObject StylingTable, SceneObject Stool,
-    SceneObject PictureWall, SceneObject[] Frames,
-    SceneObject ShellStand);
+    SceneObject StylingTable,
+    SceneObject PictureWall, SceneObject[] Frames);
 
 /// <summary>Her home, from the bathroom to the door.</summary>
 public static class Room
@@ -26,15 +24,14 @@ public static class Room
     {
         var room = root.Child("Room");
         var (tub, shower) = Bathroom.Add(room);
-        var (kitchen, table, setting) = KitchenZone.Add(room);
+        var (kitchen, table) = KitchenZone.Add(room);
         Playroom.Add(room);
         var (wardrobe, leftDoor, rightDoor) = DressingRoom.Add(room);
-        var (stylingTable, stool) = Salon.Add(room);
+        var stylingTable = Salon.Add(room);
         var (pictureWall, frames) = Gallery.Add(room);
-        var shellStand = Grotto.Add(room);
+        Grotto.Add(room);
         Doorway.Add(room);
         foreach (var x in PillarsAt) room.Child("Pillar", new(x, 0, Spots.WallZ)).Model(Pillar);
-        return new(tub, shower, kitchen, table, setting, wardrobe, leftDoor, rightDoor, stylingTable, stool, pictureWall, frames,
-            shellStand);
+        return new(tub, shower, kitchen, table, wardrobe, leftDoor, rightDoor, stylingTable, pictureWall, frames);
     }
 }

@@ -14,8 +14,6 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run has been started.");
 
-    internal static Run? CurrentOrNull => current;
-
     public GameDefinition Game { get; }
     public Outside Outside { get; }
 

@@ -8,11 +8,11 @@ public static class Models
 
     static readonly Mesh Blob = Solid.Ground(1, 1);
 
-    static readonly Texture Blob = new(64, 64, canvas => canvas.Wash(Brush.Radial(32, 32, 29,
+    static readonly Texture SoftSpot = new(64, 64, canvas => canvas.Wash(Brush.Radial(32, 32, 29,
         [.. new[] { 0.42f, 0.4f, 0.33f, 0.2f, 0.07f, 0 }.Select(alpha => Palette.Grape.Deeper(0.4f).WithAlpha(alpha))])));
 
     /// <summary>A soft violet spot, fading to nothing at the edge of its texture.</summary>
-    public static readonly Material BlobShade = Painted(Blob, Blending.Alpha) with { Order = -10 };
+    public static readonly Material BlobShade = Painted(SoftSpot, Blending.Alpha) with { Order = -10 };
 
     /// <summary>Shows a texture just as it was painted.</summary>
     public static Material Painted(Texture texture, Blending blending = Blending.Opaque) =>

@@ -52,8 +52,8 @@ public static class Pieces
         parent.Box(name, width, height).With(new UiImage(Skins.Card(colour ?? Palette.White)) { CatchesPointer = true });
 
     /// <summary>Veils, and keeps presses from, everything behind a popup.</summary>
-    public static UiImage Dimmer(this SceneObject parent, float strength = 0.62f) =>
-        parent.Page("Dimmer").Add(new UiImage { Colour = Palette.Grape.Deeper(0.4f).WithAlpha(strength), CatchesPointer = true });
+    public static UiImage Dimmer(this SceneObject parent) =>
+        parent.Page("Dimmer").Add(new UiImage { Colour = Palette.Grape.Deeper(0.4f).WithAlpha(0.62f), CatchesPointer = true });
 
     /// <summary>A number in a trough, with an "Icon" over its left end. Answers the number; the whole is its object's parent.</summary>
     public static UiText Counter(this SceneObject parent, string name, Sprite icon, string text = "0", float width = 230, float height = 76)

@@ -21,7 +21,7 @@ static class Grotto
     static readonly Mesh Seaweed = Plants.Seaweed, Bubble = Cutout(Figure.Circle(0, 0, 0.12f) - Figure.Circle(0.01f, 0.01f, 0.09f));
     static readonly Mesh[] Fishes = [Fish(Tangerine), Fish(Pink), Fish(Butter)];
 
-    public static SceneObject Add(SceneObject room)
+    public static void Add(SceneObject room)
     {
         var zone = Zone.AddTo(room);
         for (var i = 0; i < 3; i++)
@@ -35,7 +35,7 @@ static class Grotto
         foreach (var side in new[] { -1, 1 })
             zone.Child("Seaweed", new(StandAt.X + side * 1.5f, 0, 3.6f), scale: 1.6f).Model(Seaweed)
                 .Add(new Ambient(4, side * 0.2f) { Rock = new(0, 0, 4) });
-        return zone.Child("Shell stand", StandAt).Model(Stand);
+        zone.Child("Shell stand", StandAt).Model(Stand);
     }
 
     static Solid Fish(Colour colour) =>

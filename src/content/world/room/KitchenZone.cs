@@ -28,7 +28,7 @@ static class KitchenZone
             .Fill(Figure.Rect(0, 0, 32, 64), Pink.WithAlpha(0.45f)).Fill(Figure.Rect(0, 0, 64, 32), Pink.WithAlpha(0.45f))),
     };
 
-    public static (SceneObject Units, SceneObject Table, SceneObject Setting) Add(SceneObject room)
+    public static (SceneObject Units, SceneObject Table) Add(SceneObject room)
     {
         var zone = Zone.AddTo(room);
         zone.Child("Lamp", new(-2.1f, 12, 2.4f)).Model(Lamp).Add(new Ambient(4.5f) { Rock = new(0, 0, 0.9f) });
@@ -37,7 +37,8 @@ static class KitchenZone
                 .Add(new Ambient(3, i / 3f) { Travel = new(0, 1.1f, 0), Bob = new(0.12f, 0, 0) });
         var table = zone.Child("Table", TableAt).Model(Table);
         table.Child("Cloth").Model(Cloth, Gingham);
-        return (zone.Child("Units").Model(Units, Models.Shiny), table, table.Child("Setting", new(0, Spots.TableTop.Y, 0)).Model(Setting));
+        table.Child("Setting", new(0, Spots.TableTop.Y, 0)).Model(Setting);
+        return (zone.Child("Units").Model(Units, Models.Shiny), table);
     }
 
     static void PaintWall(SKCanvas canvas) => canvas.Paper(Butter.Lighter(0.3f), Cream).Striped(0.35f, 0.05f, White.WithAlpha(0.45f))

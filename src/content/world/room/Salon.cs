@@ -17,7 +17,7 @@ static class Salon
     static readonly Mesh Bulbs = Many(11, i => Ball(0.15f, 10).At(BulbAt(i))).Faded(Cream, White);
     static readonly Mesh Glint = Cutout(Figure.Sparkle(0, 0, 0.24f));
 
-    public static (SceneObject Table, SceneObject Stool) Add(SceneObject room)
+    public static SceneObject Add(SceneObject room)
     {
         var zone = Zone.AddTo(room);
         var table = zone.Child("Styling table", TableAt).Model(Table);
@@ -25,7 +25,8 @@ static class Salon
         for (var i = 0; i < 2; i++)
             table.Child("Glint", new(i * 1.5f - 0.75f, 5.6f - i * 0.7f, 0.25f)).Model(Glint, Models.Flat)
                 .Add(new Ambient(2.2f, i * 0.5f) { Swell = new(0.6f), Rock = new(0, 0, 15) });
-        return (table, zone.Child("Stool", StoolAt).Model(Stool));
+        zone.Child("Stool", StoolAt).Model(Stool);
+        return table;
     }
 
     static Vector3 BulbAt(int index) => new(MathF.Sin((index - 5) * 0.45f) * 1.62f, 4.55f + MathF.Cos((index - 5) * 0.45f) * 1.92f, 0.2f);

@@ -96,7 +96,7 @@ public sealed partial class GameData : Component
     }
 
     /// <summary>The picture that stands for a kind of garment on a closed gift.</summary>
-    public Sprite? IconOf(DressUpSubcategoryType subType)
+    public Sprite? IconOf(DressUpCategorySubType subType)
     {
         var category = dressUpData.Find(candidate => candidate.subType == subType);
         if (category is null) Log.Error($"No object could be found for DressUpSubcategoryType: {subType}!");
