@@ -8,7 +8,7 @@ abstract class Upload
     public abstract void Free();
 }
 
-/// <summary>Keeps a copy of each asset that has been used, until the asset is collected.</summary>
+/// <summary>Keeps a copy of each asset that has been used, until the asset is collected or put away.</summary>
 sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset : Asset where TUpload : Upload
 {
     const int CheckedEachFrame = 16;
@@ -41,7 +41,8 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
         for (var i = 0; i < CheckedEachFrame && all.Count > 0; i++)
         {
             next = (next + 1) % all.Count;
-            if (all[next].Asset.TryGetTarget(out _)) continue;
+            if (all[next].Asset.TryGetTarget(out var asset) && asset is not Texture { IsPutAway: true }) continue;
+            if (asset is not null) byAsset.Remove(asset);
             all[next].Upload.Free();
             all.RemoveAt(next--);
         }

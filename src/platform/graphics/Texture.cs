@@ -37,6 +37,8 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     /// <summary>The most pixels of the window that one of its own has covered, or is about to. 0 while that is unknown.</summary>
     public float Magnification { get; private set; }
 
+    public bool IsPutAway { get; private set; }
+
     /// <summary>Goes up whenever the pixels change, so that the renderer knows to take them again.</summary>
     public int Version { get; protected set; }
 
@@ -48,6 +50,18 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
 
     /// <summary>The same picture, for a moment's reading: its pixels go when it does, rather than stay with this one.</summary>
     public Texture Copy() => new(width, height, paint) { Repeats = Repeats };
+
+    /// <summary>For its only user: frees the renderer's copy soon, and at once any pixels that can be painted again.</summary>
+    public void PutAway()
+    {
+        lock (gate)
+        {
+            IsPutAway = true;
+            if (Changes) return;
+            pixels?.Dispose();
+            (pixels, IsSource) = (null, false);
+        }
+    }
 
     public void NoteMagnification(float seen = float.MaxValue) => Magnification = MathF.Max(Magnification, seen);
 
@@ -72,7 +86,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
             var isKept = IsSource || Changes;
             var whole = isKept ? Pixels : pixels ?? Paint();
             var copies = smallCopies ?? SmallCopiesOf(whole);
-            (pixels, smallCopies, isHandedOver) = (isKept ? whole : null, null, true);
+            (pixels, smallCopies, isHandedOver, IsPutAway) = (isKept ? whole : null, null, true, false);
             take(0, whole);
             foreach (var (i, copy) in copies.Index())
                 using (copy) take(i + 1, copy);

@@ -24,4 +24,10 @@ public sealed class PictureDrawArea : Component
     public Vector2 PixelAt(Vector2 world) => ((world - Object.Position.XY()) * new Vector2(1, -1) + Size / 2) * PixelsPerUnit;
 
     protected override void OnLoad() => (drawArea.Sprite, lineArea.Sprite) = (Paper, lineArt);
+
+    protected override void OnDisabled()
+    {
+        Paper.PutAway();
+        lineArt.PutAway();
+    }
 }
