@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Zarelle.Desktop;
@@ -21,6 +22,13 @@ public static class Footprint
 
         // The software renderer frees tens of megabytes after each frame, and must find them still there for the next.
         _ = mallopt(TrimThreshold, FrameScratch);
+    }
+
+    /// <summary>Each collection would make the logo stumble, and there is room to spare until the rest of the art is made.</summary>
+    public static void PutOffCollecting()
+    {
+        const long Garbage = 190 << 20, OfWhichLarge = 90 << 20;
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) _ = GC.TryStartNoGCRegion(Garbage, OfWhichLarge);
     }
 
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>

@@ -38,6 +38,7 @@ public static class Launcher
     public static Task<GameDefinition> Begin(Func<GameDefinition> define) => Task.Run(() =>
     {
         Footprint.ReturnLargeBlocks();
+        Footprint.PutOffCollecting();
         var game = define();
         new Template("First scene", game.Scenes[0].Build).Prepare();
         return game;
