@@ -36,7 +36,8 @@ sealed unsafe class TextureUpload : Upload
     /// <summary>Most of the UI is painted for a window twice the usual size. Leaving the unseen detail out saves three quarters.</summary>
     public bool IsHalved { get; }
 
-    public static bool CanBeHalved(Texture texture) => texture is { Changes: false, Magnification: > 0 and <= 0.5f, Width: >= 64, Height: >= 64 };
+    public static bool CanBeHalved(Texture texture) =>
+        texture is { Changes: false, Magnification: > 0 and <= 0.5f, Width: >= 64, Height: >= 64 };
 
     public void Bind(Texture texture)
     {

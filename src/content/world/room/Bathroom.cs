@@ -86,7 +86,8 @@ static class Bathroom
                 var (sin, cos) = MathF.SinCos(-0.75f + i * 0.16f);
                 var radius = (i % 2 == 0 ? dice.Range(0.24f, 0.34f) : dice.Range(0.13f, 0.2f)) + cos * cos * 0.05f;
                 var y = 1.5f + i % 2 * dice.Range(0.15f, 0.42f) + MathF.Pow(cos, 4) * 0.2f;
-                return Ball(radius, 10).At(cos * 1.75f, y, MathF.Cbrt(sin) * 0.6f + dice.Range(-0.1f, 0.1f)).Faded(Sky.Lighter(0.7f), White);
+                return Ball(radius, 10).At(cos * 1.75f, y, MathF.Cbrt(sin) * 0.6f + dice.Range(-0.1f, 0.1f))
+                    .Faded(Sky.Lighter(0.7f), White);
             });
     }
 

@@ -13,10 +13,12 @@ static class Grotto
     static readonly float Top = Spots.ShellSeat.Y - 0.3f;
 
     /// <summary>Tall enough for the shell to be seen over her head.</summary>
-    static readonly Solid Stand = Lathe([(1.2f, 0), (1.2f, 0.2f), (0.85f, 0.3f), (0.5f, 0.6f), (0.36f, 1.5f), (0.5f, Top - 0.5f), (1.25f, Top - 0.12f),
+    static readonly Solid Stand =
+        Lathe([(1.2f, 0), (1.2f, 0.2f), (0.85f, 0.3f), (0.5f, 0.6f), (0.36f, 1.5f), (0.5f, Top - 0.5f), (1.25f, Top - 0.12f),
             (1.25f, Top), (0, Top)], 0.14f).Faded(Mint.Lighter(0.3f), White).Grounded(0.3f)
         + Cylinder(1.2f, 0.34f, 0.17f).At(0, Top - 0.04f).Coloured(Lilac)
-        + (Ball(0.09f, 6).At(1.26f, Top).Around(26) + Ring(0.42f, 0.09f).At(0, 1.5f) + Ring(0.9f, 0.08f).At(0, 0.28f)).Coloured(Butter.Lighter(0.4f));
+        + (Ball(0.09f, 6).At(1.26f, Top).Around(26) + Ring(0.42f, 0.09f).At(0, 1.5f) + Ring(0.9f, 0.08f).At(0, 0.28f))
+            .Coloured(Butter.Lighter(0.4f));
     static readonly Zone Zone = new("Grotto", Middle, 7, PaintWall, PaintFloor, Furniture(), Stand.At(StandAt));
     static readonly Mesh Seaweed = Plants.Seaweed, Bubble = Cutout(Figure.Circle(0, 0, 0.12f) - Figure.Circle(0.01f, 0.01f, 0.09f));
     static readonly Mesh[] Fishes = [Fish(Tangerine), Fish(Pink), Fish(Butter)];
@@ -26,7 +28,8 @@ static class Grotto
         var zone = Zone.AddTo(room);
         for (var i = 0; i < 3; i++)
         {
-            zone.Child("Fish", new(i % 2 * 1.5f - 0.6f, (i == 0 ? 2.3f : 4.9f + i * 0.65f), Wall - 0.12f), new(0, i % 2 * 180, 0), 1 - i * 0.12f)
+            zone.Child("Fish", new(i % 2 * 1.5f - 0.6f, i == 0 ? 2.3f : 4.9f + i * 0.65f, Wall - 0.12f), new(0, i % 2 * 180, 0),
+                1 - i * 0.12f)
                 .Model(Fishes[i])
                 .Add(new Ambient(6 + i, i * 0.3f) { Bob = new(0.45f, 0.08f, 0), Rock = new(0, 0, 6) });
             zone.Child("Bubble", new(i * 1.1f - 1, 2, Wall - 0.03f)).Model(Bubble, Models.Flat)
