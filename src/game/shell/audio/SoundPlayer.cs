@@ -19,9 +19,10 @@ public sealed class SoundPlayer : Component
     public void Mute() => (mainSource.Enabled, currentMute) = (false, true);
     public void UnMute() => (mainSource.Enabled, currentMute) = (true, false);
 
+    /// <summary>Like every tune, the race's are made when they are first heard.</summary>
     public override void ListAssets(ICollection<Asset> assets)
     {
-        foreach (var clip in new[] { race, ambientBeach, raceNeon, ambientNeon }.OfType<Sound>()) assets.Add(clip);
+        foreach (var clip in new[] { ambientBeach, ambientNeon }.OfType<Sound>()) assets.Add(clip);
     }
 
     protected override void OnLoad()
