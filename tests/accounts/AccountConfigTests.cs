@@ -65,6 +65,19 @@ public sealed class AccountConfigTests : Family
     }
 
     [Fact]
+    public void The_engagement_id_outlasts_the_gate_and_the_sign_in_screen_but_no_other_scene()
+    {
+        AtTitle();
+        var id = EngagementID.current;
+        Game.OpenSignIn().SignIn();
+        Assert.Equal((id, 16), (EngagementID.current, id.Length));
+
+        Game.OpenAccountPanel().Tap("Account/Log out");
+        Assert.NotEqual(id, EngagementID.current);
+        Assert.Equal(["3 parental_gate_success", "0 sign_out_click"], Firebase.Reports[^2..]);
+    }
+
+    [Fact]
     public void Nothing_is_reported_while_the_config_has_tracking_off()
     {
         Server.AccountConfig["settings"]![0]!["ui_tracking_enabled"] = false;

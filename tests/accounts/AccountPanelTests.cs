@@ -29,6 +29,54 @@ public sealed class AccountPanelTests : Family
         Assert.Equal(((false, 0), "010010"), (Consent, ConsentsSent));
     }
 
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(500, true)]
+    public void A_reopened_panel_shows_the_consent_that_the_backend_holds(int status, bool held)
+    {
+        AtTitle().OpenSignIn().Tap("Sign in/E-mail").SignIn().OpenAccountPanel();
+        if (status != 200) Server.Answer(Endpoint(SetConsent), status);
+
+        Game.Tap("Consent/More").Tap(Box).Tap("Account panel/Close").OpenAccountPanel();
+        Assert.Equal((held, held), (Consent.Shown, Server.Parent!.Consent));
+
+        Server.Answer(Server.AccountConfigPath, 503);
+        Game.Restart(killed: true).OpenAccountPanel();
+        Assert.Equal(held, Consent.Shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_account_screen_leads_back_to_free_play(bool online)
+    {
+        Action[] ways =
+        [
+            () => Game.Tap("Title/Login"),
+            () => Game.Tap("Title/Login").Wait(4),
+            () => Game.Tap("Title/Account"),
+            () => Game.OpenAccountPanel().Tap("Consent/More").Tap(Box),
+            () => Game.OpenAccountPanel().Tap("Account/Details"),
+            () => Game.OpenAccountPanel().Tap("Account/Delete"),
+            () => Game.OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm"),
+            () => Game.OpenAccountPanel().Tap("Account/Log out").Tap("Signed out/Sign in").AnswerGate().SignIn()
+                .TapLink("Sign in/Terms", "privacy_policy"),
+        ];
+        Server.AppConfig.WithAds(AdPlan.Panel);
+        AtTitle().OpenSignIn().SignIn();
+        if (!online)
+            foreach (var path in (string[])[Server.AccountConfigPath, Server.AccountsPath]) Server.Answer(path, 503);
+        Google.Answer = new TaskCompletionSource<GoogleUser>().Task;
+        Game.Restart();
+
+        foreach (var way in ways)
+        {
+            way();
+            Assert.False(Game.BackToFreePlay(within: 10).Sees("House panel/Tile"));
+            Game.Tap("Menu/Home");
+        }
+    }
+
     [Fact]
     public void Logging_out_keeps_the_consent_and_the_panel_leads_back_in()
     {

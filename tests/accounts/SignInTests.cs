@@ -31,6 +31,22 @@ public sealed class SignInTests : Family
         Assert.All([token, id, Server.SignInCode], secret => Assert.False(Game.HasLogged(secret)));
     }
 
+    [Fact]
+    public void No_token_or_code_reaches_the_log_or_a_file_from_sign_in_to_deletion()
+    {
+        AtTitle().OpenSignIn().SignIn().OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate()
+            .WaitFor("Account panel/Toast").Restart();
+
+        var secrets = Server.RequestsTo(Server.AccountsPath).SelectMany(request => request.Form)
+            .Where(field => field.Name is "token" or "code").Select(field => field.Value).Distinct().ToList();
+        var files = Directory.GetFiles(Game.DataDirectory, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != "settings.json");
+        var written = string.Concat(files.Select(File.ReadAllText).Concat(Game.Logged.Select(entry => entry.Message)));
+        Assert.Equal(3, secrets.Count);
+        Assert.Contains("subscription_pseudo_id", written);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
+    }
+
     [Theory]
     [InlineData(500, "", true)]
     [InlineData(200, "<html>", true)]

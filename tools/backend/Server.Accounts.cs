@@ -55,9 +55,7 @@ public sealed partial class Server
             form => Authenticate(form) is { } account
                 ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
         MapForm("setContactByEmailConsent", [.. common, "consent"], SetConsent);
-        MapForm("deleteAppleUser", ["token"], form => UserOf(form) is { } user
-            ? Results.Json(new { status = "OK", successfullyDeleted = accountsByUser.Remove(user) })
-            : Results.Unauthorized());
+        MapForm("deleteAppleUser", ["token"], Delete);
     }
 
     void PointAtAccounts()
@@ -104,6 +102,15 @@ public sealed partial class Server
         if (Authenticate(form) is not { } account) return Results.Unauthorized();
         account.Consent = form["consent"] == "1";
         return Results.Json(new { status = "OK" });
+    }
+
+    IResult Delete(IFormCollection form)
+    {
+        if (UserOf(form) is not { } user) return Results.Unauthorized();
+
+        // Her tokens go with the account, or an old one would open her next account.
+        foreach (var (token, _) in usersByToken.Where(issued => issued.Value == user).ToList()) usersByToken.Remove(token);
+        return Results.Json(new { status = "OK", successfullyDeleted = accountsByUser.Remove(user) });
     }
 
     /// <summary>A restored account has no token: its id is taken only from a device that has once shown one.</summary>

@@ -56,7 +56,11 @@ public sealed partial class Server : IDisposable
     public string WriteSettings(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllText(path, JsonSerializer.Serialize(GameSettings, new JsonSerializerOptions { WriteIndented = true }));
+        using var file = File.Create(path);
+
+        // It holds this run's sign-in code.
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(file.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        JsonSerializer.Serialize(file, GameSettings, new JsonSerializerOptions { WriteIndented = true });
         return path;
     }
 

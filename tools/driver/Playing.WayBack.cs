@@ -9,7 +9,7 @@ public sealed partial class Playing
     /// <summary>What leads on, or out, with whatever lies on top or has to be done first at the head of the list.</summary>
     static readonly string[] WaysOn =
     [
-        "Close", "Title/Play", "Results/Gift", "Unwrap", "Upgrades/Ready", "Bath buttons/Dry", "Results/Leave",
+        "Close", "Delete pop-up/Cancel", "Title/Play", "Results/Gift", "Unwrap", "Upgrades/Ready", "Bath buttons/Dry", "Results/Leave",
         "Painting/Back", "Exit", "Back", "Navigation/Start", "Gifts/Closed", "Race start/Start", "Quit",
     ];
 

@@ -2,7 +2,10 @@ using Zarelle.Backend;
 
 namespace Zarelle.Playtest;
 
-/// <summary>Plays as a toddler does: anything, anywhere, at any moment. The seed also chooses the ads and how far in she starts.</summary>
+/// <summary>
+/// Plays as a toddler does: anything, anywhere, at any moment. The seed also chooses the ads, how far in she starts,
+/// and whether there is a backend, without which the account screens stay shut.
+/// </summary>
 sealed class Monkey(Playing game, Dice dice)
 {
     const int MovesRemembered = 12, StepsBetweenInspections = 15;
@@ -13,13 +16,17 @@ sealed class Monkey(Playing game, Dice dice)
 
     public static int Run(int seed, double minutes)
     {
-        var ads = Playing.WithAds((seed % 4) switch { 0 => AdPlan.Off, 1 => AdPlan.All, _ => AdPlan.Rewarded });
-        var game = Playing.Start(adjust: outside => ads(outside) with { Seed = seed });
+        var ads = (seed % 4) switch { 0 => AdPlan.Off, 1 => AdPlan.All, _ => AdPlan.Rewarded };
+        using var server = seed % 5 == 0 ? new Server() : null;
+        server?.AppConfig.WithAds(ads);
+        var adjust = server is null ? Playing.WithAds(ads) : Playing.WithBackend(server);
+        var game = Playing.Start(adjust: outside => adjust(outside) with { Seed = seed });
         var dice = new Dice(seed);
         if (seed % 3 != 0) SaveProgress(dice);
         var monkey = new Monkey(game, dice);
         try
         {
+            if (server is not null) game.OpenSignIn().SignIn().OpenAccountPanel();
             monkey.Play((long)(minutes * 60 * Time.StepsPerSecond));
             game.Restart();
         }
@@ -63,6 +70,9 @@ sealed class Monkey(Playing game, Dice dice)
         var (roll, from, to) = (dice.Range(0, 400), Somewhere(), Somewhere());
         switch (roll)
         {
+            case < 150 when game.CanTap("Parental gate/Submit") && game.Wait(0.5f).CanTap("Parental gate/Submit"):
+                Note("have a parent answer the gate").AnswerGate();
+                break;
             case < 200:
                 Note($"tap {from}").Tap(from);
                 break;

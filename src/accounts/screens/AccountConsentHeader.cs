@@ -55,11 +55,14 @@ public sealed class AccountConsentHeader : Component
     {
         AccountAnalytics.ChangedConsentContactViaEmail();
         SavedData.SetInt(CONSENT_KEY, consent ? 1 : 0);
-        var change = ++changes;
-        DatabaseConnector.SetConsentContactByEmail(consent, isUndoingOptIn ? null : stored =>
+        var (change, mayTurnBack) = (++changes, !isUndoingOptIn);
+        DatabaseConnector.SetConsentContactByEmail(consent, stored =>
         {
-            // A later change is already on its way, and has the last word.
-            if (!stored && change == changes) TurnBack(consent);
+            // The next panel shows the stored consent, so that has to follow the backend's.
+            if (stored) AuthenticationData.email_consent = consent;
+
+            // If a later change is already on its way, that has the last word.
+            else if (mayTurnBack && change == changes) TurnBack(consent);
         });
     }
 

@@ -28,7 +28,9 @@ public class RaceTests
     {
         using var game = Playing.WithRacesWon(level).EnterRace().SteerRaceTo(() => lane);
 
+        // The rival wanders by the dice, so a win by a hair here would be a loss with other dice.
         Assert.Equal(level + 1, RacingProgression.RacesWon);
+        Assert.InRange(-Track.CPUplayerTransform.GetDistanceDiference(), 5, float.MaxValue);
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public static class RaceLevels
 
     public static readonly RunnerLevelData[] Authored =
     [
-        Level(Beach1, StarLine, BigRamp, CoinLine, Lone, BigRamp, Swoop, Rail, Lone.Flipped, BigRamp, Gate),
-        Level(Beach2, Swoop, BigRamp, Lone, Rail, CoinLine.Flipped, Leap, Island, StarLine, BigRamp, Gate, Lone.Flipped),
+        Level(Beach1, StarLine, BigRamp, CoinLine, BigRamp, Lone, Rail, BigRamp, Swoop, Lone.Flipped, BigRamp, Island),
+        Level(Beach2, Swoop, BigRamp, Lone, Rail, BigRamp, CoinLine.Flipped, Leap, Island, StarLine, BigRamp, Gate, Lone.Flipped),
         Level(NeonRandom, StarLine, BigRamp, Gate, Swoop, Rail, Leap, Island, Wanderer, BigRamp, Lone.Flipped, WideRamp),
         Level(Beach3, CoinLine, BigRamp, Island, SideRail, Gate, Leap, Wanderer.Flipped, Wall, WideRamp, Swoop, BigRamp, Lone),
         Level(Beach4, Swoop.Flipped, WideRamp, Gate, Wall, Leap, TwinRails, Slalom, StarLine, BigRamp, Wanderer, Island, WideRamp.Flipped),

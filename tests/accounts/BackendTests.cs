@@ -1,0 +1,50 @@
+namespace Zarelle.Accounts.Tests;
+
+public sealed class BackendTests : Family
+{
+    const string Device = "deviceId=00000 country=GB platform=android device_id_singular=";
+
+    [Theory]
+    [InlineData("refreshGoogleToken", "code=forged project_id=zarelle-local deviceId=00000", 401)]
+    [InlineData("refreshGoogleToken", "code={code} project_id=other deviceId=00000", 403)]
+    [InlineData("signInWithAmazon", "token={code} deviceId=00000 country=GB", 401)]
+    [InlineData("signInWithApple", "token={token} deviceId=00000 country=GB", 400)]
+    [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=0 consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=2 token={id} consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=3 consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id} consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=3 pseudo_id={id} consent=yes", 400)]
+    [InlineData("getContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id}", 401)]
+    [InlineData("deleteAppleUser", "token={id}", 401)]
+    public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
+    {
+        AtSignIn().SignIn();
+        Assert.Equal(status, Post(endpoint, fields.Replace("{code}", Server.SignInCode).Replace("{token}", Authentication.access_token)
+            .Replace("{id}", AuthenticationData.pseudo_id).Replace("{device}", Authentication.device_id)));
+
+        UserConsentContactByEmail? held = null;
+        DatabaseConnector.GetConsentContactByEmail(answer => held = answer);
+        Game.WaitUntil(() => held is { consentToContactByEmail: false }, within: 1);
+    }
+
+    [Fact]
+    public void The_tokens_of_a_deleted_account_do_not_open_the_next_one()
+    {
+        AtSignIn().SignIn();
+        var old = Authentication.access_token;
+        Assert.Equal(200, Post("deleteAppleUser", "token=" + Server.IssueToken()));
+
+        Game.Tap("First login").AnswerGate().SignIn();
+
+        Assert.Equal(401, Post("deleteAppleUser", "token=" + old));
+        Assert.NotNull(Server.Parent);
+    }
+
+    int Post(string endpoint, string fields)
+    {
+        var request = Http.Post(Server.Url + Endpoint(endpoint),
+            fields.Split(' ').Select(field => field.Split('=')).Select(pair => KeyValuePair.Create(pair[0], pair[1])));
+        Game.WaitUntil(() => request.IsDone);
+        return request.Status;
+    }
+}
