@@ -19,8 +19,9 @@ public sealed class BackendTests : Family
     public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
     {
         AtSignIn().SignIn();
-        Assert.Equal(status, Post(endpoint, fields.Replace("{code}", Server.SignInCode).Replace("{token}", Authentication.access_token)
-            .Replace("{id}", AuthenticationData.pseudo_id).Replace("{device}", Authentication.device_id)));
+        Assert.StartsWith($"HTTP/1.1 {status}", ErrorOf(endpoint, fields.Replace("{code}", Server.SignInCode)
+            .Replace("{token}", Authentication.access_token).Replace("{id}", AuthenticationData.pseudo_id)
+            .Replace("{device}", Authentication.device_id)));
 
         UserConsentContactByEmail? held = null;
         DatabaseConnector.GetConsentContactByEmail(answer => held = answer);
@@ -32,19 +33,19 @@ public sealed class BackendTests : Family
     {
         AtSignIn().SignIn();
         var old = Authentication.access_token;
-        Assert.Equal(200, Post("deleteAppleUser", "token=" + Server.IssueToken()));
+        Assert.Null(ErrorOf("deleteAppleUser", "token=" + Server.IssueToken()));
 
         Game.Tap("First login").AnswerGate().SignIn();
 
-        Assert.Equal(401, Post("deleteAppleUser", "token=" + old));
+        Assert.StartsWith("HTTP/1.1 401", ErrorOf("deleteAppleUser", "token=" + old));
         Assert.NotNull(Server.Parent);
     }
 
-    int Post(string endpoint, string fields)
+    string? ErrorOf(string endpoint, string fields)
     {
         var request = Http.Post(Server.Url + Endpoint(endpoint),
             fields.Split(' ').Select(field => field.Split('=')).Select(pair => KeyValuePair.Create(pair[0], pair[1])));
         Game.WaitUntil(() => request.IsDone);
-        return request.Status;
+        return request.Error;
     }
 }

@@ -24,11 +24,13 @@ public sealed partial class Playing
         : !InputController.worldInteraction ? "the room takes no taps"
         : Heroine.characterState != CharacterState.CanWalk || Heroine.isAutoWalkLocked ? $"she is held in {Heroine.characterState}"
         : !CanTap("Menu/Home") || !CanTap("Level star") ? "the buttons are out of reach"
-        : ActivityMenu.instance.activities.Find(button => !button.Object.Require<Button>().Interactable) is { } dead ? $"{dead.Object.Name} is off"
+        : ActivityMenu.instance.activities.Find(button => !button.Object.Require<Button>().Interactable) is { } dead
+            ? $"{dead.Object.Name} is off"
         : null;
 
     /// <summary>A first visit to the ramp or the stage has no exit until one run has been played out.</summary>
-    bool IsLearningToSwipe => Scenes.Active.Name == SceneLoader.MAIN_SCENE_NAME && Activity is ActivityType.SkateRamp or ActivityType.DanceStage
+    bool IsLearningToSwipe => Scenes.Active.Name == SceneLoader.MAIN_SCENE_NAME
+        && Activity is ActivityType.SkateRamp or ActivityType.DanceStage
         && Visit.state == LocationControllerState.Gameplay && !OnboardingManager.instance.IsStateCompleted(Visit.onboardingState);
 
     /// <summary>Takes whatever the game offers, by pointer and once a second, until she is free to walk.</summary>

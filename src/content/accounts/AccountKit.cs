@@ -74,7 +74,7 @@ static class AccountKit
         var card = notice.Image("Slip", Skins.Card(Grape.Deeper(0.45f), 40), 676, 168).Object;
         card.Icon("Picture", picture, 128).At(Anchor.Left, 90);
         card.Words("Text", "", 0, 0, 32, TextAlign.Left, bold: true).Stretch(168, 12, 36, 12).Colour = White;
-        return notice;
+        return notice.With(new MakeWay(notice.Require<UiRect>(), screen.Find("Logo")!.Add(new UiGroup())));
     }
 
     /// <summary>Gives a pop-up its dimming and its card, both hidden, and answers the card.</summary>
@@ -86,5 +86,11 @@ static class AccountKit
         popUp.panel_appear_speed = PopInSpeed;
         holder.Add(popUp);
         return popUp.background;
+    }
+
+    /// <summary>Fades the logo out as a notice comes down over its place.</summary>
+    sealed class MakeWay(UiRect notice, UiGroup logo) : Component
+    {
+        protected override void OnLateStep() => logo.Alpha = Maths.InverseLerp(-notice.Height * 0.7f, -1, notice.AnchoredPosition.Y);
     }
 }

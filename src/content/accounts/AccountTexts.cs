@@ -35,11 +35,14 @@ public static class AccountTexts
         user_settings_pseudo_id = "Account ID:",
         user_settings_title = "Account details",
         privacy_policy_and_terms = "Read how we look after your family’s data in our **privacy_policy** and **terms_of_use**.",
-        privacy_policy = "Privacy\u00A0Policy",
-        terms_of_use = "Terms\u00A0of\u00A0Use",
+        privacy_policy = LinkWord("Privacy\u00A0Policy"),
+        terms_of_use = LinkWord("Terms\u00A0of\u00A0Use"),
         consent_contact_via_email = "Send me news about Zarelle by\u00A0e-mail",
         accept_privacy_policy = "I accept the **privacy_policy** and the **terms_of_use**",
         no_internet_connection_warning = "We could not sign you in.\nPlease check your connection.",
         could_not_sign_in_warning = "We could not sign you in. Please try again.",
     });
+
+    /// <summary>The rules' own link colour is too pale to read on these cards.</summary>
+    static string LinkWord(string word) => $"<color=#0b5fd0>{word}</color>";
 }
