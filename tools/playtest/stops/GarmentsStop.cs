@@ -5,7 +5,7 @@ using Slot = Zarelle.Game.DressUpCategoryType;
 namespace Zarelle.Playtest;
 
 /// <summary>The fitting room: her in every garment, standing and in mid-run, in layers, and in every hat over every hairdo.</summary>
-sealed class GarmentsStop : IStop
+sealed partial class GarmentsStop : IStop
 {
     static readonly Garment[][] Layered =
     [
@@ -52,6 +52,8 @@ sealed class GarmentsStop : IStop
         Show(tour, "seated", [.. awkward, [PrincessGown], [PicnicDress], [FirstGarments.DaisyDress], [Ballerina], [TulipDress],
             [DinoOnesie]],
             Framing.Seated, (doll, _) => doll.Animator.SetTrigger("JumpInStyling"), seconds: 2.5f);
+
+        ShowSports(tour);
 
         var headwear = Rack(garment => garment.Slot is Slot.Helmets or Slot.Face);
         foreach (var (style, name) in new[] { "pigtails", "buns", "tail", "plaits" }.Index())

@@ -10,6 +10,9 @@ public sealed record Cut(Piece[] Pieces, Texture? Print = null, int Triangles = 
 /// <summary>Something to wear: one mesh on her bones. Until it is first shown it is only a name and a recipe.</summary>
 public sealed class Garment
 {
+    /// <summary>About what a cut round a pair of limbs adds, which comes out of the garment's budget.</summary>
+    const int TrianglesPerJoint = 200;
+
     static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.15f };
 
     /// <summary>Kept clear, or cloth that met there would stretch from leg to leg as she runs.</summary>
@@ -23,6 +26,10 @@ public sealed class Garment
         if (offArm > 0) left -= Anatomy.Arm.NormalAt(left) * offArm * Maths.Smooth(-0.02f, 0.08f, Anatomy.Torso.Distance(left) - offArm);
         return Anatomy.Flesh.At(left.OnSide(p.X < 0 ? -1 : 1));
     });
+
+    /// <summary>Cloth is cut round each joint, so that it has a ring of corners to fold at.</summary>
+    static readonly Shape[] LegJoints = [Clay.Above(Anatomy.Knee.Y - 0.03f), Clay.Above(Anatomy.Knee.Y + 0.04f), Clay.Above(0.84f)],
+        ArmJoints = [Clay.Beyond(Anatomy.Elbow, Anatomy.AlongArm).Mirror()];
 
     readonly Lazy<(Mesh Mesh, Material Material)> made;
 
@@ -84,6 +91,7 @@ public sealed class Garment
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
+            Seams = [.. piece.Seams, .. onFlesh && legged ? LegJoints : [], .. onFlesh && sleeved ? ArmJoints : []],
             Cell = piece.Cell ?? CellFor(shape),
             Importance = bends ? 1.6f : piece.Importance,
         };
@@ -92,7 +100,9 @@ public sealed class Garment
     (Mesh, Material) Sew(Cut cut)
     {
         var onHead = Slot is Slot.Helmets or Slot.Face;
-        var sculpture = new Sculpture(cut.Triangles, [.. cut.Pieces.Select(Fitted)])
+        Piece[] pieces = [.. cut.Pieces.Select(Fitted)];
+        var joints = LegJoints.Concat(ArmJoints).Count(joint => pieces.Any(piece => piece.Seams.Contains(joint)));
+        var sculpture = new Sculpture(cut.Triangles - joints * TrianglesPerJoint, pieces)
         {
             Skinning = onHead ? Anatomy.OnHead : OnSkin, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
             Morphs = Layering.MorphsFor(this),

@@ -25,6 +25,9 @@ public static class Thinning
     {
         const float MostColourChange = 0.14f;
 
+        /// <summary>A limb that is straight at rest still needs vertices at its joints, or skin would cut through cloth there.</summary>
+        const float MostBoneChange = 0.15f;
+
         readonly int[] corners = [.. data.Indices];
         readonly List<int>[] faces = [.. data.Vertices.Select(_ => new List<int>())];
 
@@ -104,12 +107,21 @@ public static class Thinning
         {
             if (Vector4.Distance(data.Vertices[vertex].Colour.ToVector(), data.Vertices[into].Colour.ToVector()) > MostColourChange)
                 return limit;
+            if (data.Weights is { } weights && Shared(weights[vertex], weights[into]) < 1 - MostBoneChange) return limit;
             var harm = 0f;
             foreach (var plane in planes[vertex])
                 if ((harm = MathF.Max(harm, MathF.Abs(Plane.DotCoordinate(plane, At(into))))) >= limit) return limit;
             foreach (var face in faces[vertex])
                 if (!Has(face, into) && Vector3.Dot(Normal(face), Normal(face, vertex, into)) < 0) return limit;
             return harm;
+        }
+
+        /// <summary>How much of their movement two vertices have in common, from 0 to 1.</summary>
+        static float Shared(BoneWeights a, BoneWeights b)
+        {
+            var bones = new Vector4(b.Bone0, b.Bone1, b.Bone2, b.Bone3);
+            float InB(byte bone) => Vector4.Sum(Vector4.Equals(bones, new Vector4(bone)) & b.Shares);
+            return Vector4.Sum(Vector4.Min(a.Shares, new(InB(a.Bone0), InB(a.Bone1), InB(a.Bone2), InB(a.Bone3))));
         }
     }
 }

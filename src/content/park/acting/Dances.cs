@@ -26,7 +26,7 @@ static class Dances
         var up = Stand.HandsOnHips().LeftHand(1, 2.15f, -0.3f).LeftWrist(0, 0).Shift(-0.2f, -0.08f).Hips(0, 0, 10).Chest(-3, 0, -22)
             .Head(-4, 10, -6)
             .LeftFoot(0.42f, 0.05f, 0).LeftToes(-20, 40).Face(Winking);
-        var down = up.LeftHand(-0.05f, 1.2f, -0.5f).Shift(0.14f, -0.2f).Hips(6, -14, -6).Chest(10, -14, 4).Head(4, 8, 6).Face(Keen);
+        var down = up.LeftHand(0.3f, 1.42f, -0.76f).Shift(0.14f, -0.2f).Hips(6, -14, -6).Chest(10, -14, 4).Head(4, 8, 6).Face(Keen);
         return Move([.. Beats(0.25f, 0.26f, 5, up, down), (1.55f, up)]);
     }
 
@@ -75,7 +75,7 @@ static class Dances
 
     static (float, Stance)[] Twist() => Move([.. Enumerable.Range(0, 8).Select(i =>
     {
-        var twist = Stand.Shift(0.13f, -0.08f - 0.3f * float.SinPi((i + 0.5f) / 8), 0.08f).Hips(8, 36, -6).Chest(6, -52, 8)
+        var twist = Stand.Shift(0.13f, -0.08f - 0.2f * float.SinPi((i + 0.5f) / 8), 0.08f).Hips(8, 36, -6).Chest(6, -52, 8)
             .Head(-10, 14, 6)
             .Feet(0.16f, 0, 0).LeftToes(0, 40).RightToes(0, -25).Hands(0.66f, 1.5f, -0.5f).Face(Smitten);
         return (0.18f + i * 0.19f, i % 2 == 0 ? twist : twist.Mirrored());

@@ -4,7 +4,7 @@ using static Zarelle.Content.Stance;
 namespace Zarelle.Content;
 
 /// <summary>Her animators at the ramp and on the stage.</summary>
-static class ParkAnimators
+public static class ParkAnimators
 {
     /// <summary>Sent at the height of a trick, with its number after it.</summary>
     public const string Flourish = "Flourish";
