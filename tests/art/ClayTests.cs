@@ -43,6 +43,18 @@ public class ClayTests
     }
 
     [Fact]
+    public void Thinning_leaves_a_straight_trouser_leg_corners_to_bend_at()
+    {
+        var (whole, thin) = (Garments.PatchJeans.Mesh, Garments.PatchJeans.Mesh.Thinned(0.03f));
+        var knee = Anatomy.Knee.Y;
+        var acrossKnee = thin.Data.Indices.Select(index => thin.Data.Vertices[index].Position.Y).Chunk(3)
+            .Where(heights => heights.Min() < knee - 0.1f && heights.Max() > knee + 0.1f);
+
+        Assert.True(thin.Data.Indices.Length < whole.Data.Indices.Length * 0.7f);
+        Assert.Empty(acrossKnee);
+    }
+
+    [Fact]
     public void No_hair_of_the_cap_reaches_past_the_crown_that_hats_are_cut_to()
     {
         var underTheHat = Hairdos.UnderHelmet.Data.Vertices.Where(vertex => Tailor.AboveHatLine.Distance(vertex.Position) < 0).ToList();

@@ -34,6 +34,10 @@ sealed partial class GarmentsStop
             foreach (var (team, outfits) in Teams)
                 tour.Cells($"{sport}-{team}", feats.SelectMany(feat => outfits.Select(outfit =>
                     ($"{outfit[0].Name}: {feat.State}", (Action)(() => Perform(tour, feat, outfit))))));
+
+        // The race thins her clothes and shows her from behind, where close-fitting ones have least to spare.
+        tour.Cells("race-legs", Collection.All.Where(Layering.HasLegs).Select(garment =>
+            (garment.Name, (Action)(() => Perform(tour, new(race, "Skate", 0.1f, 160), [garment, StarSkates])))));
     }
 
     static void Perform(Tour tour, Feat feat, Garment[] outfit)

@@ -11,7 +11,7 @@ public sealed record Cut(Piece[] Pieces, Texture? Print = null, int Triangles = 
 public sealed class Garment
 {
     /// <summary>About what a cut round a pair of limbs adds, which comes out of the garment's budget.</summary>
-    const int TrianglesPerJoint = 200;
+    const float JointShare = 0.055f;
 
     static readonly Material Cloth = new() { Gloss = 0.03f }, Polished = new() { Gloss = 0.15f };
 
@@ -28,8 +28,8 @@ public sealed class Garment
     });
 
     /// <summary>Cloth is cut round each joint, so that it has a ring of corners to fold at.</summary>
-    static readonly Shape[] LegJoints = [Clay.Above(Anatomy.Knee.Y - 0.03f), Clay.Above(Anatomy.Knee.Y + 0.04f), Clay.Above(0.84f)],
-        ArmJoints = [Clay.Beyond(Anatomy.Elbow, Anatomy.AlongArm).Mirror()];
+    static readonly Shape[] Knees = [Clay.Above(Anatomy.Knee.Y - 0.03f), Clay.Above(Anatomy.Knee.Y + 0.04f)], Hips = [Clay.Above(0.86f)],
+        Elbows = [Clay.Beyond(Anatomy.Elbow, Anatomy.AlongArm).Mirror()];
 
     readonly Lazy<(Mesh Mesh, Material Material)> made;
 
@@ -86,12 +86,13 @@ public sealed class Garment
         // Long sleeves and legs need triangles enough to bend with her elbows and knees.
         var sleeved = shape.Max.X > 0.85f && shape.Min.Y < 1.35f && shape.Max.Y > 1.75f;
         var legged = shape.Min.Y < 0.6f && shape.Max.Y > 1;
+        var seated = shape.Min.Y < 0.78f && shape.Max.Y > 1;
         var bends = onFlesh && (sleeved || legged);
         if (onFlesh && legged && shape.Min.Y < Tailor.Calf) shape = shape.Bump(0.022f, AtKnee);
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
-            Seams = [.. piece.Seams, .. onFlesh && legged ? LegJoints : [], .. onFlesh && sleeved ? ArmJoints : []],
+            Seams = onFlesh ? [.. piece.Seams, .. legged ? Knees : [], .. seated ? Hips : [], .. sleeved ? Elbows : []] : piece.Seams,
             Cell = piece.Cell ?? CellFor(shape),
             Importance = bends ? 1.6f : piece.Importance,
         };
@@ -101,8 +102,8 @@ public sealed class Garment
     {
         var onHead = Slot is Slot.Helmets or Slot.Face;
         Piece[] pieces = [.. cut.Pieces.Select(Fitted)];
-        var joints = LegJoints.Concat(ArmJoints).Count(joint => pieces.Any(piece => piece.Seams.Contains(joint)));
-        var sculpture = new Sculpture(cut.Triangles - joints * TrianglesPerJoint, pieces)
+        var joints = Knees.Concat(Hips).Concat(Elbows).Count(joint => pieces.Any(piece => piece.Seams.Contains(joint)));
+        var sculpture = new Sculpture((int)(cut.Triangles * (1 - joints * JointShare)), pieces)
         {
             Skinning = onHead ? Anatomy.OnHead : OnSkin, ShadedBy = onHead ? null : Anatomy.Skull, ShadeReach = 0.14f, Shade = 0.7f,
             Morphs = Layering.MorphsFor(this),

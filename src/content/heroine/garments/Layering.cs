@@ -21,6 +21,9 @@ public sealed class Layering(Garment garment, MeshView view) : Component
     public static (string, Func<Vector3, Vector3>)[] MorphsFor(Garment garment) =>
         HasLegs(garment) || GoesUnderCoats(garment) ? [("Under a coat", PressedByCoat), ("In boots", PressedByBoots)] : [];
 
+    public static bool HasLegs(Garment garment) =>
+        garment.Kind is Kind.Shorts or Kind.Pants or Kind.Leggings or Kind.Overall or Kind.Onesie;
+
     protected override void OnStep()
     {
         if (wearer == null && view.Rig is { } rig) wearer = rig.Object.Get<Wearer>() ?? rig.Object.Add(new Wearer());
@@ -44,7 +47,6 @@ public sealed class Layering(Garment garment, MeshView view) : Component
     }
 
     static bool GoesUnderCoats(Garment garment) => garment.Slot is Slot.FullBody or Slot.UpperBody1 or Slot.LowerBody1;
-    static bool HasLegs(Garment garment) => garment.Kind is Kind.Shorts or Kind.Pants or Kind.Leggings or Kind.Overall or Kind.Onesie;
 
     static Vector3 PressedByCoat(Vector3 p) => Pressed(p, Trunk, 0.04f, Maths.Smooth(Tailor.CoatHem - 0.22f, Tailor.CoatHem + 0.02f, p.Y));
 

@@ -28,6 +28,9 @@ public static class Thinning
         /// <summary>A limb that is straight at rest still needs vertices at its joints, or skin would cut through cloth there.</summary>
         const float MostBoneChange = 0.15f;
 
+        /// <summary>In tiles. The print on a garment folds at its seams, and would smear if a triangle came to span one.</summary>
+        const float MostPrintSlip = 0.3f;
+
         readonly int[] corners = [.. data.Indices];
         readonly List<int>[] faces = [.. data.Vertices.Select(_ => new List<int>())];
 
@@ -112,8 +115,21 @@ public static class Thinning
             foreach (var plane in planes[vertex])
                 if ((harm = MathF.Max(harm, MathF.Abs(Plane.DotCoordinate(plane, At(into))))) >= limit) return limit;
             foreach (var face in faces[vertex])
-                if (!Has(face, into) && Vector3.Dot(Normal(face), Normal(face, vertex, into)) < 0) return limit;
+            {
+                if (Has(face, into)) continue;
+                if (Vector3.Dot(Normal(face), Normal(face, vertex, into)) < 0) return limit;
+                if (data.Weights is not null && PrintSlip(face, into) > MostPrintSlip) return limit;
+            }
             return harm;
+        }
+
+        /// <summary>How far the texture at a vertex is from where a face, if it reached that far, would have it.</summary>
+        float PrintSlip(int face, int vertex)
+        {
+            var (normal, reached) = (Normal(face), Vector2.Zero);
+            foreach (var corner in corners.AsSpan(face, 3))
+                reached += data.Vertices[corner].Uv * Vector3.Dot(Normal(face, corner, vertex), normal);
+            return normal == default ? 0 : Vector2.Distance(reached / normal.LengthSquared(), data.Vertices[vertex].Uv);
         }
 
         /// <summary>How much of their movement two vertices have in common, from 0 to 1.</summary>
