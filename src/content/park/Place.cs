@@ -17,7 +17,7 @@ sealed class Place
 {
     const float ButtonsY = 366;
 
-    static readonly Template Unpacking = Effects.Celebration.Sized(2);
+    static readonly Template Unpacking = Effects.Celebration.Sized(2).SettlingAt(Spots.ParkY);
 
     readonly MainScene main;
     readonly PlacePlan plan;

@@ -8,6 +8,16 @@ public static class Hud
     /// <summary>How far from the camera pickups land: near enough to pass in front of the scenery, without looming.</summary>
     const float LandingDistance = 6;
 
+    /// <summary>The star's face, for when it has no number to show.</summary>
+    static readonly Sprite Smile = new Texture(80, 80, canvas =>
+    {
+        using var centred = canvas.At(40, 40);
+        canvas.Fill(Figure.Oval(27, 9, 9, 6).Mirrored(), Palette.Blush.WithAlpha(0.8f))
+            .Fill(Figure.Oval(17, -7, 6.5f, 8.5f).Mirrored(), Palette.Ink)
+            .Fill(Figure.Circle(-19, -10, 2.6f) + Figure.Circle(15, -10, 2.6f), Palette.White)
+            .Stroke("M-10 9Q0 21 10 9", Palette.Ink, 4.5f);
+    });
+
     public static CurrencyUI AddWallet(this SceneObject root)
     {
         var wallet = new CurrencyUI();
@@ -60,6 +70,7 @@ public static class Hud
         level.lerpScale = picture.Object.Add(Pulses.Beat());
         level.levelLerpColor = picture.Object.Add(new LerpColor { image = picture, endColor = Palette.Lilac, lerpCount = 2 });
         level.levelText = star.Label("Number", "", 56, 74, Palette.Berry.Deeper(1)).At(0, -4);
+        star.Add(new ShownWhile(star.Icon("Smile", Smile, 64).At(0, -6).Object, () => !level.levelText.Object.Active));
         level.FXAddExp = star.Child("Sparkles").AddEmitter(Effects.Sparkles, scale: 0.45f);
         level.notificationObject = star.AddNotification(size: 60);
         return whole.Add(level);

@@ -51,6 +51,8 @@ public sealed partial class ParticleEmitter
             particle.Age += Time.Delta;
             particle.Velocity = (particle.Velocity - Vector3.UnitY * Style.Gravity * particle.Unit * Time.Delta) * kept;
             particle.Position += particle.Velocity * Time.Delta + carried;
+            var lowest = Style.Floor + particle.Size * particle.Unit / 2;
+            if (particle.Position.Y < lowest) particle.Position = particle.Position with { Y = lowest };
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }

@@ -48,6 +48,9 @@ public sealed record ParticleStyle(Texture Texture)
 
     public float Drag { get; init; }
 
+    /// <summary>The height in the world at which they come to rest.</summary>
+    public float Floor { get; init; } = float.NegativeInfinity;
+
     /// <summary>How far they weave from side to side.</summary>
     public float Wobble { get; init; }
 

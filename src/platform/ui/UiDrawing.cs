@@ -102,6 +102,7 @@ public sealed class UiDrawing
         for (var i = 0; i < components.Count; i++)
         {
             if (!components[i].IsRunning) continue;
+            if (components[i] is Control { Interactable: false, Backing: { } backing }) Draw(backing, tint);
             if (components[i] is UiGroup group) tint = tint.WithAlpha(tint.A * group.Alpha);
             else if (components[i] is ITinting tinting) tint *= tinting.Tint;
             else if (components[i] is UiMask mask) clip = clip?.Intersect(mask.Rect.OnScreen) ?? mask.Rect.OnScreen;

@@ -43,6 +43,15 @@ sealed partial class GarmentsStop : IStop
             });
         }
 
+        var gowns = Rack(garment => garment.Kind is Kind.DressMedium or Kind.DressLong);
+        foreach (var gait in new[] { Gaits.Walk, Gaits.Run })
+            Show(tour, "gowns-" + gait.Name.ToLowerInvariant(), [.. gowns.SelectMany(gown => Enumerable.Repeat(gown, 6))], Framing.Body,
+                (doll, i) =>
+                {
+                    doll.Model.LocalEuler = new(0, -80, 0);
+                    doll.Animator.SetFlag(gait.Name, true);
+                }, later: i => i % 6 * gait.Length / 6);
+
         Garment[][] awkward = [[SnowGown], [MermaidGown], [PandaOnesie], [IceDancer], [CherryBlouse, DottySkirt, DenimJacket],
             [StripyTop, PatchJeans]];
         string[] moves = ["Pose1", "Pose2", "Pose3Lower", "Satisfied", "IdleFancy1"];
@@ -50,7 +59,7 @@ sealed partial class GarmentsStop : IStop
             doll.Animator.SetTrigger(moves[i / awkward.Length]));
 
         Show(tour, "seated", [.. awkward, [PrincessGown], [PicnicDress], [FirstGarments.DaisyDress], [Ballerina], [TulipDress],
-            [DinoOnesie]],
+            [FairyGown]],
             Framing.Seated, (doll, _) => doll.Animator.SetTrigger("JumpInStyling"), seconds: 2.5f);
 
         ShowSports(tour);
@@ -70,7 +79,8 @@ sealed partial class GarmentsStop : IStop
         Garment[][] Rack(Func<Garment, bool> belongs) => [.. all.Where(belongs).Select(garment => new[] { garment })];
     }
 
-    static void Show(Tour tour, string name, Garment[][] outfits, Framing framing, Action<Doll, int> pose, float seconds = 0.56f) =>
+    static void Show(Tour tour, string name, Garment[][] outfits, Framing framing, Action<Doll, int> pose, float seconds = 0.56f,
+        Func<int, float>? later = null) =>
         tour.Cells(name, outfits.Select((outfit, i) => (string.Join(", ", outfit.Take(2).Select(garment => garment.Name)), (Action)(() =>
         {
             tour.Start(scene =>
@@ -81,7 +91,7 @@ sealed partial class GarmentsStop : IStop
                 doll.Animator.SetFlag("Outside", outfit.Any(garment => garment.Slot == Slot.LowerBody3));
                 pose(doll, i);
             });
-            tour.Wait(seconds);
+            tour.Wait(seconds + (later?.Invoke(i) ?? 0));
             tour.Game.Find("Camera").Position += tour.Game.Find("Zarelle/Model").Position;
         }))));
 

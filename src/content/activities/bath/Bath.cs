@@ -10,14 +10,14 @@ public sealed class Bath
     public const float HandDepth = 5.7f;
 
     const int Slots = 2;
-    const float SlotWidth = 1, BenchHeight = 0.8f;
+    const float SlotWidth = 1, BenchHeight = 0.5f;
 
     static readonly Vector3 BenchAt = Spots.Bath.Centre with { Z = 0.15f }, StandsAt = Spots.HairDrying.WalkTarget with { Z = -1.55f };
     static readonly Colour SoakedHair = Colour.Hex(0xD6C8E6);
 
     static readonly Mesh Bench = Box(3.5f, 0.16f, 0.86f, 0.08f).At(0, BenchHeight - 0.08f).Coloured(Lilac.Lighter(0.15f))
         + Extrude(Figure.Scallops(-1.68f, 0, 3.36f, 0.1f, 14), 0.06f, 0.02f).At(0, BenchHeight - 0.13f, -0.38f).Coloured(Cream)
-        + Rod(new(1.4f, 0.7f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
+        + Rod(new(1.4f, BenchHeight - 0.1f, 0.22f), new(1.52f, 0.06f, 0.28f), 0.08f).Mirrored().MirroredInDepth().Coloured(Gold)
         + Many(Slots, i => Lathe([(0.26f, 0), (0.39f, 0.1f), (0.34f, 0.11f), (0.25f, 0.04f), (0, 0.04f)], 0.04f, 18)
             .At(SlotX(i), BenchHeight).Coloured(Sky.Lighter(0.6f)));
 
@@ -75,7 +75,7 @@ public sealed class Bath
         AddTouchable("Her in the tub", Spots.InTub + new Vector3(0, 2.2f, 0), new(2.4f, 3, 2));
         AddTouchable("Her hair", Spots.HairDrying.WalkTarget + new Vector3(0, 3.1f, -0.6f), new(2.2f, 2.1f, 3));
 
-        var arrows = tubside.AddArrows(rules.SwitchCategory, sideways: 318, height: 236);
+        var arrows = tubside.AddArrows(rules.SwitchCategory, sideways: 318, height: 190);
         arrows.Active = true;
         var guide = root.Add(new BathGuide(rules, Doll.HeadCentre, arrows.Find("Next")!));
         GuideHand.AddTo(root, Doll, above: 150, guide.Next);

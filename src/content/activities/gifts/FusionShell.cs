@@ -15,7 +15,7 @@ static class FusionShell
         var shell = holder.Child("Shell", active: false).With(Pulses.Appear());
         var rules = new RewardGenerator
         {
-            shellObj = shell, playerPosition = main.Heroine.Object, currencyUI = main.Wallet, fxOnShow = Effects.Celebration,
+            shellObj = shell, playerPosition = main.Heroine.Object, currencyUI = main.Wallet, fxOnShow = Effects.CelebrationIndoors,
             timeToWaitBeforeDoingInputActions = 0.7f, timeToWaitBeforeResetingTheShell = 0.6f,
             animator = AddModel(shell), rewardItem = AddContents(shell), fusionObj = AddThrownDiamond(main),
             clickCollider = shell.Add(new BoxCollider { Centre = new(0, 1, -0.6f), Size = new(3.2f, 3.8f, 3.2f) }),
@@ -94,7 +94,8 @@ static class FusionShell
         fill.Fill = Fill.Clockwise;
 
         var mover = contents.Child("Gift", new(0, 0.5f, -1.9f));
-        var spot = mover.Child("Floating").Looping(2, clip => clip.Bob("", 0.1f).Sway("", new(0, 0, 5), phase: 0.25f));
+        var swerve = mover.Child("Swerve");
+        var spot = swerve.Child("Floating").Looping(2, clip => clip.Bob("", 0.1f).Sway("", new(0, 0, 5), phase: 0.25f));
         var manager = new RewardGeneratorItemManager
         {
             diamondObject = slot, diamondFillImage = fill, rewardMovemementParent = mover, rewardSpawnParent = spot.Child("Spot"),
@@ -107,11 +108,12 @@ static class FusionShell
                 new(ActivityType.Dressup, 1.15f), new(ActivityType.Styling, 2.1f),
                 new(ActivityType.Kitchen, 1.8f, rise: -0.8f), new(ActivityType.Cleanup, 1.8f),
             ],
-            timer = contents.Add(new Timer()), rewardShellOpenFX = mover.AddEmitter(Effects.Celebration),
+            timer = contents.Add(new Timer()), rewardShellOpenFX = mover.AddEmitter(Effects.CelebrationIndoors),
         };
         var halo = spot.WorldCanvas("Halo", new(0, 0, 0.5f), 100, 100).Page("Growing").With(Pulses.Appear()).Hidden();
         halo.Image("Glow", Skins.Glow, 380, 380).Object.Image("Rays", Skins.Rays, 400, 400, Palette.Butter).Object
             .Looping(10, clip => clip.Spin("", new(0, 0, -360)));
+        swerve.Add(new Swerve(manager.moduleTransform));
         mover.Add(new ShownWhile(halo, () => manager.spawnedRewardItem != null && !manager.rewardItemMovingComplete));
         return contents.Add(manager);
     }

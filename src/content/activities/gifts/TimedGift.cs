@@ -35,7 +35,7 @@ static class TimedGift
             giftBox = holder.Add(new GiftBox
             {
                 giftBoxObj = box, spriteRenderer = label.Icon("Kind", Icons.Dress, 44), itemSpawnPoint = prizeSpot,
-                fxOnShow = Effects.Celebration,
+                fxOnShow = Effects.CelebrationIndoors,
                 boxCollider = box.Add(new BoxCollider { Size = new(1.5f), Enabled = false }), lerpScale = box.Add(Pulses.Beat(0.1f)),
             }),
         };

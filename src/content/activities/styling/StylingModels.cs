@@ -19,6 +19,10 @@ static class StylingModels
     public static readonly Solid Frame = Extrude(Figure.Flower(0, 0, PictureRadius + 0.05f, 16), 0.07f, 0.02f)
         + Box(0.36f, 0.12f, 0.3f, 0.05f).At(0, -PictureRadius - 0.01f, 0.12f);
 
+    /// <summary>A plain ground behind a tool, which would be lost against her dress.</summary>
+    public static readonly Solid Niche = Cutout(Figure.Arch(-0.25f, -1.14f, 0.5f, 1.14f)).Coloured(Pink.Lighter(0.25f))
+        + Cutout(Figure.Arch(-0.22f, -1.11f, 0.44f, 1.11f)).At(0, 0, -0.005f).Faded(Blush, White);
+
     public static readonly Solid Picture = Cutout(Figure.Circle(0, 0, PictureRadius)).MappedFromFront().At(0, 0, -0.04f);
 
     public static readonly Solid Jar = Lathe([(0, 0), (0.17f, 0), (0.23f, 0.2f), (0.17f, 0.36f), (0, 0.36f)], 0.08f, 20);
@@ -44,7 +48,7 @@ static class StylingModels
         + Many(27, i => Cutout(Figure.Heart(0, 0, 0.04f)).Turned(90, i * 50, 0).At(i * 0.1f - 1.3f, 0.008f, i % 3 * 0.26f - 0.26f))
         + Cutout(Figure.Rect(-1.42f, 0, 2.84f, 0.55f)).At(0, -0.06f, -0.42f).Faded(Mint, Mint.Lighter(0.3f))
         + Extrude(Figure.Scallops(-1.44f, 0, 2.88f, 0.06f, 12), 0.04f, 0.012f).At(0, -0.07f, -0.45f).Coloured(Pink.Lighter(0.2f))
-        + Lathe([(0.55f, -1.65f), (0.5f, -1.55f), (0.1f, -1.48f), (0.1f, -0.1f)], 0.1f).Coloured(Gold);
+        + Lathe([(0.55f, -1.53f), (0.5f, -1.43f), (0.1f, -1.36f), (0.1f, -0.1f)], 0.1f).Coloured(Gold);
 
     /// <summary>Hangs from above the picture, and reaches towards +x.</summary>
     public static readonly Solid Drape = Sheet(42, 1, (u, v) => new(u * 2.4f, 6 - v * 12.6f, MathF.Sin(u * 6 * MathF.Tau) * 0.07f))

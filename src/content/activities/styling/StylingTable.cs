@@ -7,12 +7,12 @@ public sealed class StylingTable
 {
     const float Lean = 20;
 
-    static readonly Vector3 CounterTop = new(0, 1.65f, -0.5f);
+    static readonly Vector3 CounterTop = new(0, 1.53f, -0.5f);
 
     static readonly AnimatorController Rising = ShownAndHidden("Counter",
-        new Clip("Show", 1.7f).Scale("Counter", (0, 0), (0.9f, 0), (1.2f, 1)).Move("Counter", (0, 0, -1.65f, 0), (0.9f, 0, -1.65f, 0),
+        new Clip("Show", 1.7f).Scale("Counter", (0, 0), (0.9f, 0), (1.2f, 1)).Move("Counter", (0, 0, -1.53f, 0), (0.9f, 0, -1.53f, 0),
             (1.4f, 0, 0, 0, Ease.Overshoot)),
-        new Clip("Hide", 0.3f).Scale("Counter", (0, 1), (0.3f, 0)).Move("Counter", (0, 0, 0, 0), (0.3f, 0, -1.65f, 0)));
+        new Clip("Hide", 0.3f).Scale("Counter", (0, 1), (0.3f, 0)).Move("Counter", (0, 0, 0, 0), (0.3f, 0, -1.53f, 0)));
 
     static readonly AnimatorController Parting = ShownAndHidden("Curtain",
         Drapes(new Clip("Show", 1.5f).Move("Curtain", (0, 0, 10, 0), (0.9f, 0, 0, 0)), (0, 0.2f, 1, 1), (0.8f, 0.42f, 1, 1),

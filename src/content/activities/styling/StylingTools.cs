@@ -50,6 +50,7 @@ public static class StylingTools
     /// <summary>A tool standing in an item. A press anywhere on the item takes it, by its working end.</summary>
     internal static Tool AddTool(this SceneObject item, AnimatorController moves, Action<SceneObject> model)
     {
+        item.Child("Niche", new(0, -Foot, 0.26f)).Model(StylingModels.Niche, Models.Flat);
         var tip = item.Child("Tool", new(0, 0.47f, 0.08f));
         var body = tip.Child("Body");
         model(body);

@@ -13,6 +13,8 @@ public static class Anatomy
 
     public const float UpperArm = 0.42f, Forearm = 0.37f;
 
+    const float BellSway = 0.2f;
+
     public static readonly Vector3 Pelvis = V(0, 1, 0), Ribs = V(0, 1.3f, 0), Nape = V(0, 1.92f, 0.02f), HeadCentre = V(0, 2.76f, 0);
     public static readonly Vector3 Shoulder = V(0.33f, 1.66f, 0), AlongArm = Rotations.Euler(0, 0, -ArmDroop).Turn(Vector3.UnitX);
     public static readonly Vector3 Elbow = OnArm(UpperArm), Wrist = OnArm(UpperArm + Forearm), Palm = OnArm(UpperArm + Forearm + 0.12f);
@@ -64,6 +66,14 @@ public static class Anatomy
         ("Skirt", p => Hanging(p) * (1 - OnThighs(p))),
         ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-0.3f, 0.3f, p.X)),
         ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(0.3f, -0.3f, p.X)));
+
+    /// <summary>For gowns: the bell follows both thighs alike and hardly blows back, so her stride stays inside it.</summary>
+    public static readonly Skinning Bell = Skinning.ByShare(Skeleton,
+        ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)),
+        ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p) * (OnThighs(p) + BellSway))),
+        ("Skirt", p => Hanging(p) * BellSway),
+        ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-2.5f, 2.5f, p.X)),
+        ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(2.5f, -2.5f, p.X)));
 
     public static readonly Material Skin = new() { Gloss = 0.035f, Rim = 0.14f };
 

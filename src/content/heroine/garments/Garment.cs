@@ -89,12 +89,15 @@ public sealed class Garment
         var seated = shape.Min.Y < 0.78f && shape.Max.Y > 1;
         var bends = onFlesh && (sleeved || legged);
         if (onFlesh && legged && shape.Min.Y < Tailor.Calf) shape = shape.Bump(0.022f, AtKnee);
+
+        // Thinning goes by area, which would leave flowers and buttons too few triangles to be round.
+        var tiny = (shape.Max - shape.Min).Length() < 0.7f;
         return piece with
         {
             Shape = onFlesh && shape.Min.Y < BetweenLegs.Max.Y ? shape.Carve(BetweenLegs) : shape,
             Seams = onFlesh ? [.. piece.Seams, .. legged ? Knees : [], .. seated ? Hips : [], .. sleeved ? Elbows : []] : piece.Seams,
             Cell = piece.Cell ?? CellFor(shape),
-            Importance = bends ? 1.6f : piece.Importance,
+            Importance = bends ? 1.6f : tiny ? 2.2f : piece.Importance,
         };
     }
 

@@ -64,18 +64,18 @@ public static partial class Garments
     [
         Top(Easy, 1.3f, 0.15f).Paint(White).PrintedFlat(0.17f),
         PuffSleeves().Paint(White),
-        Skirt(1.38f, 0.58f, 0.8f, 8).Paint(White).Printed(0.19f).Draped(),
-        Skirt(1.38f, 0.58f, 0.83f, 8, Loose).Within(Egg(V(0, 1.2f, -0.7f), V(0.38f, 0.46f, 0.7f))).Paint(White).Draped().Fine(0.028f),
+        Skirt(1.38f, 0.58f, 0.8f, 8).Paint(White).Printed(0.19f).Belled(),
+        Skirt(1.38f, 0.58f, 0.83f, 8, Loose).Within(Egg(V(0, 1.2f, -0.7f), V(0.38f, 0.46f, 0.7f))).Paint(White).Belled().Fine(0.028f),
         Join(Sash(1.37f), Bow(0.3f).Turn(0, 180, 0).Move(0, 1.37f, 0.47f)).Paint(Cherry).Fine(0.025f),
-        Heart(default, 0.13f, 0.04f).Turn(22, 0, 0).Move(0, 1.02f, -0.67f).Paint(Cherry).Draped(),
-        Frill(0.57f, 0.77f, 20).Paint(Cherry).Draped(),
+        Heart(default, 0.13f, 0.04f).Turn(22, 0, 0).Move(0, 1.02f, -0.67f).Paint(Cherry).Belled(),
+        Frill(0.57f, 0.77f, 20).Paint(Cherry).Belled(),
     ], Gingham(Sky.Deeper(0.2f)), 4400));
 
     public static readonly Garment RainbowDress = new("Rainbow dress", Kind.DressMedium, () => new(
     [
         Top(Easy, 1.3f).Paint(Sky.Lighter(0.35f)).Badged(1.56f, 0.5f),
-        Skirt(1.38f, 0.62f, 0.8f, 9).Paint(Berry.Lighter(0.2f)).Hooped(1.23f, 0.125f, 5, Tangerine, Butter, Mint, Sky, Lilac).Draped(),
-        Fluff(0.77f, 0.08f).Scale(1, 1, 0.945f).Move(0, 0.6f, -0.02f).Paint(White).Draped().Fine(0.032f),
+        Skirt(1.38f, 0.62f, 0.8f, 9).Paint(Berry.Lighter(0.2f)).Hooped(1.23f, 0.125f, 5, Tangerine, Butter, Mint, Sky, Lilac).Belled(),
+        Fluff(0.77f, 0.08f).Scale(1, 1, 0.945f).Move(0, 0.6f, -0.02f).Paint(White).Belled().Fine(0.032f),
         Ruffles().Paint(White),
     ], Emblem(canvas => canvas.Rainbow()), 3500));
 
@@ -83,10 +83,10 @@ public static partial class Garments
     [
         Top(0.065f, 1.3f, LongSleeve).Paint(Butter),
         Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f).Paint(Gold.Lighter(0.2f), Butter).Patch(Below(0.69f), Sky)
-            .Painted(0.92f, 1.3f).Draped(),
+            .Painted(0.92f, 1.3f).Belled(),
         Hood().Paint(Gold.Lighter(0.2f)),
         Cuffs(LongSleeve, 0.06f, 0.05f).Paint(Sky),
-        Buttons(Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f), 1.42f, 1.22f, 1.02f).Grow(0.012f).Paint(Sky).Draped(),
+        Buttons(Skirt(1.5f, 0.62f, 0.76f, 0, 0.06f), 1.42f, 1.22f, 1.02f).Grow(0.012f).Paint(Sky).Belled(),
     ], Emblem(canvas => canvas.Stroke("M6-80V34", Tangerine, 2).Fill("M-66-6L-80-1L-66 3ZM66-6L80-1L66 3Z", Coral)
         .Fill((Figure.Circle(-57, -4, 12) + Figure.Oval(-45, 14, 21, 13) + "M-32 8L-20 0L-25 18Z").Mirrored(), White)
         .Fill(Figure.Circle(-59, -6, 2.4f).Mirrored(), Ink))));
@@ -94,10 +94,10 @@ public static partial class Garments
     public static readonly Garment TulipDress = new("Tulip dress", Kind.DressMedium, () => new(
     [
         Top(Easy, 1.2f).Paint(Lime),
-        Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Draped(),
-        Petal().Ring(6).Paint(Blush, Berry).Fine(0.025f).Draped(),
+        Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Belled(),
+        Petal().Ring(6).Paint(Blush, Berry).Fine(0.025f).Belled(),
         Petal().Ring(6).Scale(0.96f, 1.06f, 0.96f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
-            .Fine(0.025f).Draped(),
+            .Fine(0.025f).Belled(),
         Sash(1.36f).Paint(Leaf),
         Ruffles().Paint(Pink),
         .. Blossom(0.14f, Butter, Tangerine, flower => flower.Move(0, 1.4f, -0.47f)),
@@ -107,10 +107,10 @@ public static partial class Garments
     [
         Top(Easy, 1.2f, 0.15f).Paint(Pink),
         PuffSleeves(0.24f).Paint(Blush),
-        Gown(12).Paint(Blush, White).Printed(0.42f, 0.75f).Draped(),
+        Gown(12).Paint(Blush, White).Printed(0.42f, 0.75f).Belled(),
         Gown(12).Grow(0.045f).Within(Where(p => (0.3f + 0.95f * MathF.Exp(-MathF.Abs(MathF.Atan2(p.X, -p.Z)) * 1.9f) - p.Y) * 0.5f))
-            .Within(Below(1.34f)).Paint(Berry.Lighter(0.15f), Pink).Draped(),
-        Frill(0.23f, 0.92f, 22).Paint(Pink).Draped(),
+            .Within(Below(1.34f)).Paint(Berry.Lighter(0.15f), Pink).Belled(),
+        Frill(0.23f, 0.92f, 22).Paint(Pink).Belled(),
         Sash(1.35f).Paint(Gold),
         Heart(V(0, 1.38f, -0.48f), 0.13f, 0.06f).Paint(Sky),
         Ball(V(0, 0, -0.28f), 0.042f).Ring(20).Turn(-24, 0, 0).Move(0, 1.83f, -0.06f).Paint(White).Fine(0.018f),
@@ -125,7 +125,7 @@ public static partial class Garments
             .Within(Below(1.22f)).Within(Above(0.36f)).Paint(Lagoon, Mint).Printed(0.19f, 0.42f) with { Skinning = Anatomy.Flesh },
         .. new[] { (22, 0.62f, Lilac), (-4, 0.66f, Pink.Lighter(0.3f)), (-28, 0.48f, Lilac) }.Select(fin =>
             Egg(V(fin.Item2 / 2, 0, 0), V(fin.Item2 / 2, 0.13f, 0.08f)).Turn(0, 0, fin.Item1).Move(0.3f, 0.4f, -0.04f).Mirror()
-                .Paint(fin.Item3)),
+                .Paint(fin.Item3).OnShins()),
         Frill(0.37f, 0.44f, 12).Scale(1, 1, 0.76f).Paint(Lilac),
         Frill(1.19f, 0.49f, 14).Paint(Pink.Lighter(0.3f)),
         Star(V(0, 1.24f, -0.52f), 0.13f, 0.04f).Paint(Butter),
@@ -137,8 +137,8 @@ public static partial class Garments
     public static readonly Garment SnowGown = new("Snowflake gown", Kind.DressLong, () => new(
     [
         Top(Easy, 1.2f, LongSleeve).Paint(Sky.Lighter(0.35f)),
-        Gown(7).Paint(Sky, Sky.Lighter(0.5f)).Printed(0.56f, 0.75f).Draped(),
-        Fluff(0.9f, 0.1f).Scale(1, 1, 0.945f).Move(0, 0.26f, -0.02f).Paint(White).Draped().Fine(0.035f),
+        Gown(7).Paint(Sky, Sky.Lighter(0.5f)).Printed(0.56f, 0.75f).Belled(),
+        Fluff(0.9f, 0.1f).Scale(1, 1, 0.945f).Move(0, 0.26f, -0.02f).Paint(White).Belled().Fine(0.035f),
         Fluff(0.3f, 0.09f).Turn(-18, 0, 0).Move(0, 1.81f, -0.03f).Paint(White),
         Cuffs(LongSleeve, Easy, 0.07f).Paint(White),
         Star(V(0, 1.44f, -0.43f), 0.15f, 0.04f, 6).Paint(White),
@@ -151,7 +151,7 @@ public static partial class Garments
     [
         Top(Easy, 1.2f, 0.6f).Paint(Grape),
         Fluff(0.17f, 0.07f).Turn(0, 0, 72).Move(Anatomy.OnArm(0.6f)).Mirror().Paint(Lilac),
-        Gown(9).Paint(Blueberry, Grape).Patch(BelowWaves(0.34f, 9, 0.04f), Gold).Printed(0.5f, 0.75f).Draped(),
+        Gown(9).Paint(Blueberry, Grape).Patch(BelowWaves(0.34f, 9, 0.04f), Gold).Printed(0.5f, 0.75f).Belled(),
         Sash(1.35f).Paint(Gold),
         Neckband().Paint(Gold),
         Star(V(0, 1.4f, -0.48f), 0.16f, 0.05f).Paint(Butter),
@@ -160,8 +160,8 @@ public static partial class Garments
     public static readonly Garment FairyGown = new("Fairy gown", Kind.DressLong, () => new(
     [
         Top(Easy, 1.2f).Paint(Mint),
-        Gown(10).Carve(BelowWaves(0.34f, 10, 0.09f), 0.05f).Paint(Lilac, Blush).Printed(0.4f, 0.75f).Draped(),
-        Gown(0).Grow(0.05f).Carve(BelowWaves(0.92f, 7, 0.13f), 0.05f).Within(Below(1.35f)).Paint(Lime, Mint).Draped(),
+        Gown(10).Carve(BelowWaves(0.34f, 10, 0.09f), 0.05f).Paint(Lilac, Blush).Printed(0.4f, 0.75f).Belled(),
+        Gown(0).Grow(0.05f).Carve(BelowWaves(0.92f, 7, 0.13f), 0.05f).Within(Below(1.35f)).Paint(Lime, Mint).Belled(),
         Ruffles().Paint(Blush),
         Wing(1.3f, 0.62f, 24).Paint(Sky.Lighter(0.6f)).Patch(Spots(V(1, 1.9f, 0.12f)), Butter).OnBack().Fine(0.03f),
         Wing(1, 0.45f, -12).Move(0, 0, 0.04f).Paint(Blush).OnBack().Fine(0.03f),
@@ -177,7 +177,7 @@ public static partial class Garments
         Torus(default, radius, thickness).Ripple((int)(radius / thickness * 3), thickness * 0.13f);
 
     /// <summary>Little frills that stand on her shoulders.</summary>
-    static Shape Ruffles() => Torus(default, 0.16f, 0.06f).Ripple(9, 0.02f).Turn(0, 0, 82).Move(Anatomy.OnArm(0.05f)).Mirror();
+    static Shape Ruffles() => Egg(V(0, 0, -0.16f), V(0.085f, 0.07f, 0.062f)).Ring(8).Turn(0, 0, 82).Move(Anatomy.OnArm(0.05f)).Mirror();
 
     /// <summary>One stiff, wavy layer of a tutu.</summary>
     static Shape Tulle(float height, float radius, int waves) =>

@@ -8,6 +8,7 @@ namespace Zarelle.Content;
 public static partial class Tailor
 {
     static readonly Skinning OnChest = Skinning.Rigid(Anatomy.Skeleton, "Chest"), OnHips = Skinning.Rigid(Anatomy.Skeleton, "Hips");
+    static readonly Skinning OnKnees = Skinning.ByShare(Anatomy.Skeleton, ("KneeL", p => p.X > 0 ? 1 : 0), ("KneeR", p => p.X > 0 ? 0 : 1));
 
     /// <summary>Copies all round the y axis of a shape that lies towards -z. Only the nearest is measured, so many cost as one.</summary>
     public static Shape Ring(this Shape shape, int copies)
@@ -76,6 +77,9 @@ public static partial class Tailor
 
     /// <summary>Moves with her shoulders alone, however near her arms it comes.</summary>
     public static Piece OnBack(this Piece piece) => piece with { Skinning = OnChest };
+
+    /// <summary>Moves with the nearer shin alone, and so keeps its shape.</summary>
+    public static Piece OnShins(this Piece piece) => piece with { Skinning = OnKnees };
 
     public static Piece AsTail(this Piece piece) => piece with { Skinning = OnHips };
 }

@@ -38,6 +38,8 @@ public static partial class Effects
         root.AddEmitter(Sparkles.Restyled(style => style with { Delay = 0.18f }), scale: 1.6f, playing: true);
     });
 
+    public static readonly Template CelebrationIndoors = Celebration.SettlingAt(0);
+
     /// <summary>A cloud to appear from or vanish in.</summary>
     public static readonly Template Puff = Of("Puff",
         Flung(Specks.Cloud, 10, (3.2f, 5), (0.8f, 1.25f)) with

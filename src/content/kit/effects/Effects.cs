@@ -37,6 +37,10 @@ public static partial class Effects
         Wobble = style.Wobble * factor,
     });
 
+    /// <summary>Whatever falls comes to rest on a floor of that height.</summary>
+    public static Template SettlingAt(this Template effect, float floor) =>
+        effect.Restyled(style => style.Gravity > 0 ? style with { Floor = floor } : style);
+
     public static Template Restyled(this Template effect, Func<ParticleStyle, ParticleStyle> change) =>
         effect.Then(root => root.GetAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Style = change(emitter.Style)));
 }

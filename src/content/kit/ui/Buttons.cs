@@ -21,7 +21,7 @@ public static class Buttons
 
     public static Button RoundButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
         float size = 160) =>
-        parent.BareButton(name, size, size, onTap, Skins.Disc(colour)).Bearing(icon, size * 0.74f, size * 0.025f);
+        parent.BareButton(name, size, size, onTap, Skins.Disc(colour)).Bearing(icon, size * 0.74f, size * 0.025f).Backed();
 
     public static Button TileButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
         float size = 160) =>
@@ -99,6 +99,14 @@ public static class Buttons
         if (skin is not null) face.Add(new UiImage(skin));
         Squash.AddTo(face, control);
         return face;
+    }
+
+    /// <summary>Out of use, it then pales to white instead of mixing with whatever is behind it.</summary>
+    static Button Backed(this Button button)
+    {
+        button.Backing = button.Object.Add(new UiImage(Skins.Spot) { Enabled = false });
+        button.Colours = button.Colours with { Disabled = Palette.White.WithAlpha(0.5f) };
+        return button;
     }
 
     static Button Bearing(this Button button, Sprite icon, float size, float lift)

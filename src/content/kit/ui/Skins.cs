@@ -15,6 +15,9 @@ public static class Skins
     public static readonly Sprite Glow = new Texture(128, 128, canvas => canvas.Wash(
         Brush.Radial(64, 64, 63, White, White.WithAlpha(0.7f), White.WithAlpha(0.22f), Colour.Clear)));
 
+    /// <summary>A plain white circle.</summary>
+    public static readonly Sprite Spot = new Texture(128, 128, canvas => canvas.Fill(Figure.Circle(64, 64, 63), White));
+
     /// <summary>White sunbeams, to turn slowly behind a prize.</summary>
     public static readonly Sprite Rays = new Texture(512, 512, canvas =>
     {

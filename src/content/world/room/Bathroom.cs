@@ -13,7 +13,7 @@ static class Bathroom
     static readonly Zone Zone = new("Bathroom", Middle, 14, PaintWall, PaintFloor,
         AroundTub().At(TubX, 0), Tub.At(TubAt), Corner.At(BasinX, 0))
     {
-        Window = Figure.Circle(TubX + 0.7f, -6.7f, 1.1f),
+        Window = Figure.Circle(TubX - 0.1f, -5.1f, 0.62f),
     };
     static readonly Mesh Duck = Toys.Duck;
     static readonly Mesh Bubble = Ball(0.2f, 14).Faded(Pink.Lighter(0.5f), Sky.Lighter(0.6f));
@@ -91,7 +91,7 @@ static class Bathroom
             });
     }
 
-    static Solid AroundTub() => Fittings.Porthole(1.15f, White).At(0.7f, 6.7f, Wall - 0.05f)
+    static Solid AroundTub() => Fittings.Porthole(1.15f, White).Scaled(0.57f).At(-0.1f, 5.1f, Wall - 0.05f)
         + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 5.9f, 3.8f), new(-1.85f, 5.9f, 3), new(-1.6f, 5.15f, 2.7f)], 0.08f, round: 0.6f)
             + Tube([new(-2.3f, 2.5f, 3.8f), new(-2.05f, 3, 3.3f), new(-1.8f, 2.55f, 2.9f)], 0.1f)).Coloured(Gold)
         + Plants.Bloom(Cherry).At(-2.65f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.9f, 2.6f, 3.8f)

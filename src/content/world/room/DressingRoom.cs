@@ -50,8 +50,11 @@ static class DressingRoom
             .Faded(Lilac, Lilac.Lighter(0.3f))
             + Extrude("M-.34-.22L-.42-.66L-.18-.48L0-.76L.18-.48L.42-.66L.34-.22Z", 0.2f, 0.05f).At(0, 0, -0.2f).Coloured(Gold)
             + Ball(0.07f).At(0, 0.38f, -0.3f).Coloured(Berry);
-        var lining = Card(2 * HalfWidth, Height).At(0, Waist, 0.7f).Faded(Sky.Lighter(0.55f), Sky.Lighter(0.62f))
-            + Many(6, i => Card(0.22f, Height).At(i * 0.5f - 1.25f, Waist, 0.69f)).Faded(Sky.Lighter(0.66f), Sky.Lighter(0.72f));
+
+        // Dark, as in a jewel box: garments come in every pastel, and any pale lining would hide some.
+        var velvet = Colour.Lerp(Grape.Deeper(1), Berry, 0.3f);
+        var lining = Card(2 * HalfWidth, Height).At(0, Waist, 0.7f).Faded(velvet.Lighter(0.1f), velvet)
+            + Many(6, i => Card(0.22f, Height).At(i * 0.5f - 1.25f, Waist, 0.69f)).Faded(velvet.Lighter(0.15f), velvet.Lighter(0.05f));
         return (Box(0.2f, Height + 0.4f, 1.7f, 0.09f).At(HalfWidth + 0.05f, Waist).Mirrored() + Box(3.3f, 0.9f, 1.8f, 0.16f).At(0, 0.7f))
             .Faded(Lilac.Deeper(0.1f), Lilac)
             + Box(3.5f, 0.28f, 2, 0.13f).At(0, Lintel + 0.14f, -0.08f) + crest.Scaled(0.84f).At(0, Lintel + 0.27f, -0.65f) + lining

@@ -12,6 +12,9 @@ public abstract class Control : UiComponent, IPointerHandler, ITinting
     public bool Interactable { get; set; } = true;
     public ColourSet Colours { get; set; } = ColourSet.Default;
 
+    /// <summary>A switched-off image on the same object, drawn untinted under it while it is not interactable and so see-through.</summary>
+    public UiImage? Backing { get; set; }
+
     /// <summary>Interactable itself, and in no group that is not.</summary>
     public bool IsUsable => Interactable && UiGroup.AllowsInteraction(Object);
 

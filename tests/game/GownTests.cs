@@ -1,0 +1,78 @@
+namespace Zarelle.Game.Tests;
+
+public class GownTests
+{
+    /// <summary>The places of her left leg that reach farthest, with room for a shoe.</summary>
+    static readonly (string Bone, Vector3 At)[] Extremes =
+    [
+        ("Foot", new(0.23f, 0.12f, -0.36f)), ("Foot", new(0.23f, 0.04f, 0.14f)), ("Foot", new(0.41f, 0.1f, -0.12f)),
+        ("Knee", new(0.23f, 0.57f, -0.18f)),
+    ];
+
+    [Theory]
+    [InlineData("Princess gown")]
+    [InlineData("Snowflake gown")]
+    [InlineData("Midnight gown")]
+    [InlineData("Fairy gown")]
+    [InlineData("Picnic dress")]
+    [InlineData("Rainbow dress")]
+    [InlineData("Duckling raincoat")]
+    [InlineData("Tulip dress")]
+    public void Her_legs_stay_inside_a_gown_whatever_she_does(string name)
+    {
+        Doll doll = null!;
+        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle));
+        var gown = Collection.Named(name).Mesh.Data;
+
+        // Only the outside of the skirt: her legs do pass through its underside.
+        int[][] skirt = [.. gown.Indices.Chunk(3).Where(corners => corners.All(corner =>
+            gown.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f }))];
+        var poking = new HashSet<string>();
+        foreach (var (gait, speed) in new[] { ("Walk", Gaits.WalkSpeed), ("Run", Gaits.RunSpeed) })
+        {
+            doll.Animator.SetFlag(gait, true);
+            Watch(gait, 1.5f, speed);
+            doll.Animator.SetFlag(gait, false);
+            Watch("Stopping", 0.5f);
+        }
+        doll.Animator.SetFlag("Outside", true);
+        doll.Animator.SetFlag("Run", true);
+        Watch("Skate", 2, Gaits.RunSpeed);
+        doll.Animator.SetFlag("Outside", false);
+        doll.Animator.SetFlag("Run", false);
+        foreach (var clip in Reactions.All.Concat(MealClips.All).Append(Postures.JumpInStyling).Append(Postures.JumpOutStyling))
+        {
+            doll.Animator.SetTrigger(clip.Name);
+            Watch(clip.Name, clip.Length + 0.3f);
+        }
+
+        Assert.True(poking.Count == 0, string.Join(", ", poking));
+
+        void Watch(string what, float seconds, float speed = 0)
+        {
+            for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
+            {
+                doll.Model.Parent!.Position -= new Vector3(0, 0, speed / Time.StepsPerSecond);
+                game.Step();
+                if (step % 3 == 0 && PokesThrough(doll.Rig, gown, skirt)) poking.Add(what);
+            }
+        }
+    }
+
+    static bool PokesThrough(Rig rig, MeshData gown, int[][] skirt)
+    {
+        Matrix4x4[] bones = [.. Enumerable.Range(0, rig.Bones.Count).Select(rig.SkinMatrix)];
+        Vector3[] cloth = [.. gown.Vertices.Zip(gown.Weights!, (vertex, by) => Vector3.Transform(vertex.Position,
+            bones[by.Bone0] * by.Shares.X + bones[by.Bone1] * by.Shares.Y + bones[by.Bone2] * by.Shares.Z + bones[by.Bone3] * by.Shares.W))];
+        var hips = rig["Hips"].Position;
+        return Extremes.SelectMany(place => new[] { Posed(place.Bone + "L", place.At), Posed(place.Bone + "R", place.At.OnSide(-1)) })
+            .Any(end => skirt.Any(corners => Crosses(hips, end, cloth[corners[0]], cloth[corners[1]], cloth[corners[2]])));
+
+        Vector3 Posed(string bone, Vector3 point) => Vector3.Transform(point, bones[rig.Skeleton.IndexOf(bone)]);
+    }
+
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c) =>
+        Above(a, b, c, to) && !Above(a, b, c, from) && Above(from, a, b, to) && Above(from, b, c, to) && Above(from, c, a, to);
+
+    static bool Above(Vector3 a, Vector3 b, Vector3 c, Vector3 point) => Vector3.Dot(Vector3.Cross(b - a, c - a), point - a) > 0;
+}
