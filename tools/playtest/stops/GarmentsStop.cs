@@ -43,7 +43,7 @@ sealed partial class GarmentsStop : IStop
             });
         }
 
-        var gowns = Rack(garment => garment.Kind is Kind.DressMedium or Kind.DressLong);
+        var gowns = Rack(garment => garment.Kind is Kind.DressLong);
         foreach (var gait in new[] { Gaits.Walk, Gaits.Run })
             Show(tour, "gowns-" + gait.Name.ToLowerInvariant(), [.. gowns.SelectMany(gown => Enumerable.Repeat(gown, 6))], Framing.Body,
                 (doll, i) =>

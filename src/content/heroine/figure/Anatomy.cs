@@ -13,8 +13,6 @@ public static class Anatomy
 
     public const float UpperArm = 0.42f, Forearm = 0.37f;
 
-    const float BellSway = 0.2f;
-
     public static readonly Vector3 Pelvis = V(0, 1, 0), Ribs = V(0, 1.3f, 0), Nape = V(0, 1.92f, 0.02f), HeadCentre = V(0, 2.76f, 0);
     public static readonly Vector3 Shoulder = V(0.33f, 1.66f, 0), AlongArm = Rotations.Euler(0, 0, -ArmDroop).Turn(Vector3.UnitX);
     public static readonly Vector3 Elbow = OnArm(UpperArm), Wrist = OnArm(UpperArm + Forearm), Palm = OnArm(UpperArm + Forearm + 0.12f);
@@ -60,20 +58,11 @@ public static class Anatomy
         .. Limbs("L", 1), .. Limbs("R", -1),
     ]);
 
-    /// <summary>For skirts and coat tails: they swing, and give way to the thighs.</summary>
-    public static readonly Skinning Drape = Skinning.ByShare(Skeleton,
-        ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)), ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p))),
-        ("Skirt", p => Hanging(p) * (1 - OnThighs(p))),
-        ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-0.3f, 0.3f, p.X)),
-        ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(0.3f, -0.3f, p.X)));
+    /// <summary>For short skirts: they swing, and each side rises with its own thigh.</summary>
+    public static readonly Skinning Drape = Skirted(sway: 0.3f, handOver: 0.8f);
 
-    /// <summary>For gowns: the bell follows both thighs alike and hardly blows back, so her stride stays inside it.</summary>
-    public static readonly Skinning Bell = Skinning.ByShare(Skeleton,
-        ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)),
-        ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p) * (OnThighs(p) + BellSway))),
-        ("Skirt", p => Hanging(p) * BellSway),
-        ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-2.5f, 2.5f, p.X)),
-        ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(2.5f, -2.5f, p.X)));
+    /// <summary>For long ones: they follow both thighs almost alike and hardly blow back, so her stride stays inside.</summary>
+    public static readonly Skinning Bell = Skirted(sway: 0.2f, handOver: 2.5f);
 
     public static readonly Material Skin = new() { Gloss = 0.035f, Rim = 0.14f };
 
@@ -89,6 +78,12 @@ public static class Anatomy
     public static Vector3 OnSide(this Vector3 left, float side) => left with { X = left.X * side };
 
     static Shape Finger(float y, Vector3 tip) => Limb(V(0.16f, y, 0), 0.05f, tip, 0.043f);
+
+    static Skinning Skirted(float sway, float handOver) => Skinning.ByShare(Skeleton,
+        ("Chest", p => Maths.Smooth(1.1f, 1.5f, p.Y)),
+        ("Hips", p => (1 - Maths.Smooth(1.1f, 1.5f, p.Y)) * (1 - Hanging(p) * (OnThighs(p) + sway))), ("Skirt", p => Hanging(p) * sway),
+        ("LegL", p => Hanging(p) * OnThighs(p) * Maths.Smooth(-handOver, handOver, p.X)),
+        ("LegR", p => Hanging(p) * OnThighs(p) * Maths.Smooth(handOver, -handOver, p.X)));
 
     static Bone[] Side(string side, float x) =>
     [

@@ -36,6 +36,7 @@ public sealed class Garment
     public Garment(string name, Kind kind, Func<Cut> cut)
     {
         (Name, Kind, Slot, CoversCrown) = (name, kind, SlotFor(kind), kind == Kind.Helmets);
+        KeepsKicksLow = kind is Kind.DressMedium or Kind.DressLong;
         made = new(() => Sew(cut()));
     }
 
@@ -48,12 +49,15 @@ public sealed class Garment
     /// <summary>Whether it covers her crown, so that her bunches are tied lower while she wears it.</summary>
     public bool CoversCrown { get; init; }
 
+    public bool KeepsKicksLow { get; init; }
+
     /// <summary>Shows it on an object: as it was modelled, or worn once the view has a rig.</summary>
     public MeshView AddTo(SceneObject thing, Rig? rig = null)
     {
         if (CoversCrown) thing.Add(new HairTuck());
         var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
         thing.Add(new Layering(this, view));
+        if (KeepsKicksLow) thing.Add(new Hemmed(view));
         return view;
     }
 

@@ -12,12 +12,13 @@ public static partial class Garments
     public static readonly Garment StrawberryDress = new("Strawberry dress", Kind.DressShort, () => new(
     [
         Top(Easy, 1.2f).Paint(Cherry.Lighter(0.1f)),
-        Egg(V(0, 1.02f, -0.02f), V(0.69f, 0.45f, 0.64f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f)
+        Egg(V(0, 1.02f, -0.02f), V(0.7f, 0.48f, 0.69f)).Within(Above(0.72f), 0.1f).Paint(Cherry, Cherry.Lighter(0.1f)).Printed(0.34f)
             .Draped(),
         LeafCollar().Paint(Leaf).Fine(0.024f),
-        Frill(0.72f, 0.54f, 14).Paint(White).Draped(),
+        Frill(0.72f, 0.58f, 14).Paint(White).Draped(),
         .. Blossom(0.12f, White, Gold, flower => flower.Move(0.2f, 1.66f, -0.38f)),
-    ], Print(Figure.Drop(0, 0, 13), Butter)));
+    ], Print(Figure.Drop(0, 0, 13), Butter)))
+    { KeepsKicksLow = true };
 
     public static readonly Garment Ballerina = new("Ballerina", Kind.DressShort, () => new(
     [
@@ -95,8 +96,8 @@ public static partial class Garments
     [
         Top(Easy, 1.2f).Paint(Lime),
         Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Belled(),
-        Petal().Ring(6).Paint(Blush, Berry).Fine(0.025f).Belled(),
-        Petal().Ring(6).Scale(0.96f, 1.06f, 0.96f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
+        Petal().Ring(6).Scale(1.02f, 1, 1.08f).Paint(Blush, Berry).Fine(0.025f).Belled(),
+        Petal().Ring(6).Scale(0.98f, 1.06f, 1.04f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
             .Fine(0.025f).Belled(),
         Sash(1.36f).Paint(Leaf),
         Ruffles().Paint(Pink),
@@ -160,7 +161,7 @@ public static partial class Garments
     public static readonly Garment FairyGown = new("Fairy gown", Kind.DressLong, () => new(
     [
         Top(Easy, 1.2f).Paint(Mint),
-        Gown(10).Carve(BelowWaves(0.34f, 10, 0.09f), 0.05f).Paint(Lilac, Blush).Printed(0.4f, 0.75f).Belled(),
+        Gown(10).Carve(BelowWaves(0.29f, 10, 0.06f), 0.05f).Paint(Lilac, Blush).Printed(0.4f, 0.75f).Belled(),
         Gown(0).Grow(0.05f).Carve(BelowWaves(0.92f, 7, 0.13f), 0.05f).Within(Below(1.35f)).Paint(Lime, Mint).Belled(),
         Ruffles().Paint(Blush),
         Wing(1.3f, 0.62f, 24).Paint(Sky.Lighter(0.6f)).Patch(Spots(V(1, 1.9f, 0.12f)), Butter).OnBack().Fine(0.03f),

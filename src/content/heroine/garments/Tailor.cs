@@ -102,6 +102,6 @@ public static partial class Tailor
     /// <summary>Swings like a skirt instead of following each leg.</summary>
     public static Piece Draped(this Piece piece) => piece with { Skinning = Drape };
 
-    /// <summary>Swings as a whole, for a skirt that is long and wide enough to hide her stride.</summary>
+    /// <summary>Swings as a whole, for a skirt that reaches her knees.</summary>
     public static Piece Belled(this Piece piece) => piece with { Skinning = Bell };
 }

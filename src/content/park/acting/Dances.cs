@@ -5,7 +5,7 @@ using static Zarelle.Content.Stance;
 namespace Zarelle.Content;
 
 /// <summary>What she does on the stage.</summary>
-static class Dances
+public static class Dances
 {
     const float Length = 1.8f;
 

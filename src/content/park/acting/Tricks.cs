@@ -4,7 +4,7 @@ using static Zarelle.Content.Stance;
 namespace Zarelle.Content;
 
 /// <summary>What she does on the ramp. The rig carries her; these are only her poses on it.</summary>
-static class Tricks
+public static class Tricks
 {
     public const float AirTime = 1.4f;
 

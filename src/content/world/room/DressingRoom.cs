@@ -52,7 +52,7 @@ static class DressingRoom
             + Ball(0.07f).At(0, 0.38f, -0.3f).Coloured(Berry);
 
         // Dark, as in a jewel box: garments come in every pastel, and any pale lining would hide some.
-        var velvet = Colour.Lerp(Grape.Deeper(1), Berry, 0.3f);
+        var velvet = Colour.Lerp(Palette.Shadow, Berry, 0.17f);
         var lining = Card(2 * HalfWidth, Height).At(0, Waist, 0.7f).Faded(velvet.Lighter(0.1f), velvet)
             + Many(6, i => Card(0.22f, Height).At(i * 0.5f - 1.25f, Waist, 0.69f)).Faded(velvet.Lighter(0.15f), velvet.Lighter(0.05f));
         return (Box(0.2f, Height + 0.4f, 1.7f, 0.09f).At(HalfWidth + 0.05f, Waist).Mirrored() + Box(3.3f, 0.9f, 1.8f, 0.16f).At(0, 0.7f))

@@ -1,6 +1,6 @@
 namespace Zarelle.Game.Tests;
 
-public class GownTests
+public class SkirtTests
 {
     /// <summary>The places of her left leg that reach farthest, with room for a shoe.</summary>
     static readonly (string Bone, Vector3 At)[] Extremes =
@@ -14,19 +14,22 @@ public class GownTests
     [InlineData("Snowflake gown")]
     [InlineData("Midnight gown")]
     [InlineData("Fairy gown")]
+    [InlineData("Sailor dress")]
+    [InlineData("Strawberry dress")]
+    [InlineData("Dotty skirt")]
+    [InlineData("Daisy dress")]
     [InlineData("Picnic dress")]
-    [InlineData("Rainbow dress")]
     [InlineData("Duckling raincoat")]
     [InlineData("Tulip dress")]
-    public void Her_legs_stay_inside_a_gown_whatever_she_does(string name)
+    public void Her_legs_stay_inside_her_skirt_whatever_she_does(string name)
     {
         Doll doll = null!;
-        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle));
-        var gown = Collection.Named(name).Mesh.Data;
+        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Collection.Named(name)));
+        var dress = Collection.Named(name).Mesh.Data;
 
         // Only the outside of the skirt: her legs do pass through its underside.
-        int[][] skirt = [.. gown.Indices.Chunk(3).Where(corners => corners.All(corner =>
-            gown.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f }))];
+        int[][] skirt = [.. dress.Indices.Chunk(3).Where(corners => corners.All(corner =>
+            dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f }))];
         var poking = new HashSet<string>();
         foreach (var (gait, speed) in new[] { ("Walk", Gaits.WalkSpeed), ("Run", Gaits.RunSpeed) })
         {
@@ -46,6 +49,12 @@ public class GownTests
             Watch(clip.Name, clip.Length + 0.3f);
         }
 
+        foreach (var (i, keys) in Dances.All.SelectMany(variants => variants).Concat(Tricks.All).Index())
+        {
+            doll.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
+            Watch($"Move {i}", keys[^1].Time);
+        }
+
         Assert.True(poking.Count == 0, string.Join(", ", poking));
 
         void Watch(string what, float seconds, float speed = 0)
@@ -54,15 +63,15 @@ public class GownTests
             {
                 doll.Model.Parent!.Position -= new Vector3(0, 0, speed / Time.StepsPerSecond);
                 game.Step();
-                if (step % 3 == 0 && PokesThrough(doll.Rig, gown, skirt)) poking.Add(what);
+                if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt)) poking.Add(what);
             }
         }
     }
 
-    static bool PokesThrough(Rig rig, MeshData gown, int[][] skirt)
+    static bool PokesThrough(Rig rig, MeshData dress, int[][] skirt)
     {
         Matrix4x4[] bones = [.. Enumerable.Range(0, rig.Bones.Count).Select(rig.SkinMatrix)];
-        Vector3[] cloth = [.. gown.Vertices.Zip(gown.Weights!, (vertex, by) => Vector3.Transform(vertex.Position,
+        Vector3[] cloth = [.. dress.Vertices.Zip(dress.Weights!, (vertex, by) => Vector3.Transform(vertex.Position,
             bones[by.Bone0] * by.Shares.X + bones[by.Bone1] * by.Shares.Y + bones[by.Bone2] * by.Shares.Z + bones[by.Bone3] * by.Shares.W))];
         var hips = rig["Hips"].Position;
         return Extremes.SelectMany(place => new[] { Posed(place.Bone + "L", place.At), Posed(place.Bone + "R", place.At.OnSide(-1)) })

@@ -1,0 +1,25 @@
+namespace Zarelle.Content;
+
+/// <summary>Keeps her kicks low while she wears a long or narrow skirt, which she would otherwise put a foot through.</summary>
+sealed class Hemmed(MeshView skirt) : Constraint
+{
+    /// <summary>How far an ankle may go from under its hip.</summary>
+    const float Outwards = 0.36f, Backwards = 0.32f;
+
+    (SceneObject Leg, SceneObject Foot, float Side)[]? legs;
+
+    protected override void Apply(float weight)
+    {
+        if (skirt.Rig is not { } rig) return;
+        legs ??= [(rig["LegL"], rig["FootL"], 1), (rig["LegR"], rig["FootR"], -1)];
+        foreach (var (leg, foot, side) in legs)
+        {
+            var hips = leg.Parent!;
+            var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
+            if (reach is { X: <= Outwards, Z: <= Backwards }) continue;
+            var (x, z) = (MathF.Min(reach.X, Outwards), MathF.Min(reach.Z, Backwards));
+            var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
+            Pose(leg, hips.Rotation * Rotations.Between(reach.OnSide(side), kept.OnSide(side)) * leg.LocalRotation, weight);
+        }
+    }
+}
