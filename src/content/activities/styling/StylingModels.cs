@@ -20,8 +20,8 @@ static class StylingModels
         + Box(0.36f, 0.12f, 0.3f, 0.05f).At(0, -PictureRadius - 0.01f, 0.12f);
 
     /// <summary>A plain ground behind a tool, which would be lost against her dress.</summary>
-    public static readonly Solid Niche = Cutout(Figure.Arch(-0.25f, -1.14f, 0.5f, 1.14f)).Coloured(Pink.Lighter(0.25f))
-        + Cutout(Figure.Arch(-0.22f, -1.11f, 0.44f, 1.11f)).At(0, 0, -0.005f).Faded(Blush, White);
+    public static readonly Solid Niche = (Cutout(Figure.Arch(-2.5f, -12.2f, 5, 12.2f)).Coloured(Pink.Lighter(0.25f))
+        + Cutout(Figure.Arch(-2.2f, -11.9f, 4.4f, 11.9f)).At(0, 0, -0.05f).Faded(Blush, White)).Scaled(0.1f);
 
     public static readonly Solid Picture = Cutout(Figure.Circle(0, 0, PictureRadius)).MappedFromFront().At(0, 0, -0.04f);
 
@@ -36,7 +36,7 @@ static class StylingModels
 
     public static readonly Solid Curler = Grip(Grape.Lighter(0.2f)) + Cylinder(0.085f, 0.36f, 0.04f, 14).At(0, -0.22f).Coloured(Butter)
         + Many(4, i => Ball(0.022f, 6).At(0.1f, i * 0.08f - 0.16f).Around(7).Turned(0, i * 25, 0)).Coloured(Berry)
-        + Ball(0.05f, 10).At(0, 0.16f).Coloured(Berry);
+        + Ball(0.05f, 10).At(0, 0.16f).Coloured(Berry) + Ball(0.062f, 12).At(0, -0.25f).Coloured(Gold);
 
     public static readonly Solid Tongs = Grip(Mint.Deeper(0.2f)) + Ball(0.062f, 12).At(0, -0.25f).Coloured(Gold)
         + (Box(0.07f, 0.4f, 0.1f, 0.033f).At(0, 0.2f).Coloured(Mint) + Box(0.03f, 0.24f, 0.085f, 0.012f).At(-0.04f, 0.25f).Coloured(Gold))

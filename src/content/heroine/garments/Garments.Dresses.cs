@@ -25,7 +25,7 @@ public static partial class Garments
         Join(Top(Snug, 1), Trousers(Snug, 0.69f)).Paint(Pink.Lighter(0.3f)).Badged(1.5f, 0.42f),
         Tulle(1.2f, 0.8f, 14).Paint(Blush).Draped(),
         Tulle(1.09f, 0.86f, 17).Paint(Pink.Lighter(0.15f)).Draped(),
-        Ruffles().Paint(White),
+        ShoulderRolls().Paint(White),
         .. Blossom(0.13f, Berry, Butter, flower => flower.Move(0.24f, 1.29f, -0.42f)),
     ], Emblem(canvas => canvas.Stroke("M-44-70L36-20L-28 26L20 66M44-70L-36-20L28 26L-20 66", White, 13)), 4400));
 
@@ -77,7 +77,7 @@ public static partial class Garments
         Top(Easy, 1.3f).Paint(Sky.Lighter(0.35f)).Badged(1.56f, 0.5f),
         Skirt(1.38f, 0.62f, 0.8f, 9).Paint(Berry.Lighter(0.2f)).Hooped(1.23f, 0.125f, 5, Tangerine, Butter, Mint, Sky, Lilac).Belled(),
         Fluff(0.77f, 0.08f).Scale(1, 1, 0.945f).Move(0, 0.6f, -0.02f).Paint(White).Belled().Fine(0.032f),
-        Ruffles().Paint(White),
+        ShoulderRolls().Paint(White),
     ], Emblem(canvas => canvas.Rainbow()), 3500));
 
     public static readonly Garment Raincoat = new("Duckling raincoat", Kind.DressMedium, () => new(
@@ -100,7 +100,7 @@ public static partial class Garments
         Petal().Ring(6).Scale(0.98f, 1.06f, 1.04f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
             .Fine(0.025f).Belled(),
         Sash(1.36f).Paint(Leaf),
-        Ruffles().Paint(Pink),
+        ShoulderRolls().Paint(Pink),
         .. Blossom(0.14f, Butter, Tangerine, flower => flower.Move(0, 1.4f, -0.47f)),
     ], Triangles: 4400));
 
@@ -130,7 +130,7 @@ public static partial class Garments
         Frill(0.37f, 0.44f, 12).Scale(1, 1, 0.76f).Paint(Lilac),
         Frill(1.19f, 0.49f, 14).Paint(Pink.Lighter(0.3f)),
         Star(V(0, 1.24f, -0.52f), 0.13f, 0.04f).Paint(Butter),
-        Ruffles().Paint(Mint),
+        ShoulderRolls().Paint(Mint),
         Egg(default, V(0.14f, 0.13f, 0.06f)).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Y + 0.14f) * 13)).Turn(12, -22, 0)
             .Move(0.14f, 1.55f, -0.3f).Mirror().Paint(Pink, Blush).Fine(0.012f),
     ], Scales(White.WithAlpha(0.6f)), 5200));
@@ -152,7 +152,7 @@ public static partial class Garments
     [
         Top(Easy, 1.2f, 0.6f).Paint(Grape),
         Fluff(0.17f, 0.07f).Turn(0, 0, 72).Move(Anatomy.OnArm(0.6f)).Mirror().Paint(Lilac),
-        Gown(9).Paint(Blueberry, Grape).Patch(BelowWaves(0.34f, 9, 0.04f), Gold).Printed(0.5f, 0.75f).Belled(),
+        Gown(8).Paint(Blueberry, Grape).Patch(BelowWaves(0.34f, 8, 0.04f), Gold).Printed(0.5f, 0.75f).Belled(),
         Sash(1.35f).Paint(Gold),
         Neckband().Paint(Gold),
         Star(V(0, 1.4f, -0.48f), 0.16f, 0.05f).Paint(Butter),
@@ -163,7 +163,7 @@ public static partial class Garments
         Top(Easy, 1.2f).Paint(Mint),
         Gown(10).Carve(BelowWaves(0.29f, 10, 0.06f), 0.05f).Paint(Lilac, Blush).Printed(0.4f, 0.75f).Belled(),
         Gown(0).Grow(0.05f).Carve(BelowWaves(0.92f, 7, 0.13f), 0.05f).Within(Below(1.35f)).Paint(Lime, Mint).Belled(),
-        Ruffles().Paint(Blush),
+        ShoulderRolls().Paint(Blush),
         Wing(1.3f, 0.62f, 24).Paint(Sky.Lighter(0.6f)).Patch(Spots(V(1, 1.9f, 0.12f)), Butter).OnBack().Fine(0.03f),
         Wing(1, 0.45f, -12).Move(0, 0, 0.04f).Paint(Blush).OnBack().Fine(0.03f),
         .. Blossom(0.15f, Pink, Butter, flower => flower.Move(0, 1.42f, -0.46f)),
@@ -177,8 +177,8 @@ public static partial class Garments
     static Shape Fluff(float radius, float thickness) =>
         Torus(default, radius, thickness).Ripple((int)(radius / thickness * 3), thickness * 0.13f);
 
-    /// <summary>Little frills that stand on her shoulders.</summary>
-    static Shape Ruffles() => Egg(V(0, 0, -0.16f), V(0.085f, 0.07f, 0.062f)).Ring(8).Turn(0, 0, 82).Move(Anatomy.OnArm(0.05f)).Mirror();
+    /// <summary>Soft rolls round her arm holes.</summary>
+    static Shape ShoulderRolls() => Torus(default, 0.16f, 0.06f).Scale(1, 1.25f, 1).Turn(0, 0, 82).Move(Anatomy.OnArm(0.05f)).Mirror();
 
     /// <summary>One stiff, wavy layer of a tutu.</summary>
     static Shape Tulle(float height, float radius, int waves) =>

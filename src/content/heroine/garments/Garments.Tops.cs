@@ -22,7 +22,7 @@ public static partial class Garments
     ], Print(Figure.Heart(0, 0, 17), Cherry, Pink), 2600));
 
     public static readonly Garment IceCreamTop = new("Ice cream top", Kind.ShirtShort, () => new(
-        [Shirt(0).Paint(Butter).Badged(1.47f, 0.52f), Ruffles().Paint(Mint), Neckband(0.035f).Paint(Mint)],
+        [Shirt(0).Paint(Butter).Badged(1.47f, 0.52f), ShoulderRolls().Paint(Mint), Neckband(0.035f).Paint(Mint)],
         Emblem(canvas => canvas.Outlined(Figure.Polygon(6, new(-36, 0), new(36, 0), new(0, 88)), Wood, Cocoa, 4)
             .Outlined(Figure.Circle(0, -28, 40) + Figure.Oval(0, 0, 48, 16), Pink, Berry, 4).Fill(Figure.Circle(0, -72, 13), Cherry)
             .Smiley(-20, 0.6f)), 2400));

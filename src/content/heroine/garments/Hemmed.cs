@@ -4,7 +4,7 @@ namespace Zarelle.Content;
 sealed class Hemmed(MeshView skirt) : Constraint
 {
     /// <summary>How far an ankle may go from under its hip.</summary>
-    const float Outwards = 0.36f, Backwards = 0.32f;
+    const float Outwards = 0.36f, Backwards = 0.34f;
 
     (SceneObject Leg, SceneObject Foot, float Side)[]? legs;
 

@@ -49,7 +49,7 @@ public static class Dances
 
     static (float, Stance)[] Arabesque()
     {
-        var swan = Stand.Hips(42).Chest(-14).Head(-26).RightFoot(0.05f, 0.85f, 0.72f).RightToes(-100).LeftHand(0.8f, 2, -0.5f)
+        var swan = Stand.Hips(36).Chest(-8).Head(-26).RightFoot(0.05f, 0.85f, 0.72f).RightToes(-100).LeftHand(0.8f, 2, -0.5f)
             .RightHand(1.05f, 1.6f, 0.3f).Face(Blissful);
         return Move((0.2f, Stand.Crouch(0.14f).Lift(0, 0.3f).Face(Glad)), (0.5f, swan.Spin(62).Lift(0, 0.35f)),
             (0.95f, swan.Spin(58).Lift(0, -0.3f)),
