@@ -19,7 +19,7 @@ static class StylingModels
     public static readonly Solid Frame = Extrude(Figure.Flower(0, 0, PictureRadius + 0.05f, 16), 0.07f, 0.02f)
         + Box(0.36f, 0.12f, 0.3f, 0.05f).At(0, -PictureRadius - 0.01f, 0.12f);
 
-    /// <summary>A plain ground behind a tool, which would be lost against her dress.</summary>
+    /// <summary>A plain ground behind a tool, which would be lost against her dress. Drawn large, to round it finely.</summary>
     public static readonly Solid Niche = (Cutout(Figure.Arch(-2.5f, -12.2f, 5, 12.2f)).Coloured(Pink.Lighter(0.25f))
         + Cutout(Figure.Arch(-2.2f, -11.9f, 4.4f, 11.9f)).At(0, 0, -0.05f).Faded(Blush, White)).Scaled(0.1f);
 
