@@ -40,7 +40,7 @@ public static partial class Collection
         new(RainbowLeggings, Free()), new(LeopardLeggings, Coins(20)), new(DanceLeggings, FromBox()),
         new(DenimDungarees, Free()), new(GardenRomper, Coins(50)), new(PainterOveralls, Ad()),
         new(DenimJacket, Free()), new(PufferJacket, Coins(60), Satisfied), new(BandJacket, Diamonds(3)),
-        new(WoollyVest, Free()), new(ButterflyVest, Coins(90), Pose2), new(HeroCape, FromRamp()),
+        new(WoollyVest, Free()), new(ButterflyVest, Coins(65), Pose2), new(HeroCape, FromRamp()),
         new(BearHoodie, Free()), new(StarHoodie, Coins(45)), new(FrogHoodie, FromBox()),
         new(MelonHelmet, Free()), new(LadybirdHelmet, Coins(50)), new(SpaceHelmet, FromShell()),
     ];
