@@ -64,6 +64,7 @@ public class SkirtTests
                 doll.Model.Parent!.Position -= new Vector3(0, 0, speed / Time.StepsPerSecond);
                 game.Step();
                 if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt)) poking.Add(what);
+                if (what.StartsWith("Move") && doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y < 0) poking.Add(what + " sinks");
             }
         }
     }

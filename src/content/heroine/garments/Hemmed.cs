@@ -12,14 +12,18 @@ sealed class Hemmed(MeshView skirt) : Constraint
     {
         if (skirt.Rig is not { } rig) return;
         legs ??= [(rig["LegL"], rig["FootL"], 1), (rig["LegR"], rig["FootR"], -1)];
+        var (hips, sunk) = (legs[0].Leg.Parent!, 0f);
         foreach (var (leg, foot, side) in legs)
         {
-            var hips = leg.Parent!;
             var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
             if (reach is { X: <= Outwards, Z: <= Backwards }) continue;
             var (x, z) = (MathF.Min(reach.X, Outwards), MathF.Min(reach.Z, Backwards));
             var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
             Pose(leg, hips.Rotation * Rotations.Between(reach.OnSide(side), kept.OnSide(side)) * leg.LocalRotation, weight);
+            sunk = MathF.Max(sunk, MathF.Min(reach.Y - kept.Y, Anatomy.Ankle.Y - hips.Parent!.PointToLocal(foot.Position).Y));
         }
+
+        // Legs drawn in from the splits would go through the floor, so she stands up on them.
+        if (sunk > 0) hips.LocalPosition += new Vector3(0, sunk, 0);
     }
 }
