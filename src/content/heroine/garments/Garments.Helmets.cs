@@ -71,7 +71,7 @@ public static partial class Garments
     static Garment Helmet(string name, Colour rim, Func<Cut> shell) => new(name, Kind.Helmets, () =>
     {
         var cut = shell();
-        var peak = Egg(V(0, 0, -0.92f), V(0.62f, 0.06f, 0.4f)).OnHatLine();
+        var peak = Egg(V(0, -0.012f, -0.92f), V(0.62f, 0.078f, 0.4f)).OnHatLine();
         var strap = Strand([.. new[] { V(1.04f, 3.08f, -0.05f), V(0.93f, 2.6f, -0.18f), V(0.84f, 2.22f, -0.2f), V(0.52f, 1.97f, -0.24f),
             V(0, 1.89f, -0.27f) }
             .Select(point => (point, 0.042f))]).Mirror();
