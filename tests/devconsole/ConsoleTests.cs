@@ -26,6 +26,7 @@ public class ConsoleTests
 
         Knock(game, 7).Command(Server.ConsolePhrase).Wait(20);
         Assert.True(DebugConsole.console_active);
+        Assert.True(game.OpenConsoleTab("Cheats").Sees("+100 coins"));
         Assert.DoesNotContain(Rows.Concat(game.Logged.Select(line => line.Message)), text => text.Contains(Server.ConsolePhrase));
 
         Assert.True(game.PlayAgain().Sees(Field) && DebugConsole.console_active);
@@ -56,10 +57,12 @@ public class ConsoleTests
         Assert.Equal(15, help.Length);
 
         game.Command("add_coins").Command("add_coins").Command("add_diamonds").Command("add_exp").Command("runner_level_up")
-            .Command("DanceStage_MiniGameLevel").Command("SkateRamp_MiniGameLevel").Command("_hungerValue").Command("_blendDirtValue").Command("_blendDirtValue");
+            .Command("DanceStage_MiniGameLevel").Command("SkateRamp_MiniGameLevel").Command("_hungerValue")
+                .Command("_blendDirtValue").Command("_blendDirtValue");
         Assert.Equal((300, 103, 1), (game.Coins, game.Diamonds, LevelUI.instance.level));
-        Assert.Equal([1, 1, 3, 1, 3], new[] { "RunnerLevel", "DanceStage_MiniGameLevel", "DANCE_STAGE_STAR_COUNT", "SkateRamp_MiniGameLevel", "SKATE_RAMP_STAR_COUNT" }
-            .Select(key => SavedData.GetInt(key)));
+        string[] counts =
+            ["RunnerLevel", "DanceStage_MiniGameLevel", "DANCE_STAGE_STAR_COUNT", "SkateRamp_MiniGameLevel", "SKATE_RAMP_STAR_COUNT"];
+        Assert.Equal([1, 1, 3, 1, 3], counts.Select(key => SavedData.GetInt(key)));
         Assert.Equal((0, 1), (CharacterModuleFeeding.instance.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue()));
 
         var garments = GameData.instance.dressUpDataLockData;
@@ -71,6 +74,59 @@ public class ConsoleTests
         Assert.True(game.Command("spawn_timed_gift").Wait(2).Sees("Timed gift/Gift box"));
         game.Command("dance");
         Assert.Contains("Command 'dance' not found", Rows[^1]);
+    }
+
+    [Fact]
+    public void No_cheat_breaks_another_scene_and_the_tab_is_added_once()
+    {
+        using var game = Playing.WithConsole().Command("help");
+        var cheats = Rows[^1].Split('\n')[3..].Select(line => line.Split('\'')[1]).ToList();
+        Assert.Equal(12, cheats.Count);
+
+        game.EnterRace().Wait(1);
+        cheats.ForEach(cheat => game.Command(cheat));
+        game.BackToFreePlay().Tap("Menu/Home").WaitFor("Title/Play");
+        cheats.ForEach(cheat => game.Command(cheat));
+        game.PressPlay().BackToFreePlay();
+
+        var coins = game.Coins;
+        game.OpenConsoleTab("Cheats").Tap("+100 coins");
+        Assert.Equal(coins + 100, game.Coins);
+        Assert.Single(game.Find("Tab buttons").Children, button => button.Name == "Button-Cheats");
+    }
+
+    [Fact]
+    public void A_scene_that_is_played_directly_shows_the_saved_level()
+    {
+        using var game = Playing.FromRoom();
+        SavedData.SetInt(GameData.LEVEL, 4);
+
+        Scenes.Active.Root.Child("Direct").Add(new DirectScenePlay { levelUI = LevelUI.instance });
+        game.Step();
+
+        Assert.Equal(4, LevelUI.instance.level);
+    }
+
+    [Fact]
+    public void A_row_unfolds_and_is_copied_whole_and_its_list_can_be_dragged()
+    {
+        using var game = Playing.WithConsole().OpenConsoleTab("Logs");
+        for (var i = 0; i < 40; i++) Log.Info("filler");
+        var line = new string('x', 150);
+        Log.Warning(line);
+        var row = game.Step().Tap("Toolbar/Pause").Find("Tab-Logs").GetAllBelow<LogEntry>()[^1];
+        Assert.Equal(line[..100] + "...", row.text.Text);
+
+        game.Tap(row.Object.Find("Copy")!);
+        Assert.StartsWith(line + "\nMainScene\n", Clipboard.Text);
+        Assert.Equal("Coppied!", row.copy_button_text.Text);
+        game.Wait(3);
+        Assert.Equal("Copy", row.copy_button_text.Text);
+
+        game.Tap(row.Object);
+        Assert.Equal(Clipboard.Text, row.text.Text);
+        game.Swipe("Tab-Logs/List", new Vector2(0, -300)).Wait(1);
+        Assert.True(Host.content_logs.scrollRect.VerticalPosition > 0.2f);
     }
 
     [Fact]
@@ -138,7 +194,8 @@ public class ConsoleTests
 
         game.Tap("Toolbar/Export").Step(5);
 
-        Assert.Equal((diskWorks, !diskWorks), (game.HasLogged("Logs were saved in: " + path), game.HasLogged("could not be saved in: " + path)));
+        Assert.Equal((diskWorks, !diskWorks), (game.HasLogged("Logs were saved in: " + path),
+            game.HasLogged("could not be saved in: " + path)));
         if (diskWorks) Assert.Contains("AdServices.state: 3", File.ReadAllText(path));
     }
 

@@ -34,7 +34,7 @@ public class SelfTestTests
               {"argument":"ironsource_mediation_pangle","enabled":true},
               {"test_class":"Vantiro.VantAdsTest","enabled":true}, {"test_class":"Vant","enabled":true},
               {"test_class":"Vantiro.KidozTest","enabled":true}, {"test_class":"Vantiro.IronSourceTest","enabled":true},
-              {"test_class":"Vantiro.SingularTest","enabled":false}]}
+              {"test_class":"Vantiro.SingularTest","enabled":false}, {"test_class":"Vantiro.AndroidApiLevelTest","enabled":true}]}
             """).Wait(6);
 
         Assert.StartsWith(Green, TextOf("Vant Ads"));
@@ -42,7 +42,7 @@ public class SelfTestTests
         Assert.Contains(Red + "Packages were not added", TextOf("Kidoz"));
         Assert.Contains("IS Pangle", TextOf("Compliant test failed"));
         Assert.Contains(Red + "GEN_IRONSOURCE_MEDIATION_PANGLE", TextOf("Scripting Define Symbols"));
-        Assert.DoesNotContain(Entries, entry => entry.Header == "Singular");
+        Assert.DoesNotContain(Entries, entry => entry.Header is "Singular" or "Vantiro.AndroidApiLevelTest");
     }
 
     [Theory]
@@ -61,7 +61,8 @@ public class SelfTestTests
         var (counter, switches) = (new FPSCounter { frameRange = 4 }, new List<bool>());
         using var game = Playing.Start(scene =>
         {
-            scene.Child("Counter").With(counter).Add(new EventTrigger { EnabledEvent = { () => switches.Add(true) }, DisabledEvent = { () => switches.Add(false) } });
+            scene.Child("Counter").With(counter)
+                .Add(new EventTrigger { EnabledEvent = { () => switches.Add(true) }, DisabledEvent = { () => switches.Add(false) } });
             scene.Child("Monitors").With(new PerformanceMonitor()).With(new PerformanceMonitor());
         });
 

@@ -28,9 +28,10 @@ static class CheatsPage
         var keys = rows.Box("Keys", RowWidth).With(new GridLayout { CellSize = new(169, 48), Spacing = new(8), FitsContent = true });
         (string, Action)[] buttons =
         [
-            ("+100 experience", cheats.ButtonClick_AddExp), ("+100 coins", cheats.ButtonClick_AddCoins), ("+100 diamonds", cheats.ButtonClick_AddDiamonds),
-            ("Race level up", cheats.ButtonClick_RunnerLevelUp), ("Dance level up", cheats.ButtonClick_DanceStageLevelUp),
-            ("Ramp level up", cheats.ButtonClick_SkateRampLevelUp), ("Flip dirt", cheats.ButtonClick_ResetDirt), ("Flip hunger", cheats.ButtonClick_ResetHunger),
+            ("+100 experience", cheats.ButtonClick_AddExp), ("+100 coins", cheats.ButtonClick_AddCoins),
+            ("+100 diamonds", cheats.ButtonClick_AddDiamonds), ("Race level up", cheats.ButtonClick_RunnerLevelUp),
+            ("Dance level up", cheats.ButtonClick_DanceStageLevelUp), ("Ramp level up", cheats.ButtonClick_SkateRampLevelUp),
+            ("Flip dirt", cheats.ButtonClick_ResetDirt), ("Flip hunger", cheats.ButtonClick_ResetHunger),
             ("Unlock rewards", cheats.ButtonClick_UnlockRewards), ("Buy all items", cheats.ButtonClick_BuyAllItems),
             ("Timed gift", cheats.ButtonClick_SpawnTimedGift), ("Skip shell timer", cheats.ButtonClick_SkipFusionTimer),
             ("Toggle wallet", page.Add(new CheatCurrencyToggle()).ToggleCurrencyUI), ("Frame counters", counters.ToggleOnOff),

@@ -16,7 +16,8 @@ public static class ConsoleKit
     {
         page.With(new UiRect()).Stretch().Filled(Ground.WithAlpha(0.97f));
         var list = page.Scroller("List", Width, 0).Stretch(top: toolbar).KeepsHerStill();
-        list.Content.Object.Add(new StackLayout { Vertical = true, Spacing = 4, Padding = new(8, 8), FitsContent = true, Alignment = new(0.5f, 0) });
+        list.Content.Object
+            .Add(new StackLayout { Vertical = true, Spacing = 4, Padding = new(8, 8), FitsContent = true, Alignment = new(0.5f, 0) });
         return list;
     }
 
@@ -25,9 +26,11 @@ public static class ConsoleKit
         row.With(new UiRect { Size = new(RowWidth, height) }).With(new UiImage(Skins.Rounded(6)) { Colour = Raised });
 
     public static UiText Line(this SceneObject parent, string name, string text = "", float height = 28, bool bold = false) =>
-        parent.Box(name, RowWidth, height).Add(new UiText(text) { FontSize = 17, Bold = bold, Align = TextAlign.Left, Colour = Pale, ReadsTags = false });
+        parent.Box(name, RowWidth, height)
+            .Add(new UiText(text) { FontSize = 17, Bold = bold, Align = TextAlign.Left, Colour = Pale, ReadsTags = false });
 
-    public static Button Key(this SceneObject parent, string name, string text, Action? onTap = null, float width = 110, float height = 38, Colour? colour = null)
+    public static Button Key(this SceneObject parent, string name, string text, Action? onTap = null,
+        float width = 110, float height = 38, Colour? colour = null)
     {
         var key = parent.BareButton(name, width, height, onTap, Skins.Rounded(8)).KeepsHerStill();
         key.Face().Require<UiImage>().Colour = colour ?? Palette.Lilac;

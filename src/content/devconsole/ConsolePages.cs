@@ -27,14 +27,16 @@ static class ConsolePages
         made.Key("button_obj", "", ad.ShowAd, 96).At(Anchor.Right, -54);
     });
 
-    static readonly Template Status = new("Status", made => made.With(new UiRect { Size = new(RowWidth, 40) }).Add(new UiText { FontSize = 20, Colour = Pale }));
+    static readonly Template Status = new("Status", made =>
+        made.With(new UiRect { Size = new(RowWidth, 40) }).Add(new UiText { FontSize = 20, Colour = Pale }));
 
     static readonly Template SwitchRow = new("Switch", made =>
     {
         var key = made.ListRow().Key("Toggle", "").At(Anchor.Right, -61);
         made.Add(new SDKDebuggingEntry
         {
-            textTitle = made.Line("Title").Stretch(left: 8, right: 124), btn = key, textButton = key.Caption(), img = key.Face().Require<UiImage>(),
+            textTitle = made.Line("Title").Stretch(left: 8, right: 124), btn = key, textButton = key.Caption(),
+            img = key.Face().Require<UiImage>(),
         });
     });
 
@@ -46,7 +48,8 @@ static class ConsolePages
     });
 
     public static readonly DefaultTabs Defaults = new(
-        new("Ads", Ads), new("Versions", page => page.Add(new ContentText { scrollRect = page.ListPage(), row = LogRow, log_colors = [Pale] })),
+        new("Ads", Ads), new("Versions", page => page.Add(new ContentText { scrollRect = page.ListPage(),
+            row = LogRow, log_colors = [Pale] })),
         new("Logs", page => Logs(page, ofServices: false)), new("Stats", Stats),
         new("Switches", page => page.Add(new ContentSDKDebugging { scrollRect = page.ListPage(), entry = SwitchRow })),
         new("Service logs", page => Logs(page, ofServices: true)), new("Tests", Tests), new("Saved data", SavedGames));
@@ -66,7 +69,8 @@ static class ConsolePages
         page.Add(new ContentAds
         {
             scrollRect = list, ad_row = AdRow, status = Status,
-            consent_age_info = rows.Line("Consent", height: 48), last_ad_info = rows.Line("Last ad", "No ad has been shown yet.", height: 110),
+            consent_age_info = rows.Line("Consent", height: 48),
+            last_ad_info = rows.Line("Last ad", "No ad has been shown yet.", height: 110),
         });
     }
 
@@ -74,7 +78,8 @@ static class ConsolePages
     {
         var logs = page.Add(new ContentText
         {
-            scrollRect = page.ListPage(ToolbarHeight), row = LogRow, isSDKLogs = ofServices, log_colors = ofServices ? [Pale] : LevelColours,
+            scrollRect = page.ListPage(ToolbarHeight), row = LogRow, isSDKLogs = ofServices,
+            log_colors = ofServices ? [Pale] : LevelColours,
         });
         var toolbar = page.Row("Toolbar", 8, ToolbarHeight).At(Anchor.Top, 0, -ToolbarHeight / 2 - 2);
         if (!ofServices) logs.stop_button_text = toolbar.Key("Pause", "Pause Logs", logs.ChangePauseState, 168).Caption();
@@ -87,13 +92,15 @@ static class ConsolePages
         var list = page.ListPage();
         page.Add(new ContentStats
         {
-            scrollRect = list, texts = [.. Enumerable.Range(0, ContentStats.Count).Select(_ => list.Content.Object.Line("Figure", height: 36))],
+            scrollRect = list,
+            texts = [.. Enumerable.Range(0, ContentStats.Count).Select(_ => list.Content.Object.Line("Figure", height: 36))],
         });
     }
 
     static void Tests(SceneObject page) => page.Add(new ContentIntegrationTest
     {
-        scrollRect = page.ListPage(ToolbarHeight), entry = TestRow, status = page.Line("Status", bold: true).At(Anchor.Top, 4, -ToolbarHeight / 2),
+        scrollRect = page.ListPage(ToolbarHeight), entry = TestRow,
+        status = page.Line("Status", bold: true).At(Anchor.Top, 4, -ToolbarHeight / 2),
     });
 
     static void SavedGames(SceneObject page)

@@ -10,7 +10,8 @@ public static class DeveloperConsole
 
     static readonly Template TabButton = new("Tab", made =>
     {
-        var button = made.With(new UiRect()).With(new UiImage(Skins.Rounded(8)) { Colour = Palette.Grape }).Add(new Button()).KeepsHerStill();
+        var button = made.With(new UiRect()).With(new UiImage(Skins.Rounded(8)) { Colour = Palette.Grape })
+            .Add(new Button()).KeepsHerStill();
         button.Pressed.Add(() => Audio.Play(UiSounds.Click));
         made.Words("Text", "", 100, 40, 15, bold: true).Stretch(4, 1, 4, 1).Colour = Palette.White;
     });
@@ -30,7 +31,8 @@ public static class DeveloperConsole
 
         var ground = tabs.Box("Ground", ConsoleKit.Width, 144).At(Anchor.Top, 0, -122).Filled(ConsoleKit.Ground.WithAlpha(0.97f));
         var menu = tabs.Box("Tab buttons").Stretch(left: 4, right: 4, top: 54, bottom: 500);
-        (host.navigation_menu, host.navigation_menu_layout) = (menu.Require<UiRect>(), menu.Add(new GridLayout { Spacing = new(6.5f, 8.6f) }));
+        (host.navigation_menu, host.navigation_menu_layout) =
+            (menu.Require<UiRect>(), menu.Add(new GridLayout { Spacing = new(6.5f, 8.6f) }));
         tabs.Add(new ShownWhile(ground, () => menu.Children[0].Active));
 
         var header = container.Box("Header", ConsoleKit.Width, 50).At(Anchor.Top, 0, -25).Filled(ConsoleKit.Ground.WithAlpha(0.94f));
@@ -38,7 +40,8 @@ public static class DeveloperConsole
         info.FontSize = 12.5f;
         header.Key("Show tabs", "Tabs", host.ShowHideButtons, width: 78).At(Anchor.Right, -45);
 
-        var line = sheet.Box("Command line", ConsoleKit.Width, 50).At(Anchor.Bottom, 0, 25).Filled(ConsoleKit.Ground.WithAlpha(0.94f)).Hidden();
+        var line = sheet.Box("Command line", ConsoleKit.Width, 50).At(Anchor.Bottom, 0, 25)
+            .Filled(ConsoleKit.Ground.WithAlpha(0.94f)).Hidden();
         canvas.With(new IntegrationTestController()).Add(new DebugConsole
         {
             console = host, consoleContainer = container, txtGameInfo = info, tabs = ConsolePages.Defaults, input = line.Add(new Input()),

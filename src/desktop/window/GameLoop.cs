@@ -7,12 +7,12 @@ namespace Zarelle.Desktop;
 /// <summary>Listens, steps, draws and sleeps.</summary>
 sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRequest quit)
 {
-    long lastPresented = Stopwatch.GetTimestamp();
     // Signals do not wake the wait for events.
     const int MinimisedNapMilliseconds = 200;
 
     readonly WindowInput input = new(window);
     readonly Pacer pacer = new();
+    long lastPresented = Stopwatch.GetTimestamp();
 
     public void Play()
     {
@@ -22,7 +22,7 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
             if (run.IsPaused)
             {
                 SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
-                last = Stopwatch.GetTimestamp();
+                last = lastPresented = Stopwatch.GetTimestamp();
                 continue;
             }
             var now = Stopwatch.GetTimestamp();
@@ -53,7 +53,7 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
                     quit.Make();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    input.LetGo();
+                    InputFeed.LetGo();
                     run.SetPaused(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:

@@ -50,6 +50,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // With XInput 2, a quick click arrives twice under a window manager that holds clicks back to raise the window.
+        // Without it, X reports the first finger as the mouse, and the game heeds no other.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         StartVideo();
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.

@@ -6,8 +6,6 @@ namespace Zarelle.Desktop;
 /// <summary>Passes the mouse, the fingers and the keyboard on to the game, in its own screen coordinates.</summary>
 sealed unsafe class WindowInput(GlWindow window)
 {
-    long? holder;
-    Vector2 heldAt;
     bool typing;
 
     public void Hear(in SDL_Event heard)
@@ -47,12 +45,6 @@ sealed unsafe class WindowInput(GlWindow window)
         }
     }
 
-    /// <summary>Ends a press whose release the window will never see.</summary>
-    public void LetGo()
-    {
-        if (holder is { } id) Release(heldAt, id);
-    }
-
     /// <summary>Only while a field is edited, as it may bring up an on-screen keyboard.</summary>
     public void OfferKeyboard(bool wanted)
     {
@@ -79,24 +71,13 @@ sealed unsafe class WindowInput(GlWindow window)
     /// <summary>A drag that leaves the picture goes on along its edge.</summary>
     static Vector2 Inside(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Screen.Size);
 
-    void Press(Vector2 point, long id)
+    static void Press(Vector2 point, long id)
     {
-        if (holder is not null || Inside(point) != point) return;
-        (holder, heldAt) = (id, point);
-        InputFeed.Press(point, id);
+        if (Inside(point) == point) InputFeed.Press(point, id);
     }
 
-    void Move(Vector2 point, long id)
-    {
-        if (holder == id) heldAt = point;
-        InputFeed.Move(Inside(point), id);
-    }
-
-    void Release(Vector2 point, long id)
-    {
-        if (holder == id) holder = null;
-        InputFeed.Release(Inside(point), id);
-    }
+    static void Move(Vector2 point, long id) => InputFeed.Move(Inside(point), id);
+    static void Release(Vector2 point, long id) => InputFeed.Release(Inside(point), id);
 
     Vector2 AtMouse(float x, float y) => At(x / window.Size.Width, y / window.Size.Height);
 

@@ -7,7 +7,8 @@ public sealed class CheatCommands : Component
 
     public string genericDescription = "description";
     public string addExperience = "add_exp", runnerLevelUp = "runner_level_up";
-    public string danceStageLevelUp = $"{ActivityType.DanceStage}_MiniGameLevel", skateRampLevelUp = $"{ActivityType.SkateRamp}_MiniGameLevel";
+    public string danceStageLevelUp = $"{ActivityType.DanceStage}_MiniGameLevel";
+    public string skateRampLevelUp = $"{ActivityType.SkateRamp}_MiniGameLevel";
     public string dirtVariable = "_blendDirtValue", hungerVariable = "_hungerValue", addCoins = "add_coins", addDiamonds = "add_diamonds";
     public string unlockRewards = "unlock_rewards", buyAllItems = "buy_all_items";
     public string spawnTimedGift = "spawn_timed_gift", skipFusionTimer = "spawn_fusion_timer";
@@ -39,8 +40,9 @@ public sealed class CheatCommands : Component
     public void ButtonClick_UnlockRewards() => Unlock(ShellLocks, Data.dressUpAdGiftBoxRewardItemData.Select(prize => prize.lockData),
         Data.dressUpDataLockData.Where(garment => garment.IsMiniGameReward()));
 
-    public void ButtonClick_BuyAllItems() => Unlock(ShellLocks, Data.dressUpDataLockData, Data.stylingToolData.Select(tool => tool.currencyLockData),
-        Data.feedingItemData.Select(food => food.currencyLockData), Data.cleanupItemData.Select(soap => soap.currencyLockData));
+    public void ButtonClick_BuyAllItems() => Unlock(ShellLocks, Data.dressUpDataLockData,
+        Data.stylingToolData.Select(tool => tool.currencyLockData), Data.feedingItemData.Select(food => food.currencyLockData),
+        Data.cleanupItemData.Select(soap => soap.currencyLockData));
 
     public void ButtonClick_SpawnTimedGift()
     {

@@ -2,7 +2,8 @@ namespace Zarelle.DevConsole;
 
 /// <summary>The templates of the pages that every console has.</summary>
 public sealed record DefaultTabs(
-    Template Ads, Template Versions, Template Logs, Template Stats, Template SdkDebugging, Template SdkLogs, Template Tests, Template SavedData);
+    Template Ads, Template Versions, Template Logs, Template Stats,
+    Template SdkDebugging, Template SdkLogs, Template Tests, Template SavedData);
 
 /// <summary>The console's tabs: a grid of buttons, and one page shown at a time.</summary>
 public sealed class Console : Component
@@ -70,7 +71,9 @@ public sealed class Console : Component
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
-        if (logsActive) content_logs.AddLog($"{logString}\n{stackTrace}{Scenes.Active.Name}\n{DebugConsole.Timestamp()}\n", (int)type, ContentText.NoFilter);
+        if (!logsActive) return;
+        var text = $"{logString}\n{stackTrace}{Scenes.Active.Name}\n{DebugConsole.Timestamp()}\n";
+        content_logs.AddLog(text, (int)type, ContentText.NoFilter);
     }
 
     internal void InitDefaultTabs(DefaultTabs tabs)
@@ -90,7 +93,8 @@ public sealed class Console : Component
         var count = Math.Max(custom_tabs_buttons.Count, 1);
         var portrait = Screen.Height >= Screen.Width;
         var (rows, columns) = portrait ? ((count + PortraitColumns - 1) / PortraitColumns, PortraitColumns) : (1, count);
-        var width = parent_canvas.Width - MathF.Abs(navigation_menu.OffsetMin.X) - MathF.Abs(navigation_menu.OffsetMax.X) - Gap * count / rows;
+        var insets = MathF.Abs(navigation_menu.OffsetMin.X) + MathF.Abs(navigation_menu.OffsetMax.X);
+        var width = parent_canvas.Width - insets - Gap * count / rows;
         (navigation_menu_layout.Columns, navigation_menu_layout.CellSize) = (columns, new Vector2(width / columns, ButtonHeight));
         foreach (var page in custom_tabs)
         {

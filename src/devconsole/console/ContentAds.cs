@@ -10,7 +10,8 @@ public sealed class ContentAds : ListPage
     UiText? loading_app_config;
 
     public void UpdateInfo() => consent_age_info.Text =
-        $"Age over kids protection limit: {AdServices.age_over_kids_protection_limit}\nConsent to collect data: {AdServices.consent_to_collect_data}";
+        $"Age over kids protection limit: {AdServices.age_over_kids_protection_limit}\n"
+        + $"Consent to collect data: {AdServices.consent_to_collect_data}";
 
     public void UpdateLastAdInfo(string text) => last_ad_info.Text = text;
 
@@ -59,8 +60,10 @@ public sealed class AdServiceData : Component
     {
         var (limit, unlimited) = (ad_data.max_attempts, ad_data.max_attempts < 0);
         var left = limit - Math.Max(ad_data.attempt, 0);
-        var next = ad_data.state != AdData.STATE_EMPTY ? "0.00s" : unlimited || limit - ad_data.attempt > 0 ? $"{ad_data.preload_timeout:0.##}s" : "next session";
-        title.Text = $"{ad_data.ad_service?.title}, type: {ad_data.type}, max load attempts: {Count(limit)}, loads left: {Count(left)}, next load: {next}.";
+        var next = ad_data.state != AdData.STATE_EMPTY ? "0.00s"
+            : unlimited || limit - ad_data.attempt > 0 ? $"{ad_data.preload_timeout:0.##}s" : "next session";
+        title.Text = $"{ad_data.ad_service?.title}, type: {ad_data.type}, "
+            + $"max load attempts: {Count(limit)}, loads left: {Count(left)}, next load: {next}.";
         (button_text.Text, button_image.Colour) = ad_data.state switch
         {
             AdData.STATE_LOADED => ("Loaded", Signals.Green),

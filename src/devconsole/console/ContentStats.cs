@@ -29,6 +29,7 @@ public sealed class ContentStats : ListPage
 
     void Fill(bool initialized)
     {
-        foreach (var (text, (title, value)) in texts.Zip(Figures)) text.Text = $"{title}: {(initialized ? value() : "AdServices Not Initialized")}";
+        foreach (var (text, (title, value)) in texts.Zip(Figures))
+            text.Text = $"{title}: {(initialized ? value() : "AdServices Not Initialized")}";
     }
 }

@@ -41,7 +41,8 @@ public sealed class ContentText : ListPage
 
     public void SaveLogs(bool debug_logs)
     {
-        var name = $"_{App.Identifier}_{Clock.Now.ToString("HH:mm", CultureInfo.InvariantCulture)}{(debug_logs ? "_sdk_logs" : "_logs")}.txt";
+        var time = Clock.Now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        var name = $"_{App.Identifier}_{time}{(debug_logs ? "_sdk_logs" : "_logs")}.txt";
         var path = Storage.PathOf(string.Join('-', name.Split(Path.GetInvalidFileNameChars())));
         FileWrapper.WriteFileAsync(path, Collect(debug_logs), code =>
         {

@@ -11,7 +11,7 @@ public sealed record DebugConsoleCommand(string command, string description, Deb
     public delegate void CommandCallback(string line);
 }
 
-/// <summary>The hidden console. Seven presses in a corner and a phrase open it, and it stays open across launches until it is closed.</summary>
+/// <summary>The hidden console. Seven presses in a corner and a phrase open it; it stays open, across launches, until closed.</summary>
 public sealed class DebugConsole : Component
 {
     public const string KEY_SAVED_STATE = "debug_console_enabled";
@@ -39,7 +39,8 @@ public sealed class DebugConsole : Component
     /// <summary>The digest of the phrase. While it is empty, nothing unlocks the console.</summary>
     static string KEY => Settings.Current.ConsolePhraseDigest;
 
-    public static void AddCommand(string name, string description, DebugConsoleCommand.CommandCallback callback, bool enable_on_locked_console = false)
+    public static void AddCommand(string name, string description, DebugConsoleCommand.CommandCallback callback,
+        bool enable_on_locked_console = false)
     {
         var command = instance.command_list[name] = new DebugConsoleCommand(name, description, callback);
         if (enable_on_locked_console) instance.locked_command_list[name] = command;
@@ -53,8 +54,9 @@ public sealed class DebugConsole : Component
         if (package_versions is not null) instance.console.LogVersion(string.Concat(package_versions.Select(version => $"{version}\n")));
     }
 
-    public static void UpdateLastAdInfo(string ad_network, string ad_type, bool reward_given) => instance?.console.content_ads.UpdateLastAdInfo(
-        $"Last completed ad info:\nAd network: {ad_network}\nAd type: {ad_type}\nReward given: {reward_given}\n");
+    public static void UpdateLastAdInfo(string ad_network, string ad_type, bool reward_given) =>
+        instance?.console.content_ads.UpdateLastAdInfo(
+            $"Last completed ad info:\nAd network: {ad_network}\nAd type: {ad_type}\nReward given: {reward_given}\n");
 
     internal static string Timestamp() => Clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
 
@@ -132,8 +134,8 @@ public sealed class DebugConsole : Component
 
     void SetOpen(bool open) => consoleContainer.Active = console.Object.Active = console_active = open;
 
-    void ListAllCommands() =>
-        Reply("List of all available commands:" + string.Concat(command_list.Values.Select(entry => $"\n'{entry.command}' - {entry.description}")));
+    void ListAllCommands() => Reply("List of all available commands:"
+        + string.Concat(command_list.Values.Select(entry => $"\n'{entry.command}' - {entry.description}")));
 
     void Reply(string text) => console.content_logs.AddLog(text, (int)LogLevel.Info, ContentText.NoFilter);
 

@@ -25,7 +25,10 @@ public sealed class PerformanceMonitor : Component
         if (!Scenes.FindAll<PerformanceMonitor>().Any(monitor => monitor.created))
         {
             var canvas = Scenes.Lasting.Root.Child("PerformanceMonitorCanvas").With(new Canvas { Order = GUIUtils.CanvasOrder });
-            canvas.Add(new PerformanceMonitor { created = true, maxDeltaTime = maxDeltaTime, fpsUpdateRate = fpsUpdateRate, maxMsCount = maxMsCount }).BuildGraph();
+            canvas.Add(new PerformanceMonitor
+            {
+                created = true, maxDeltaTime = maxDeltaTime, fpsUpdateRate = fpsUpdateRate, maxMsCount = maxMsCount,
+            }).BuildGraph();
         }
         Remove();
     }
@@ -48,7 +51,8 @@ public sealed class PerformanceMonitor : Component
     {
         var size = new Vector2(maxMsCount, 2 * maxMsCount);
         var place = new Vector2(maxMsCount / 2, maxMsCount / 4) + Screen.Size * 0.025f;
-        mask = Object.Child("Mask").With(new UiRect { AnchorMin = default, AnchorMax = default, Size = size, AnchoredPosition = place }).With(new UiMask());
+        mask = Object.Child("Mask").With(new UiRect { AnchorMin = default, AnchorMax = default, Size = size, AnchoredPosition = place })
+            .With(new UiMask());
         mask.LocalScale = new Vector3(1, 0.15f, 1);
         strips = [Strip(0), Strip(maxMsCount)];
         label = Object.Child("Rate").With(new UiRect { Size = Screen.Size })

@@ -4,11 +4,12 @@ namespace Zarelle.DevConsole;
 
 public abstract class AdAdapterTest(int serviceId) : IntegrationTest
 {
-    public override Result CheckIfPackagesInitialised() =>
-        Of(AdServices.unique_ads.Exists(ad => ad.ad_service is { state: AdService.STATE_ENABLED } service && service.service_id == serviceId));
+    public override Result CheckIfPackagesInitialised() => Of(AdServices.unique_ads.Exists(
+        ad => ad.ad_service is { state: AdService.STATE_ENABLED } service && service.service_id == serviceId));
 
     /// <summary>Looks for the network's entry with any of the required keys, and lists the keys that it has.</summary>
-    protected Result FindKeys(Func<AppConfigAdNetworkSettings, string?[]> required, Func<AppConfigAdNetworkSettings, string?[]>? listed = null)
+    protected Result FindKeys(Func<AppConfigAdNetworkSettings, string?[]> required,
+        Func<AppConfigAdNetworkSettings, string?[]>? listed = null)
     {
         var network = AppConfig.ad_networks.Find(entry => entry.ad_network_id == serviceId && Given(required(entry.settings)).Count > 0);
         if (network is not null) network_ids = Given((listed ?? required)(network.settings));
@@ -37,7 +38,8 @@ public sealed class SuperAwesomeTest : AdAdapterTest
 {
     public SuperAwesomeTest() : base(AdService.SERVICE_SUPER_AWESOME) => name = "Super Awesome";
 
-    public override Result CheckIfPackagesWereAdded() => Packages.Search("Vantiro.SuperAwesomeWrapper", "tv.superawesome.sdk.publisher.AwesomeAds");
+    public override Result CheckIfPackagesWereAdded() =>
+        Packages.Search("Vantiro.SuperAwesomeWrapper", "tv.superawesome.sdk.publisher.AwesomeAds");
     public override Result CheckIfConfigsWereLoaded() => FindKeys(keys => [keys.key1, keys.key1_no_comp]);
 }
 

@@ -32,7 +32,8 @@ public sealed class ContentIntegrationTest : ListPage
         ScrollDown();
     }
 
-    protected override void OnStep() => status.Text = secondsLeft <= -1 ? "All integration tests passed" : $"Time till next attempt: {secondsLeft:0.00}";
+    protected override void OnStep() =>
+        status.Text = secondsLeft <= -1 ? "All integration tests passed" : $"Time till next attempt: {secondsLeft:0.00}";
 
     static string Hex(SKColor colour) => $"{colour.Red:X2}{colour.Green:X2}{colour.Blue:X2}{colour.Alpha:X2}";
 }

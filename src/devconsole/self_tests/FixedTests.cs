@@ -12,7 +12,8 @@ public sealed class CompliantIntegrationTest : IntegrationTest
         {
             if (IsSwitchedOn("ironsource_mediation_pangle"))
                 broken.Add(new("Make sure IS Pangle is only allowed on Bramwick games and Vantiro games for iOS", Failed));
-            if (IsSwitchedOn("ironsource_mediation_facebook")) broken.Add(new("Make sure IS Facebook is only enabled on Bramwick games", Failed));
+            if (IsSwitchedOn("ironsource_mediation_facebook"))
+                broken.Add(new("Make sure IS Facebook is only enabled on Bramwick games", Failed));
         }
         return [broken.Count > 0 ? new("Compliant test failed", Failed) : new("Compliant test passed", Succeeded), .. broken];
     }
@@ -34,7 +35,12 @@ public sealed class DefaultPackagesIntegrationTest : IntegrationTest
                 ? new("Chartboost must be added on Vantiro games", Failed) : new("Chartboost is not added", Warning)),
         ];
         var worst = IntegrationTestResult.WorstOf(rows);
-        var header = worst switch { Failed => "Missing required packages", Warning => "Missing some default packages", _ => "All default packages are added" };
+        var header = worst switch
+        {
+            Failed => "Missing required packages",
+            Warning => "Missing some default packages",
+            _ => "All default packages are added",
+        };
         return [new(header, worst), .. rows];
     }
 

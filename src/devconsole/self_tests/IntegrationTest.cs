@@ -53,13 +53,14 @@ public class IntegrationTest
 
     public virtual IntegrationTestResult.Result CheckIfPackagesWereAdded() => Succeeded;
 
-    public virtual IntegrationTestResult.Result CheckIfScriptingSymbolsWereAdded() => IntegrationTestResult.WorstOf(GetScriptingSymbolsResults());
+    public virtual IntegrationTestResult.Result CheckIfScriptingSymbolsWereAdded() =>
+        IntegrationTestResult.WorstOf(GetScriptingSymbolsResults());
 
     public virtual IntegrationTestResult.Result CheckIfConfigsWereLoaded() => Succeeded;
     public virtual IntegrationTestResult.Result CheckIfPackagesInitialised() => Succeeded;
 
-    public List<IntegrationTestResult> GetScriptingSymbolsResults() =>
-        needed_scripting_symbols.ConvertAll(symbol => new IntegrationTestResult(symbol, IntegrationTestResult.Of(scripting_define_symbols.Contains(symbol))));
+    public List<IntegrationTestResult> GetScriptingSymbolsResults() => needed_scripting_symbols.ConvertAll(
+        symbol => new IntegrationTestResult(symbol, IntegrationTestResult.Of(scripting_define_symbols.Contains(symbol))));
 
     /// <summary>The first row with that argument decides.</summary>
     protected bool IsSwitchedOn(string argument) => integration_data.data.Find(row => row.argument == argument)?.enabled ?? false;

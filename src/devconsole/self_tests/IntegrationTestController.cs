@@ -7,6 +7,12 @@ public sealed class IntegrationTestController : Component
 {
     const string DataPath = "Vantiro/integration_tests";
 
+    static readonly string[] AlwaysRun =
+    [
+        "Vantiro.CompliantIntegrationTest", "Vantiro.DefaultPackagesIntegrationTest", "Vantiro.AdNetworkIntegrationTest",
+        "Vantiro.AdvertisingIDIntegrationTest", "Vantiro.AndroidApiLevelTest",
+    ];
+
     List<IntegrationTest> integration_tests = [];
     float timer = 5, next_timer = 10;
     bool all_tests_passed;
@@ -19,12 +25,8 @@ public sealed class IntegrationTestController : Component
         {
             var text = Resources.Find<string>(DataPath) ?? throw new InvalidDataException("No test integration data file found!");
             var file = RecordJson.Parse<IntegrationTestDataRoot>(text);
-            integration_tests =
-            [
-                new CompliantIntegrationTest { name = "Compliant Test" }, new DefaultPackagesIntegrationTest(), new AdNetworkIntegrationTest(),
-                new AdvertisingIDIntegrationTest { name = "Advertising ID Test" }, new AndroidApiLevelTest { name = "Android API Level Test" },
-                .. file.data.Where(row => row.enabled && row.test_class != "").Select(row => Create(row.test_class)),
-            ];
+            var chosen = file.data.Where(row => row.enabled && row.test_class != "").Select(row => row.test_class);
+            integration_tests = [.. AlwaysRun.Concat(chosen).Select(Create)];
             integration_tests.ForEach(test => test.integration_data = file);
         }
         catch (Exception failure)
@@ -47,6 +49,11 @@ public sealed class IntegrationTestController : Component
 
     static IntegrationTest Create(string className) => className switch
     {
+        "Vantiro.CompliantIntegrationTest" => new CompliantIntegrationTest { name = "Compliant Test" },
+        "Vantiro.DefaultPackagesIntegrationTest" => new DefaultPackagesIntegrationTest(),
+        "Vantiro.AdNetworkIntegrationTest" => new AdNetworkIntegrationTest(),
+        "Vantiro.AdvertisingIDIntegrationTest" => new AdvertisingIDIntegrationTest { name = "Advertising ID Test" },
+        "Vantiro.AndroidApiLevelTest" => new AndroidApiLevelTest { name = "Android API Level Test" },
         "Vantiro.DummyTest" => new DummyTest(),
         "Vantiro.FirebaseAnalyticsTest" => new FirebaseAnalyticsTest(),
         "Vantiro.IronSourceTest" => new IronSourceTest(),

@@ -36,7 +36,8 @@ public sealed class DummyTest : IntegrationTest
 {
     public DummyTest() => (name, needed_scripting_symbols, scripting_define_symbols) = ("Dummy Test", ["GEN_DEBUG"], ["GEN_DEBUG"]);
 
-    public override Result CheckIfPackagesWereAdded() => Time.Now < 10 ? throw new InvalidOperationException("Test exception") : Result.Succeeded;
+    public override Result CheckIfPackagesWereAdded() =>
+        Time.Now < 10 ? throw new InvalidOperationException("Test exception") : Result.Succeeded;
 
     public override Result CheckIfConfigsWereLoaded()
     {
@@ -50,7 +51,8 @@ public sealed class DummyTest : IntegrationTest
 public sealed class FirebaseAnalyticsTest : IntegrationTest
 {
     public FirebaseAnalyticsTest() =>
-        (name, needed_scripting_symbols, scripting_define_symbols) = ("Firebase Analytics", ["GEN_FIREBASE_ANALYTICS"], ["GEN_FIREBASE_ANALYTICS"]);
+        (name, needed_scripting_symbols, scripting_define_symbols) =
+            ("Firebase Analytics", ["GEN_FIREBASE_ANALYTICS"], ["GEN_FIREBASE_ANALYTICS"]);
 
     public override Result CheckIfPackagesWereAdded() => Packages.Search("Vantiro.FirebaseWrapper", "Firebase.Analytics.FirebaseAnalytics");
     public override Result CheckIfPackagesInitialised() => Of(FirebaseWrapper.firebase_initialized);
@@ -66,7 +68,8 @@ public sealed class SingularTest : IntegrationTest
 
     public override Result CheckIfConfigsWereLoaded()
     {
-        if (AppConfig.settings is not { singular_api_key: { Length: > 0 } key, singular_api_secret: { Length: > 0 } secret }) return Result.Failed;
+        if (AppConfig.settings is not { singular_api_key: { Length: > 0 } key, singular_api_secret: { Length: > 0 } secret })
+            return Result.Failed;
         network_ids = [(secret.Length > Unmasked ? secret[^Unmasked..] : "").PadLeft(secret.Length, '*'), key];
         return Result.Succeeded;
     }

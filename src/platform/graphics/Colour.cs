@@ -9,7 +9,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Grey => new(0.5f, 0.5f, 0.5f);
     public static Colour Clear => new(1, 1, 1, 0);
 
-    public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Lerp(Colour a, Colour b, float t) =>
         new(Maths.Lerp(a.R, b.R, t), Maths.Lerp(a.G, b.G, t), Maths.Lerp(a.B, b.B, t), Maths.Lerp(a.A, b.A, t));

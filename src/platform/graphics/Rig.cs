@@ -1,7 +1,7 @@
 namespace Zarelle.Platform;
 
 /// <param name="Parent">Null for a top bone. A parent is listed before its children.</param>
-/// <param name="Rest">Where the joint lies in the model. At rest no bone is turned, so a clip's angles are about the model's own axes.</param>
+/// <param name="Rest">Where the joint lies in the model. No bone rests turned, so a clip's angles are about the model's axes.</param>
 public sealed record Bone(string Name, string? Parent, Vector3 Rest);
 
 [SharedAcrossRuns]
@@ -10,7 +10,8 @@ public sealed class Skeleton(params Bone[] bones)
     public IReadOnlyList<Bone> Bones => bones;
 
     public int IndexOf(string name) =>
-        Array.FindIndex(bones, bone => bone.Name == name) is >= 0 and var index ? index : throw new ArgumentException($"No bone \"{name}\".");
+        Array.FindIndex(bones, bone => bone.Name == name) is >= 0 and var index ? index
+            : throw new ArgumentException($"No bone \"{name}\".");
 
     public Vector3 RestOf(string name) => bones[IndexOf(name)].Rest;
 }

@@ -18,18 +18,19 @@ public static class InputFeed
 
     static readonly Queue<Report> Waiting = [];
     static long? holder;
+    static Vector2 lastPoint;
 
     /// <summary>While one finger is down, any others are ignored.</summary>
     public static void Press(Vector2 point, long id = Mouse)
     {
         if (holder is not null) return;
-        holder = id;
+        (holder, lastPoint) = (id, point);
         Waiting.Enqueue(new(Kind.Press, point));
     }
 
     public static void Move(Vector2 point, long id = Mouse)
     {
-        if ((holder ?? Mouse) == id) Waiting.Enqueue(new(Kind.Move, point));
+        if ((holder ?? Mouse) == id) Waiting.Enqueue(new(Kind.Move, lastPoint = point));
     }
 
     public static void Release(Vector2 point, long id = Mouse)
@@ -37,6 +38,12 @@ public static class InputFeed
         if (holder != id) return;
         holder = null;
         Waiting.Enqueue(new(Kind.Release, point));
+    }
+
+    /// <summary>Ends a press whose release will never be reported.</summary>
+    public static void LetGo()
+    {
+        if (holder is { } id) Release(lastPoint, id);
     }
 
     /// <summary>In notches: y is positive away from the player, x to the right.</summary>

@@ -24,7 +24,8 @@ public static class Vectors
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
     {
         if (t >= 1 || a.Length() < Tiny || b.Length() < Tiny) return Lerp(a, b, t);
-        return Rotations.Slerp(Quaternion.Identity, Rotations.Between(a, b), t).Turn(a.Normalized()) * Maths.Lerp(a.Length(), b.Length(), t);
+        return Rotations.Slerp(Quaternion.Identity, Rotations.Between(a, b), t).Turn(a.Normalized())
+            * Maths.Lerp(a.Length(), b.Length(), t);
     }
 
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>

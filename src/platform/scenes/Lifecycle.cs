@@ -84,6 +84,7 @@ static class Lifecycle
         return new Traits([.. Enum.GetValues<Phase>().Where(Overrides)], [.. statics]);
 
         bool Overrides(Phase phase) =>
-            type.GetMethod(PhaseMethods[(int)phase], AnyAccess | BindingFlags.Instance, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+            type.GetMethod(PhaseMethods[(int)phase], AnyAccess | BindingFlags.Instance, Type.EmptyTypes)!.DeclaringType
+                != typeof(Component);
     }
 }

@@ -13,7 +13,7 @@ public readonly record struct Wait(float Duration, bool InRealTime, Func<bool>? 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
-/// <summary>Work spread over steps. It ends when its object is switched off or its component destroyed, but not when that is merely disabled.</summary>
+/// <summary>Work spread over steps. It ends with its object switched off or its component destroyed, not merely disabled.</summary>
 public sealed class Routine
 {
     // Sums of sixtieths fall a hair short of round numbers, which would cost a whole step.

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Zarelle.Platform;
 
-/// <summary>One line of typing. A press starts editing; Enter, Escape or a press elsewhere ends it.</summary>
+/// <summary>One line of typing. A press starts editing; Enter or a press elsewhere ends it, and Escape takes the edit back first.</summary>
 public sealed class TextField : Control, ITypingTarget
 {
-    string text = "";
+    string text = "", textBefore = "";
     int caret;
 
     /// <summary>Shows the text: left-aligned, with no wrapping and no tags.</summary>
@@ -27,7 +27,7 @@ public sealed class TextField : Control, ITypingTarget
         set => Change(value, value.Length);
     }
 
-    public void BeginEditing() => (Keyboard.Focus, caret) = (this, text.Length);
+    public void BeginEditing() => (textBefore, Keyboard.Focus, caret) = (IsEditing ? textBefore : text, this, text.Length);
 
     void ITypingTarget.OnText(string typed)
     {
@@ -49,6 +49,7 @@ public sealed class TextField : Control, ITypingTarget
             case Key.End: caret = text.Length; break;
             case Key.Paste: ((ITypingTarget)this).OnText(Clipboard.Text); break;
             case Key.Enter or Key.Escape:
+                if (key == Key.Escape) Text = textBefore;
                 Keyboard.Focus = null;
                 EditEnded.Invoke(text);
                 break;
