@@ -26,7 +26,8 @@ public class ConsoleTests
 
         Knock(game, 7).Command(Server.ConsolePhrase).Wait(20);
         Assert.True(DebugConsole.console_active);
-        Assert.True(game.OpenConsoleTab("Cheats").Sees("+100 coins"));
+        Assert.True(game.OpenConsoleTab("Cheats").Sees("+100 coins") && game.Sees("Button-Cheats/open_mark"));
+        Assert.False(game.OpenConsoleTab("Logs").Sees("Button-Cheats/open_mark"));
         Assert.DoesNotContain(Rows.Concat(game.Logged.Select(line => line.Message)), text => text.Contains(Server.ConsolePhrase));
 
         Assert.True(game.PlayAgain().Sees(Field) && DebugConsole.console_active);

@@ -13,6 +13,7 @@ public static class DeveloperConsole
         var button = made.With(new UiRect()).With(new UiImage(Skins.Rounded(8)) { Colour = Palette.Grape })
             .Add(new Button()).KeepsHerStill();
         button.Pressed.Add(() => Audio.Play(UiSounds.Click));
+        made.Image("open_mark", Skins.Rounded(8), 100, 40, Palette.Berry).Stretch().Hidden();
         made.Words("Text", "", 100, 40, 15, bold: true).Stretch(4, 1, 4, 1).Colour = Palette.White;
     });
 

@@ -8,6 +8,9 @@ public sealed class SceneFPSTracker : Component
     public const float DEFAULT_DELAY = 5, DEFAULT_MEASURE_DURATION = 10, DEFAULT_TEXT_SHOW_DURATION = 10;
     public const string DEFAULT_CATEGORY = "FPS";
 
+    /// <summary>Over the game, and under the developer console's tabs.</summary>
+    const int ReadOutOrder = 790;
+
     public static SceneFPSTracker instance = null!;
 
     /// <summary>Set by the developer console, which lies above this layer.</summary>
@@ -88,7 +91,7 @@ public sealed class SceneFPSTracker : Component
     {
         Log.Info(text);
         if (debugText == null)
-            debugText = Scenes.Active.Root.Child("FPS measure container").With(new Canvas { Order = GUIUtils.CanvasOrder }).Child("Text")
+            debugText = Scenes.Active.Root.Child("FPS measure container").With(new Canvas { Order = ReadOutOrder }).Child("Text")
                 .With(new UiRect { AnchorMin = new(1), AnchorMax = new(1), AnchoredPosition = new(-230, -200), SizeDelta = new(440, 120) })
                 .Add(new UiText { FontSize = 30, Bold = true, OutlineColour = new Colour(0, 0, 0), OutlineWidth = 0.12f });
         (debugText.Text, debugText.Enabled) = (text, true);

@@ -13,7 +13,10 @@ public sealed class Console : Component
 
     public GridLayout navigation_menu_layout = null!;
     public UiRect parent_canvas = null!, navigation_menu = null!;
+
+    /// <summary>A button with a text, and a child "open_mark" that shows while its page does.</summary>
     public Template tab_button = null!;
+
     public ContentAds content_ads = null!;
     public ContentText content_versions = null!, content_logs = null!, content_sdk_debugging_logs = null!;
     public ContentStats content_stats = null!;
@@ -59,12 +62,12 @@ public sealed class Console : Component
         if (!buttons_enabled) HideAllTabs();
     }
 
-    public void HideAllTabs() => custom_tabs.ForEach(page => page.Active = false);
+    public void HideAllTabs() => custom_tabs.ForEach(page => SetShown(page, false));
 
     public void ShowCustomTab(SceneObject tab)
     {
         HideAllTabs();
-        tab.Active = true;
+        SetShown(tab, true);
     }
 
     public void LogVersion(string text) => content_versions.AddLog(text, 0, ContentText.NoFilter);
@@ -87,6 +90,9 @@ public sealed class Console : Component
         content_integration_tests = AddTab("Integration tests", tabs.Tests).Require<ContentIntegrationTest>();
         content_saved_data = AddTab("Saved Data", tabs.SavedData).Require<ContentSavedData>();
     }
+
+    void SetShown(SceneObject page, bool shown) =>
+        page.Active = custom_tabs_buttons[custom_tabs.IndexOf(page)].Find("open_mark")!.Active = shown;
 
     void UpdateSizes()
     {
