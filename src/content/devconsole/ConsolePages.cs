@@ -48,8 +48,11 @@ static class ConsolePages
     });
 
     public static readonly DefaultTabs Defaults = new(
-        new("Ads", Ads), new("Versions", page => page.Add(new ContentText { scrollRect = page.ListPage(),
-            row = LogRow, log_colors = [Pale] })),
+        new("Ads", Ads), new("Versions", page => page.Add(new ContentText
+        {
+            scrollRect = page.ListPage(),
+            row = LogRow, log_colors = [Pale]
+        })),
         new("Logs", page => Logs(page, ofServices: false)), new("Stats", Stats),
         new("Switches", page => page.Add(new ContentSDKDebugging { scrollRect = page.ListPage(), entry = SwitchRow })),
         new("Service logs", page => Logs(page, ofServices: true)), new("Tests", Tests), new("Saved data", SavedGames));
