@@ -37,7 +37,4 @@ public static class Rotations
         if (cosine > -0.99999f) return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
         return About(Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY), 180);
     }
-
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadiansToDegrees;
 }
