@@ -73,8 +73,8 @@ public class SkirtTests
     {
         Matrix4x4[] bones = [.. Enumerable.Range(0, rig.Bones.Count).Select(rig.SkinMatrix)];
         Vector3[] cloth = [.. dress.Vertices.Zip(dress.Weights!, (vertex, by) => Vector3.Transform(vertex.Position,
-            bones[by.Bone0] * by.Shares.X + bones[by.Bone1] * by.Shares.Y + bones[by.Bone2] * by.Shares.Z + bones[by.Bone3]
-            * by.Shares.W))];
+            bones[by.Bone0] * by.Shares.X + bones[by.Bone1] * by.Shares.Y
+            + bones[by.Bone2] * by.Shares.Z + bones[by.Bone3] * by.Shares.W))];
         var hips = rig["Hips"].Position;
         return Extremes.SelectMany(place => new[] { Posed(place.Bone + "L", place.At), Posed(place.Bone + "R", place.At.OnSide(-1)) })
             .Any(end => skirt.Any(corners => Crosses(hips, end, cloth[corners[0]], cloth[corners[1]], cloth[corners[2]])));
