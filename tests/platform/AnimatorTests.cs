@@ -43,6 +43,15 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void What_only_a_later_state_moves_stays_at_rest_in_the_first_pose()
+    {
+        var holder = new SceneObject("Holder");
+        var body = holder.Child("Body", new(3, 0, 0));
+        holder.Add(new Animator(new AnimatorController().State("Idle").OneShot("Wave", Slide("Wave", 1)))).Advance(0);
+        Assert.Equal(3, body.LocalPosition.X);
+    }
+
+    [Fact]
     public void A_trigger_waits_for_a_state_that_can_use_it()
     {
         var animator = Play(new AnimatorController().State("Idle").OneShot("Eat", Slide("Eat", 1), guarded: true)

@@ -75,7 +75,8 @@ sealed class PoseBuffer
         if (target is null) return -1;
         if (slotByProperty.TryGetValue((target, track.Channel), out var index)) return index;
         if (track.Channel.Bind(target) is not { } binding) return -1;
-        slots.Add(new Slot { Channel = track.Channel, Binding = binding, Rest = binding.Read() });
+        var rest = binding.Read();
+        slots.Add(new Slot { Channel = track.Channel, Binding = binding, Rest = rest, Final = rest, Layer = rest });
         return slotByProperty[(target, track.Channel)] = slots.Count - 1;
     }
 
