@@ -45,10 +45,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void What_only_a_later_state_moves_stays_at_rest_in_the_first_pose()
     {
-        var holder = new SceneObject("Holder");
-        var body = holder.Child("Body", new(3, 0, 0));
-        holder.Add(new Animator(new AnimatorController().State("Idle").OneShot("Wave", Slide("Wave", 1)))).Advance(0);
-        Assert.Equal(3, body.LocalPosition.X);
+        Play(new AnimatorController().State("Idle").OneShot("Wave", Slide("Wave", 1))).Advance(0);
+        Assert.Equal(1, arm.LocalPosition.Y);
     }
 
     [Fact]
