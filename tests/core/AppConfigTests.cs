@@ -74,6 +74,24 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal((AppConfig.STATE_LOADED, 2), (AppConfig.state, server.RequestsTo(Server.FirstConfigPath).Count));
     }
 
+    [Theory]
+    [InlineData("UdpSandbox", "udp")]
+    [InlineData("Huawei", "huawei")]
+    [InlineData("XiaomiStore", "xiaomistore")]
+    [InlineData("Htc", "htc")]
+    [InlineData("SomeOtherStore", "android")]
+    public void A_store_descriptor_names_the_platform(string store, string platform)
+    {
+        using var install = new Install().Launch();
+        var descriptor = install.PathOf($"engine/{App.Identifier}/udp/udp.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(descriptor)!);
+        install.Outside.Files.WriteWhole(descriptor, $$"""{"udpStore":"{{store}}"}""");
+
+        AppConfig.UpdatePlafromNameFromUDP();
+
+        Assert.Equal(platform, AppConfig.platform_name);
+    }
+
     [Fact]
     public void Missing_null_and_unknown_members_leave_the_defaults()
     {

@@ -33,6 +33,19 @@ public class SavedDataTests
     }
 
     [Fact]
+    public void A_returning_player_keeps_the_version_that_ran_before_while_the_store_takes_this_one()
+    {
+        using var install = new Install().Launch();
+        Assert.Equal((1000000, 1000000), (SavedData.first_launch_version_code, SavedData.last_launch_version_code));
+        SavedData.SetInt("last_launch_version_code", 900007);
+
+        install.Launch();
+
+        Assert.Equal((1000000, 900007), (SavedData.first_launch_version_code, SavedData.last_launch_version_code));
+        Assert.Equal(1000000, SavedData.GetInt("last_launch_version_code"));
+    }
+
+    [Fact]
     public void Any_text_survives_restarts()
     {
         string[] texts = ["\"", "\\", "\\\"", "a\nb\t\0", "ž😀", "half \ud83d", "{\"a\":\"b\\n\"}", "{\\", ""];

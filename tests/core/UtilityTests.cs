@@ -26,6 +26,23 @@ public class UtilityTests
     }
 
     [Theory]
+    [InlineData("zh", "zh", "zh")]
+    [InlineData("zh-CN", "zh-Hans", "en")]
+    [InlineData("zh-Hans", "zh-Hans", "en")]
+    [InlineData("zh-TW", "zh-Hant", "en")]
+    [InlineData("zh-Hant-HK", "zh-Hant", "en")]
+    [InlineData("nb-NO", "nb", "no")]
+    [InlineData("hr-HR", "hr", "sr")]
+    [InlineData("pt-BR", "pt", "pt")]
+    [InlineData("gd", "gd", "en")]
+    public void Only_plain_chinese_keeps_its_code(string culture, string device, string code)
+    {
+        using var install = new Install(adjust: outside => outside with { Culture = new CultureInfo(culture) }).Launch();
+
+        Assert.Equal((device, code), (Device.Language, SystemUtils.GetSystemLanguageISOCode()));
+    }
+
+    [Theory]
     [InlineData("1,5", 1.5)]
     [InlineData("1.5", 1.5)]
     [InlineData("1.234,5", 1234.5)]

@@ -11,7 +11,7 @@ public static partial class AppConfig
 {
     public const int STATE_LOADING = 0, STATE_LOADED = 1, STATE_FAILED = 2, STATE_DISABLED = 3;
     public const string PACKAGE_VERSION = "2021-02-25";
-    public const int CONFIG_LOAD_TIMEOUT = 30;
+    public const int CONFIG_LOAD_TIMEOUT = 30, MAX_APP_CONFIG_LOAD_FAILS = 10;
     public const string CONFIG_FILE_NAME = "app_config", CONFIG_FILE_NAME_ANDROID = "app_config.android";
     public const string CONFIG_FILE_NAME_JSON = "app_config.json", CONFIG_FILE_NAME_XML = "app_config.xml";
 
@@ -19,6 +19,11 @@ public static partial class AppConfig
     static int url_index;
     static HttpRequest? config_loader;
     static double load_time, retry_timeout;
+
+    /// <summary>Failures handled since the download began; bounds a chain of failures that set off one another.</summary>
+    static int app_config_fail_counter;
+
+    static bool initializing_app_config_data;
 
     public static int state { get; private set; }
 
@@ -32,6 +37,9 @@ public static partial class AppConfig
     public static List<AppConfigAdNetwork> ad_networks { get; private set; } = [];
     public static string? production_app_id { get; private set; } = "1589";
     public static bool using_embeded_config { get; private set; }
+
+    /// <summary>Nothing sets it.</summary>
+    public static int version { get; }
 
     public static void Init()
     {
@@ -62,7 +70,7 @@ public static partial class AppConfig
 
     static void LoadConfig()
     {
-        (state, load_time) = (STATE_LOADING, 0);
+        (state, load_time, app_config_fail_counter) = (STATE_LOADING, 0, 0);
         Log.Info("Loading config: " + config_urls[url_index]);
         config_loader = Http.Get(config_urls[url_index]);
     }
@@ -82,6 +90,12 @@ public static partial class AppConfig
     static void FailedToLoad()
     {
         config_loader?.Abort();
+        if (app_config_fail_counter >= MAX_APP_CONFIG_LOAD_FAILS)
+        {
+            state = STATE_FAILED;
+            return;
+        }
+        app_config_fail_counter++;
         Log.Info("Config failed to load");
         if (++url_index < config_urls.Length) LoadConfig();
         else if (InitData(ReadCachedCopy()))
@@ -101,7 +115,20 @@ public static partial class AppConfig
 
     static bool InitData(string? text)
     {
-        if (text is not ['{', ..]) return false;
+        if (initializing_app_config_data) return false;
+        initializing_app_config_data = true;
+        try
+        {
+            return text is ['{', ..] && TakeData(text);
+        }
+        finally
+        {
+            initializing_app_config_data = false;
+        }
+    }
+
+    static bool TakeData(string text)
+    {
         AppConfigData data;
         try
         {

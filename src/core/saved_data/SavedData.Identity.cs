@@ -19,6 +19,8 @@ public static partial class SavedData
     public static double first_launch_timestamp { get; private set; }
 
     public static int first_launch_version_code { get; private set; }
+
+    /// <summary>The version that ran last; on a first run, the one running now. The store already holds the running one.</summary>
     public static int last_launch_version_code { get; private set; }
     public static bool initialized { get; private set; }
 
@@ -26,7 +28,7 @@ public static partial class SavedData
     {
         Workers.Drain();
         (pairs, has_modifications, error_counter) = ([], false, 0);
-        last_launch_version_code = SystemUtils.ConvertVersionStringToCode(App.Version);
+        (first_launch_version_code, last_launch_version_code) = (0, 0);
 
         var folder = FindFolder();
         var fileExists = HasMainFile(folder);
@@ -43,7 +45,7 @@ public static partial class SavedData
 
         Preferences.SetString(DataFolderKey, Storage.DataFolder);
         Preferences.SetString(HasMirrorKey, "1");
-        SetInt("last_launch_version_code", last_launch_version_code);
+        SetInt("last_launch_version_code", SystemUtils.ConvertVersionStringToCode(App.Version));
         Save();
         initialized = true;
     }
@@ -65,7 +67,7 @@ public static partial class SavedData
     {
         (session_num, total_play_time) = (1, 0);
         first_launch_timestamp = TimeUtils.UnixSeconds;
-        first_launch_version_code = last_launch_version_code;
+        first_launch_version_code = last_launch_version_code = SystemUtils.ConvertVersionStringToCode(App.Version);
         Log.Info("SavedData doesn't exist, creating new.");
         player_id = $"{Clock.UtcNow.Millisecond:000}{RandomText.Of(PlayerIdCharacters, 13, Rng.Range)}";
     }
@@ -77,6 +79,7 @@ public static partial class SavedData
         total_play_time = GetInt("total_play_time");
         first_launch_timestamp = GetDouble("first_launch_timestamp");
         first_launch_version_code = GetInt("first_launch_version_code");
+        last_launch_version_code = GetInt("last_launch_version_code");
     }
 
     static bool SetSaveParameters(IReadOnlyDictionary<string, string?>? replacement)

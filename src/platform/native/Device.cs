@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zarelle.Platform;
 
 public sealed partial record Outside
@@ -12,8 +14,20 @@ public static class Device
 {
     public static string Model => Run.Current.Outside.DeviceModel;
 
-    /// <summary>The two-letter code of the user's language.</summary>
-    public static string Language => Run.Current.Outside.Culture.TwoLetterISOLanguageName;
+    /// <summary>
+    /// The two-letter code of the user's language. A phone tells Chinese in a known script apart from plain Chinese,
+    /// so a culture that names its script or region gives "zh-Hans" or "zh-Hant".
+    /// </summary>
+    public static string Language => LanguageOf(Run.Current.Outside.Culture);
+
+    static string LanguageOf(CultureInfo culture)
+    {
+        var code = culture.TwoLetterISOLanguageName;
+        if (code != "zh" || culture.Name == "zh") return code;
+        for (var c = culture; c.Name != ""; c = c.Parent)
+            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO") return "zh-Hant";
+        return "zh-Hans";
+    }
 
     /// <summary>Only web and mail links go out: any other scheme could start a program.</summary>
     public static bool OpenLink(string? url)
