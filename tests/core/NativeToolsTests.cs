@@ -56,4 +56,32 @@ public class NativeToolsTests
             install.Step();
         }
     }
+
+    [Fact]
+    public void The_bridge_is_handed_the_running_activity_and_with_no_native_side_every_call_is_neutral()
+    {
+        using var install = new Install();
+        var calls = new RecordingBridge();
+        install.Launch(outside => outside with { NativeClasses = [calls] }).Step();
+
+        Assert.Equal([("getInstance", "Activity"), ("setEventObjectName", "Vantiro"), ("init", "Activity Context")],
+            calls.Made.Take(3));
+
+        install.Launch(outside => outside with { NativeClasses = [] }).Step();
+        VantTools.SetValue("email", "parent@example.org");
+
+        Assert.Equal(("none", false), (VantTools.GetValue("email", "none"), VantTools.ContainsDataInPackage("x")));
+    }
+
+    sealed class RecordingBridge : INativeClass
+    {
+        public List<(string, string)> Made { get; } = [];
+        public string Name => Utils.ANDROID_NATIVE_BRIDGE_CLASS;
+
+        public object? Call(string method, object?[] arguments)
+        {
+            Made.Add((method, string.Join(" ", arguments.Select(argument => (argument as NativeObject)?.ClassName ?? argument))));
+            return method == "getInstance" ? this : null;
+        }
+    }
 }

@@ -33,7 +33,7 @@ public sealed partial class VantTools : Component, INativeReceiver
 
     public void OnReceiveNativeEvent(string? message)
     {
-        if (!RecordJson.TryParse<VantToolsEventData>(message, out var received) || string.IsNullOrEmpty(received.key)) return;
+        if (string.IsNullOrEmpty(message) || Utils.ParseEventJson(message) is not { key: { Length: > 0 } } received) return;
         try
         {
             Dispatch(received.key, received.value ?? "");

@@ -17,21 +17,33 @@ public interface IVantToolsNativeBridge
     void RemoveValueAsync(string key);
 }
 
-/// <summary>With no native side, every call is skipped and gives its neutral result.</summary>
-public sealed class VantToolsAndroid : IVantToolsNativeBridge
+/// <summary>The tools library's own helpers.</summary>
+public static class Utils
 {
     public const string ANDROID_NATIVE_BRIDGE_CLASS = "com.vantiro.tools.engine.EngineBridge";
+    public const string ENGINE_ACTIVITY_CLASS = Native.PlayerClass;
 
-    object? nativeBridge;
+    /// <summary>Null when the message is not an event.</summary>
+    public static VantToolsEventData? ParseEventJson(string? text) =>
+        RecordJson.TryParse<VantToolsEventData>(text, out var received) ? received : null;
+}
+
+/// <summary>With no native side, or no activity to hand it, every call is skipped and gives its neutral result.</summary>
+public sealed class VantToolsAndroid : IVantToolsNativeBridge
+{
+    object? activity, context, nativeBridge;
 
     public void Init(string event_object_name)
     {
         if (nativeBridge is null)
         {
-            nativeBridge = Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, "getInstance", Native.Activity);
+            if (Native.Find(Utils.ANDROID_NATIVE_BRIDGE_CLASS) is null) return;
+            activity = Native.GetStatic(Utils.ENGINE_ACTIVITY_CLASS, "currentActivity");
+            context = Native.ApplicationContextOf(activity);
+            nativeBridge = Native.Call(Utils.ANDROID_NATIVE_BRIDGE_CLASS, "getInstance", activity);
             Call("setEventObjectName", event_object_name);
         }
-        Call("init", Native.Activity, Native.Context);
+        Call("init", activity, context);
     }
 
     public void SetDebugMode(bool enabled) => Call("setDebugMode", enabled);
@@ -48,7 +60,7 @@ public sealed class VantToolsAndroid : IVantToolsNativeBridge
     public void RemoveValueAsync(string key) => Call("removeValueAsync", key);
 
     object? Call(string method, params object?[] arguments) =>
-        nativeBridge is null ? null : Native.Call(ANDROID_NATIVE_BRIDGE_CLASS, method, arguments);
+        nativeBridge is null || activity is null ? null : Native.Call(Utils.ANDROID_NATIVE_BRIDGE_CLASS, method, arguments);
 }
 
 /// <summary>One event from the native side.</summary>

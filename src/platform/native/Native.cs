@@ -35,8 +35,18 @@ public static class Native
     static readonly ConcurrentQueue<Action> Inbox = [];
     static readonly List<INativeClass> Installed = [];
 
+    /// <summary>The player's class; its static "currentActivity" holds the running activity.</summary>
+    public const string PlayerClass = "com.zarelle.platform.Player";
+
     public static NativeObject Activity { get; } = new("Activity");
     public static NativeObject Context { get; } = new("Context");
+
+    /// <summary>The static fields the player offers; none of any other class.</summary>
+    public static object? GetStatic(string className, string field) =>
+        className == PlayerClass && field == "currentActivity" ? Activity : null;
+
+    /// <summary>What an activity's "getApplicationContext" gives.</summary>
+    public static object? ApplicationContextOf(object? activity) => ReferenceEquals(activity, Activity) ? Context : null;
 
     public static INativeClass? Find(string className) =>
         Run.Current.Outside.NativeClasses.Concat(Installed).FirstOrDefault(native => native.Name == className);
