@@ -11,6 +11,8 @@ public class DeepLinkTests
     [InlineData("enginedl://mylink/disabled", null, null)]
     [InlineData("enginedl://mylink/elsewhere", null, null)]
     [InlineData("enginedl://other/open", null, null)]
+    [InlineData("EngineDL://MyLink/open", null, null)]
+    [InlineData("enginedl://mylink/Open", null, null)]
     public void A_launch_link_is_routed_or_left_and_later_links_still_work(string link, string? call, string? complaint)
     {
         var controller = new Controller();

@@ -7,7 +7,22 @@ public sealed record PlatformDeepLinkData(string platform, DeepLinkData[] deep_l
 
 public sealed record DeepLinkData(string scheme, string authority, string route, bool enabled = true)
 {
-    public bool Matches(Uri link) => scheme == link.Scheme && authority == link.Authority && route.Trim('/') == link.AbsolutePath.Trim('/');
+    public bool Matches(Uri link)
+    {
+        var (linkScheme, linkAuthority) = AsWritten(link);
+        return scheme == linkScheme && authority == linkAuthority && route.Trim('/') == link.AbsolutePath.Trim('/');
+    }
+
+    // Uri lowers the case of both, and links are told apart by case.
+    static (string scheme, string authority) AsWritten(Uri link)
+    {
+        var text = link.OriginalString.Trim();
+        var colon = text.IndexOf(':');
+        var rest = text[(colon + 1)..];
+        if (!rest.StartsWith("//", StringComparison.Ordinal)) return (text[..colon], "");
+        var end = rest.IndexOfAny(['/', '?', '#'], 2);
+        return (text[..colon], end < 0 ? rest[2..] : rest[2..end]);
+    }
 }
 
 /// <summary>Marks a class whose methods answer the links of one scheme and authority.</summary>
