@@ -80,4 +80,12 @@ public class RoomTests
         data.ResetToOriginalData();
         Assert.Contains(data.feedingItemData, food => food.currencyLockData.currencyType == CurrencyLockType.Ad);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0.5f, 2, 3, 4)]
+    [InlineData(1, 4, 2, 8)]
+    [InlineData(1.5f, 4, -4, 8)]
+    public void A_jump_rises_its_height_half_way_and_past_the_end_only_falls(float t, float x, float y, float z) =>
+        Assert.Equal(new Vector3(x, y, z), ActivityEquipProcess.Parabola(Vector3.Zero, new Vector3(4, 2, 8), 2, t));
 }

@@ -27,7 +27,7 @@ public sealed class ActivityEquipProcess : Component
     {
         if (jumpState != JumpState.InAir) return;
         jumpTime += Time.Delta * jumpSpeed;
-        obj.Position = jumpTime < 1 ? Vectors.Parabola(startPos, jumpTarget.Position, jumpHeight, jumpTime) : jumpTarget.Position;
+        obj.Position = jumpTime < 1 ? Parabola(startPos, jumpTarget.Position, jumpHeight, jumpTime) : jumpTarget.Position;
         jumpObject?.SetNumber(nameof(AnimationParameters.JumpProgress), jumpTime);
         if (jumpTime >= 1) EndEquip();
     }
@@ -37,6 +37,9 @@ public sealed class ActivityEquipProcess : Component
         jumpState = JumpState.Neutral;
         onEquipComplete.Invoke();
     }
+
+    /// <summary>Half way the arc stands <paramref name="h"/> above the straight line; past the end it only falls.</summary>
+    public static Vector3 Parabola(Vector3 start, Vector3 end, float h, float t) => Vectors.Parabola(start, end, h, t);
 
     public void RotateRight() => obj.Rotate(new Vector3(0, -90, 0));
     public void ResetRotation() => obj.Rotation = Quaternion.Identity;
