@@ -6,6 +6,9 @@ public sealed partial record Outside
 {
     public string DeviceModel { get; init; } = "Desktop";
 
+    /// <summary>A phone's own runtime, where the screen turns and has a safe area; the desktop is not one.</summary>
+    public bool IsMobilePlatform { get; init; }
+
     /// <summary>Hands a web or mail address to the desktop; false when it would not take it.</summary>
     public Func<string, bool> OpenLink { get; init; } = _ => false;
 }
@@ -13,6 +16,7 @@ public sealed partial record Outside
 public static class Device
 {
     public static string Model => Run.Current.Outside.DeviceModel;
+    public static bool IsMobilePlatform => Run.Current.Outside.IsMobilePlatform;
 
     /// <summary>
     /// The two-letter code of the user's language. A phone tells Chinese in a known script apart from plain Chinese,

@@ -63,9 +63,13 @@ public sealed class CanvasHelper : Component
     protected override void OnStep()
     {
         if (helpers[0] != this) return;
-        if (Screen.Orientation != lastOrientation) OrientationChanged();
-        SafeAreaChanged();
-        ResolutionChanged();
+        // A phone turns and has notches; elsewhere only the window's size changes.
+        if (Device.IsMobilePlatform)
+        {
+            if (Screen.Orientation != lastOrientation) OrientationChanged();
+            SafeAreaChanged();
+        }
+        else ResolutionChanged();
     }
 
     protected override void OnDestroyed() => helpers.Remove(this);
