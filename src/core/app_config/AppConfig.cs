@@ -20,7 +20,7 @@ public static partial class AppConfig
     static HttpRequest? config_loader;
     static double load_time, retry_timeout;
 
-    /// <summary>Failures handled since the download began; bounds a chain of failures that set off one another.</summary>
+    /// <summary>Failures handled since the download began. A bound, should one failure ever set off the next.</summary>
     static int app_config_fail_counter;
 
     static bool initializing_app_config_data;

@@ -11,7 +11,7 @@ public sealed class ToolsStandIn : INativeClass
     TextStore? values;
     string eventObject = "";
 
-    public string Name => Zarelle.Core.Utils.ANDROID_NATIVE_BRIDGE_CLASS;
+    public string Name => Utils.ANDROID_NATIVE_BRIDGE_CLASS;
 
     TextStore Values => values ??= new TextStore(Storage.Beside(FileName));
 
