@@ -4,7 +4,7 @@ namespace Zarelle.Ads;
 /// Completes once with a result, and then calls whoever waits, on the thread that completed it.
 /// A plain task source would outlive the run: this one is put back to pending when the next run begins.
 /// </summary>
-public sealed class Completion<T>
+sealed class Completion<T>
 {
     readonly List<Action<T>> waiting = [];
     T result = default!;
