@@ -110,6 +110,26 @@ public sealed class AccountPanelTests : Family
         Assert.False(Game.Wait(3.5f).Sees("Account panel/Toast"));
     }
 
+    [Fact]
+    public void A_pop_up_opens_once_and_shrinks_away_before_it_goes_off()
+    {
+        AtPanel().Tap("Account/Details").Tap("Details pop-up/Delete");
+        var (details, delete) = (Game.Find<UserSettingsPopUp>(), Game.Find<DeleteAccountPopUp>());
+        delete.Show();
+        Assert.Equal((UserSettingsPopUp.PopUpState.hide, DeleteAccountPopUp.DeleteAccountPopUpState.opened), (details.state, delete.state));
+        Assert.Single(Firebase.Reports, report => report.EndsWith("delete_account_popup_opened", StringComparison.Ordinal));
+
+        Game.Wait(1);
+        Assert.Equal((UserSettingsPopUp.PopUpState.disabled, 1f), (details.state, delete.background_scale));
+        Game.Tap("Delete pop-up/Cancel").Step();
+        Assert.Equal(DeleteAccountPopUp.DeleteAccountPopUpState.hide, delete.state);
+        Assert.True(Game.Sees("Delete pop-up/Cancel"));
+
+        Game.Wait(1);
+        Assert.Equal(DeleteAccountPopUp.DeleteAccountPopUpState.disabled, delete.state);
+        Assert.False(Game.Sees("Delete pop-up/Cancel"));
+    }
+
     [Theory]
     [InlineData(500, "")]
     [InlineData(200, """{"successfullyDeleted":false}""")]

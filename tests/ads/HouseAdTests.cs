@@ -148,6 +148,23 @@ public class HouseAdTests
     }
 
     [Fact]
+    public void Each_pause_during_a_show_is_reported_once_and_a_pause_without_one_not_at_all()
+    {
+        using var server = new Server();
+        using var viewer = new Viewer(adjust: outside =>
+            outside with { Settings = Settings.Load(server.WriteSettings(Path.Combine(outside.DataDirectory, "settings.json"))) });
+
+        viewer.Game.Pause();
+        viewer.Show("movie_theater");
+        viewer.Game.WaitFor("House ad").Pause().Wait(1).Pause(TimeSpan.FromMinutes(5));
+        viewer.Game.WatchAd().Pause().Wait(1);
+
+        Assert.Equal([true], viewer.Outcomes);
+        Assert.Equal(2, server.RequestsTo(Server.EventLogPath)
+            .Count(request => request.Target.Contains("object=ads_vantiro&type=ads_exit_while_playing&msg=none&", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_tracker_hears_of_loads_and_shows()
     {
         using var server = new Server();

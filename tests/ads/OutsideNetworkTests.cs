@@ -133,6 +133,32 @@ public class OutsideNetworkTests
         Assert.Equal(4, videos.Calls.Count(call => call == "play(1002)"));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void SuperAwesome_finds_waiting_ads_through_the_sdk_of_their_own_kind(bool videoThere, bool interstitialThere)
+    {
+        var videos = Script.For(out ISuperAwesomeVideos videoSdk);
+        var interstitials = Script.For(out ISuperAwesomeAds interstitialSdk);
+        Script.For(out ISuperAwesome sdk).Answering("get_Videos", videoSdk).Answering("get_Interstitials", interstitialSdk);
+        using var viewer = new Viewer(config =>
+        {
+            Viewer.Only(3, "video", key: "1001;1002")(config);
+            config.WithAd("start", "interstitial", 3, "2001");
+        }, outside => outside with { SuperAwesome = sdk });
+        var (video, interstitial) = (AdServices.unique_ads.Single(ad => ad.type == "video"), AdServices.unique_ads.Single(ad => ad.type == "interstitial"));
+        videos.Arguments.OfType<Action<int, SAEvent>>().Single()(1001, SAEvent.adEmpty);
+        interstitials.Arguments.OfType<Action<int, SAEvent>>().Single()(2001, SAEvent.adEmpty);
+        Assert.Equal((AdData.STATE_EMPTY, AdData.STATE_EMPTY), (video.state, interstitial.state));
+
+        videos.Answers["hasAdAvailable"] = arguments => videoThere && arguments is [1002];
+        interstitials.Answers["hasAdAvailable"] = arguments => interstitialThere && arguments is [2001];
+        AdServices.ad_services.OfType<SuperAwesomeWrapper>().Single().CheckAdsAvailability();
+
+        Assert.Equal((videoThere, interstitialThere), (video.state == AdData.STATE_LOADED, interstitial.state == AdData.STATE_LOADED));
+    }
+
     [Fact]
     public void Interstitials_count_once_they_have_opened()
     {

@@ -65,17 +65,24 @@ public class OwnNetworkTests
     [Fact]
     public void Before_the_start_loads_are_dropped_and_filters_wait()
     {
-        var native = new ScriptedNative();
-        using var viewer = new Viewer(config => config.WithAds(AdPlan.Off), native.Install);
-        VantAds.instance.InitNativeBridge();
-        native.Calls.Clear();
+        // The second run must find the client unstarted again, with no filter left over from the first.
+        for (var run = 0; run < 2; run++)
+        {
+            var native = new ScriptedNative();
+            using var viewer = new Viewer(config => config.WithAds(AdPlan.Off), native.Install);
+            VantAds.instance.InitNativeBridge();
+            native.Calls.Clear();
 
-        VantAds.AddFilter("toys");
-        VantAds.instance.LoadRewardedVideo();
-        VantAds.instance.Init();
-        VantAds.instance.Init();
+            VantAds.AddFilter("toys");
+            VantAds.instance.LoadRewardedVideo();
+            Assert.Empty(native.Calls);
+            VantAds.instance.Init();
+            VantAds.instance.Init();
+            VantAds.AddFilter("dolls");
 
-        Assert.Equal(["init", "addFilter"], native.Calls.Select(call => call.Method));
+            Assert.Equal(["init", "addFilter", "addFilter"], native.Calls.Select(call => call.Method));
+            Assert.Equal(["toys", "dolls"], native.Calls.Skip(1).Select(call => call.Arguments[0]));
+        }
     }
 
     [Theory]

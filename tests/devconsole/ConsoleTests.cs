@@ -1,3 +1,5 @@
+using Zarelle.Ads;
+
 namespace Zarelle.DevConsole.Tests;
 
 public class ConsoleTests
@@ -215,7 +217,7 @@ public class ConsoleTests
     public void A_service_switch_is_saved_and_shows_that_service_s_rows()
     {
         using var game = Playing.WithConsole();
-        var service = SDKDebug.activatedServices[0];
+        var service = ContentSDKDebugging.activated_debug_services[0];
         SDKDebug.Log(service, "hello");
         game.OpenConsoleTab("SDK Debugging Logs");
         var row = LogEntry.instances.Single(entry => entry.short_text == "hello").Object;
@@ -224,6 +226,34 @@ public class ConsoleTests
         game.OpenConsoleTab("SDK Debugging").Tap("Switch/Toggle");
 
         Assert.True(row.Active && SDKDebug.IsServiceInTestMode(service));
+    }
+
+    [Theory]
+    [InlineData(AdPlan.Off, "Ad services are disabled.")]
+    [InlineData(AdPlan.Forced, null)]
+    public void The_ads_page_waits_for_the_core_and_then_makes_a_row_for_each_ad(AdPlan plan, string? status)
+    {
+        using var game = Playing.WithConsole(Playing.WithAds(plan)).Wait(2).OpenConsoleTab("Ads");
+        var page = Host.content_ads;
+        var rows = page.Object.GetAllBelow<AdServiceData>(includeInactive: true);
+
+        Assert.Equal(status is not null, page.waiting_for_app_config);
+        if (status is not null) Assert.Contains(page.Object.GetAllBelow<UiText>(), line => line.Text == status);
+        Assert.Equal(status is null ? AdServices.unique_ads.Count : 0, rows.Count());
+        Assert.True(status is not null || AdServices.unique_ads.Count > 1);
+    }
+
+    [Fact]
+    public void A_service_gets_its_switch_whether_it_starts_before_or_after_the_page()
+    {
+        using var game = Playing.WithConsole();
+        Assert.NotEmpty(ContentSDKDebugging.activated_debug_services);
+
+        SDKDebug.InitDebugService(SDKDebug.ServiceName.Playwire);
+
+        Assert.Equal(ContentSDKDebugging.activated_debug_services.Select(service => service.ToString()),
+            SDKDebuggingEntry.instances.Select(entry => entry.textTitle.Text));
+        Assert.Equal(SDKDebug.ServiceName.Playwire, ContentSDKDebugging.activated_debug_services[^1]);
     }
 
     static Playing Knock(Playing game, int times)

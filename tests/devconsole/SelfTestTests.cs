@@ -43,6 +43,9 @@ public class SelfTestTests
         Assert.Contains("IS Pangle", TextOf("Compliant test failed"));
         Assert.Contains(Red + "GEN_IRONSOURCE_MEDIATION_PANGLE", TextOf("Scripting Define Symbols"));
         Assert.DoesNotContain(Entries, entry => entry.Header is "Singular" or "Vantiro.AndroidApiLevelTest");
+
+        game.Wait(10);
+        Assert.Single(TextOf("Scripting Define Symbols").Split("GEN_IRONSOURCE_MEDIATION_PANGLE").Skip(1));
     }
 
     [Theory]

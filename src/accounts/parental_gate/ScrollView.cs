@@ -78,7 +78,8 @@ public sealed class ScrollView : Component
 /// <summary>One year of the wheel, posed by its "scroll" clip: 0 is the top, a half the middle and 1 the bottom.</summary>
 public sealed class ScrollViewCell : Component
 {
-    public const string SCROLL_STATE = "scroll";
+    /// <summary>The animator's id of the clip that poses a cell; it knows its states by name.</summary>
+    public static readonly string scrollTriggerHash = "scroll";
 
     static readonly Colour Selected = new(0, 1, 1, 100 / 255f), Unselected = new(1, 1, 1, 77 / 255f);
 
@@ -101,7 +102,7 @@ public sealed class ScrollViewCell : Component
 
     public void UpdatePosition(float position)
     {
-        animator.Play(SCROLL_STATE, currentPosition = position);
+        animator.Play(scrollTriggerHash, currentPosition = position);
         animator.Speed = 0;
     }
 

@@ -56,14 +56,16 @@ public sealed class AccountConsentHeader : Component
         AccountAnalytics.ChangedConsentContactViaEmail();
         SavedData.SetInt(CONSENT_KEY, consent ? 1 : 0);
         var (change, mayTurnBack) = (++changes, !isUndoingOptIn);
-        DatabaseConnector.SetConsentContactByEmail(consent, stored =>
-        {
-            // The next panel shows the stored consent, so that has to follow the backend's.
-            if (stored) AuthenticationData.email_consent = consent;
+        DatabaseConnector.SetConsentContactByEmail(consent, stored => OnRequestDone(stored, consent, change, mayTurnBack));
+    }
 
-            // If a later change is already on its way, that has the last word.
-            else if (mayTurnBack && change == changes) TurnBack(consent);
-        });
+    void OnRequestDone(bool stored, bool consent, int change, bool mayTurnBack)
+    {
+        // The next panel shows the stored consent, so that has to follow the backend's.
+        if (stored) AuthenticationData.email_consent = consent;
+
+        // If a later change is already on its way, that has the last word.
+        else if (mayTurnBack && change == changes) TurnBack(consent);
     }
 
     void TurnBack(bool failedConsent)

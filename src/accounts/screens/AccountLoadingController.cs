@@ -25,6 +25,21 @@ public sealed class AccountLoadingController : PopIn
 
     public LoadingPanelState panel_state { get; private set; }
 
+    // Both panels grow alike; which one shows is set before it opens.
+    protected override Phase phase
+    {
+        get => panel_state switch
+        {
+            LoadingPanelState.disabled => Phase.disabled,
+            LoadingPanelState.hide => Phase.hide,
+            _ => Phase.opened,
+        };
+        set
+        {
+            if (value != Phase.opened) panel_state = value == Phase.hide ? LoadingPanelState.hide : LoadingPanelState.disabled;
+        }
+    }
+
     public static AccountLoadingController GetController() =>
         instance != null ? instance : Resources.Find<Template>(RESOURCE_PATH)!.Spawn().Require<AccountLoadingController>();
 
@@ -41,7 +56,6 @@ public sealed class AccountLoadingController : PopIn
 
     public void HideAllPanels()
     {
-        panel_state = LoadingPanelState.hide;
         Close();
         onPopUpClosed?.Invoke();
     }
@@ -49,7 +63,6 @@ public sealed class AccountLoadingController : PopIn
     public override void DisableAllPanels()
     {
         base.DisableAllPanels();
-        panel_state = LoadingPanelState.disabled;
         loadingPanel.Active = retryPanel.Active = false;
     }
 

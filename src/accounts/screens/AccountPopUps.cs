@@ -3,6 +3,12 @@ namespace Zarelle.Accounts;
 /// <summary>Asks before deleting the account. The outcome comes as a toast, since the gate stands in between.</summary>
 public sealed class DeleteAccountPopUp : PopIn
 {
+    public enum DeleteAccountPopUpState { disabled, opened, hide }
+
+    public DeleteAccountPopUpState state { get; private set; }
+
+    protected override Phase phase { get => (Phase)state; set => state = (DeleteAccountPopUpState)value; }
+
     public static void RequestToken() => SignInWithAppleWrapper.RequestToken(token =>
     {
         if (string.IsNullOrEmpty(token)) OnDeleted(false);
@@ -45,8 +51,14 @@ public sealed class DeleteAccountPopUp : PopIn
 /// <summary>Shows the account's pseudo id, and leads on to its deletion.</summary>
 public sealed class UserSettingsPopUp : PopIn
 {
+    public enum PopUpState { disabled, opened, hide }
+
     public UiText pseudoIdText = null!;
     public DeleteAccountPopUp deleteAccountPopUp = null!;
+
+    public PopUpState state { get; private set; }
+
+    protected override Phase phase { get => (Phase)state; set => state = (PopUpState)value; }
 
     public void Show()
     {

@@ -11,29 +11,35 @@ public abstract class PopIn : Component
 
     public float background_scale { get; private set; }
 
+    /// <summary>The three states each pop-up names in its own enum, in this order.</summary>
+    protected enum Phase { disabled, opened, hide }
+
+    protected abstract Phase phase { get; set; }
+
     /// <summary>From the moment it is opened until it starts to shrink.</summary>
     public bool pop_up_opened { get; private set; }
 
     public virtual void DisableAllPanels()
     {
-        (pop_up_opened, background_scale) = (false, 0);
+        (pop_up_opened, background_scale, phase) = (false, 0, Phase.disabled);
         background.Active = overlay.Object.Active = false;
     }
 
     protected void Open()
     {
         pop_up_opened = background.Active = overlay.Object.Active = true;
+        phase = Phase.opened;
         Pose();
     }
 
-    protected void Close() => pop_up_opened = false;
+    protected void Close() => (pop_up_opened, phase) = (false, Phase.hide);
 
     protected override void OnStep()
     {
         if (!background.Active) return;
-        background_scale = Maths.Clamp01(background_scale + (pop_up_opened ? 1 : -2) * panel_appear_speed * Time.UnscaledDelta);
+        background_scale = Maths.Clamp01(background_scale + (phase == Phase.opened ? 1 : -2) * panel_appear_speed * Time.UnscaledDelta);
         Pose();
-        if (!pop_up_opened && background_scale == 0) DisableAllPanels();
+        if (phase == Phase.hide && background_scale == 0) DisableAllPanels();
     }
 
     void Pose() => (overlay.Alpha, background.LocalScale) = (Dimming * background_scale, new Vector3(background_scale));

@@ -16,6 +16,9 @@ public sealed class SignInManager : Component
     public SceneObject toggleBg = null!;
     public SceneObject? wrongCredentials;
 
+    /// <summary>Carries the policy's and the terms' links, whose taps the scene points at <see cref="OpenURL"/>.</summary>
+    public UiText termsAndPrivacyText = null!;
+
     Button btnSignIn = null!;
     SceneObject loadingIndicator = null!;
     Vector2 warningRest;

@@ -6,19 +6,15 @@ public sealed partial class VantAds : Component
     public static VantAds instance = null!;
 
     static readonly InterfaceNativeBridge vantAds = new VantAdsAndroid();
-    static readonly List<string> waitingFilters = [];
+    static readonly Completion<bool> initialization_completion = new();
 
     public static bool is_initialized { get; private set; }
 
     /// <summary>Loads and shows are ignored until the native side has been started.</summary>
     static InterfaceNativeBridge? Started => is_initialized ? vantAds : null;
 
-    /// <summary>A filter given before the start is sent at the start.</summary>
-    public static void AddFilter(string filter)
-    {
-        if (is_initialized) vantAds.AddFilter(filter);
-        else waitingFilters.Add(filter);
-    }
+    /// <summary>A filter given before the start waits for it, however long, and is sent once.</summary>
+    public static void AddFilter(string filter) => initialization_completion.Then(_ => vantAds.AddFilter(filter));
 
     public void InitNativeBridge()
     {
@@ -31,8 +27,7 @@ public sealed partial class VantAds : Component
         if (is_initialized) return;
         vantAds.Init();
         is_initialized = true;
-        waitingFilters.ForEach(vantAds.AddFilter);
-        waitingFilters.Clear();
+        initialization_completion.TrySetResult(true);
     }
 
     public void initSharedData(string suiteName) => vantAds.InitSharedData(suiteName);

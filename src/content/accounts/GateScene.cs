@@ -11,7 +11,7 @@ static class GateScene
     const int Cells = 6;
 
     /// <summary>A cell's way round the drum, from out of sight at the top to out of sight at the bottom.</summary>
-    static readonly Clip Turning = new Clip(ScrollViewCell.SCROLL_STATE, 1)
+    static readonly Clip Turning = new Clip(ScrollViewCell.scrollTriggerHash, 1)
         .Move("", time => new Vector3(0, WheelRadius * MathF.Sin(Angle(time)), 0))
         .Scale("", time => new Vector3(0.62f + 0.38f * MathF.Cos(Angle(time)), MathF.Cos(Angle(time)), 1))
         .Fade("", (0, 0), (0.17f, 0.4f), (0.33f, 0.7f), (0.5f, 1), (0.67f, 0.7f), (0.83f, 0.4f), (1, 0));

@@ -24,11 +24,12 @@ static class SignInScene
             toggle = privacy,
             toggleEmail = email,
             toggleBg = privacy.Object,
+            termsAndPrivacyText = terms,
             signInGoogle = AddProviderButton(card).At(Anchor.Top, 0, -766),
             btnClose = screen.Cross().At(Anchor.TopLeft, 84, -84),
             warning = screen.Notice("Warning", LostCloud).Add(new Button { Interactable = false, Colours = new(White, White, White) }),
         };
-        foreach (var text in (UiText[])[privacyLabel, terms]) text.Object.Add(LinksOf(manager));
+        foreach (var text in (UiText[])[privacyLabel, manager.termsAndPrivacyText]) text.Object.Add(LinksOf(manager));
         screen.Add(manager);
     }
 

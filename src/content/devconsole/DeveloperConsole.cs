@@ -19,6 +19,9 @@ public static class DeveloperConsole
 
     public static void AddDeveloperConsole(this SceneObject root)
     {
+        // Before any service starts, and once however often the scene is built.
+        SDKDebug.ServiceActivated -= ContentSDKDebugging.InitDebugService;
+        SDKDebug.ServiceActivated += ContentSDKDebugging.InitDebugService;
         var canvas = root.Overlay("Console", Order);
 
         // Below the strip's buttons, where a press does nothing else.

@@ -9,6 +9,9 @@ public sealed class ContentAds : ListPage
 
     UiText? loading_app_config;
 
+    /// <summary>Once the core runs, the rows are made and never rebuilt: ads it adds later get none.</summary>
+    public bool waiting_for_app_config { get; private set; } = true;
+
     public void UpdateInfo() => consent_age_info.Text =
         $"Age over kids protection limit: {AdServices.age_over_kids_protection_limit}\n"
         + $"Consent to collect data: {AdServices.consent_to_collect_data}";
@@ -19,7 +22,7 @@ public sealed class ContentAds : ListPage
 
     protected override void OnStep()
     {
-        if (loading_app_config == null) return;
+        if (!waiting_for_app_config || loading_app_config == null) return;
         loading_app_config.Text = AppConfig.state switch
         {
             AppConfig.STATE_LOADING => "Loading AppConfig...",
@@ -30,7 +33,14 @@ public sealed class ContentAds : ListPage
         if (AppConfig.state != AppConfig.STATE_LOADED || AdServices.state != AdServices.STATE_ENABLED) return;
         loading_app_config.Object.DestroyNow();
         UpdateInfo();
-        foreach (var ad in AdServices.unique_ads) ad_row?.Spawn(List).Require<AdServiceData>().Init(ad);
+        GenerateAdServicesData();
+        waiting_for_app_config = false;
+    }
+
+    void GenerateAdServicesData()
+    {
+        if (ad_row == null) return;
+        foreach (var ad in AdServices.unique_ads) ad_row.Spawn(List).Require<AdServiceData>().Init(ad);
     }
 }
 
@@ -46,7 +56,8 @@ public sealed class AdServiceData : Component
         var button = Object.Find("button_obj")!;
         (ad_data, button_image, button_text) = (ad, button.GetBelow<UiImage>()!, button.GetBelow<UiText>()!);
         title = Object.Find("title_obj")!.Require<UiText>();
-        OnStep();
+        UpdateText();
+        UpdateButton();
     }
 
     public void ShowAd()
@@ -58,19 +69,26 @@ public sealed class AdServiceData : Component
 
     protected override void OnStep()
     {
+        UpdateText();
+        UpdateButton();
+    }
+
+    public void UpdateText()
+    {
         var (limit, unlimited) = (ad_data.max_attempts, ad_data.max_attempts < 0);
         var left = limit - Math.Max(ad_data.attempt, 0);
         var next = ad_data.state != AdData.STATE_EMPTY ? "0.00s"
             : unlimited || limit - ad_data.attempt > 0 ? $"{ad_data.preload_timeout:0.##}s" : "next session";
         title.Text = $"{ad_data.ad_service?.title}, type: {ad_data.type}, "
             + $"max load attempts: {Count(limit)}, loads left: {Count(left)}, next load: {next}.";
-        (button_text.Text, button_image.Colour) = ad_data.state switch
-        {
-            AdData.STATE_LOADED => ("Loaded", Signals.Green),
-            AdData.STATE_LOADING => ("Loading", Signals.Yellow),
-            _ => ("Empty", Colour.White),
-        };
 
         string Count(int number) => unlimited ? "unlimited" : number.ToString();
     }
+
+    void UpdateButton() => (button_text.Text, button_image.Colour) = ad_data.state switch
+    {
+        AdData.STATE_LOADED => ("Loaded", Signals.Green),
+        AdData.STATE_LOADING => ("Loading", Signals.Yellow),
+        _ => ("Empty", Colour.White),
+    };
 }

@@ -3,19 +3,39 @@ namespace Zarelle.DevConsole;
 /// <summary>A switch for each service that has started.</summary>
 public sealed class ContentSDKDebugging : ListPage
 {
+    public static ContentSDKDebugging? instance;
+
+    /// <summary>In order of registration, for a page that is made later.</summary>
+    public static readonly List<SDKDebug.ServiceName> activated_debug_services = [];
+
     public Template entry = null!;
+
+    /// <summary>Newest first: the services fill it from the front, the log page drains it from the back.</summary>
+    public static List<SDKLog> logQueue => SDKDebug.logQueue;
+
+    /// <summary>Every service gets its switch, whichever of the page and the service comes first.</summary>
+    public static void InitDebugService(SDKDebug.ServiceName service_name)
+    {
+        if (instance != null) instance.AddSwitch(service_name);
+        activated_debug_services.Add(service_name);
+    }
 
     public void Init()
     {
-        SDKDebug.activatedServices.ForEach(AddSwitch);
-        SDKDebug.ServiceActivated += AddSwitch;
+        if (instance != null && instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+        activated_debug_services.ForEach(AddSwitch);
     }
 
     /// <summary>Only the log page empties the queue, and it may never be opened.</summary>
     internal static void TrimQueue()
     {
-        var excess = SDKDebug.logQueue.Count - ContentText.HiddenRowsLimit;
-        if (excess > 0) SDKDebug.logQueue.RemoveRange(ContentText.HiddenRowsLimit, excess);
+        var excess = logQueue.Count - ContentText.HiddenRowsLimit;
+        if (excess > 0) logQueue.RemoveRange(ContentText.HiddenRowsLimit, excess);
     }
 
     void AddSwitch(SDKDebug.ServiceName service) => entry.Spawn(List).Require<SDKDebuggingEntry>().Init(service);

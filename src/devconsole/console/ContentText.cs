@@ -91,7 +91,7 @@ public sealed class ContentText : ListPage
     void FillLogs()
     {
         if (!isSDKLogs) return;
-        for (var queue = SDKDebug.logQueue; queue.Count > 0; queue.RemoveAt(queue.Count - 1))
+        for (var queue = ContentSDKDebugging.logQueue; queue.Count > 0; queue.RemoveAt(queue.Count - 1))
             AddLog($"{queue[^1].message}\n{DebugConsole.Timestamp()}\n", 0, (int)queue[^1].service_name);
     }
 }

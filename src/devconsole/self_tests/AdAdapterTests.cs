@@ -55,10 +55,17 @@ public sealed class IronSourceTest : AdAdapterTest
 
     public override Result CheckIfPackagesWereAdded() => Packages.LookUp("Vantiro.IronSourceWrapper");
 
+    bool needed_symbols_updated;
+
     public override Result CheckIfScriptingSymbolsWereAdded()
     {
-        var wanted = integration_data.data.Where(row => row.enabled && Known.Any(adapter => row.argument == Switch + adapter));
-        needed_scripting_symbols = [.. wanted.Select(row => SymbolOf(row.argument))];
+        // The data file does not change while the game runs, so each cycle would only gather the same again.
+        if (!needed_symbols_updated)
+        {
+            var wanted = integration_data.data.Where(row => row.enabled && Known.Any(adapter => row.argument == Switch + adapter));
+            needed_scripting_symbols.AddRange(wanted.Select(row => SymbolOf(row.argument)));
+            needed_symbols_updated = true;
+        }
         return base.CheckIfScriptingSymbolsWereAdded();
     }
 
