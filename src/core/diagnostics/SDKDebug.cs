@@ -16,7 +16,7 @@ public static class SDKDebug
     /// <summary>Newest first; the console drains it from the end.</summary>
     public static readonly List<SDKLog> logQueue = [];
 
-    /// <summary>Kept for a console page that is made later.</summary>
+    /// <summary>Each service is announced once, however often it registers.</summary>
     public static readonly List<ServiceName> activatedServices = [];
 
     public static event Action<ServiceName>? ServiceActivated;
