@@ -76,4 +76,25 @@ public sealed class CarouselTests
 
         Assert.Equal([0, 1, 2, 3, 4], items.Select(item => item.currentPosID).Order());
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void While_the_onboarding_lasts_a_carousel_opens_with_the_first_affordable_garment_in_the_centre(int slot)
+    {
+        using var game = AtTheRamp(diamonds: 999);
+        var items = game.Find<LocationDressUp>().clothItems.items;
+        var wanted = items.First(item => item.CanPurchaseItem());
+        var others = items.Where(item => item != wanted).ToList();
+        foreach (var (index, item) in others.Index()) SavedData.SetInt(item.itemData.name, index < slot ? index : index + 1);
+        SavedData.SetInt(wanted.itemData.name, slot);
+        OnboardingManager.instance.SetStatus(OnboardingStatus.InProgress);
+
+        game.Tap("Navigation/Dress up").Wait(1);
+
+        Assert.Equal(2, wanted.currentPosID);
+        Assert.Equal(0, wanted.Object.Position.X);
+        Assert.Contains(wanted.itemData.name, Worn);
+        Assert.Equal([0, 1, 2, 3, 4], items.Select(item => item.currentPosID).Order());
+    }
 }
