@@ -40,7 +40,8 @@ public sealed class CarouselTests
         var next = InSlot(game, 3);
         game.Tap(InSlot(game, 4).Object).Wait(1);
         Assert.Contains(next.itemData.name, Worn);
-        Assert.False(game.Find<Button>("Shop/Buy").Enabled);
+        var price = game.Find<DressUpItemPriceButton>();
+        Assert.Equal((false, false, price.grayscale), (price.button.Enabled, price.lerpScale.Enabled, price.image.Sprite));
 
         game.Tap("Shop/Back").WaitFor("Navigation/Start").Step();
         Assert.Equal(saved, SavedOutfit);
@@ -53,7 +54,13 @@ public sealed class CarouselTests
         using var game = AtTheRamp(diamonds: 20).Tap("Tap area").Wait(1);
         var wanted = InSlot(game, 3);
 
-        game.Tap(wanted.Object).Wait(1).Tap("Shop/Buy").Tap(game.PlaceOf("Shop/Buy")).PlayAgain();
+        game.Tap(wanted.Object).Wait(1);
+        var price = game.Find<DressUpItemPriceButton>();
+        Assert.Equal((true, true, price.coloured), (price.button.Enabled, price.lerpScale.Enabled, price.image.Sprite));
+        game.Tap("Shop/Buy");
+        Assert.Equal((true, false, false, false), (price.checkmark.Active, price.priceObj.Object.Active, price.button.Interactable,
+            price.lerpScale.Enabled));
+        game.Tap(game.PlaceOf("Shop/Buy")).PlayAgain();
 
         Assert.Equal(20 - wanted.currencyLockData.price, game.Diamonds);
         Assert.Contains(wanted.itemData.name, Worn);
