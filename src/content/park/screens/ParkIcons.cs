@@ -26,6 +26,7 @@ static class ParkIcons
 
     /// <summary>By checkpoint type.</summary>
     public static readonly Sprite[] Kinds = [Icons.Heart, Icons.Star, Gift(Lagoon.Lighter(0.15f), Butter)];
+
     /// <summary>Behind a collectable in flight, drawn at <see cref="OutlineSize"/> times its picture's size.</summary>
     public static readonly Sprite[] Outlines =
         [Outline(Icons.HeartShape, Blush, Berry), Outline(Icons.StarShape, Cream, Tangerine), Outline(GiftShape, Lilac.Lighter(0.6f), Grape)];

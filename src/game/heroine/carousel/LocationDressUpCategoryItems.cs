@@ -13,7 +13,7 @@ public sealed class LocationDressUpCategoryItems : Component
 
     /// <summary>The slots, from left to right. The centre one is known by standing at a world x of exactly 0.</summary>
     public List<SceneObject> targets = [];
-    public LocationDressUpCategoryState state { get; private set; }
+    public LocationDressUpCategoryState state;
 
     LocationDressUpItem? triedOn;
 

@@ -23,6 +23,7 @@ public sealed class ArrowAnimator : SwipeDetector
 
     /// <summary>Looked up in the skeleton by <see cref="idleAnim"/> and <see cref="fillAnim"/>; none where it lacks the name.</summary>
     SkeletonAnimation? idleAnimation, fillAnimation;
+
     public bool swipeComplete;
     public ArrowState arrowState;
     public SwipeHint hint = null!;
@@ -55,7 +56,7 @@ public sealed class ArrowAnimator : SwipeDetector
     {
         audioSource.Stop();
         if (arrowSkeleton == null) return;
-        // Looked up on one call and posed from the next, as the fill forgets it.
+        // The first fill forgets it, so the idle pose comes back one call after it is looked up again.
         if (idleAnimation is { } idle) arrowSkeleton.Play(idle.Name, Time.Delta / idle.Length % 1);
         else idleAnimation = Find(idleAnim);
     }
