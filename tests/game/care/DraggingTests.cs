@@ -54,6 +54,27 @@ public class DraggingTests
         Assert.Equal(clicks + ", near off, far off", string.Join(", ", heard));
     }
 
+    [Fact]
+    public void A_finger_lifted_over_the_ui_is_told_to_the_nearest_thing_and_then_to_all_it_was_over()
+    {
+        var heard = new List<string>();
+        using var game = Playing.Start(scene =>
+        {
+            scene.Child("Camera", new(0, 0, -12)).With(new Camera()).Add(new InteracionManager());
+            scene.Overlay("Page").Panel("Cover", 200, 200);
+            foreach (var (name, z) in new[] { ("far", 2), ("near", 0) })
+                scene.Child(name, new(0, 0, z)).With(new BoxCollider()).With(new InteractableObject
+                {
+                    onClick = { () => heard.Add(name + " click") }, onHold = { () => heard.Add(name + " hold") },
+                    onReleaseTouch = { () => heard.Add(name + " up") },
+                }).Tag = InteracionManager.interactableTag;
+        });
+
+        game.Press(Middle).Wait(0.1f).Release().Wait(0.1f);
+
+        Assert.Equal("near up, near up, near up, far up", string.Join(", ", heard));
+    }
+
     static Playing WithThing(out DraggableObjectBase thing)
     {
         var game = Playing.Start(scene =>

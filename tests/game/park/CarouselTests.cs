@@ -40,7 +40,8 @@ public sealed class CarouselTests
         var next = InSlot(game, 3);
         game.Tap(InSlot(game, 4).Object).Wait(1);
         Assert.Contains(next.itemData.name, Worn);
-        Assert.False(game.Find<Button>("Shop/Buy").Enabled);
+        var price = game.Find<DressUpItemPriceButton>();
+        Assert.Equal((false, false, price.grayscale), (price.button.Enabled, price.lerpScale.Enabled, price.image.Sprite));
 
         game.Tap("Shop/Back").WaitFor("Navigation/Start").Step();
         Assert.Equal(saved, SavedOutfit);
@@ -53,7 +54,13 @@ public sealed class CarouselTests
         using var game = AtTheRamp(diamonds: 20).Tap("Tap area").Wait(1);
         var wanted = InSlot(game, 3);
 
-        game.Tap(wanted.Object).Wait(1).Tap("Shop/Buy").Tap(game.PlaceOf("Shop/Buy")).PlayAgain();
+        game.Tap(wanted.Object).Wait(1);
+        var price = game.Find<DressUpItemPriceButton>();
+        Assert.Equal((true, true, price.coloured), (price.button.Enabled, price.lerpScale.Enabled, price.image.Sprite));
+        game.Tap("Shop/Buy");
+        Assert.Equal((true, false, false, false), (price.checkmark.Active, price.priceObj.Object.Active, price.button.Interactable,
+            price.lerpScale.Enabled));
+        game.Tap(game.PlaceOf("Shop/Buy")).PlayAgain();
 
         Assert.Equal(20 - wanted.currencyLockData.price, game.Diamonds);
         Assert.Contains(wanted.itemData.name, Worn);
@@ -74,6 +81,27 @@ public sealed class CarouselTests
 
         game.Tap("Navigation/Dress up").Wait(1);
 
+        Assert.Equal([0, 1, 2, 3, 4], items.Select(item => item.currentPosID).Order());
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void While_the_onboarding_lasts_a_carousel_opens_with_the_first_affordable_garment_in_the_centre(int slot)
+    {
+        using var game = AtTheRamp(diamonds: 999);
+        var items = game.Find<LocationDressUp>().clothItems.items;
+        var wanted = items.First(item => item.CanPurchaseItem());
+        var others = items.Where(item => item != wanted).ToList();
+        foreach (var (index, item) in others.Index()) SavedData.SetInt(item.itemData.name, index < slot ? index : index + 1);
+        SavedData.SetInt(wanted.itemData.name, slot);
+        OnboardingManager.instance.SetStatus(OnboardingStatus.InProgress);
+
+        game.Tap("Navigation/Dress up").Wait(1);
+
+        Assert.Equal(2, wanted.currentPosID);
+        Assert.Equal(0, wanted.Object.Position.X);
+        Assert.Contains(wanted.itemData.name, Worn);
         Assert.Equal([0, 1, 2, 3, 4], items.Select(item => item.currentPosID).Order());
     }
 }

@@ -86,11 +86,29 @@ public sealed class SwipeRunTests
         var (from, way) = (new Vector2(432, 500),
             new Vector2(float.SinPi(arrow.RequiredAngle / 180), float.CosPi(arrow.RequiredAngle / 180)));
 
+        var lit = arrow.arrowSkeleton!.Object.Find("Lit")!.Require<UiImage>();
+
         game.Swipe(from, -way * 300).Press(from).MoveTo(from + way * Fingers.SwipeThreshold / 2).Step(2);
         Assert.Equal(3.5f, arrow.audioSource.Pitch, 0.05f);
+        Assert.Equal(0.5f, lit.FillAmount, 0.05f);
         Assert.False(arrow.swipeComplete);
 
-        game.MoveTo(from + way * 300).Release().Wait(1);
+        game.MoveTo(from - way * 100).Step(3);
+        Assert.Equal((0f, false), (lit.FillAmount, arrow.audioSource.IsPlaying));
+
+        game.MoveTo(from + way * 300).Step();
+        Assert.All(arrow.animatedCollectables, one =>
+        {
+            var own = arrow.collectableType switch
+            {
+                CheckpointType.Heart => (one.heartIcon, one.heartOutline),
+                CheckpointType.Star => (one.starIcon, one.starOutline),
+                _ => (one.giftIcon, one.giftOutline),
+            };
+            Assert.Equal(own, (one.image.Sprite, one.outline.Sprite));
+            Assert.True(one.outline.Object.ActiveInScene && one.outline.Object.SiblingIndex < one.image.Object.SiblingIndex);
+        });
+        game.Release().Wait(1);
         Assert.Equal(arrow.SpawnCount, game.SwipeRun.progressBar.checkpoints[0].checkpointProgress.collectedCount);
     }
 

@@ -84,3 +84,18 @@ sealed class ParkUpgradesStop : IStop
         }
     }
 }
+
+/// <summary>Each kind of collectable on its way to the bar.</summary>
+sealed class ParkCollectablesStop : IStop
+{
+    public void Visit(Tour tour)
+    {
+        foreach (var kind in Enum.GetValues<CheckpointType>())
+        {
+            var game = tour.Start(Playing.FromRoom).GoTo("Ramp");
+            game.SwipeRun.levelsData[0].checkpointData[0].type = kind;
+            game.StartRun().SwipeArrow().Wait(0.35f);
+            tour.Picture(kind.ToString().ToLowerInvariant());
+        }
+    }
+}

@@ -82,9 +82,12 @@ public static partial class Icons
     static Figure ShieldOutline => "M0-92Q36-66 78-66C84 10 60 66 0 94C-60 66-84 10-78-66Q-36-66 0-92Z";
 
     static Sprite Symbol(Figure figure) => Sticker.Of(s => s.Part(figure, White), edged: false);
-    static Sprite HeartIn(Colour colour) => Sticker.Of(s => s.Part(Figure.Heart(0, 2, 94), colour).Shine(-54, -42, 21));
+    internal static Figure HeartShape => Figure.Heart(0, 2, 94);
+    internal static Figure StarShape => Figure.Star(0, 6, 98, inner: 0.56f);
+
+    static Sprite HeartIn(Colour colour) => Sticker.Of(s => s.Part(HeartShape, colour).Shine(-54, -42, 21));
 
     static Sprite StarIn(Colour colour) => Sticker.Of(s => s
-        .Part(Figure.Star(0, 6, 98, inner: 0.56f), colour).Mark(Figure.Star(0, 6, 66, inner: 0.56f), White.WithAlpha(0.22f))
+        .Part(StarShape, colour).Mark(Figure.Star(0, 6, 66, inner: 0.56f), White.WithAlpha(0.22f))
         .Shine(-9, -52, 14, -62));
 }

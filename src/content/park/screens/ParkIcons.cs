@@ -26,6 +26,12 @@ static class ParkIcons
 
     /// <summary>By checkpoint type.</summary>
     public static readonly Sprite[] Kinds = [Icons.Heart, Icons.Star, Gift(Lagoon.Lighter(0.15f), Butter)];
+
+    /// <summary>Behind a collectable in flight, drawn at <see cref="OutlineSize"/> times its picture's size.</summary>
+    public static readonly Sprite[] Outlines =
+        [Outline(Icons.HeartShape, Blush, Berry), Outline(Icons.StarShape, Cream, Tangerine), Outline(GiftShape, Lilac.Lighter(0.6f), Grape)];
+    public const float OutlineSize = 1.3f;
+
     public static readonly Sprite[] EmptyKinds = [Sticker.Of(s => s.Part(Figure.Heart(0, 2, 90), Grey)), EmptyStar, GreyGift];
     public static readonly Sprite[] Arrows = [Arrow(Berry), Arrow(Tangerine), Arrow(Blueberry)];
 
@@ -47,6 +53,18 @@ static class ParkIcons
         .Stroke(Circle(96, 96, 90), White, 7).Stroke("M34 70Q44 42 72 32", White, 8));
 
     static Sprite Arrow(Colour colour) => Sticker.Of(s => s.Part(Shaft, colour).Line("M34-30L64 0L34 30", 12, White.WithAlpha(0.85f)));
+
+    // A bright rim round the sticker's white edge, and a glow of the kind's colour beyond it.
+    static Sprite Outline(Figure shape, Colour rim, Colour glow) => Sticker.Painted(canvas =>
+    {
+        using var _ = canvas.At(0, 0, 1 / OutlineSize);
+        var edge = shape + Sticker.Thick(shape, 2 * 11.5f);
+        canvas.Fill(edge + Sticker.Thick(edge, 2 * 22), glow.WithAlpha(0.6f), blur: 9)
+            .Outlined(edge + Sticker.Thick(edge, 2 * 10), rim, glow.Deeper(0.3f), 5);
+    });
+
+    static Figure GiftShape => Svg("M0-50C-20-104-76-96-62-62Q-50-44 0-50Z").Mirrored() + Rect(-74, -24, 148, 116, 14)
+        + Rect(-86, -52, 172, 42, 12) + Rect(-16, -54, 32, 146, 5);
 
     static Sprite Gift(Colour paper, Colour ribbon) => Sticker.Of(s => s
         .Part(Svg("M0-50C-20-104-76-96-62-62Q-50-44 0-50Z").Mirrored(), ribbon).Part(Rect(-74, -24, 148, 116, 14), paper)

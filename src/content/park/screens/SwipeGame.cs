@@ -25,11 +25,14 @@ static class SwipeGame
     {
         made.Add(new UiRect());
         var flight = made.Add(new GoToTarget { smoothTime = 0.24f, distanceThreshold = 45 * 45 });
-        var picture = made.Icon("Picture", Icons.Heart, 140);
-        made.With(new Swerving(flight, picture.Object)).Add(new AnimatedCollectable
+        var shown = made.Box("Shown", 0, 0);
+        var outline = shown.Icon("Outline", ParkIcons.Outlines[0], 140 * ParkIcons.OutlineSize);
+        var picture = shown.Icon("Picture", Icons.Heart, 140);
+        made.With(new Swerving(flight, shown)).Add(new AnimatedCollectable
         {
-            image = picture, goToTarget = flight,
+            image = picture, outline = outline, goToTarget = flight,
             heartIcon = ParkIcons.Kinds[0], starIcon = ParkIcons.Kinds[1], giftIcon = ParkIcons.Kinds[2],
+            heartOutline = ParkIcons.Outlines[0], starOutline = ParkIcons.Outlines[1], giftOutline = ParkIcons.Outlines[2],
         });
     });
 

@@ -10,21 +10,27 @@ public sealed class DressUpItemPriceButton : Component
     public Sprite coloured = null!, grayscale = null!;
     public LerpScale lerpScale = null!;
 
+    int price;
     LocationDressUpItem? item;
 
-    bool IsAffordable => CurrencyUI.instance.IsEnoughDiamonds(item!.currencyLockData.price);
+    bool IsAffordable => CurrencyUI.instance.IsEnoughDiamonds(price);
 
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(grayscale.Texture);
 
     public void Init(LocationDressUpItem centre)
     {
         item = centre;
-        var forSale = centre.currencyLockData.IsLocked;
-        button.Interactable = priceObj.Object.Active = icon.Active = forSale;
-        (checkmark.Active, button.Object.Active) = (!forSale, true);
-        priceObj.SetNumber(centre.currencyLockData.price);
-        button.Enabled = lerpScale.Enabled = forSale && IsAffordable;
-        image.Sprite = forSale && !IsAffordable ? grayscale : coloured;
+        Reset();
+        button.Object.Active = true;
+        if (!centre.currencyLockData.IsLocked)
+        {
+            SetPurchased();
+            return;
+        }
+        price = centre.currencyLockData.price;
+        priceObj.SetNumber(price);
+        if (IsAffordable) SetButtonActive();
+        else SetButtonInactive();
     }
 
     public void PurcaseActiveItem()
@@ -33,11 +39,36 @@ public sealed class DressUpItemPriceButton : Component
         if (IsAffordable)
         {
             item.PurchaseItem();
-            Init(item);
+            SetPurchased();
             return;
         }
         CurrencyUI.instance.DiamondFeedbackNotEnough();
         CurrencyUI.instance.ShowGetDiamondsPopUp();
+    }
+
+    void Reset()
+    {
+        button.Interactable = priceObj.Object.Active = icon.Active = true;
+        checkmark.Active = false;
+        image.Sprite = coloured;
+    }
+
+    void SetPurchased()
+    {
+        button.Interactable = priceObj.Object.Active = icon.Active = lerpScale.Enabled = false;
+        checkmark.Active = true;
+    }
+
+    void SetButtonActive()
+    {
+        image.Sprite = coloured;
+        button.Enabled = lerpScale.Enabled = true;
+    }
+
+    void SetButtonInactive()
+    {
+        image.Sprite = grayscale;
+        button.Enabled = lerpScale.Enabled = false;
     }
 
     // Diamonds can be earned from the wallet's "+" while the carousel is open.

@@ -5,7 +5,7 @@ public enum LocationDressUpCategoryState { Neutral, InTransition, Completed }
 /// <summary>One carousel. The garment in its centre is on the heroine; a press on another turns it one slot that way.</summary>
 public sealed class LocationDressUpCategoryItems : Component
 {
-    const int activeItemPosID = 2;
+    const int activeItemPosID = 2, unassignedItemPosID = 99;
 
     public DressUpItemPriceButton priceButton = null!;
     public DressUpCategoryObjUI dressUpCategoryObjUI = null!;
@@ -24,7 +24,7 @@ public sealed class LocationDressUpCategoryItems : Component
         MendSlots();
         TryReorderToPurchasableItem();
         SetTargets();
-        items.ForEach(Place);
+        SetInitialPositions();
         TryEquipItem();
         HighlightUI();
     }
@@ -44,7 +44,10 @@ public sealed class LocationDressUpCategoryItems : Component
     public void TryReorderToPurchasableItem()
     {
         if (OnboardingManager.instance.onboardingStatus != OnboardingStatus.InProgress) return;
-        if (items.Find(item => item.CanPurchaseItem()) is { } sellable) Shift(activeItemPosID - sellable.currentPosID);
+        var slot = items.Find(item => item.CanPurchaseItem())?.currentPosID ?? unassignedItemPosID;
+        if (slot == activeItemPosID || slot == unassignedItemPosID) return;
+        for (; slot > activeItemPosID; slot--) ShiftLeft();
+        for (; slot < activeItemPosID; slot++) ShiftRight();
     }
 
     protected override void OnStep()
@@ -56,8 +59,22 @@ public sealed class LocationDressUpCategoryItems : Component
         else if (items.TrueForAll(static item => item.state == LocationDressUpItemState.TransitionComplete))
         {
             TryEquipItem();
-            items.ForEach(static item => item.SetNeutralState());
-            state = LocationDressUpCategoryState.Neutral;
+            SetState(LocationDressUpCategoryState.Completed);
+        }
+    }
+
+    void SetState(LocationDressUpCategoryState next)
+    {
+        state = next;
+        switch (next)
+        {
+            case LocationDressUpCategoryState.InTransition:
+                items.ForEach(static item => item.StartTransition());
+                break;
+            case LocationDressUpCategoryState.Completed:
+                items.ForEach(static item => item.SetNeutralState());
+                SetState(LocationDressUpCategoryState.Neutral);
+                break;
         }
     }
 
@@ -70,23 +87,34 @@ public sealed class LocationDressUpCategoryItems : Component
 
     void TurnTowards(LocationDressUpItem pressed)
     {
-        Shift(pressed.Object.Position.X > 0 ? -1 : 1);
+        if (pressed.Object.Position.X > 0) ShiftLeft();
+        else ShiftRight();
         SetTargets();
-        state = LocationDressUpCategoryState.InTransition;
-        items.ForEach(item => item.StartTransition());
+        SetState(LocationDressUpCategoryState.InTransition);
     }
 
-    /// <summary>What drops off one end is put at the other at once, instead of flying across.</summary>
-    void Shift(int slots)
+    // What drops off one end is put at the other at once, instead of flying across.
+    void ShiftLeft()
     {
         foreach (var item in items)
-        {
-            var unwrapped = item.currentPosID + slots;
-            item.currentPosID = (unwrapped + items.Count) % items.Count;
-            if (item.currentPosID != unwrapped) Place(item);
-        }
+            if (--item.currentPosID < 0)
+            {
+                item.currentPosID = items.Count - 1;
+                Place(item);
+            }
     }
 
+    void ShiftRight()
+    {
+        foreach (var item in items)
+            if (++item.currentPosID > items.Count - 1)
+            {
+                item.currentPosID = 0;
+                Place(item);
+            }
+    }
+
+    void SetInitialPositions() => items.ForEach(Place);
     void Place(LocationDressUpItem item) => item.Object.Position = targets[item.currentPosID].Position;
     void SetTargets() => items.ForEach(item => item.moduleTransform.Init(targets[item.currentPosID]));
     void SavePositionIDs() => items.ForEach(item => item.SaveItemPosID());

@@ -51,13 +51,16 @@ public sealed class InteracionManager : Component
     bool VisitHits()
     {
         var isClear = hits.Count > 0 && !InputController.IsPointerOverUIObject(screenTouchPos);
+        // The touch stays in its ended phase for the whole step and the drag tools read that too,
+        // so the lift is taken once here: only the nearest thing is told of it.
+        var wasReleased = false;
         foreach (var hit in hits)
         {
             var thing = Of(hit);
             var isHeld = false;
             if (isClear && InputController.TouchStart()) thing.onClick.Invoke();
             else if (isHeld = isClear && InputController.TouchExists()) thing.onHold.Invoke();
-            else if (InputController.TouchEnd()) thing.onReleaseTouch.Invoke();
+            else if (!wasReleased && (wasReleased = InputController.TouchEnd())) thing.onReleaseTouch.Invoke();
             else continue;
             if (thing.blockFurtherRaycast) return isHeld;
         }

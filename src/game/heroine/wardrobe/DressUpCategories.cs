@@ -15,6 +15,7 @@ public sealed class DressUpCategories : Component
     public DressUpItems itemsParent = null!;
     public Sound? doorCloseAndOpen;
 
+    List<DressUpCategoryData> categoriesData = [];
     readonly List<DressUpCategory> categories = [];
     DressUpCategory? currentCategory;
 
@@ -27,7 +28,8 @@ public sealed class DressUpCategories : Component
     public void InitCategories()
     {
         RemoveAllCategories();
-        foreach (var record in GameData.instance.dressUpData)
+        categoriesData = GameData.instance.dressUpData;
+        foreach (var record in categoriesData)
         {
             var tab = categoryPrefab.Spawn(contentRect.Object).Require<DressUpCategory>();
             tab.Init(record);

@@ -160,7 +160,7 @@ public sealed partial class ColoringController : Component
             return;
         }
         ShowOnly(uiGift);
-        gift.initialObjPos = gift.Object.LocalPosition;
+        gift.SetInitalObjectPos(gift.Object.LocalPosition);
         gift.Object.SetParent(giftBoxParent, keepWorld: false);
         gift.Object.LocalPosition = Vector3.Zero;
         gift.InitAsGift();

@@ -22,7 +22,9 @@ public abstract class RewardData : Component
     protected List<RewardItemSimplifiedData> rewardItems = [];
 
     /// <summary>Applies the saved states. An id that the catalogue no longer has is passed over.</summary>
-    public void Initialize()
+    public void Initialize() => LoadUnlockedItemData();
+
+    protected void LoadUnlockedItemData()
     {
         foreach (var id in (SavedData.GetString(unlockedItemIdsStringKey) ?? "").Split(stringSplitterSymbol))
             EntryOf(id)?.lockState = RewardLockState.Unlocked;
@@ -81,7 +83,7 @@ public abstract class RewardData : Component
 
     string FirstInSequence(RewardLockState state) => itemSequenceIds.Find(id => EntryOf(id)?.lockState == state) ?? "";
 
-    void SaveUnlockedItemData()
+    protected void SaveUnlockedItemData()
     {
         var given = rewardItems.Where(entry => entry.lockState == RewardLockState.Unlocked).Select(entry => entry.itemId);
         SavedData.SetString(unlockedItemIdsStringKey, string.Join(stringSplitterSymbol, given));

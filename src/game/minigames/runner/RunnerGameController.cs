@@ -39,8 +39,7 @@ public sealed class RunnerGameController : Component
         CurrencyUI.instance.StartTrackingCollectCount();
         LevelUI.instance.StartTrackingCollectCount();
         SceneTransition.instance.SetState(TransitionState.Hide);
-        counterAnimation.EventSent.AddListener(HandleAnimationStateEvent);
-        SetCounterDefaults();
+        InitDefaults();
         exitButton.Active = false;
     }
 
@@ -58,11 +57,10 @@ public sealed class RunnerGameController : Component
         switch (runnerGameState)
         {
             case RunnerGameState.Appear:
-                player.FacePlayerToCamera();
-                cpu.FacePlayerToCamera();
+                AppearUpdate();
                 break;
             case RunnerGameState.CountDown:
-                if ((countDownTimer += Time.Delta) >= countDownTime) CountDownComplete();
+                CountDownUpdate();
                 break;
             case RunnerGameState.Gameplay:
                 ProgressUpdate();
@@ -88,6 +86,23 @@ public sealed class RunnerGameController : Component
         SetCounterDefaults();
         touchAndHoldController.Init();
         touchAndHoldController.Enabled = false;
+    }
+
+    void InitDefaults()
+    {
+        counterAnimation.EventSent.AddListener(HandleAnimationStateEvent);
+        SetCounterDefaults();
+    }
+
+    void AppearUpdate()
+    {
+        player.FacePlayerToCamera();
+        cpu.FacePlayerToCamera();
+    }
+
+    void CountDownUpdate()
+    {
+        if ((countDownTimer += Time.Delta) >= countDownTime) CountDownComplete();
     }
 
     void SetCounterDefaults() => (counterValue, countdownAnimation.Active, countDownTimer, textMesh.Text) = (0, false, 0, "");

@@ -20,6 +20,10 @@ public sealed class ArrowAnimator : SwipeDetector
     /// <summary>Only ever posed from here, so it has no speed of its own.</summary>
     public Animator? arrowSkeleton;
     public string idleAnim = "", fillAnim = "";
+
+    /// <summary>Looked up in the skeleton by <see cref="idleAnim"/> and <see cref="fillAnim"/>; none where it lacks the name.</summary>
+    SkeletonAnimation? idleAnimation, fillAnimation;
+
     public bool swipeComplete;
     public ArrowState arrowState;
     public SwipeHint hint = null!;
@@ -51,7 +55,10 @@ public sealed class ArrowAnimator : SwipeDetector
     public void UpdateIdle()
     {
         audioSource.Stop();
-        arrowSkeleton?.Play(idleAnim);
+        if (arrowSkeleton == null) return;
+        // The first fill forgets it, so the idle pose comes back one call after it is looked up again.
+        if (idleAnimation is { } idle) arrowSkeleton.Play(idle.Name, Time.Delta / idle.Length % 1);
+        else idleAnimation = Find(idleAnim);
     }
 
     public void ShowHint()
@@ -89,14 +96,29 @@ public sealed class ArrowAnimator : SwipeDetector
             UpdateIdle();
             return;
         }
+        if (fillAnimation == null)
+        {
+            fillAnimation = Find(fillAnim);
+            idleAnimation = null;
+        }
         var progress = Maths.Clamp01(finger.Travel.Length() / Fingers.SwipeThreshold);
-        arrowSkeleton?.Play(fillAnim, progress);
+        PoseFill(progress);
         if (!audioSource.IsPlaying) audioSource.Play();
         audioSource.Pitch = 1 + PitchRise * progress;
         if (progress < 1 || swipeComplete) return;
         swipeComplete = true;
         Swiped.Invoke(finger);
-        arrowSkeleton?.Play(fillAnim);
+        PoseFill(0);
         HideArrow();
     }
+
+    void PoseFill(float seconds)
+    {
+        if (arrowSkeleton != null && fillAnimation is { } fill) arrowSkeleton.Play(fill.Name, Maths.Clamp01(seconds / fill.Length));
+    }
+
+    SkeletonAnimation? Find(string name) =>
+        arrowSkeleton?.LengthOf(name) is > 0 and var length ? new SkeletonAnimation(name, length) : null;
+
+    readonly record struct SkeletonAnimation(string Name, float Length);
 }

@@ -6,6 +6,9 @@ public enum CheckPointProgressStates { Filling, Moving }
 public sealed class Collectable : Component
 {
     public UiImage fillObj = null!, failObj = null!;
+
+    public UiImage GetFillObj() => fillObj;
+    public UiImage GetFailObj() => failObj;
 }
 
 /// <summary>A marker on the bar: an icon that fills up, with the number still missing.</summary>
@@ -30,8 +33,8 @@ public sealed class CheckpointProgress : Component
         heart.Object.Active = star.Object.Active = gift.Object.Active = false;
         activeCollectable = type switch { CheckpointType.Heart => heart, CheckpointType.Star => star, _ => gift };
         activeCollectable.Object.Active = true;
-        activeCollectable.failObj.Object.Active = false;
-        fillObj = activeCollectable.fillObj;
+        activeCollectable.GetFailObj().Object.Active = false;
+        fillObj = activeCollectable.GetFillObj();
         fillObj.FillAmount = 0;
         activeLevelCount = difficulty switch
         {
@@ -53,7 +56,7 @@ public sealed class CheckpointProgress : Component
 
     public void SetFailedToReach()
     {
-        activeCollectable.failObj.Object.Active = true;
+        activeCollectable.GetFailObj().Object.Active = true;
         SFXController.instance.PlayOneShotBySFXTitle(SFXTitle.UI_Error);
     }
 

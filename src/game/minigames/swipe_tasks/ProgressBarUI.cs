@@ -31,7 +31,9 @@ public sealed class ProgressBarUI : Component
         assets.Add(wrong);
     }
 
-    public void Init()
+    public void Init() => InitDefaults();
+
+    void InitDefaults()
     {
         (currentTime, progressValue, progressState) = (0, 0, ProgressState.Neutral);
         distance = maskPaddingLeft - maskObj.Width;
@@ -102,7 +104,7 @@ public sealed class ProgressBarUI : Component
 
     protected override void OnLoad()
     {
-        if (this.BecomeOnly(ref instance)) Init();
+        if (this.BecomeOnly(ref instance)) InitDefaults();
     }
 
     protected override void OnStep()

@@ -37,13 +37,13 @@ public sealed class SwipeTaskController : Component
 
     public void Init()
     {
-        progressBar.Init();
+        InitDefaults();
         Rest();
     }
 
     public void StartGame()
     {
-        progressBar.Init();
+        InitDefaults();
         LoadLevel();
         progressBar.Object.Active = true;
         RunOn();
@@ -91,6 +91,8 @@ public sealed class SwipeTaskController : Component
         }
         else if (progressBar.progressValue >= 1) EndRun();
     }
+
+    void InitDefaults() => progressBar.Init();
 
     void Rest()
     {

@@ -46,7 +46,9 @@ public sealed class PictureSelectionObj : Component
         ShowThumbnail();
     }
 
-    public void InitToInitialPos() => Object.LocalPosition = initialObjPos;
+    public void InitToInitialPos() => Object.LocalPosition = GetInitalObjectPos();
+    public void SetInitalObjectPos(Vector3 position) => initialObjPos = position;
+    public Vector3 GetInitalObjectPos() => initialObjPos;
     public bool isPictureLocked() => isLocked;
 
     void ShowThumbnail()

@@ -36,10 +36,16 @@ public sealed class HintController : Component
     protected override void OnStep()
     {
         if (!canShow || !showHint) return;
-        hintAnimator.SetFlag("ShowHint", false);
-        if ((timer -= Time.Delta) > 0) return;
+        DecreaseTimer();
+        if (timer > 0) return;
         hintAnimator.SetTrigger("StartHint");
         timer = repeatInterval;
+    }
+
+    void DecreaseTimer()
+    {
+        timer -= Time.Delta;
+        hintAnimator.SetFlag("ShowHint", false);
     }
 
     public void ShowHint(bool status)

@@ -23,7 +23,7 @@ public sealed class RaceProgressDisplay : Component
 
     protected override void OnStep()
     {
-        if (displayEnabled) (playerSlider.Value, cpuSlider.Value) = (Track.finalPlayerRaceProgress, Track.finalCPURaceProgress);
+        if (displayEnabled) UpdateDisplay();
     }
 
     public void Init()
@@ -44,9 +44,17 @@ public sealed class RaceProgressDisplay : Component
     public void StartUpdatingDisplay() => displayEnabled = true;
     public void FinishUpdatingDisplay() => displayEnabled = false;
 
+    void UpdateDisplay() => (playerSlider.Value, cpuSlider.Value) = (Track.finalPlayerRaceProgress, Track.finalCPURaceProgress);
+
     void Slide(bool shown)
     {
-        animator.SetFlag("MoveLeft", shown);
-        animator.SetFlag("MoveRight", !shown);
+        ResetAnimatorParameters();
+        animator.SetFlag(shown ? "MoveLeft" : "MoveRight", true);
+    }
+
+    void ResetAnimatorParameters()
+    {
+        animator.SetFlag("MoveLeft", false);
+        animator.SetFlag("MoveRight", false);
     }
 }

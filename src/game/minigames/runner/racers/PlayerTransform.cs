@@ -7,6 +7,7 @@ public enum PlayerState { NoInput, HasInput, OverridePos }
 public class PlayerTransform : Component
 {
     const float tutorialCompleteTime = 8, RayLength = 10, SettleShare = 0.2f;
+    const string jumpObjTag = RaceTags.JumpRamp, grindingRailTag = RaceTags.RailContact;
 
     public Animator animator = null!;
     public SceneObject lookAtTarget = null!, pivot = null!, raycastingObj = null!;
@@ -44,7 +45,7 @@ public class PlayerTransform : Component
 
     protected override void OnStep()
     {
-        if (Hint.IsRunning) clampedPos.X = lookAtTarget.Position.X;
+        TryUpdateTutorial();
         TryHoldToRail();
         lookAtTarget.LocalPosition = lookAtTargetPos;
         Object.LocalPosition = Vectors.SmoothDamp(Object.LocalPosition, clampedPos, ref velocity, smoothTime, Time.Delta);
@@ -53,7 +54,14 @@ public class PlayerTransform : Component
         if (!IsCoolDownTimerInProgress()) coolDownFX.Active = false;
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => DetectInteractiveObjects();
+
+    void TryUpdateTutorial()
+    {
+        if (Hint.IsRunning) clampedPos.X = lookAtTarget.Position.X;
+    }
+
+    void DetectInteractiveObjects()
     {
         if (jumpModule.Enabled) return;
         if (!Physics.Raycast(new Ray(raycastingObj.Position, -Vector3.UnitY), out var hit, RayLength, actionLayer))
@@ -61,7 +69,7 @@ public class PlayerTransform : Component
             pivot.LocalPosition = Vectors.Lerp(pivot.LocalPosition, Vector3.Zero, SettleShare);
             pivot.LookAt(lookAtTarget.Position);
         }
-        else if (hit.Collider.Tag is RaceTags.JumpRamp or RaceTags.RailContact)
+        else if (hit.Collider.Tag is jumpObjTag or grindingRailTag)
         {
             pivot.LocalPosition = pivot.LocalPosition with { Y = hit.Point.Y };
             pivot.Rotation = Rotations.Between(Vector3.UnitY, hit.Normal);

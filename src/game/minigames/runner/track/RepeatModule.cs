@@ -40,7 +40,14 @@ public sealed class RepeatModule : Component, ITriggerListener
     {
         Object.LocalPosition -= Vector3.UnitZ * (RepeatModuleController.speedScale * changePerDeltaTime);
         TryRotate();
-        obstacleContainer.Active = Z <= startPos.Z - moduleSize;
+        TryShowObstacles();
+    }
+
+    /// <summary>Obstacles appear once the module has risen a length in.</summary>
+    public void TryShowObstacles()
+    {
+        var shown = Z <= startPos.Z - moduleSize;
+        if (obstacleContainer.Active != shown) obstacleContainer.Active = shown;
     }
 
     public void MoveFixedAmount(float amount)

@@ -62,10 +62,10 @@ public sealed partial class RepeatModuleController : Component
         switch (repeatModuleState)
         {
             case RepeatControllerState.SlowingDown:
-                if (SlowDown(finishCrossSlowDownRate)) DisplayEndGameUI();
+                SlowDownAndStop();
                 break;
             case RepeatControllerState.NoHealth:
-                if (SlowDown(noHealthSlowDownRate)) DisplayEarnHealthPopUp();
+                SlowDownAndShowPopUp();
                 break;
             case RepeatControllerState.InProgress when !PlayerHealth.instance.HasHealth():
                 GameEndNoHealth();
@@ -89,8 +89,7 @@ public sealed partial class RepeatModuleController : Component
     public void ContinueAfterHealthAdd()
     {
         CPUplayerTransform.isFirst = false;
-        var place = playerTransform.Object.Position;
-        CPUplayerTransform.Object.Position = place with { X = place.X + (place.X > 0 ? -3 : 3) };
+        AlignCpuWithPlayer();
         (finalSpeed.Z, speedVariation.Z) = (0, -speed.Z);
         RaceProgressDisplay.instance.ShowDisplay();
         PlayerHealth.instance.Show();
@@ -125,6 +124,22 @@ public sealed partial class RepeatModuleController : Component
         results.Show();
     }
 
+    void AlignCpuWithPlayer()
+    {
+        var place = playerTransform.Object.Position;
+        CPUplayerTransform.Object.Position = place with { X = place.X + (place.X > 0 ? -3 : 3) };
+    }
+
+    void SlowDownAndStop()
+    {
+        if (SlowDown(finishCrossSlowDownRate)) DisplayEndGameUI();
+    }
+
+    void SlowDownAndShowPopUp()
+    {
+        if (SlowDown(noHealthSlowDownRate)) DisplayEarnHealthPopUp();
+    }
+
     void SetActiveLevelData()
     {
         currentLevel = overrideLevel != -1 ? overrideLevel : RacingProgression.RacesWon;
@@ -154,9 +169,13 @@ public sealed partial class RepeatModuleController : Component
 
     void DealObstacleSet(RepeatModule module)
     {
-        module.SetActivePrefab(randomLevel ? Rng.Pick(activeLevelData.obstacles) : activeLevelData.obstacles[trackModuleCounter]);
+        if (randomLevel) SetRandomObstaclePrefab(module);
+        else SetObstaclePrefab(module);
         trackModuleCounter++;
     }
+
+    void SetRandomObstaclePrefab(RepeatModule module) => module.SetActivePrefab(Rng.Pick(activeLevelData.obstacles));
+    void SetObstaclePrefab(RepeatModule module) => module.SetActivePrefab(activeLevelData.obstacles[trackModuleCounter]);
 
     void UpdateModulesTransform()
     {
@@ -179,8 +198,17 @@ public sealed partial class RepeatModuleController : Component
             DealObstacleSet(module);
             if (trackModuleCounter == trackLength) module.SetAsFinishLineModule(CrossedFinishLine);
         }
-        module.Respawn(modules.Find(static other => other.isLastModule)!);
-        foreach (var other in modules) other.isLastModule = other == module;
+        module.Respawn(GetLastModule());
+        module.isLastModule = true;
+        ResetLastModuleValue(module);
+    }
+
+    RepeatModule GetLastModule() => modules.Find(static other => other.isLastModule)!;
+
+    void ResetLastModuleValue(RepeatModule kept)
+    {
+        foreach (var other in modules)
+            if (other != kept) other.isLastModule = false;
     }
 
     void GameEndNoHealth()

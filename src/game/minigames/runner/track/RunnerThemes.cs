@@ -13,7 +13,7 @@ public sealed class RunnerThemeSelector : Component
 
     public void Init(RunnerTheme theme)
     {
-        foreach (var variant in themesBeach.Concat(themesNeon)) variant.Active = false;
+        HideAllThemes();
         var shown = theme switch
         {
             <= RunnerTheme.Beach4 => themesBeach[(int)theme],
@@ -22,6 +22,11 @@ public sealed class RunnerThemeSelector : Component
             _ => null,
         };
         shown?.Active = true;
+    }
+
+    void HideAllThemes()
+    {
+        foreach (var variant in themesBeach.Concat(themesNeon)) variant.Active = false;
     }
 }
 
