@@ -27,6 +27,19 @@ public class SelfTestTests
     }
 
     [Fact]
+    public void A_cycle_runs_one_test_a_step_so_that_no_frame_pays_for_them_all()
+    {
+        using var game = With("""{"data":[{"test_class":"Vantiro.DummyTest","enabled":true}]}""");
+
+        game.WaitUntil(() => Entries.Count > 0, within: 6);
+        Assert.Single(Entries);
+        game.Step(4);
+        Assert.Equal(5, Entries.Count);
+        game.Step();
+        Assert.Equal(["Dummy Test", "Scripting Define Symbols"], Entries.Skip(5).Select(entry => entry.Header));
+    }
+
+    [Fact]
     public void Each_test_tells_the_truth_about_this_build_in_an_entry_of_its_own()
     {
         using var game = With("""

@@ -17,6 +17,11 @@ public sealed class IntegrationTestController : Component
     float timer = 5, next_timer = 10;
     bool all_tests_passed;
 
+    // A cycle runs one test a step: the first cycle takes milliseconds a test, as none of their code has run yet.
+    List<IntegrationTestResult> symbols = [];
+    int next_test = -1;
+    bool cycle_passing;
+
     static ContentIntegrationTest? Page => DebugConsole.instance?.console.content_integration_tests;
 
     public void GetTests()
@@ -43,7 +48,8 @@ public sealed class IntegrationTestController : Component
     {
         if (all_tests_passed) return;
         timer -= TimeUtils.capped_unscaled_delta_time;
-        if (timer < 0) RunCycle();
+        if (timer < 0 && next_test < 0) BeginCycle();
+        if (next_test >= 0) RunNextTest();
         Page?.UpdateTimer(timer);
     }
 
@@ -65,27 +71,35 @@ public sealed class IntegrationTestController : Component
         _ => new IntegrationTest { name = className, class_not_found = true },
     };
 
-    void RunCycle()
+    void BeginCycle()
     {
-        (all_tests_passed, timer, next_timer) = (true, next_timer, next_timer * 2);
-        List<IntegrationTestResult> symbols = [];
-        foreach (var test in integration_tests)
-        {
-            List<IntegrationTestResult> rows;
-            try
-            {
-                rows = test.TestIntegration();
-                symbols.AddRange(test.GetScriptingSymbolsResults());
-            }
-            catch (Exception failure)
-            {
-                rows = [new(test.name == "" ? "Failed test" : test.name, Failed), new(failure.ToString(), Failed)];
-            }
-            all_tests_passed &= rows[0].result != Failed;
-            Page?.UpdateTestResult(rows);
-        }
+        (timer, next_timer, next_test, cycle_passing) = (next_timer, next_timer * 2, 0, true);
+        symbols.Clear();
+    }
+
+    void RunNextTest()
+    {
+        if (next_test < integration_tests.Count) Run(integration_tests[next_test++]);
+        if (next_test < integration_tests.Count) return;
+        next_test = -1;
         Page?.UpdateTestResult([new("Scripting Define Symbols", IntegrationTestResult.WorstOf(symbols)), .. symbols]);
-        if (all_tests_passed) timer = -1;
+        if (all_tests_passed = cycle_passing) timer = -1;
+    }
+
+    void Run(IntegrationTest test)
+    {
+        List<IntegrationTestResult> rows;
+        try
+        {
+            rows = test.TestIntegration();
+            symbols.AddRange(test.GetScriptingSymbolsResults());
+        }
+        catch (Exception failure)
+        {
+            rows = [new(test.name == "" ? "Failed test" : test.name, Failed), new(failure.ToString(), Failed)];
+        }
+        cycle_passing &= rows[0].result != Failed;
+        Page?.UpdateTestResult(rows);
     }
 
     sealed class UnreadableData(string error) : IntegrationTest
