@@ -51,12 +51,16 @@ public sealed class Garment
 
     public bool KeepsKicksLow { get; init; }
 
+    /// <summary>For a tail, which cannot part between her legs.</summary>
+    public bool KeepsLegsTogether { get; init; }
+
     /// <summary>Shows it on an object: as it was modelled, or worn once the view has a rig.</summary>
     public MeshView AddTo(SceneObject thing, Rig? rig = null)
     {
         if (CoversCrown) thing.Add(new HairTuck());
         var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
         thing.Add(new Layering(this, view));
+        if (KeepsLegsTogether) thing.Add(new LegsTogether(view));
         if (KeepsKicksLow) thing.Add(new Hemmed(view));
         return view;
     }

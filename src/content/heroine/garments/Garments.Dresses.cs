@@ -133,7 +133,8 @@ public static partial class Garments
         ShoulderRolls().Paint(Mint),
         Egg(default, V(0.14f, 0.13f, 0.06f)).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Y + 0.14f) * 13)).Turn(12, -22, 0)
             .Move(0.14f, 1.55f, -0.3f).Mirror().Paint(Pink, Blush).Fine(0.012f),
-    ], Scales(White.WithAlpha(0.6f)), 5200));
+    ], Scales(White.WithAlpha(0.6f)), 5200))
+    { KeepsLegsTogether = true };
 
     public static readonly Garment SnowGown = new("Snowflake gown", Kind.DressLong, () => new(
     [

@@ -6,6 +6,9 @@ sealed class Hemmed(MeshView skirt) : Constraint
     /// <summary>How far an ankle may go from under its hip.</summary>
     const float Outwards = 0.36f, Backwards = 0.34f;
 
+    /// <summary>How far forward an ankle may go, on the floor and drawn up: a raised foot would put its skate through the front.</summary>
+    const float Striding = 0.6f, Tucked = 0.2f;
+
     (SceneObject Leg, SceneObject Foot, float Side)[]? legs;
 
     protected override void Apply(float weight)
@@ -16,8 +19,9 @@ sealed class Hemmed(MeshView skirt) : Constraint
         foreach (var (leg, foot, side) in legs)
         {
             var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
-            if (reach is { X: <= Outwards, Z: <= Backwards }) continue;
-            var (x, z) = (MathF.Min(reach.X, Outwards), MathF.Min(reach.Z, Backwards));
+            var forwards = float.Lerp(Striding, Tucked, Maths.Smooth(-0.66f, -0.42f, reach.Y));
+            if (reach.X <= Outwards && reach.Z <= Backwards && reach.Z >= -forwards) continue;
+            var (x, z) = (MathF.Min(reach.X, Outwards), Maths.Clamp(reach.Z, -forwards, Backwards));
             var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
             Pose(leg, hips.Rotation * Rotations.Between(reach.OnSide(side), kept.OnSide(side)) * leg.LocalRotation, weight);
             sunk = MathF.Max(sunk, MathF.Min(reach.Y - kept.Y, Anatomy.Ankle.Y - hips.Parent!.PointToLocal(foot.Position).Y));
