@@ -9,27 +9,26 @@ public class SkirtTests
         ("Knee", new(0.23f, 0.57f, -0.18f)),
     ];
 
+    /// <summary>
+    /// All but a tail, which wraps each leg, and the tutu, whose stiff tulle a running or kicking foot still goes through.
+    /// </summary>
+    public static TheoryData<string> Skirted => [.. Collection.All.Where(garment => !garment.KeepsLegsTogether
+        && garment != Garments.CandyTutu && garment.Kind is
+        DressUpCategorySubType.DressShort or DressUpCategorySubType.DressMedium or DressUpCategorySubType.DressLong
+        or DressUpCategorySubType.Skirts).Select(garment => garment.Name)];
+
     [Theory]
-    [InlineData("Princess gown")]
-    [InlineData("Snowflake gown")]
-    [InlineData("Midnight gown")]
-    [InlineData("Fairy gown")]
-    [InlineData("Sailor dress")]
-    [InlineData("Strawberry dress")]
-    [InlineData("Dotty skirt")]
-    [InlineData("Daisy dress")]
-    [InlineData("Picnic dress")]
-    [InlineData("Duckling raincoat")]
-    [InlineData("Tulip dress")]
+    [MemberData(nameof(Skirted))]
     public void Her_legs_stay_inside_her_skirt_whatever_she_does(string name)
     {
         Doll doll = null!;
         using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Collection.Named(name)));
         var dress = Collection.Named(name).Mesh.Data;
 
-        // Only the outside of the skirt: her legs do pass through its underside.
+        // Only the outside of the skirt, which faces away from her: her legs do pass through its hollow.
         int[][] skirt = [.. dress.Indices.Chunk(3).Where(corners => corners.All(corner =>
-            dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f }))];
+            dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f } vertex
+            && vertex.Normal.X * vertex.Position.X + vertex.Normal.Z * vertex.Position.Z > 0))];
         var poking = new HashSet<string>();
         foreach (var (gait, speed) in new[] { ("Walk", Gaits.WalkSpeed), ("Run", Gaits.RunSpeed) })
         {
@@ -67,6 +66,28 @@ public class SkirtTests
                 if (what.StartsWith("Move") && doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y < 0) poking.Add(what + " sinks");
             }
         }
+    }
+
+    [Fact]
+    public void A_tail_keeps_her_legs_together_and_above_the_floor()
+    {
+        Doll doll = null!;
+        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Garments.MermaidGown));
+        var apart = new List<string>();
+        foreach (var (i, keys) in Dances.All.SelectMany(variants => variants).Concat(Tricks.All).Index())
+        {
+            doll.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
+            for (var step = 0; step < keys[^1].Time * Time.StepsPerSecond; step++)
+            {
+                game.Step();
+                var (root, hips) = (doll.Rig["Root"], doll.Rig["Hips"]);
+                var (left, right) = (doll.Rig["FootL"].Position, doll.Rig["FootR"].Position);
+                var side = hips.PointToLocal(left) - hips.PointToLocal(right);
+                if (Vector3.Distance(side, new(2 * Anatomy.Ankle.X, 0, 0)) > 0.02f) apart.Add($"Move {i} apart");
+                if (MathF.Min(root.PointToLocal(left).Y, root.PointToLocal(right).Y) < Anatomy.Ankle.Y - 0.02f) apart.Add($"Move {i} sinks");
+            }
+        }
+        Assert.True(apart.Count == 0, string.Join(", ", apart.Distinct()));
     }
 
     static bool PokesThrough(Rig rig, MeshData dress, int[][] skirt)

@@ -60,8 +60,9 @@ public sealed class Garment
         if (CoversCrown) thing.Add(new HairTuck());
         var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
         thing.Add(new Layering(this, view));
-        if (KeepsLegsTogether) thing.Add(new LegsTogether(view));
         if (KeepsKicksLow) thing.Add(new Hemmed(view));
+        else if (Kind is Kind.DressShort or Kind.Skirts) thing.Add(new Hemmed(view, Hemmed.Splits, kicks: true));
+        if (KeepsLegsTogether) thing.Add(new LegsTogether(view));
         return view;
     }
 

@@ -95,7 +95,7 @@ public static partial class Garments
     public static readonly Garment TulipDress = new("Tulip dress", Kind.DressMedium, () => new(
     [
         Top(Easy, 1.2f).Paint(Lime),
-        Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Belled(),
+        Skirt(1.3f, 0.66f, 0.66f, 0, hollow: false).Paint(Blush).Belled(),
         Petal().Ring(6).Scale(1.02f, 1, 1.08f).Paint(Blush, Berry).Fine(0.025f).Belled(),
         Petal().Ring(6).Scale(0.98f, 1.06f, 1.04f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
             .Fine(0.025f).Belled(),

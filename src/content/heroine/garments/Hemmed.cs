@@ -1,10 +1,15 @@
 namespace Zarelle.Content;
 
 /// <summary>Keeps her kicks low while she wears a long or narrow skirt, which she would otherwise put a foot through.</summary>
-sealed class Hemmed(MeshView skirt) : Constraint
+/// <param name="outwards">How far an ankle may go from under its hip, to the side.</param>
+/// <param name="kicks">Whether it may go as far as it likes forwards and backwards, as in a short skirt.</param>
+sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool kicks = false) : Constraint
 {
-    /// <summary>How far an ankle may go from under its hip.</summary>
-    const float Outwards = 0.36f, Backwards = 0.34f;
+    /// <summary>A short skirt that followed her thighs into the splits would cling to them.</summary>
+    public const float Splits = 0.5f;
+
+    /// <summary>How far an ankle may go from under its hip, backwards.</summary>
+    const float Backwards = 0.34f;
 
     /// <summary>How far forward an ankle may go, on the floor and drawn up: a raised foot would put its skate through the front.</summary>
     const float Striding = 0.6f, Tucked = 0.2f;
@@ -19,9 +24,10 @@ sealed class Hemmed(MeshView skirt) : Constraint
         foreach (var (leg, foot, side) in legs)
         {
             var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
-            var forwards = float.Lerp(Striding, Tucked, Maths.Smooth(-0.66f, -0.42f, reach.Y));
-            if (reach.X <= Outwards && reach.Z <= Backwards && reach.Z >= -forwards) continue;
-            var (x, z) = (MathF.Min(reach.X, Outwards), Maths.Clamp(reach.Z, -forwards, Backwards));
+            var (forwards, backwards) = kicks ? (float.MaxValue, float.MaxValue)
+                : (float.Lerp(Striding, Tucked, Maths.Smooth(-0.66f, -0.42f, reach.Y)), Backwards);
+            if (reach.X <= outwards && reach.Z <= backwards && reach.Z >= -forwards) continue;
+            var (x, z) = (MathF.Min(reach.X, outwards), Maths.Clamp(reach.Z, -forwards, backwards));
             var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
             Pose(leg, hips.Rotation * Rotations.Between(reach.OnSide(side), kept.OnSide(side)) * leg.LocalRotation, weight);
             sunk = MathF.Max(sunk, MathF.Min(reach.Y - kept.Y, Anatomy.Ankle.Y - hips.Parent!.PointToLocal(foot.Position).Y));
