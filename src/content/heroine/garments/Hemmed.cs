@@ -8,11 +8,9 @@ sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool kicks = false) 
     /// <summary>A short skirt that followed her thighs into the splits would cling to them.</summary>
     public const float Splits = 0.5f;
 
-    /// <summary>How far an ankle may go from under its hip, backwards.</summary>
-    const float Backwards = 0.34f;
-
-    /// <summary>How far forward an ankle may go, on the floor and drawn up: a raised foot would put its skate through the front.</summary>
-    const float Striding = 0.6f, Tucked = 0.2f;
+    /// <summary>How far an ankle may go from under its hip, forwards and backwards, on the floor and drawn up. A raised foot
+    /// would put its skate through the cloth.</summary>
+    const float Striding = 0.6f, Backwards = 0.34f, Raised = 0.2f;
 
     (SceneObject Leg, SceneObject Foot, float Side)[]? legs;
 
@@ -24,8 +22,9 @@ sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool kicks = false) 
         foreach (var (leg, foot, side) in legs)
         {
             var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
+            var raised = Maths.Smooth(-0.66f, -0.42f, reach.Y);
             var (forwards, backwards) = kicks ? (float.MaxValue, float.MaxValue)
-                : (float.Lerp(Striding, Tucked, Maths.Smooth(-0.66f, -0.42f, reach.Y)), Backwards);
+                : (float.Lerp(Striding, Raised, raised), float.Lerp(Backwards, Raised, raised));
             if (reach.X <= outwards && reach.Z <= backwards && reach.Z >= -forwards) continue;
             var (x, z) = (MathF.Min(reach.X, outwards), Maths.Clamp(reach.Z, -forwards, backwards));
             var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
