@@ -1,12 +1,20 @@
 namespace Zarelle.Content;
 
-/// <summary>Keeps her kicks low while she wears a long or narrow skirt, which she would otherwise put a foot through.</summary>
+/// <summary>
+/// Keeps her kicks low while she wears a long or narrow skirt, or something on her back, which she would otherwise put a foot through.
+/// </summary>
 /// <param name="outwards">How far an ankle may go from under its hip, to the side.</param>
-/// <param name="kicks">Whether it may go as far as it likes forwards and backwards, as in a short skirt.</param>
-sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool kicks = false) : Constraint
+/// <param name="front">Whether it keeps her feet from going far forwards.</param>
+/// <param name="back">Whether it keeps them from going far backwards.</param>
+/// <param name="behind">How far back an ankle on the floor may go, if it does.</param>
+sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool front = true, bool back = true, float behind = Hemmed.Backwards)
+    : Constraint
 {
     /// <summary>A short skirt that followed her thighs into the splits would cling to them.</summary>
     public const float Splits = 0.5f;
+
+    /// <summary>How far back a foot on the floor may go while something hangs behind her: no stride of hers goes as far.</summary>
+    public const float Stepping = 0.8f;
 
     /// <summary>How far an ankle may go from under its hip, forwards and backwards, on the floor and drawn up. A raised foot
     /// would put its skate through the cloth.</summary>
@@ -23,8 +31,8 @@ sealed class Hemmed(MeshView skirt, float outwards = 0.36f, bool kicks = false) 
         {
             var reach = (hips.PointToLocal(foot.Position) - leg.LocalPosition).OnSide(side);
             var raised = Maths.Smooth(-0.66f, -0.42f, reach.Y);
-            var (forwards, backwards) = kicks ? (float.MaxValue, float.MaxValue)
-                : (float.Lerp(Striding, Raised, raised), float.Lerp(Backwards, Raised, raised));
+            var forwards = front ? float.Lerp(Striding, Raised, raised) : float.MaxValue;
+            var backwards = back ? float.Lerp(behind, Raised, raised) : float.MaxValue;
             if (reach.X <= outwards && reach.Z <= backwards && reach.Z >= -forwards) continue;
             var (x, z) = (MathF.Min(reach.X, outwards), Maths.Clamp(reach.Z, -forwards, backwards));
             var kept = new Vector3(x, -MathF.Sqrt(MathF.Max(reach.LengthSquared() - x * x - z * z, 0)), z);
