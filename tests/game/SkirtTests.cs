@@ -9,28 +9,30 @@ public class SkirtTests
         ("Knee", new(0.23f, 0.57f, -0.18f)),
     ];
 
+    /// <summary>The outer wheels of a skate, which she wears for her dances and tricks, and which a gown must hide.</summary>
+    static readonly (string Bone, Vector3 At)[] Wheels = [("Foot", new(0.36f, -0.13f, -0.35f)), ("Foot", new(0.36f, -0.13f, 0.21f))];
+
+    /// <summary>All but a tail, which wraps each leg.</summary>
+    public static TheoryData<string> Skirted => [.. Collection.All.Where(garment => !garment.KeepsLegsTogether && garment.Kind is
+        DressUpCategorySubType.DressShort or DressUpCategorySubType.DressMedium or DressUpCategorySubType.DressLong
+        or DressUpCategorySubType.Skirts).Select(garment => garment.Name)];
+
     [Theory]
-    [InlineData("Princess gown")]
-    [InlineData("Snowflake gown")]
-    [InlineData("Midnight gown")]
-    [InlineData("Fairy gown")]
-    [InlineData("Sailor dress")]
-    [InlineData("Strawberry dress")]
-    [InlineData("Dotty skirt")]
-    [InlineData("Daisy dress")]
-    [InlineData("Picnic dress")]
-    [InlineData("Duckling raincoat")]
-    [InlineData("Tulip dress")]
+    [MemberData(nameof(Skirted))]
     public void Her_legs_stay_inside_her_skirt_whatever_she_does(string name)
     {
         Doll doll = null!;
         using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Collection.Named(name)));
         var dress = Collection.Named(name).Mesh.Data;
 
-        // Only the outside of the skirt: her legs do pass through its underside.
+        // Only the outside of the skirt, which faces away from her: her legs do pass through its hollow. Shorts under it
+        // cling to her thighs, which a straight line from hip to foot leaves as she bends them.
         int[][] skirt = [.. dress.Indices.Chunk(3).Where(corners => corners.All(corner =>
-            dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f }))];
+            dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f } vertex
+            && vertex.Normal.X * vertex.Position.X + vertex.Normal.Z * vertex.Position.Z > 0
+            && Anatomy.Body.Distance(vertex.Position) > Tailor.Easy))];
         var poking = new HashSet<string>();
+        var onWheels = Collection.Named(name).Kind == DressUpCategorySubType.DressLong ? [.. Extremes, .. Wheels] : Extremes;
         foreach (var (gait, speed) in new[] { ("Walk", Gaits.WalkSpeed), ("Run", Gaits.RunSpeed) })
         {
             doll.Animator.SetFlag(gait, true);
@@ -63,20 +65,43 @@ public class SkirtTests
             {
                 doll.Model.Parent!.Position -= new Vector3(0, 0, speed / Time.StepsPerSecond);
                 game.Step();
-                if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt)) poking.Add(what);
+                if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt, what.StartsWith("Move") ? onWheels : Extremes))
+                    poking.Add(what);
                 if (what.StartsWith("Move") && doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y < 0) poking.Add(what + " sinks");
             }
         }
     }
 
-    static bool PokesThrough(Rig rig, MeshData dress, int[][] skirt)
+    [Fact]
+    public void A_tail_keeps_her_legs_together_and_above_the_floor()
+    {
+        Doll doll = null!;
+        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Garments.MermaidGown));
+        var apart = new List<string>();
+        foreach (var (i, keys) in Dances.All.SelectMany(variants => variants).Concat(Tricks.All).Index())
+        {
+            doll.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
+            for (var step = 0; step < keys[^1].Time * Time.StepsPerSecond; step++)
+            {
+                game.Step();
+                var (root, hips) = (doll.Rig["Root"], doll.Rig["Hips"]);
+                var (left, right) = (doll.Rig["FootL"].Position, doll.Rig["FootR"].Position);
+                var side = hips.PointToLocal(left) - hips.PointToLocal(right);
+                if (Vector3.Distance(side, new(2 * Anatomy.Ankle.X, 0, 0)) > 0.02f) apart.Add($"Move {i} apart");
+                if (MathF.Min(root.PointToLocal(left).Y, root.PointToLocal(right).Y) < Anatomy.Ankle.Y - 0.02f) apart.Add($"Move {i} sinks");
+            }
+        }
+        Assert.True(apart.Count == 0, string.Join(", ", apart.Distinct()));
+    }
+
+    static bool PokesThrough(Rig rig, MeshData dress, int[][] skirt, (string Bone, Vector3 At)[] places)
     {
         Matrix4x4[] bones = [.. Enumerable.Range(0, rig.Bones.Count).Select(rig.SkinMatrix)];
         Vector3[] cloth = [.. dress.Vertices.Zip(dress.Weights!, (vertex, by) => Vector3.Transform(vertex.Position,
             bones[by.Bone0] * by.Shares.X + bones[by.Bone1] * by.Shares.Y
             + bones[by.Bone2] * by.Shares.Z + bones[by.Bone3] * by.Shares.W))];
         var hips = rig["Hips"].Position;
-        return Extremes.SelectMany(place => new[] { Posed(place.Bone + "L", place.At), Posed(place.Bone + "R", place.At.OnSide(-1)) })
+        return places.SelectMany(place => new[] { Posed(place.Bone + "L", place.At), Posed(place.Bone + "R", place.At.OnSide(-1)) })
             .Any(end => skirt.Any(corners => Crosses(hips, end, cloth[corners[0]], cloth[corners[1]], cloth[corners[2]])));
 
         Vector3 Posed(string bone, Vector3 point) => Vector3.Transform(point, bones[rig.Skeleton.IndexOf(bone)]);

@@ -45,7 +45,7 @@ sealed class Tour(string folder, string only, Photographer photographer) : Playe
     }
 
     /// <summary>A sheet of square pictures: the middle of the screen after each has been staged.</summary>
-    public void Cells(string name, IEnumerable<(string Caption, Action Stage)> cells)
+    public void Cells(string name, IEnumerable<(string Caption, Action Stage)> cells, int columns = Columns, int cellWidth = CellWidth)
     {
         if (!Wants(ref name)) return;
         var squares = new List<(string, SKBitmap)>();
@@ -58,7 +58,7 @@ sealed class Tour(string folder, string only, Photographer photographer) : Playe
             squares.Add((caption, square));
         }
         taken.Add((name, squares[0].Item2));
-        Save(name, Sheet.Of(squares, Columns, CellWidth));
+        Save(name, Sheet.Of(squares, columns, cellWidth));
     }
 
     void Save(string name, SKBitmap picture)

@@ -40,13 +40,14 @@ sealed partial class GarmentsStop
             (garment.Name, (Action)(() => Perform(tour, new(race, "Skate", 0.1f, 160), [garment, StarSkates])))));
     }
 
-    static void Perform(Tour tour, Feat feat, Garment[] outfit)
+    /// <param name="towardsHead">Where the camera looks, from her hips to the middle of her head.</param>
+    static void Perform(Tour tour, Feat feat, Garment[] outfit, float fieldOfView = 32, float towardsHead = 0.42f)
     {
         Doll doll = null!;
         tour.Start(scene =>
         {
             scene.Child("Camera", new(0, 1.2f, -12), new(5.7f, 0, 0))
-                .With(new Camera { FieldOfView = 32, Background = Palette.Lilac.Lighter(0.65f) });
+                .With(new Camera { FieldOfView = fieldOfView, Background = Palette.Lilac.Lighter(0.65f) });
             doll = new Doll(scene.Child("Zarelle", turn: new(0, feat.Yaw, 0)), Looks.Zarelle, feat.Controller)
                 .Wear([FirstGarments.PlayShorts, .. outfit]);
             var helmeted = outfit.Any(garment => garment.Kind == DressUpCategorySubType.Helmets);
@@ -54,10 +55,11 @@ sealed partial class GarmentsStop
             if (feat.Controller == RacerClips.Racing) new LightFigure(doll).Apply();
         });
         doll.Animator.SetNumber("Speed", feat.State == "Skate" ? 1 : 0);
+        doll.Animator.SetNumber("LeanLeftValue", feat.Leaning ? 1 : 0);
         doll.Animator.Play(feat.State);
         tour.Wait(feat.Seconds);
-        tour.Game.Find("Camera").Position += Vector3.Lerp(doll.Rig["Hips"].Position, doll.HeadCentre.Position, 0.42f);
+        tour.Game.Find("Camera").Position += Vector3.Lerp(doll.Rig["Hips"].Position, doll.HeadCentre.Position, towardsHead);
     }
 
-    sealed record Feat(AnimatorController Controller, string State, float Seconds, float Yaw = 0);
+    sealed record Feat(AnimatorController Controller, string State, float Seconds, float Yaw = 0, bool Leaning = false);
 }

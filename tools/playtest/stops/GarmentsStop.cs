@@ -63,6 +63,7 @@ sealed partial class GarmentsStop : IStop
             Framing.Seated, (doll, _) => doll.Animator.SetTrigger("JumpInStyling"), seconds: 2.5f);
 
         ShowSports(tour);
+        ShowEveryFit(tour);
 
         var headwear = Rack(garment => garment.Slot is Slot.Helmets or Slot.Face);
         foreach (var (style, name) in new[] { "pigtails", "buns", "tail", "plaits" }.Index())

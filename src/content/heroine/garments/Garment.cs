@@ -51,6 +51,12 @@ public sealed class Garment
 
     public bool KeepsKicksLow { get; init; }
 
+    /// <summary>For wings, a cape or a tail, which a foot raised behind her would go through.</summary>
+    public bool KeepsHeelsDown { get; init; }
+
+    /// <summary>For a tail, which cannot part between her legs.</summary>
+    public bool KeepsLegsTogether { get; init; }
+
     /// <summary>Shows it on an object: as it was modelled, or worn once the view has a rig.</summary>
     public MeshView AddTo(SceneObject thing, Rig? rig = null)
     {
@@ -58,6 +64,9 @@ public sealed class Garment
         var view = thing.Add(new MeshView(Mesh, Material) { Rig = rig });
         thing.Add(new Layering(this, view));
         if (KeepsKicksLow) thing.Add(new Hemmed(view));
+        else if (Kind is Kind.DressShort or Kind.Skirts) thing.Add(new Hemmed(view, Hemmed.Splits, front: false, back: false));
+        else if (KeepsHeelsDown) thing.Add(new Hemmed(view, float.MaxValue, front: false, behind: Hemmed.Stepping));
+        if (KeepsLegsTogether) thing.Add(new LegsTogether(view));
         return view;
     }
 

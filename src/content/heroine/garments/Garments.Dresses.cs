@@ -95,7 +95,7 @@ public static partial class Garments
     public static readonly Garment TulipDress = new("Tulip dress", Kind.DressMedium, () => new(
     [
         Top(Easy, 1.2f).Paint(Lime),
-        Skirt(1.3f, 0.66f, 0.66f, 0).Paint(Blush).Belled(),
+        Skirt(1.3f, 0.66f, 0.66f, 0, hollow: false).Paint(Blush).Belled(),
         Petal().Ring(6).Scale(1.02f, 1, 1.08f).Paint(Blush, Berry).Fine(0.025f).Belled(),
         Petal().Ring(6).Scale(0.98f, 1.06f, 1.04f).Move(0, -0.12f, 0).Turn(0, 30, 0).Paint(Lilac.Lighter(0.4f), Lilac)
             .Fine(0.025f).Belled(),
@@ -133,7 +133,8 @@ public static partial class Garments
         ShoulderRolls().Paint(Mint),
         Egg(default, V(0.14f, 0.13f, 0.06f)).Bump(0.012f, p => MathF.Cos(MathF.Atan2(p.X, p.Y + 0.14f) * 13)).Turn(12, -22, 0)
             .Move(0.14f, 1.55f, -0.3f).Mirror().Paint(Pink, Blush).Fine(0.012f),
-    ], Scales(White.WithAlpha(0.6f)), 5200));
+    ], Scales(White.WithAlpha(0.6f)), 5200))
+    { KeepsLegsTogether = true };
 
     public static readonly Garment SnowGown = new("Snowflake gown", Kind.DressLong, () => new(
     [

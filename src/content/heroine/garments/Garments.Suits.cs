@@ -31,7 +31,8 @@ public static partial class Garments
             Limb(Anatomy.OnArm(along) + V(0.04f, 0.15f, 0), 0.07f, Anatomy.OnArm(along) + V(0.09f, 0.28f, 0), 0.02f)))
             .Mirror().Paint(Tangerine),
     ], Emblem(canvas => canvas.Fill(Figure.Oval(0, 4, 56, 76), Butter)
-        .Stroke("M-42-34Q0-24 42-34M-52-4Q0 8 52-4M-50 26Q0 38 50 26M-36 54Q0 62 36 54", Gold, 6)), 4200));
+        .Stroke("M-42-34Q0-24 42-34M-52-4Q0 8 52-4M-50 26Q0 38 50 26M-36 54Q0 62 36 54", Gold, 6)), 4200))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment BeeOnesie = new("Bumblebee onesie", Kind.Onesie, () => new(
     [
@@ -41,7 +42,8 @@ public static partial class Garments
         Join(Wing(1.1f, 0.55f, 22), Wing(0.9f, 0.4f, -10)).Paint(White, Sky.Lighter(0.5f)).OnBack().Fine(0.03f),
         Limb(V(0, 1, 0.5f), 0.11f, V(0, 0.98f, 0.76f), 0.025f).Paint(Ink.Lighter(0.12f)).AsTail(),
         LegCuffs(0.57f, Easy).Paint(Ink.Lighter(0.12f)),
-    ]));
+    ]))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment KittenOnesie = new("Kitten onesie", Kind.Onesie, () => new(
     [
@@ -55,7 +57,8 @@ public static partial class Garments
     ], Emblem(canvas => canvas.Fill(Figure.Polygon(8, new(-62, 0), new(-58, -66), new(-8, -32)).Mirrored() + Figure.Oval(0, 12, 66, 52),
         Cream)
         .Fill(Figure.Polygon(3, new(-50, -24), new(-50, -50), new(-28, -35)).Mirrored(), Pink).Smiley(10)
-        .Stroke("M-56 8L-80 2M-56 30L-78 36M56 8L80 2M56 30L78 36", Cocoa, 3.5f))));
+        .Stroke("M-56 8L-80 2M-56 30L-78 36M56 8L80 2M56 30L78 36", Cocoa, 3.5f))))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment PandaOnesie = new("Panda onesie", Kind.Onesie, () => new(
     [
@@ -79,7 +82,8 @@ public static partial class Garments
         .. new[] { Pink, Butter, Mint }.Select((colour, i) => Strand((V(0, 1.02f, 0.4f), 0.06f), (V(0.25f, 1 - i * 0.08f, 0.72f), 0.12f),
             (V(0.62f - i * 0.08f, 0.7f - i * 0.08f, 0.72f), 0.12f), (V(0.92f - i * 0.1f, 0.62f - i * 0.13f, 0.66f), 0.03f)).Paint(colour)
                 .AsTail().Fine(0.035f)),
-    ], Emblem(canvas => canvas.Rainbow()), 4400));
+    ], Emblem(canvas => canvas.Rainbow()), 4400))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment DenimDungarees = new("Denim dungarees", Kind.Overall, () => new(
     [

@@ -95,7 +95,8 @@ public static partial class Garments
             .OnBack().Fine(0.03f),
         Wing(1.15f, 0.58f, -32).Move(0, 0, 0.04f).Paint(Sky, Mint).Patch(Spots(V(0.8f, 0.96f, 0.12f)), Butter).OnBack().Fine(0.03f),
         Bow(0.17f).Move(0, 1.55f, -0.42f).Paint(Butter),
-    ], Triangles: 3200));
+    ], Triangles: 3200))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment WoollyVest = new("Woolly waistcoat", Kind.Vest, () => new(
     [
@@ -112,7 +113,8 @@ public static partial class Garments
             .Within(Above(0.64f))
             .Move(0, 0, 0.1f).Paint(Cherry).OnBack().Fine(0.03f),
         Neckband(0.07f).Paint(Cherry),
-    ], Emblem(canvas => canvas.Outlined(Figure.Heart(0, 0, 78), Butter, White, 7).Fill("M12-42L-26 8H-4L-12 52L28-6H6Z", Cherry)), 3400));
+    ], Emblem(canvas => canvas.Outlined(Figure.Heart(0, 0, 78), Butter, White, 7).Fill("M12-42L-26 8H-4L-12 52L28-6H6Z", Cherry)), 3400))
+    { KeepsHeelsDown = true };
 
     public static readonly Garment BearHoodie = new("Teddy hoodie", Kind.Hoodie, () => new(
     [

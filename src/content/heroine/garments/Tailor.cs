@@ -41,8 +41,12 @@ public static partial class Tailor
     public static Shape Trousers(float ease, float cuff, float waist = Waist) =>
         Blend(0.05f, Torso, Leg.Mirror()).Grow(ease).Within(Below(waist), 0.03f).Within(Above(cuff), 0.04f);
 
+    /// <summary>How thick the cloth of a skirt is at its hem.</summary>
+    const float Hem = 0.07f;
+
     /// <summary>A bell from the waist to the hem, where it is that wide. Paint it, then call <see cref="Draped"/>.</summary>
-    public static Shape Skirt(float waist, float hem, float radius, int folds = 10, float ease = Easy)
+    /// <param name="hollow">Whether it is open underneath. One worn under longer pieces needs no inside, and its edge would be thin.</param>
+    public static Shape Skirt(float waist, float hem, float radius, int folds = 10, float ease = Easy, bool hollow = true)
     {
         var top = ease + float.Lerp(0.43f, 0.36f, Maths.InverseLerp(1.25f, 1.5f, waist));
         return new Shape(V(-radius - 0.08f, hem - 0.1f, -radius - 0.08f), V(radius + 0.08f, waist, radius + 0.08f), p =>
@@ -50,7 +54,12 @@ public static partial class Tailor
             var down = Maths.InverseLerp(waist, hem, p.Y);
             var fold = folds > 0 ? Cos(Atan2(p.X, -p.Z) * folds) : 0;
             var side = float.Hypot(p.X, (p.Z + 0.02f) * 1.06f) - float.Lerp(top, radius, Sin(down * 1.25f) / 0.95f) - fold * 0.04f * down;
-            return -Shape.SoftMin(Shape.SoftMin(-side * 0.8f, p.Y - hem + fold * 0.015f, 0.06f), waist - p.Y, 0.04f);
+            var cloth = -Shape.SoftMin(Shape.SoftMin(-side * 0.8f, p.Y - hem + fold * 0.015f, 0.06f), waist - p.Y, 0.04f);
+
+            // Hollow under the hem, so that a skirt seen from below as she sits or kicks shows its inside, in shadow.
+            if (!hollow) return cloth;
+            var inside = MathF.Max((side + Hem) * 0.8f, p.Y - float.Lerp(waist, hem, 0.4f));
+            return -Shape.SoftMin(-cloth, inside, 0.03f);
         });
     }
 
