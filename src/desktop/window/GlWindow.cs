@@ -78,6 +78,28 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Makes the window's own context the one that this thread draws with. Only one thread may hold it at a time.</summary>
+    public bool TakeContext() => SDL_GL_MakeCurrent(Handle, context);
+
+    /// <summary>Leaves this thread with no context, so that another may take the window's.</summary>
+    public void LetGoOfContext() => SDL_GL_MakeCurrent(Handle, null);
+
+    /// <summary>
+    /// A second context for the same window, which this thread then draws with; or null, with the window's own context still held,
+    /// where the driver offers none.
+    /// </summary>
+    public SpareContext? OpenSpare()
+    {
+        var spare = SDL_GL_CreateContext(Handle);
+        if (spare is not null && SDL_GL_MakeCurrent(Handle, spare))
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new SpareContext(this, spare, GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        }
+        if (spare is not null) SDL_GL_DestroyContext(spare);
+        return TakeContext() ? null : throw new StartupException($"OpenGL went away ({SDL_GetError()}).");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -107,5 +129,29 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+}
+
+/// <summary>A context of its own for a window, which shares nothing with the window's. Disposing it hands the window's back.</summary>
+public sealed unsafe class SpareContext : IDisposable
+{
+    readonly GlWindow window;
+    SDL_GLContextState* context;
+
+    internal SpareContext(GlWindow window, SDL_GLContextState* context, GL gl)
+    {
+        (this.window, Gl) = (window, gl);
+        this.context = context;
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Call on the thread that opened it, once no other thread holds the window's own context.</summary>
+    public void Dispose()
+    {
+        if (context is null) return;
+        SDL_GL_DestroyContext(context);
+        context = null;
+        if (!window.TakeContext()) throw new InvalidOperationException($"The window's context could not be taken back ({SDL_GetError()}).");
     }
 }
