@@ -10,6 +10,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
 
     readonly ConcurrentQueue<Component> awaited = [], others = [];
     readonly List<Asset> assets = [];
+    readonly List<Component> held = [];
     Component? current;
     bool isCurrentAwaited;
     volatile bool isAside, isWanted;
@@ -30,7 +31,12 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     public void GoAside() => (isWanted, isAside) = (false, true);
 
     /// <summary>Once the thread that worked aside has let go of the context.</summary>
-    public void ComeBack() => isAside = false;
+    public void ComeBack()
+    {
+        isAside = false;
+        held.ForEach(others.Enqueue);
+        held.Clear();
+    }
 
     /// <summary>Call before the target is cleared.</summary>
     public void Work()
@@ -53,6 +59,14 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         isCurrentAwaited = awaited.TryDequeue(out current);
         if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
         if (current == null) return true;
+
+        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway.
+        if (isAside && current.Object.Scene is not null)
+        {
+            held.Add(current);
+            current = null;
+            return true;
+        }
         current.ListAssets(assets);
         if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
             image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);

@@ -9,7 +9,6 @@ namespace Zarelle.Desktop;
 /// </summary>
 sealed class Backstage
 {
-    readonly GlWindow window;
     readonly Renderer game;
     readonly SpareContext spare;
     readonly Thread thread;
@@ -18,7 +17,7 @@ sealed class Backstage
 
     Backstage(GlWindow window, Renderer game, SpareContext spare)
     {
-        (this.window, this.game, this.spare, size) = (window, game, spare, window.PixelSize);
+        (this.game, this.spare, size) = (game, spare, window.PixelSize);
         Front = new Renderer(spare.Gl);
         thread = new Thread(Warm) { Name = "Backstage", IsBackground = true };
     }
@@ -66,7 +65,7 @@ sealed class Backstage
         try
         {
             // Without the context there is nothing to do here; the scene then waits only for this thread to end.
-            if (!window.TakeContext()) return;
+            if (!spare.TakeWindowsContext()) return;
             try
             {
                 while (!isStopping && !game.Backstage.MayHandBack)
@@ -76,7 +75,7 @@ sealed class Backstage
             finally
             {
                 game.Finish();
-                window.LetGoOfContext();
+                spare.LetGo();
             }
         }
         finally
