@@ -23,7 +23,7 @@ public sealed unsafe class BackstageTests : IDisposable
     {
         var scenes = new SceneDefinition[] { new("First", Build), new("Second", Build) };
         using var game = Playing.Start(new GameDefinition(scenes, new ResourceTable()),
-            outside => Launcher.Watched(outside, renderer = new Renderer(window.Gl)));
+            outside => outside with { LoadsOnWorkers = true, Warmer = (renderer = new Renderer(window.Gl)).Warmer });
         var backstage = Backstage.TryOpen(window, renderer);
         Assert.NotNull(backstage);
 
