@@ -31,7 +31,7 @@ public static class Launcher
             OnLog = Report,
         });
         Footprint.CollectAfterEachScene();
-        new GameLoop(run, window, renderer, quit).Play();
+        new GameLoop(run, window, renderer, quit, Backstage.TryOpen(window, renderer)).Play();
     }
 
     /// <summary>Makes the first scene's art while the window is still opening.</summary>

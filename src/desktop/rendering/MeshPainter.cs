@@ -39,9 +39,11 @@ sealed unsafe class MeshPainter(Gpu gpu)
         void Rehearse(MeshFeatures mix)
         {
             if (!rehearsed.Add((mix, material.Blending == Blending.Opaque, Sampling(material.Texture), Sampling(material.Decal)))) return;
-            var bounds = view.WorldBounds;
+
+            // At rest, since the thing may be moving on another thread.
+            var bounds = view.Mesh!.Bounds;
             var eye = new Eye(Matrix4x4.CreateTranslation(-bounds.Centre), Matrix4x4.CreateScale(0.1f / (bounds.Size.Length() + 1)));
-            SetUp(view, mix, eye, Vector4.One);
+            SetUp(view, mix, eye, Vector4.One, atRest: true);
             mesh.Draw(Math.Min(mesh.Triangles, 16));
         }
 
@@ -50,16 +52,16 @@ sealed unsafe class MeshPainter(Gpu gpu)
             + (int.IsPow2(texture.Height) ? 16 : 0);
     }
 
-    void SetUp(MeshView view, MeshFeatures features, in Eye eye, Vector4 tint)
+    void SetUp(MeshView view, MeshFeatures features, in Eye eye, Vector4 tint, bool atRest = false)
     {
         var material = view.Material;
         var shader = shaders[(int)features] ??= new MeshShader(gpu, features);
         gpu.Use(shader.Program);
 
-        var skinned = (features & MeshFeatures.Skinned) != 0 && view.Rig != null;
-        var toWorld = (skinned ? view.Rig!.Object : view.Object).ToWorld;
+        var skinned = (features & MeshFeatures.Skinned) != 0 && (atRest || view.Rig != null);
+        var toWorld = atRest ? Matrix4x4.Identity : (skinned ? view.Rig!.Object : view.Object).ToWorld;
         var mirrored = toWorld.GetDeterminant() < 0;
-        if (skinned) SendBones(shader, view.Rig!);
+        if (skinned) SendBones(shader, atRest ? null : view.Rig!);
         var toClip = skinned ? eye.ToClip : toWorld * eye.ToClip;
         gl.UniformMatrix4(shader.ToClip, 1, false, (float*)&toClip);
         if ((features & MeshFeatures.Lit) != 0)
@@ -106,13 +108,14 @@ sealed unsafe class MeshPainter(Gpu gpu)
             new Vector4(Vector3.Cross(x, y) * scale, 0), Vector4.UnitW);
     }
 
-    void SendBones(MeshShader shader, Rig rig)
+    /// <summary>Without a rig, every bone at rest.</summary>
+    void SendBones(MeshShader shader, Rig? rig)
     {
-        var count = rig.Bones.Count;
+        var count = rig?.Bones.Count ?? MeshShader.MaxBones;
         if (count > MeshShader.MaxBones) throw new InvalidOperationException($"{rig} has more than {MeshShader.MaxBones} bones.");
         for (var i = 0; i < count; i++)
         {
-            var rows = Matrix4x4.Transpose(rig.SkinMatrix(i));
+            var rows = Matrix4x4.Transpose(rig?.SkinMatrix(i) ?? Matrix4x4.Identity);
             (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
         }
         fixed (Vector4* first = boneRows) gl.UniformMatrix3x4(shader.Bones, (uint)count, false, (float*)first);

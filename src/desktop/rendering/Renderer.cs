@@ -25,10 +25,30 @@ public sealed class Renderer
 
     public IWarmer Warmer => warmer;
 
+    internal Warmer Backstage => warmer;
+
     /// <summary>In the last frame.</summary>
     public int Triangles => gpu.Triangles;
 
     public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>
+    /// For a thread that holds this renderer's context while another context draws to the window. It draws only into the target, which the
+    /// next frame clears, since the two would share the window's pixels. Answers false when there is nothing to do.
+    /// </summary>
+    internal bool WarmAside(int windowWidth, int windowHeight)
+    {
+        target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
+        quads.Rehearse();
+        var worked = warmer.WorkOne();
+
+        // The driver compiles as it draws, and would otherwise leave the filling to whichever frame comes next.
+        gpu.Gl.Flush();
+        return worked;
+    }
+
+    /// <summary>Waits until the driver has done all that it was asked.</summary>
+    internal void Finish() => gpu.Gl.Finish();
 
     public void Draw(int windowWidth, int windowHeight)
     {
@@ -41,7 +61,7 @@ public sealed class Renderer
         var needsSmoothing = (seen != null && world.Collect(seen)) || !overlaysWithMeshes.Start.Equals(overlaysWithMeshes.End);
 
         target.Begin(picture);
-        if (warmer.IsBusy) quads.Rehearse();
+        if (warmer.HasAwaited) quads.Rehearse();
         warmer.Work();
         if (!needsSmoothing) target.Bypass(picture);
         gpu.Clear(camera?.Background ?? Colour.White);

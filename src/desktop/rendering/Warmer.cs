@@ -10,22 +10,48 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
 
     readonly ConcurrentQueue<Component> awaited = [], others = [];
     readonly List<Asset> assets = [];
+    readonly List<Component> held = [];
     Component? current;
     bool isCurrentAwaited;
+    volatile bool isAside, isWanted;
 
-    public bool IsBusy => !awaited.IsEmpty || (current is not null && isCurrentAwaited);
-    public bool IsIdle => current is null && awaited.IsEmpty && others.IsEmpty;
+    /// <summary>While another thread works, a scene that would be shown waits for it to hand the context back.</summary>
+    public bool IsBusy => isAside ? isWanted = true : HasAwaited;
+
+    public bool IsIdle => !isAside && current is null && awaited.IsEmpty && others.IsEmpty;
+
+    /// <summary>For the thread that works aside: whether a scene is waiting, and nothing that it awaits is left.</summary>
+    public bool MayHandBack => isWanted && !HasAwaited;
+
+    public bool HasAwaited => !awaited.IsEmpty || (current is not null && isCurrentAwaited);
 
     public void Queue(Component component, bool isAwaited) => (isAwaited ? awaited : others).Enqueue(component);
+
+    /// <summary>From now until <see cref="ComeBack"/>, only the thread that holds the context calls <see cref="WorkOne"/>.</summary>
+    public void GoAside() => (isWanted, isAside) = (false, true);
+
+    /// <summary>Once the thread that worked aside has let go of the context.</summary>
+    public void ComeBack()
+    {
+        isAside = false;
+        held.ForEach(others.Enqueue);
+        held.Clear();
+    }
 
     /// <summary>Call before the target is cleared.</summary>
     public void Work()
     {
-        var allowance = IsBusy || Canvas.CoversWorld ? WhileAwaited : DuringPlay;
-        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance;)
-            if (assets.Count > 0) UploadOne();
-            else if (current is not null) Finish();
-            else if (!BeginNext()) break;
+        var allowance = HasAwaited || Canvas.CoversWorld ? WhileAwaited : DuringPlay;
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance && WorkOne();) { }
+    }
+
+    /// <summary>Takes one more step of the work, or answers false if there is none.</summary>
+    public bool WorkOne()
+    {
+        if (assets.Count > 0) UploadOne();
+        else if (current is not null) Finish();
+        else return BeginNext();
+        return true;
     }
 
     bool BeginNext()
@@ -33,6 +59,14 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         isCurrentAwaited = awaited.TryDequeue(out current);
         if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
         if (current == null) return true;
+
+        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway.
+        if (isAside && current.Object.Scene is not null)
+        {
+            held.Add(current);
+            current = null;
+            return true;
+        }
         current.ListAssets(assets);
         if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
             image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);

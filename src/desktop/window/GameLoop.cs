@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Zarelle.Desktop;
 
 /// <summary>Listens, steps, draws and sleeps.</summary>
-sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRequest quit)
+/// <param name="backstage">Draws instead of the renderer until it is over.</param>
+sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRequest quit, Backstage? backstage = null)
 {
     // Signals do not wake the wait for events.
     const int MinimisedNapMilliseconds = 200;
@@ -13,8 +14,21 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
     readonly WindowInput input = new(window);
     readonly Pacer pacer = new();
     long lastPresented = Stopwatch.GetTimestamp();
+    Backstage? aside = backstage;
 
     public void Play()
+    {
+        try
+        {
+            Loop();
+        }
+        finally
+        {
+            aside?.Close();
+        }
+    }
+
+    void Loop()
     {
         for (var last = Stopwatch.GetTimestamp(); !quit.IsMade;)
         {
@@ -35,13 +49,27 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
 
     void Advance(int steps)
     {
+        // Before the steps, in one of which the scene that waited for it may be shown.
+        if (aside is { IsOver: true })
+        {
+            aside.Close();
+            aside = null;
+        }
         for (var i = 0; i < steps; i++) run.Step();
         input.OfferKeyboard(Keyboard.IsWanted);
-        Log.Guard((renderer, size: window.PixelSize), static frame => frame.renderer.Draw(frame.size.Width, frame.size.Height));
-        window.Present();
+        Draw(aside?.Front ?? renderer);
+
+        // After the first picture, which readied the art that it shows on this thread, so that the other starts on the next scene.
+        aside?.Start();
         var now = Stopwatch.GetTimestamp();
         Frames.CountOne(Stopwatch.GetElapsedTime(lastPresented, now).TotalSeconds);
         lastPresented = now;
+    }
+
+    void Draw(Renderer drawing)
+    {
+        Log.Guard((drawing, size: window.PixelSize), static frame => frame.drawing.Draw(frame.size.Width, frame.size.Height));
+        window.Present();
     }
 
     void Listen()

@@ -78,6 +78,30 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Makes the window's own context the one that this thread draws with. Only one thread may hold it at a time.</summary>
+    public bool TakeContext() => SDL_GL_MakeCurrent(Handle, context);
+
+    /// <summary>Whether this thread draws with the window's own context.</summary>
+    public bool HoldsContext => SDL_GL_GetCurrentContext() == context;
+
+    /// <summary>
+    /// A second context for this window, which this thread then draws with, and a hidden stand-in on which another thread can hold the
+    /// window's own; or null, with the window's own context still held, where the driver offers none.
+    /// </summary>
+    public SpareContext? OpenSpare()
+    {
+        var standIn = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var spare = standIn is null ? null : SDL_GL_CreateContext(Handle);
+        if (spare is not null && SDL_GL_MakeCurrent(Handle, spare))
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new SpareContext(this, spare, standIn, context, GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        }
+        if (spare is not null) SDL_GL_DestroyContext(spare);
+        if (standIn is not null) SDL_DestroyWindow(standIn);
+        return TakeContext() ? null : throw new StartupException($"OpenGL went away ({SDL_GetError()}).");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -107,5 +131,42 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+}
+
+/// <summary>A context of its own for a window, which shares nothing with the window's. Disposing it hands the window's back.</summary>
+public sealed unsafe class SpareContext : IDisposable
+{
+    readonly GlWindow window;
+    readonly SDL_Window* standIn;
+    readonly SDL_GLContextState* windows;
+    SDL_GLContextState* context;
+
+    internal SpareContext(GlWindow window, SDL_GLContextState* context, SDL_Window* standIn, SDL_GLContextState* windows, GL gl)
+    {
+        (this.window, Gl) = (window, gl);
+        this.context = context;
+        this.standIn = standIn;
+        this.windows = windows;
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>
+    /// Holds the window's own context on this thread, on a surface of its own: a driver may refuse to let two threads draw to the same
+    /// one. Only into targets of its own, then.
+    /// </summary>
+    public bool TakeWindowsContext() => SDL_GL_MakeCurrent(standIn, windows);
+
+    public void LetGo() => SDL_GL_MakeCurrent(standIn, null);
+
+    /// <summary>Call on the thread that opened it, once no other thread holds the window's own context.</summary>
+    public void Dispose()
+    {
+        if (context is null) return;
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(standIn);
+        context = null;
+        if (!window.TakeContext()) throw new InvalidOperationException($"The window's context could not be taken back ({SDL_GetError()}).");
     }
 }

@@ -3,7 +3,10 @@ namespace Zarelle.Platform;
 /// <summary>Takes art to the graphics card a little at a time, so that showing it causes no hitch.</summary>
 public interface IWarmer
 {
-    /// <summary>Whether anything awaited is left. While so, a scene that loads in the background is not ready.</summary>
+    /// <summary>
+    /// Whether anything awaited is left. While so, a scene that loads in the background is not ready. Asked only when such a scene
+    /// would otherwise be shown.
+    /// </summary>
     bool IsBusy { get; }
 
     bool IsIdle { get; }

@@ -55,7 +55,8 @@ public static class Scenes
         for (int i = 0, count = Requests.Count; i < count; i++)
         {
             var (load, unload) = Requests[i];
-            if (load is { InBackground: true } && !(load.IsBuilt && load.AllowActivation)) continue;
+            // Readiness is asked last, since the warmer may take it as a sign to make way.
+            if (load is { InBackground: true } && !(load.AllowActivation && load.IsBuilt)) continue;
             Requests.RemoveAt(i--);
             count--;
             if (load is not null) Log.Guard(load, Activate);
