@@ -63,6 +63,7 @@ public static class HeartBackground
 
         protected override void OnPresentationStep()
         {
+            if (Object.Children.Count == 0) return;
             foreach (var view in Object.GetAllBelow<MeshView>())
                 if (view.Mesh is { } mesh && !rounded.Contains(mesh))
                     rounded.Add(view.Mesh = mesh.Rounded());
