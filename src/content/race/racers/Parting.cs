@@ -13,7 +13,7 @@ public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject 
     /// Nearer than the first along the track they stand side by side; beyond the second they are free. The camera follows her
     /// from behind, so a rival between the two stays aside until she is well behind, or she would hide her.
     /// </summary>
-    const float Abreast = 1.1f, Apart = 2.4f, AbreastBehind = 6, ApartBehind = 9;
+    const float Abreast = 1.1f, Apart = 2.4f, AbreastBehind = 8.5f, ApartBehind = 10.5f;
 
     /// <summary>The most that either figure leaves its place by; a crossing that would need more is made quickly instead.</summary>
     const float Reach = 1.3f;
