@@ -6,8 +6,11 @@ namespace Zarelle.Content;
 /// </summary>
 public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject rival, SceneObject rivalFigure) : Component
 {
-    /// <summary>How far apart two figures side by side have to stand, at the size that they race.</summary>
-    public const float Gap = 2.2f;
+    /// <summary>
+    /// How far apart two figures side by side have to stand, at the size that they race; and one between her and the camera, which
+    /// looks larger and lower, and would otherwise cover her legs.
+    /// </summary>
+    public const float Gap = 2.2f, GapBehind = 3;
 
     /// <summary>
     /// Nearer than the first along the track they stand side by side; beyond the second they are free. The camera follows her
@@ -16,7 +19,7 @@ public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject 
     const float Abreast = 1.1f, Apart = 2.4f, AbreastBehind = 8.5f, ApartBehind = 10.5f;
 
     /// <summary>The most that either figure leaves its place by; a crossing that would need more is made quickly instead.</summary>
-    const float Reach = 1.3f;
+    const float Reach = 1.5f;
 
     /// <summary>Her share of a step aside, since the finger steers her.</summary>
     const float HerShare = 0.2f;
@@ -31,13 +34,14 @@ public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject 
         var across = other.X - at.X;
         var ahead = other.Z - at.Z;
         var near = ahead >= 0 ? Maths.Smooth(Apart, Abreast, ahead) : Maths.Smooth(ApartBehind, AbreastBehind, -ahead);
-        if (near <= 0 || MathF.Abs(across) >= Gap) side = across == 0 ? (at.X > 0 ? -1 : 1) : MathF.Sign(across);
+        var gap = Maths.Lerp(Gap, GapBehind, Maths.Smooth(Abreast, 2 * Apart, -ahead)) * near;
+        if (near <= 0 || MathF.Abs(across) >= gap) side = across == 0 ? (at.X > 0 ? -1 : 1) : MathF.Sign(across);
 
-        var wanted = MathF.Max(0, Gap * near - side * across);
+        var wanted = MathF.Max(0, gap - side * across);
         if (wanted > 2 * Reach)
         {
             side = -side;
-            wanted = MathF.Max(0, Gap * near - side * across);
+            wanted = MathF.Max(0, gap - side * across);
         }
         var rivalWanted = Maths.Clamp(side * wanted * (1 - HerShare), -Reach, Reach);
         rivalWanted = Maths.Clamp(other.X + rivalWanted, -Edge, Edge) - other.X;
