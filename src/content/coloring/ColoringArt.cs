@@ -14,8 +14,7 @@ static class ColoringArt
         canvas.Wash(Brush.Down(0, 1152, Sky.Lighter(0.55f), Lilac.Lighter(0.6f), Blush)).Scatter(648, 1152, 5, 12, i => canvas.Fill(
             (i % 3 == 0 ? Heart(0, 0, 17) : i % 3 == 1 ? Star(0, 0, 19) : Flower(0, 0, 18)).Turned(i * 37 % 50 - 25),
             White.WithAlpha(0.45f)));
-        // None hang behind the level star and its bar, which they would run through.
-        for (var i = 5; i < 15; i++)
+        for (var i = 0; i < 15; i++)
             using (canvas.At(2 + i * 46, i % 2 * 12 - 6, 1, 180 + i * 5 % 7 - 3))
                 Crayon(canvas, Crayons[i % Crayons.Length].Lighter(0.25f));
     });
