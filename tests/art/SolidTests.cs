@@ -41,4 +41,24 @@ public class SolidTests
 
         Assert.Equal(new Bounds(-Vector3.One, new(3.5f, 1, 1)), mesh.Bounds);
     }
+
+    [Fact]
+    public void A_rounded_copy_stays_closed_and_lies_nearer_the_curve_than_its_facets()
+    {
+        var coarse = Solid.Ball(1, 8).Mesh;
+
+        var rounded = coarse.Rounded().Data;
+
+        Assert.Equal(4 * coarse.Data.Indices.Length, rounded.Indices.Length);
+        Assert.InRange(Volume(rounded), Volume(coarse.Data) + 0.5f * (4.19f - Volume(coarse.Data)), 4.25f);
+        Assert.InRange(WorstSag(rounded), 0, WorstSag(coarse.Data) / 2);
+        Assert.True(rounded.Vertices.All(vertex => coarse.Rounded().Bounds.Contains(vertex.Position)));
+
+        static float Volume(MeshData data) => data.Indices.Select(i => data.Vertices[i].Position).Chunk(3)
+            .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2]))) / 6;
+
+        // How far inside the sphere the middle of a triangle falls.
+        static float WorstSag(MeshData data) => data.Indices.Select(i => data.Vertices[i].Position).Chunk(3)
+            .Max(p => 1 - ((p[0] + p[1] + p[2]) / 3).Length());
+    }
 }

@@ -23,7 +23,7 @@ public static class HeartBackground
     /// <summary>Where a garment that has been won is shown against the hearts.</summary>
     public static RewardItemSpawnPoint AddPrizeSpot(this GradientBackgroundController hearts)
     {
-        var mover = hearts.itemSpawnPoint.Child("Prize");
+        var mover = hearts.itemSpawnPoint.Child("Prize").With(new UpClose());
         return hearts.itemSpawnPoint.Add(new RewardItemSpawnPoint
         {
             dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover,
@@ -54,5 +54,19 @@ public static class HeartBackground
                     events.TurnOffHearthBackgroundEvent();
                 })),
         });
+    }
+
+    /// <summary>A garment is modelled to be seen on her; shown this large it would show its facets, so what arrives here is rounded.</summary>
+    sealed class UpClose : Component
+    {
+        readonly HashSet<Mesh> rounded = [];
+
+        protected override void OnPresentationStep()
+        {
+            if (Object.Children.Count == 0) return;
+            foreach (var view in Object.GetAllBelow<MeshView>())
+                if (view.Mesh is { } mesh && !rounded.Contains(mesh))
+                    rounded.Add(view.Mesh = mesh.Rounded());
+        }
     }
 }

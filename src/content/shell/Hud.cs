@@ -18,10 +18,22 @@ public static class Hud
             .Stroke("M-10 9Q0 21 10 9", Palette.Ink, 4.5f);
     });
 
+    /// <summary>
+    /// Pales what lies behind the row, so that bunting and flags in the scenery do not run between the counters.
+    /// It fades out above whatever sits under the row.
+    /// </summary>
+    static readonly Sprite Frost = new Texture(4, 64, canvas => canvas.Wash(Brush.Down(0, 64,
+        Palette.White.WithAlpha(0.82f), Palette.White.WithAlpha(0.74f), Palette.White.WithAlpha(0.4f), Palette.White.WithAlpha(0))));
+
+    const float FrostHeight = 190;
+
     public static CurrencyUI AddWallet(this SceneObject root)
     {
         var wallet = new CurrencyUI();
         var whole = root.Child("Wallet");
+        var strip = whole.Overlay("Frost", Layers.Hud - 1).With(new HiddenUnderTitle()).Image("Strip", Frost).Object.Require<UiRect>();
+        (strip.AnchorMin, strip.AnchorMax, strip.Pivot, strip.SizeDelta) = (Anchor.TopLeft, Anchor.TopRight, new(0.5f, 1), new(0, FrostHeight));
+        strip.AnchoredPosition = Vector2.Zero;
         var (canvas, landings) = (Canvas(whole), whole.CameraCanvas("Landings", LandingDistance));
         (wallet.coinButton, wallet.coinsTextObj, wallet.coinIconLerpScale, wallet.coinBgLerpColor, wallet.addCoins, wallet.coinTarget) =
             Counter("Coins", Icons.Coin, CoinsX, 244, wallet.ShowGetCoinsPopUpOnClick);

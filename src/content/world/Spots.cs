@@ -38,7 +38,7 @@ public static class Spots
     public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -11.5f), -0.6f));
 
     /// <summary>Closer views, for when she is on the ramp or the stage.</summary>
-    public static readonly Viewpoint RampPlay = new(new(0, 5.2f, -5.9f), 9.5f), StagePlay = new(new(10.5f, 4.6f, -5.6f), 6.5f);
+    public static readonly Viewpoint RampPlay = new(new(0, 5.2f, -5.9f), 9.5f), StagePlay = new(new(10.5f, 4.6f, -6.8f), 2.4f);
 
     /// <summary>Where her feet go in the tub, and the height of its water.</summary>
     public static readonly Vector3 InTub = Bath.Centre + new Vector3(0, 0.6f, 0);

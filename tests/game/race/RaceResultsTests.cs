@@ -157,6 +157,33 @@ public class RaceResultsTests
         Assert.Equal(place == 11 ? 7 : 4, board.racersList.Count(row => row.name_txt.Object.Active));
     }
 
+    [Theory]
+    [InlineData(0, true), InlineData(9, false)]
+    public void Every_row_in_the_board_window_is_filled_while_the_board_scrolls(int won, bool wins)
+    {
+        using var game = Playing.WithRacesWon(won).EnterRace();
+        if (wins) game.SteerRace(() => RunnerGameEndController.instance != null);
+        else
+        {
+            PlayerHealth.instance.SetHealthCounterToEmpty();
+            game.Tap("PopUpEarnHealth/Close");
+        }
+        var seen = 0;
+        for (var step = 0; step < 600; step++)
+        {
+            game.Step();
+            if (Leaderboard.instance is not { Object.ActiveInScene: true } board) continue;
+            foreach (var row in board.racersList)
+            {
+                var y = board.Object.PointToLocal(row.Object.Position).Y;
+                if (MathF.Abs(y) > (2 * LeaderboardRacer.maxYDifference + Leaderboard.sizeY) / 2 - 10) continue;
+                seen++;
+                Assert.True(row.name_txt.Object.ActiveInScene, $"row {row.position_txt.Text} at {y:0} is empty in step {step}");
+            }
+        }
+        Assert.True(seen > 0);
+    }
+
     static Playing Win(Playing game) => game.EnterRace().SteerRace().WaitForResults();
 
     static Playing Lose(Playing game, TimeSpan away = default)

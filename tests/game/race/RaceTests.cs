@@ -23,6 +23,28 @@ public class RaceTests
     }
 
     [Theory]
+    [InlineData(0), InlineData(7)]
+    public void Racers_who_meet_step_aside_instead_of_passing_through_each_other(int level)
+    {
+        using var game = Playing.WithRacesWon(level).EnterRace();
+        var (her, rival) = (Track.playerTransform, Track.CPUplayerTransform);
+        var (met, overlapped) = (0, 0);
+        game.SteerRaceTo(() => rival.Object.Position.X, () =>
+        {
+            var (at, other) = (her.pivot.Find("Figure")!.Position, rival.pivot.Find("Figure")!.Position);
+            if (MathF.Abs(other.Z - at.Z) < 0.8f && MathF.Abs(rival.Object.Position.X - her.Object.Position.X) < 1)
+            {
+                met++;
+                if (MathF.Abs(other.X - at.X) < 1.6f) overlapped++;
+            }
+            return Track.finalPlayerRaceProgress > 0.95f;
+        });
+
+        Assert.True(met > 10, $"they met in {met} steps");
+        Assert.True(overlapped <= met / 20, $"their figures overlapped in {overlapped} of the {met} steps where they met");
+    }
+
+    [Theory]
     [InlineData(0, -3), InlineData(0, 0), InlineData(0, 3), InlineData(1, 0)]
     public void The_first_races_are_won_by_a_child_who_hardly_steers(int level, float lane)
     {

@@ -42,6 +42,7 @@ public sealed class Racers
             followObj = Rival.Object, followSpace = FollowSpace.World, z = true, followSpeed = 1,
             offsetData = new() { values = new(0, 0, LookAhead) },
         });
+        root.Child("Parting").Add(new Parting(her, Player.pivot.Find("Figure")!, Rival.Object, Rival.pivot.Find("Figure")!));
     }
 
     public PlayerTransform Player { get; }
@@ -55,12 +56,13 @@ public sealed class Racers
         body.Tag = name;
         body.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(1.1f, 2, 0.8f), IsTrigger = true, SeenByRays = false });
         racer.pivot = body.Child("Pivot");
-        var doll = new Doll(racer.pivot.Child("Figure", turn: new(0, 180, 0), scale: Size), looks, RacerClips.Racing);
+        var figure = racer.pivot.Child("Figure", turn: new(0, 180, 0), scale: Size);
+        var doll = new Doll(figure, looks, RacerClips.Racing);
 
-        // Her shadow stays on the ground while she jumps.
+        // Her shadow stays on the ground while she jumps, and goes where her figure steps aside to.
         doll.Shadow.Active = false;
         root.Child("Shadow of " + name, new(x, 0.02f, 0)).BlobShadow(2.3f, 2.3f)
-            .Add(new FollowObject { followObj = body, followSpace = FollowSpace.World, x = true, z = true, followSpeed = 1 });
+            .Add(new FollowObject { followObj = figure, followSpace = FollowSpace.World, x = true, z = true, followSpeed = 1 });
 
         var flair = body.Add(new RacerFlair(racer, racer.pivot));
         racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, body.Add(new LightFigure(doll)).Apply);

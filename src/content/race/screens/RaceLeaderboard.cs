@@ -30,7 +30,9 @@ public static class RaceLeaderboard
 
     static readonly Template Row = new("Racer", row =>
     {
-        var plate = row.With(new UiRect { Size = new(Width, Leaderboard.sizeY) }).Add(new UiImage());
+        // The plate is a child like the rest, so that a row the rules hide never shows as an empty plate.
+        row.Add(new UiRect { Size = new(Width, Leaderboard.sizeY) });
+        var plate = row.Page("Plate").Add(new UiImage());
         var face = row.Icon("Face", RaceArt.ZarelleFace, 200).At(Anchor.Left, 350, 2);
         var name = row.Words("Name", "", 480, 130, 92, TextAlign.Left, bold: true).At(Anchor.Left, 720, 4);
         var score = row.Box("Score", 360, 180).At(Anchor.Right, -230, 4);
@@ -73,11 +75,15 @@ public static class RaceLeaderboard
         .Fill(Figure.Rect(20, 18, 200, 160, 64), Brush.Down(18, 178, colour.Lighter(0.5f), colour))))
     { Border = new(100, 0) };
 
-    /// <summary>The rules fill only the rows near hers, but the list lags as she climbs and would show empty ones.</summary>
+    /// <summary>
+    /// The rules fill only the rows near hers, but the list lags as she climbs and would show gaps. This looks once the list has
+    /// scrolled and the rows have changed places, so that a row that comes to the window's edge is whole in the same frame.
+    /// </summary>
     sealed class FilledRows(Leaderboard board) : Component
     {
-        protected override void OnLateStep()
+        protected override void OnPresentationStep()
         {
+            board.container.Object.Get<StackLayout>()?.Refresh();
             foreach (var row in board.racersList)
                 if (MathF.Abs(Object.PointToLocal(row.Object.Position).Y) < (Height + Leaderboard.sizeY) / 2) row.SetChildrenVisible(true);
         }
