@@ -54,7 +54,8 @@ public static class Tricks
         var flying = Stand.HandsOnHips().RightHand(0.9f, 2.15f, -0.4f).RightWrist(0, 0).LeftFoot(0.16f, 0.36f, 0.4f)
             .RightFoot(-0.06f, 0, 0.1f)
             .Toes(-60).Head(-6, 0, 16).Squash(-0.06f).Face(Winking);
-        return InTheAir(Stand, (0.28f, flying.Spin(0, roll: 35)), (0.55f, flying.Spin(0, roll: 76)), (0.9f, flying.Spin(0, roll: 66)),
+        // Turned a little from the camera as she lies flat, which would otherwise look up a long skirt.
+        return InTheAir(Stand, (0.28f, flying.Spin(-12, roll: 35)), (0.55f, flying.Spin(-30, roll: 76)), (0.9f, flying.Spin(-26, roll: 66)),
             (1.14f, flying.Spin(0, roll: 12)));
     }
 
