@@ -79,8 +79,8 @@ public static partial class Garments
         Hood().Paint(Pink.Lighter(0.3f)),
         .. SuitCuffs(Gold),
         Join(Wing(1, 0.3f, 30), Wing(0.95f, 0.28f, 12), Wing(0.8f, 0.26f, -8)).Paint(White).OnBack().Fine(0.03f),
-        .. new[] { Pink, Butter, Mint }.Select((colour, i) => Strand((V(0, 1.02f, 0.4f), 0.06f), (V(0.25f, 1 - i * 0.08f, 0.72f), 0.12f),
-            (V(0.62f - i * 0.08f, 0.7f - i * 0.08f, 0.72f), 0.12f), (V(0.92f - i * 0.1f, 0.62f - i * 0.13f, 0.66f), 0.03f)).Paint(colour)
+        .. new[] { Pink, Butter, Mint }.Select((colour, i) => Strand((V(0, 1.02f, 0.4f), 0.06f), (V(0.25f, 1 - i * 0.06f, 0.72f), 0.12f),
+            (V(0.62f - i * 0.08f, 0.8f - i * 0.05f, 0.72f), 0.12f), (V(0.96f - i * 0.1f, 0.82f - i * 0.06f, 0.64f), 0.03f)).Paint(colour)
                 .AsTail().Fine(0.035f)),
     ], Emblem(canvas => canvas.Rainbow()), 4400))
     { KeepsHeelsDown = true };

@@ -34,9 +34,11 @@ public static class Tricks
     static (float, Stance)[] Somersault()
     {
         var tuck = Stand.Shift(0, -0.1f).Hips(14).Chest(14).Feet(0.08f, 0.5f, -0.42f).Toes(25).Hands(0.5f, 1.2f, -0.55f).Face(Laughing);
+        // She opens out as she comes round, or a long skirt over her knees would stand out flat above her hands.
+        var opening = tuck.Feet(0.08f, 0.14f, -0.16f).Hands(0.62f, 1.32f, -0.5f);
         return InTheAir(Stand.Spin(0, flip: 360), (0.26f, Stand.ArmsUp().Squash(-0.08f).Toes(-35).Face(Beaming)),
             (0.46f, tuck.Spin(0, flip: 30)),
-            (0.74f, tuck.Spin(0, flip: 200)), (1.04f, tuck.Spin(0, flip: 360)));
+            (0.74f, tuck.Spin(0, flip: 200)), (1.04f, opening.Spin(0, flip: 360)));
     }
 
     static (float, Stance)[] Pirouette()
@@ -52,7 +54,8 @@ public static class Tricks
         var flying = Stand.HandsOnHips().RightHand(0.9f, 2.15f, -0.4f).RightWrist(0, 0).LeftFoot(0.16f, 0.36f, 0.4f)
             .RightFoot(-0.06f, 0, 0.1f)
             .Toes(-60).Head(-6, 0, 16).Squash(-0.06f).Face(Winking);
-        return InTheAir(Stand, (0.28f, flying.Spin(0, roll: 35)), (0.55f, flying.Spin(0, roll: 76)), (0.9f, flying.Spin(0, roll: 66)),
+        // Turned a little from the camera as she lies flat, which would otherwise look up a long skirt.
+        return InTheAir(Stand, (0.28f, flying.Spin(-12, roll: 35)), (0.55f, flying.Spin(-30, roll: 76)), (0.9f, flying.Spin(-26, roll: 66)),
             (1.14f, flying.Spin(0, roll: 12)));
     }
 
