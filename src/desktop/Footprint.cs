@@ -32,7 +32,24 @@ public static class Footprint
     }
 
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
-    public static void CollectAfterEachScene() => Scenes.Loaded += static _ => Collect();
+    public static void CollectAfterEachScene(Run run)
+    {
+        Scenes.Loaded += static _ => Collect();
+        _ = CollectOnceTheArtIsMade(run);
+    }
+
+    /// <summary>
+    /// Making the art at launch leaves tens of megabytes of garbage, which would stay until the first change of scene. Only a
+    /// compacting collection gives the room back; it costs one pause, where a collection beside play would free nothing.
+    /// </summary>
+    static async Task CollectOnceTheArtIsMade(Run run)
+    {
+        if (run.Workshop is not { } workshop) return;
+        var warmer = run.Outside.Warmer;
+        for (var quiet = 0; quiet < 2; quiet = workshop.IsIdle && warmer?.IsIdle != false ? quiet + 1 : 0)
+            await Task.Delay(500);
+        Collect();
+    }
 
     static void Collect()
     {
