@@ -34,8 +34,16 @@ public static class Footprint
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
     public static void CollectAfterEachScene(Run run)
     {
-        Scenes.Loaded += static _ => Collect();
-        _ = CollectOnceTheArtIsMade(run);
+        var isWatching = false;
+        Scenes.Loaded += loaded =>
+        {
+            Collect();
+
+            // The first scene after the splash has by now handed the rest of the art to the workshop.
+            if (isWatching) return;
+            isWatching = true;
+            _ = CollectOnceTheArtIsMade(run);
+        };
     }
 
     /// <summary>
@@ -46,8 +54,8 @@ public static class Footprint
     {
         if (run.Workshop is not { } workshop) return;
         var warmer = run.Outside.Warmer;
-        for (var quiet = 0; quiet < 2; quiet = workshop.IsIdle && warmer?.IsIdle != false ? quiet + 1 : 0)
-            await Task.Delay(500);
+        // Play soon asks for more, so the quiet moments are short.
+        while (!workshop.IsIdle || warmer?.IsIdle == false) await Task.Delay(100);
         Collect();
     }
 
