@@ -32,7 +32,32 @@ public static class Footprint
     }
 
     /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
-    public static void CollectAfterEachScene() => Scenes.Loaded += static _ => Collect();
+    public static void CollectAfterEachScene(Run run)
+    {
+        var isWatching = false;
+        Scenes.Loaded += loaded =>
+        {
+            Collect();
+
+            // The first scene after the splash has by now handed the rest of the art to the workshop.
+            if (isWatching) return;
+            isWatching = true;
+            _ = CollectOnceTheArtIsMade(run);
+        };
+    }
+
+    /// <summary>
+    /// Making the art at launch leaves tens of megabytes of garbage, which would stay until the first change of scene. Only a
+    /// compacting collection gives the room back; it costs one pause, where a collection beside play would free nothing.
+    /// </summary>
+    static async Task CollectOnceTheArtIsMade(Run run)
+    {
+        if (run.Workshop is not { } workshop) return;
+        var warmer = run.Outside.Warmer;
+        // Play soon asks for more, so the quiet moments are short.
+        while (!workshop.IsIdle || warmer?.IsIdle == false) await Task.Delay(100);
+        Collect();
+    }
 
     static void Collect()
     {

@@ -30,7 +30,7 @@ public static class Launcher
             OpenLink = link => SDL.SDL3.SDL_OpenURL(link),
             OnLog = Report,
         });
-        Footprint.CollectAfterEachScene();
+        Footprint.CollectAfterEachScene(run);
         new GameLoop(run, window, renderer, quit, Backstage.TryOpen(window, renderer)).Play();
     }
 

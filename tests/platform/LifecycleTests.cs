@@ -88,6 +88,40 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_new_scene_finds_the_old_one_already_unreferenced()
+    {
+        var old = new WeakReference(null);
+        using var box = new Sandbox(new GameDefinition(
+        [
+            new("First", root => old.Target = root.Child("Old").Add(new Probe(heard, "old"))),
+            new("Second", root => root.Child("New")),
+        ], new ResourceTable()));
+        box.Step();
+        Probe.instance = null;
+        bool? oldIsKept = null;
+        void Collect(Scene _)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            oldIsKept = old.IsAlive;
+        }
+
+        Scenes.Loaded += Collect;
+        try
+        {
+            Scenes.LoadInBackground(1);
+            box.Step(3);
+        }
+        finally
+        {
+            Scenes.Loaded -= Collect;
+        }
+
+        Assert.Equal("Second", Scenes.Active.Name);
+        Assert.False(oldIsKept);
+    }
+
+    [Fact]
     public void A_routine_keeps_time_outlives_disabling_and_ends_with_its_object()
     {
         using var box = new Sandbox();

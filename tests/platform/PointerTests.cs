@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarelle.Platform.Tests;
 
 public sealed class PointerTests
@@ -197,6 +199,28 @@ public sealed class PointerTests
         Assert.Equal(["help"], heard);
         Assert.False(Keyboard.IsWanted);
     }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void What_was_pressed_is_not_kept_once_it_is_destroyed(bool inWorld)
+    {
+        WeakReference pressed = null!;
+        using var box = new Sandbox(root => pressed = new(inWorld ? Listen(Toy(root), "toy") : Listen(Patch(Overlay(root)), "ui")));
+        Click(Middle);
+        box.Step(2);
+        DestroyPressed(pressed);
+        box.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        var name = inWorld ? "toy" : "ui";
+        Assert.Equal([$"{name} down", $"{name} up", $"{name} click", $"{name} exit"], heard);
+        Assert.False(pressed.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DestroyPressed(WeakReference pressed) => ((Component)pressed.Target!).Object.Destroy();
 
     static void Click(Vector2 point)
     {

@@ -43,7 +43,7 @@ sealed class Journey
         var defining = Launcher.Begin(() => ZarelleGame.Definition);
         using var photographer = new Photographer();
         using var game = Playing.Start(defining.Result, outside => Launcher.Watched(outside, photographer.Renderer));
-        Footprint.CollectAfterEachScene();
+        Footprint.CollectAfterEachScene(Platform.Run.Current);
         new Journey(photographer).Play(game, minutes);
         return 0;
     }
@@ -52,7 +52,7 @@ sealed class Journey
     {
         game.Stepped += Pace;
         Console.WriteLine($"{"",-22} {"took s",7} {"ends s",7} {"median ms",10} {"worst ms",9} {"over 50",8} "
-            + $"{"GC ms",6} {"CPU s",6} {"MB",5} {"peak",5}");
+            + $"{"GC ms",6} {"CPU s",6} {"heap",5} {"MB",5} {"peak",5}");
         Time("first frame", Pace);
         SavedData.SetInt(GameData.LEVEL, 1);
         SavedData.SetInt(GameData.LEVEL_GIFT + 1, 1);
@@ -87,7 +87,7 @@ sealed class Journey
         Console.WriteLine($"{name,-22} {(clock.Elapsed - began).TotalSeconds,7:F2} {(DateTime.Now - launched).TotalSeconds,7:F2} "
             + $"{frames[frames.Count / 2],10:F1} {frames[^1],9:F0} {frames.Count(frame => frame > 50),8} "
             + $"{(GC.GetTotalPauseDuration() - paused).TotalMilliseconds,6:F0} {(Environment.CpuUsage.TotalTime - cpu).TotalSeconds,6:F1} "
-            + $"{process.WorkingSet64 >> 20,5} {process.PeakWorkingSet64 >> 20,5}");
+            + $"{GC.GetTotalMemory(false) >> 20,5} {process.WorkingSet64 >> 20,5} {process.PeakWorkingSet64 >> 20,5}");
         paused = GC.GetTotalPauseDuration();
     }
 

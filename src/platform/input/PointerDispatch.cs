@@ -17,6 +17,7 @@ static class PointerDispatch
         {
             Wheel.Take(UiHits.Top(Pointer.Position));
             Wheel.Send(static (handler, _) => handler.OnWheel(Pointer.Wheel));
+            Wheel.LetGo();
         }
         if (Pointer.WentDown) Begin(PointerTargets.At(Pointer.Position));
         else if (Pointer.IsDown || Pointer.WentUp) Continue();
@@ -52,6 +53,7 @@ static class PointerDispatch
             WorldPress.Continue(under.World);
         }
         if (dragging && Pointer.WentUp) Drag.Send(static (handler, pointer) => handler.OnEndDrag(pointer), evenIfDisabled: true);
+        if (Pointer.WentUp) Drag.LetGo();
     }
 
     sealed class Press
@@ -80,10 +82,13 @@ static class PointerDispatch
             }
             else receivers.Send(static (handler, pointer) => handler.OnPointerHeld(pointer));
 
-            if (over == inside) return;
-            inside = over;
-            if (over) receivers.Send(static (handler, pointer) => handler.OnPointerReturn(pointer));
-            else receivers.Send(static (handler, pointer) => handler.OnPointerExit(pointer), evenIfDisabled: true);
+            if (over != inside)
+            {
+                inside = over;
+                if (over) receivers.Send(static (handler, pointer) => handler.OnPointerReturn(pointer));
+                else receivers.Send(static (handler, pointer) => handler.OnPointerExit(pointer), evenIfDisabled: true);
+            }
+            if (Pointer.WentUp) receivers.LetGo();
         }
     }
 
@@ -99,6 +104,13 @@ static class PointerDispatch
             Target = PointerTargets.Nearest<T>(hit);
             for (var i = 0; i < Target?.Components.Count; i++)
                 if (PointerTargets.Handles<T>(Target.Components[i])) handlers.Add(Target.Components[i]);
+        }
+
+        /// <summary>Held past the press, they would keep a scene that has been left, and all that it points at.</summary>
+        public void LetGo()
+        {
+            handlers.Clear();
+            Target = null;
         }
 
         public void Send(Action<T, PointerEvent> call, bool evenIfDisabled = false)

@@ -15,6 +15,15 @@ public readonly record struct PointerTargets(SceneObject? Ui, SceneObject? World
         if (Camera.Main is not { } camera) return new(ui, null);
         var cover = ui is null ? null : Canvas.Of(ui);
         Physics.RaycastAll(camera.RayThrough(point), Hits);
+        var found = Choose(point, ui, cover, camera);
+
+        // Kept, the list would hold on to what it hit after its scene has gone.
+        Hits.Clear();
+        return found;
+    }
+
+    static PointerTargets Choose(Vector2 point, SceneObject? ui, Canvas? cover, Camera camera)
+    {
         foreach (var hit in Hits)
         {
             if (Nearest<IPointerHandler>(hit.Object) is null || !Pointer.Reaches(hit.Object) || !UiMask.Shows(hit.Object, point)) continue;

@@ -53,6 +53,12 @@ static class Lifecycle
     public static void DestroyDoomed()
     {
         while (Doomed.TryDequeue(out var thing)) thing.Demolish();
+        ForgetDestroyed();
+    }
+
+    /// <summary>Not while stepping.</summary>
+    public static void ForgetDestroyed()
+    {
         if (!listsHoldDestroyed) return;
         listsHoldDestroyed = false;
         Loaded.RemoveAll(static component => component.IsDestroyed);

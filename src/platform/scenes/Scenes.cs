@@ -107,6 +107,9 @@ public static class Scenes
     {
         scene.Root.DestroyNow();
         Open.Remove(scene);
+
+        // At once rather than at the end of the step: the collection that follows a new scene is to find the old one unreferenced.
+        Lifecycle.ForgetDestroyed();
         Announce(Unloaded, scene);
     }
 

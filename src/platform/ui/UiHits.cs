@@ -11,7 +11,11 @@ public static class UiHits
     public static SceneObject? Top(Vector2 point)
     {
         All(point, Found);
-        return Found.Count > 0 ? Found[0] : null;
+        var top = Found.Count > 0 ? Found[0] : null;
+
+        // Kept, the list would hold on to what it found after its scene has gone.
+        Found.Clear();
+        return top;
     }
 
     /// <summary>Fills the list, topmost first.</summary>

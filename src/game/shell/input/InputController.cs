@@ -47,7 +47,7 @@ public static class InputController
     public static RayHit[] RaycastTowards3D(Camera camera, Vector2 screenPosition)
     {
         Physics.RaycastAll(camera.RayThrough(screenPosition), Hits);
-        return [.. Hits];
+        return Taken();
     }
 
     public static bool TouchHitTag(Camera camera, Vector2 screenPosition, string tag) =>
@@ -58,6 +58,14 @@ public static class InputController
     {
         var origin = camera.Object.Position.XY();
         Physics.RaycastAllFlat(origin, camera.ScreenToWorld(screenPosition).XY() - origin, Hits);
-        return [.. Hits];
+        return Taken();
+    }
+
+    /// <summary>Empties the shared list, which would otherwise hold on to what it hit after its scene has gone.</summary>
+    static RayHit[] Taken()
+    {
+        RayHit[] taken = [.. Hits];
+        Hits.Clear();
+        return taken;
     }
 }
