@@ -36,7 +36,9 @@ sealed class OpeningStop : IStop
         GradientBackgroundController.instance.HideHearthBackground();
         game.Wait(1);
         SceneTransition.instance.SetActiveSceneLoader(new SceneLoader());
+        // In play the cover is shown from a step, whose animators then pose it before it is drawn.
         SceneTransition.instance.Show();
+        game.Step();
         tour.Strip("cover", seconds: 1);
     }
 }
