@@ -11,10 +11,15 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
     // Signals do not wake the wait for events.
     const int MinimisedNapMilliseconds = 200;
 
+    // The game's services start in its second step, which takes tens of milliseconds the first time: before the first picture the
+    // logo is not yet moving, and does not stop for it.
+    const int StepsBeforeFirstPicture = 2;
+
     readonly WindowInput input = new(window);
     readonly Pacer pacer = new();
     long lastPresented = Stopwatch.GetTimestamp();
     Backstage? aside = backstage;
+    bool isShown;
 
     public void Play()
     {
@@ -43,7 +48,14 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
             var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now));
             last = now;
             if (steps == 0) SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
-            else Advance(steps);
+            else if (isShown) Advance(steps);
+            else
+            {
+                Advance(Math.Max(steps, StepsBeforeFirstPicture));
+
+                // The first picture takes long to make, and the logo would leap by that much in the second.
+                (isShown, last) = (true, Stopwatch.GetTimestamp());
+            }
         }
     }
 
