@@ -92,6 +92,22 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_put_away_paint_surface_lets_go_of_its_pixels_and_has_its_paint_back_when_drawn_on_again()
+    {
+        var surface = new PaintSurface(32, 32, canvas => canvas.Clear(Blue));
+        surface.Edit(SKRect.Create(0, 0, 8, 8)).Clear(new SKColor(255, 0, 0, 64));
+        var (held, painted) = (surface.Pixels, surface.Pixels.Bytes);
+
+        surface.PutAway();
+        Assert.Equal(IntPtr.Zero, held.Handle);
+        Assert.Equal(painted, surface.Pixels.Bytes);
+
+        surface.Edit(SKRect.Create(24, 24, 8, 8)).Clear(Red);
+        Assert.Equal<SKColor>(Red, surface.Pixels.GetPixel(31, 31));
+        Assert.Equal(painted[..64], surface.Pixels.Bytes[..64]);
+    }
+
+    [Fact]
     public void A_portrait_is_the_right_way_round_and_fills_its_square()
     {
         var pixels = new Portrait(64, stand =>

@@ -70,6 +70,10 @@ public class ColoringTests
                 else if (!sky.Contains(point)) Assert.Equal(SKColors.White, pixel);
                 else if (y == from.Y && x >= from.X && x <= to.X) Assert.Equal(Paint(4), pixel);
             }
+
+        // The closed paper was packed away; within the visit it opens as it was left.
+        var reopened = game.OpenPicture(Cupcake).Find<PictureDrawArea>().Paper.Pixels;
+        Assert.Equal((Paint(0), Paint(4)), (At(reopened, Table), At(reopened, to)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Zarelle.Platform;
@@ -9,6 +10,9 @@ public sealed class PaintSurface(int width, int height, Action<SKCanvas>? blank 
     SKCanvas? canvas;
     SKRectI changed;
     int changedSince;
+
+    /// <summary>The pixels, deflated while it is put away: paint lies in broad runs, so they shrink to a small share.</summary>
+    byte[]? stowed;
 
     public override bool Changes => true;
 
@@ -44,6 +48,24 @@ public sealed class PaintSurface(int width, int height, Action<SKCanvas>? blank 
         if (codec.GetPixels(loaded.Info, loaded.GetPixels()) != SKCodecResult.Success) return false;
         Edit();
         loaded.GetPixelSpan().CopyTo(Pixels.GetPixelSpan());
+        return true;
+    }
+
+    protected override bool Stow(SKBitmap pixels)
+    {
+        canvas?.Dispose();
+        canvas = null;
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest)) deflate.Write(pixels.GetPixelSpan());
+        stowed = packed.ToArray();
+        return true;
+    }
+
+    protected override bool Unstow(SKBitmap into)
+    {
+        if (stowed is null) return false;
+        using (var inflate = new ZLibStream(new MemoryStream(stowed), CompressionMode.Decompress)) inflate.ReadExactly(into.GetPixelSpan());
+        stowed = null;
         return true;
     }
 

@@ -51,17 +51,26 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     /// <summary>The same picture, for a moment's reading: its pixels go when it does, rather than stay with this one.</summary>
     public Texture Copy() => new(width, height, paint) { Repeats = Repeats };
 
-    /// <summary>For its only user: frees the renderer's copy soon, and at once any pixels that can be painted again.</summary>
+    /// <summary>
+    /// For its only user: frees the renderer's copy soon, and at once any pixels that can be painted again or kept more
+    /// compactly until they are next needed.
+    /// </summary>
     public void PutAway()
     {
         lock (gate)
         {
             IsPutAway = true;
-            if (Changes) return;
+            if (Changes && (pixels is null || !Stow(pixels))) return;
             pixels?.Dispose();
             (pixels, IsSource) = (null, false);
         }
     }
+
+    /// <summary>Keeps what was drawn on it in some smaller form, for <see cref="Unstow"/>. False if the pixels must stay.</summary>
+    protected virtual bool Stow(SKBitmap pixels) => false;
+
+    /// <summary>Puts back what was stowed, in place of painting it anew. False if nothing was.</summary>
+    protected virtual bool Unstow(SKBitmap into) => false;
 
     public void NoteMagnification(float seen = float.MaxValue) => Magnification = MathF.Max(Magnification, seen);
 
@@ -106,6 +115,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
     SKBitmap Paint()
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (Unstow(bitmap)) return bitmap;
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
