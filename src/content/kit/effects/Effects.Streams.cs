@@ -39,7 +39,9 @@ public static partial class Effects
     public static readonly Template Breeze = Of("Breeze",
         Blown(Specks.Paper, 18, (0.06f, 0.1f)) with
         {
-            Stretch = 2.2f, OpacityOverLife = FadeInAndOut, Colours = [Palette.Lilac.Lighter(0.2f), Palette.Sky.Lighter(0.3f)],
+            Stretch = 2.2f,
+            OpacityOverLife = FadeInAndOut,
+            Colours = [Palette.Lilac.Lighter(0.2f), Palette.Sky.Lighter(0.3f)],
         },
         Blown(Specks.PinkSparkle, 7, (0.18f, 0.32f)) with { Spin = 200 });
 
