@@ -13,8 +13,8 @@ public sealed class TrackKit
     /// <summary>For one, two and three lanes. Shaded from its foot to its lip, so that from behind her it reads as a slope and not
     /// as a panel standing at the camera.</summary>
     public static readonly Mesh[] RampFaces = [.. Enumerable.Range(1, 3).Select(lanes => (Mesh)Sheet(1, 1, (u, v) =>
-        new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 2)
-            .Faded(Lilac.Lighter(0.45f), White))];
+        new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 4)
+            .Faded(Lilac.Lighter(0.2f), White))];
 
     public static readonly TrackKit Beach = new(Butter, Berry.Lighter(0.1f), Lagoon, Seaside.Crab.Scaled(2.3f),
         Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2),
@@ -26,9 +26,11 @@ public sealed class TrackKit
     {
         (Wanderer, Obstacles) = (wanderer, [.. obstacles.Select(obstacle => obstacle.Mesh)]);
         Ramps = [.. Enumerable.Range(1, 3).Select(lanes => RampFrame(lanes * Course.LaneWidth / 2, ramp, trim).Mesh)];
-        RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas.Wash(ramp.Lighter(0.3f))
-            .Fill(Figure.Rect(0, -4, 10, 136), ramp.Lighter(0.7f)).Fill(Figure.Rect(118, -4, 10, 136), ramp.Lighter(0.7f))
-            .Fill("M64 30L100 70V94L64 56L28 94V70Z", Brush.Down(30, 94, White, arrows))));
+        // Each lane is shaded as a rounded strip, deeper at its edges, with a pale seam between lanes.
+        RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas
+            .Wash(Brush.Along(new(0, 0), new(128, 0), ramp.Deeper(0.12f), ramp.Lighter(0.35f), ramp.Lighter(0.35f), ramp.Deeper(0.12f)))
+            .Fill(Figure.Rect(0, -4, 6, 136), ramp.Lighter(0.75f)).Fill(Figure.Rect(122, -4, 6, 136), ramp.Lighter(0.75f))
+            .Fill("M64 36L96 70V90L64 58L32 90V70Z", Brush.Down(36, 90, White, arrows))));
         Rail = Tube([new(0, 0, 0), new(0, RailHeight - 0.2f, RailLeadIn), new(0, RailHeight - 0.2f, RailLength - 1),
             new(0, 0, RailLength)], 0.22f, round: 1, sides: 8)
                 .Coloured(Gold)
