@@ -37,11 +37,11 @@ public static partial class Effects
 
     /// <summary>Warm air, along the emitter's +z.</summary>
     public static readonly Template Breeze = Of("Breeze",
-        Blown(Specks.Paper, 18, (0.06f, 0.1f)) with
+        Blown(Specks.Paper, 18, (0.05f, 0.08f)) with
         {
             Stretch = 2.2f,
             OpacityOverLife = FadeInAndOut,
-            Colours = [Palette.Lilac.Lighter(0.2f), Palette.Sky.Lighter(0.3f)],
+            Colours = [Palette.Lilac.Lighter(0.45f), Palette.Sky.Lighter(0.5f)],
         },
         Blown(Specks.PinkSparkle, 7, (0.18f, 0.32f)) with { Spin = 200 });
 
