@@ -10,6 +10,13 @@ public static class BrowserPanel
 
     static readonly Vector3 Below = new(0, -1500, 0);
     static readonly Colour Pale = Palette.Lilac.Lighter(0.62f);
+    // The game's own soft wash of hearts and stars, so that a page never stands in a bare void.
+    static readonly Sprite Wallpaper = new Texture(540, 960, canvas => canvas
+        .Wash(Brush.Radial(270, 430, 620, Palette.Blush, Palette.Lilac.Lighter(0.45f), Palette.Lilac.Lighter(0.1f)))
+        .Scatter(540, 960, 4, 8, i => canvas.Outlined(
+            (i % 2 == 0 ? Figure.Heart(0, 0, 18 + i % 3 * 6) : Figure.Star(0, 0, 18 + i % 3 * 6)).Turned(i % 4 < 2 ? 14 : -14),
+            (i % 3 == 0 ? Palette.Pink : Palette.White).WithAlpha(0.45f), Palette.White.WithAlpha(0.55f), 2)));
+
     static readonly Sprite Mist = new Texture(4, 64, canvas => canvas.Wash(Brush.Down(0, 64, Palette.White.WithAlpha(0), Palette.White)));
 
     static readonly AnimatorController Sliding = AnimatorController.Of(
@@ -21,7 +28,7 @@ public static class BrowserPanel
     {
         var browser = new SceneObject("Browser").With(new Canvas { Order = Services.BrowserOrder, IsModal = true });
         var animator = new Animator(Sliding) { InRealTime = true }.On("Gone", onClosed);
-        browser.Dimmer();
+        browser.Backdrop();
         var isLong = page.Passages.Sum(passage => passage.Text.Length) > ShortPageLetters;
         var sheet = browser.Card("Sheet", Width, isLong ? TallSheet : ShortSheet);
         var scroller = AddText(sheet, page.Passages);
@@ -32,6 +39,10 @@ public static class BrowserPanel
         });
         return Scenes.Lasting.Root.Adopt(browser.With(animator));
     }
+
+    /// <summary>Covers the whole screen and holds every press, as a dimmer does. Named "Dimmer", so the panel's clips fade it.</summary>
+    public static UiImage Backdrop(this SceneObject parent) =>
+        parent.Page("Dimmer").Add(new UiImage(Wallpaper) { CatchesPointer = true });
 
     static void AddTitleBar(SceneObject sheet, string title, Action close)
     {

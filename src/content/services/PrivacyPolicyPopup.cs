@@ -11,7 +11,7 @@ public static class PrivacyPolicyPopup
     public static readonly Template Template = new("PrivacyPolicyPopup", popup =>
     {
         popup.With(new Canvas { Order = Services.BrowserOrder - 1 }).With(new PrivacyPolicyPopupController());
-        popup.Dimmer().Object.Name = BACKGROUND;
+        popup.Backdrop().Object.Name = BACKGROUND;
         var main = popup.Card(MAIN, 680, 600).Playing(new Clip("Appear", 0.35f).PopIn(""));
         main.Icon("Emblem", Icons.Shield, 170).At(Anchor.Top, 0, -130);
         main.Words("Title", "Privacy policy", 560, 70, 50, bold: true).At(0, 36);

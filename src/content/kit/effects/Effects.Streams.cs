@@ -22,7 +22,7 @@ public static partial class Effects
     {
         Rate = 4, Extent = new(0.6f, 0.05f, 0.3f), Spread = 12, Speed = (0.7f, 1.1f), Wobble = 0.12f,
         Size = (0.7f, 1.1f), Life = (1.6f, 2.2f),
-        SizeOverLife = Swell, OpacityOverLife = FadeInAndOut, Tilt = 30, Spin = 20, Colours = [Colour.White.WithAlpha(0.6f)],
+        SizeOverLife = Swell, OpacityOverLife = FadeInAndOut, Tilt = 30, Spin = 20, Colours = [Colour.White.WithAlpha(0.8f)],
     });
 
     public static readonly Template Bubbles = Of("Bubbles", Soapy);
@@ -37,7 +37,12 @@ public static partial class Effects
 
     /// <summary>Warm air, along the emitter's +z.</summary>
     public static readonly Template Breeze = Of("Breeze",
-        Blown(Specks.Paper, 18, (0.04f, 0.07f)) with { Stretch = 2.2f, OpacityOverLife = FadeInAndOut },
+        Blown(Specks.Paper, 18, (0.05f, 0.08f)) with
+        {
+            Stretch = 2.2f,
+            OpacityOverLife = FadeInAndOut,
+            Colours = [Palette.Lilac.Lighter(0.45f), Palette.Sky.Lighter(0.5f)],
+        },
         Blown(Specks.PinkSparkle, 7, (0.18f, 0.32f)) with { Spin = 200 });
 
     /// <summary>From wheels on a rail, thrown up and back along -z.</summary>

@@ -26,6 +26,11 @@ public static class RaceLeaderboard
     static readonly Sprite[] Faces =
         [.. Enumerable.Range(0, 10).Select(i => RaceArt.Face(Skin[i % 3], Hair[i % 5], i < 5 ? Berry : Lime, i < 5 ? Bunches : Tuft))];
 
+    // The panel's inside, into which the rows cut at the window's edges melt, so that the cut reads as more list beyond.
+    const float FadeHeight = 120;
+    static readonly Colour Inside = Colour.Lerp(Cream, White, 0.5f);
+    static readonly Sprite FadeDown = Fade(towardsTop: true), FadeUp = Fade(towardsTop: false);
+
     static readonly Sprite PalePlate = Plate(White, Lilac.Lighter(0.4f)), GoldPlate = Plate(Butter, Tangerine);
 
     static readonly Template Row = new("Racer", row =>
@@ -56,6 +61,8 @@ public static class RaceLeaderboard
         scroller.Rect.Pivot = new(0.5f, 1 - Height / 2 / ScrolledHeight);
         scroller.Rect.AnchoredPosition = default;
         scroller.Content.Object.Add(new StackLayout { Vertical = true });
+        window.Image("Top fade", FadeDown, Width, FadeHeight).At(Anchor.Top, 0, -FadeHeight / 2);
+        window.Image("Bottom fade", FadeUp, Width, FadeHeight).At(Anchor.Bottom, 0, FadeHeight / 2);
         var board = window.Add(new Leaderboard
         {
             player = new("Zarelle", girl, isPlayer: true), racers = [.. Roster], racerPrefab = Row, container = scroller.Content,
@@ -69,6 +76,17 @@ public static class RaceLeaderboard
 
     static UiText Digits(SceneObject parent, string name) => parent.Box(name, 200, 150)
         .Add(new UiText("") { FontSize = 116, Bold = true, Wraps = false, Colour = Grape });
+
+    // Softened at its ends too, so that it never squares off the panel's round inner corners.
+    static Sprite Fade(bool towardsTop) => new Texture(48, 64, canvas =>
+    {
+        for (var x = 0; x < 48; x++)
+        {
+            var edge = Inside.WithAlpha(0.92f * Maths.Smooth(0, 5, MathF.Min(x + 0.5f, 47.5f - x)));
+            var (from, to) = towardsTop ? (edge, Inside.WithAlpha(0)) : (Inside.WithAlpha(0), edge);
+            canvas.Fill(Figure.Rect(x, 0, 1, 64), Brush.Down(0, 64, from, to));
+        }
+    });
 
     static Sprite Plate(Colour colour, Colour edge) => new Sprite(new Texture(240, 200, canvas => canvas
         .Fill(Figure.Rect(14, 14, 212, 178, 70), edge)

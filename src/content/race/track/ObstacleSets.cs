@@ -92,7 +92,7 @@ public static class ObstacleSets
         var ramp = set.Child("Ramp", firstLane + new Vector3((width - LaneWidth) / 2, 0, -RowLength / 2))
             .Model(kit.Ramps[lanes - 1], Models.Shiny);
         Detail.AddTo(ramp);
-        ramp.Child("Arrows").Model(TrackKit.RampFaces[lanes - 1], kit.RampArrows).Add(new Ambient(0.45f) { Flow = new(0, 1) });
+        ramp.Child("Arrows").Model(TrackKit.RampFaces[lanes - 1], kit.RampArrows).Add(new Ambient(0.45f) { Flow = new(0, 2) });
         AddSlope(ramp, RaceTags.JumpRamp, width + 0.6f, RowLength, RampHeight);
         var lip = ramp.Child("Lip", new(0, 1, RowLength)).With(new BoxCollider { Size = new(width - 0.5f, 2, 0.6f), IsTrigger = true });
         lip.OnRacer(racer =>

@@ -10,8 +10,11 @@ public sealed class TrackKit
     public const float RailLength = 30;
 
     /// <summary>For one, two and three lanes.</summary>
+    /// <summary>For one, two and three lanes. Shaded from its foot to its lip, so that from behind her it reads as a slope and not
+    /// as a panel standing at the camera.</summary>
     public static readonly Mesh[] RampFaces = [.. Enumerable.Range(1, 3).Select(lanes => (Mesh)Sheet(1, 1, (u, v) =>
-        new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 2))];
+        new((u - 0.5f) * lanes * Course.LaneWidth, (1 - v) * RampHeight + 0.02f, (1 - v) * RowLength)).Showing(0, 0, lanes, 4)
+            .Faded(Lilac.Lighter(0.2f), White))];
 
     public static readonly TrackKit Beach = new(Butter, Berry.Lighter(0.1f), Lagoon, Seaside.Crab.Scaled(2.3f),
         Hurdle(Cherry, Lagoon), Toys.BeachBall.Scaled(2), Castle, RingStack, Toys.Duck.Turned(0, -50, 0).Scaled(2),
@@ -23,8 +26,11 @@ public sealed class TrackKit
     {
         (Wanderer, Obstacles) = (wanderer, [.. obstacles.Select(obstacle => obstacle.Mesh)]);
         Ramps = [.. Enumerable.Range(1, 3).Select(lanes => RampFrame(lanes * Course.LaneWidth / 2, ramp, trim).Mesh)];
-        RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas.Wash(ramp)
-            .Fill("M64 8L108 70V118L64 62L20 118V70Z", Brush.Down(8, 118, White, arrows))));
+        // Each lane is shaded as a rounded strip, deeper at its edges, with a pale seam between lanes.
+        RampArrows = Models.Painted(Painting.Tile(128, canvas => canvas
+            .Wash(Brush.Along(new(0, 0), new(128, 0), ramp.Deeper(0.12f), ramp.Lighter(0.35f), ramp.Lighter(0.35f), ramp.Deeper(0.12f)))
+            .Fill(Figure.Rect(0, -4, 6, 136), ramp.Lighter(0.75f)).Fill(Figure.Rect(122, -4, 6, 136), ramp.Lighter(0.75f))
+            .Fill("M64 36L96 70V90L64 58L32 90V70Z", Brush.Down(36, 90, White, arrows))));
         Rail = Tube([new(0, 0, 0), new(0, RailHeight - 0.2f, RailLeadIn), new(0, RailHeight - 0.2f, RailLength - 1),
             new(0, 0, RailLength)], 0.22f, round: 1, sides: 8)
                 .Coloured(Gold)
@@ -78,10 +84,14 @@ public sealed class TrackKit
             .Coloured(stripes)))
             .At(0, 0.6f + bar * 0.78f, -0.15f));
 
+    // Side walls shaded from the ground up, a rail on short posts along each edge, and a round butter lip.
     static Solid RampFrame(float half, Colour body, Colour trim) =>
         (Rod(new(half, 0.1f, 0), new(half, RampHeight + 0.1f, RowLength), 0.2f).Coloured(trim)
-            + Sheet(1, 1, (u, v) => new(half, (1 - v) * u * RampHeight, u * RowLength)).Coloured(body.Deeper())
+            + Sheet(1, 1, (u, v) => new(half, (1 - v) * u * RampHeight, u * RowLength)).Faded(body.Deeper(0.5f), body.Deeper(0.15f))
+            + Rod(new(half, 0.67f, 0.6f), new(half, RampHeight + 0.55f, RowLength), 0.08f).Coloured(White)
+            + Many(3, i => Rod(new(half, 0.2f, 0), new(half, 0.55f, 0), 0.06f).At(0, (i + 1) * RampHeight / 4, (i + 1) * RowLength / 4))
+                .Coloured(White)
             + Rod(new(half, 0, RowLength), new(half, 2.6f, RowLength), 0.09f) + Ball(0.26f, 10).At(half, 2.7f, RowLength).Coloured(Butter)
             + Cutout("M0-2.45L.9-2.1L0-1.75Z").At(half, 0, RowLength).Coloured(trim)).Mirrored()
-        + Rod(new(-half, RampHeight - 0.06f, RowLength), new(half, RampHeight - 0.06f, RowLength), 0.13f);
+        + Rod(new(-half, RampHeight - 0.04f, RowLength), new(half, RampHeight - 0.04f, RowLength), 0.17f).Coloured(Butter);
 }
