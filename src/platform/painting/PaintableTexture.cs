@@ -66,17 +66,27 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
         var tint = new Vector4(colour.R, colour.G, colour.B, 1) * colour.A;
         var pixels = surface.Pixels.GetPixelSpan();
         var source = Texture is null ? default : Texture.Pixels.GetPixelSpan();
+        var (sourceWidth, sourceHeight) = Texture is null ? (0, 0) : (Texture.Width, Texture.Height);
+        var white = new Vector4(255) * tint;
         for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var sourceRow = y * sourceHeight / surface.Height * sourceWidth;
             for (var x = area.Left; x < area.Right; x++)
             {
-                var cover = Maths.Smooth(reach, reach * Hardness, Vector2.Distance(new(x + 0.5f, y + 0.5f), centre)) * strength;
+                // The disc's corners are most of what a box holds outside it, and take no paint.
+                var distance = Vector2.Distance(new(x + 0.5f, y + 0.5f), centre);
+                if (distance >= reach) continue;
+                var cover = Maths.Smooth(reach, reach * Hardness, distance) * strength;
                 if (cover <= 0) continue;
-                var paint = Texture is null ? new Vector4(255)
-                    : Read(source, y * Texture.Height / surface.Height * Texture.Width + x * Texture.Width / surface.Width);
+                var paint = source.IsEmpty ? white : Read(source, sourceRow + x * sourceWidth / surface.Width) * tint;
                 var index = y * surface.Width + x;
-                var mixed = Vector4.Lerp(Read(pixels, index), paint * tint, cover) + new Vector4(0.5f);
-                for (var part = 0; part < 4; part++) pixels[index * 4 + part] = (byte)mixed[part];
+                var mixed = Vector4.Lerp(Read(pixels, index), paint, cover) + new Vector4(0.5f);
+                pixels[index * 4] = (byte)mixed.X;
+                pixels[index * 4 + 1] = (byte)mixed.Y;
+                pixels[index * 4 + 2] = (byte)mixed.Z;
+                pixels[index * 4 + 3] = (byte)mixed.W;
             }
+        }
     }
 
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(surface);
