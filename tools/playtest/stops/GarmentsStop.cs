@@ -67,15 +67,30 @@ sealed partial class GarmentsStop : IStop
 
         var headwear = Rack(garment => garment.Slot is Slot.Helmets or Slot.Face);
         foreach (var (style, name) in new[] { "pigtails", "buns", "tail", "plaits" }.Index())
+        {
             Show(tour, "hats-" + name, headwear, Framing.Head, (doll, _) =>
             {
-                MeshView[] hair = [.. doll.HairStyles, doll.HelmetHair];
-                foreach (var view in hair) view.Object.Active = view == hair[style];
+                Hairdo(doll, style);
                 doll.Model.LocalEuler = new(0, new[] { 0, -20, 35, -125 }[style], 0);
             });
 
+            // Her hair swings as she runs, and must stay under the brim.
+            Show(tour, "hats-" + name + "-running", headwear, Framing.Head, (doll, i) =>
+            {
+                Hairdo(doll, style);
+                doll.Model.LocalEuler = new(0, i % 2 == 0 ? -62 : 118, 0);
+                doll.Animator.SetFlag("Run", true);
+            });
+        }
+
         Gallery(tour, "icons", [.. Enum.GetValues<Kind>().Select(KindIcons.Of)], columns: 4);
         Gallery(tour, "portraits", [.. all.Select(garment => (Sprite)Collection.PortraitOf(garment.Name))], columns: 8);
+
+        static void Hairdo(Doll doll, int style)
+        {
+            MeshView[] hair = [.. doll.HairStyles, doll.HelmetHair];
+            foreach (var view in hair) view.Object.Active = view == hair[style];
+        }
 
         Garment[][] Rack(Func<Garment, bool> belongs) => [.. all.Where(belongs).Select(garment => new[] { garment })];
     }
