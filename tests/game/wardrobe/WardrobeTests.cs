@@ -197,6 +197,74 @@ public class WardrobeTests
             dice.Value < 0.6f ? new(dice.Range(500, 760), dice.Range(520, 1100)) : new(dice.Range(10, 854), dice.Range(30, 400));
     }
 
+    [Fact]
+    public void A_tab_opened_for_the_first_time_leaves_its_garments_to_workers_and_shows_each_once_made()
+    {
+        var workers = new HeldWorkers();
+        using var game = AtWardrobe(outside => outside with { Workers = workers });
+        try
+        {
+            workers.DoAll();
+            game.OpenTab(Kind.DressLong);
+            var cells = DresserScrollable.instance.dresserItems;
+            Assert.Equal(5, cells.Count);
+
+            // Drawing a garment that is not made yet would make it in that frame.
+            Assert.All(cells, cell => Assert.False(cell.itemHolder.Active, cell.itemData.name));
+            Assert.True(workers.Count >= cells.Count, $"{workers.Count} held for {cells.Count} garments");
+
+            workers.DoAll();
+            game.Step();
+            Assert.All(cells, cell => Assert.True(cell.itemHolder.Active, cell.itemData.name));
+        }
+        finally
+        {
+            workers.DoAll();
+        }
+    }
+
+    /// <summary>Does nothing until told, so that what a step leaves to workers is seen undone.</summary>
+    sealed class HeldWorkers : TaskScheduler
+    {
+        readonly List<Task> held = [];
+
+        public int Count
+        {
+            get
+            {
+                lock (held) return held.Count;
+            }
+        }
+
+        public void DoAll()
+        {
+            for (Task[] due; (due = Take()).Length > 0;)
+                foreach (var task in due) TryExecuteTask(task);
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            lock (held) held.Add(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks()
+        {
+            lock (held) return [.. held];
+        }
+
+        Task[] Take()
+        {
+            lock (held)
+            {
+                Task[] due = [.. held];
+                held.Clear();
+                return due;
+            }
+        }
+    }
+
     static string Handle(string garment) => $"Rail/{garment}/Handle";
     static Playing AtWardrobe(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust).GoTo("Wardrobe").Wait(3);
 }

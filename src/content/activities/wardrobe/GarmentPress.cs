@@ -3,8 +3,8 @@ namespace Zarelle.Content;
 /// <summary>Makes the garments while play goes on. Making them all behind the splash would keep her waiting.</summary>
 sealed class GarmentPress : Component
 {
-    /// <summary>A run that nobody watches makes nothing.</summary>
-    public static Task Make(Garment garment) => !Run.Current.Outside.LoadsOnWorkers ? Task.CompletedTask : Workers.Start(() =>
+    /// <summary>A run with no workers makes nothing: nobody watches it.</summary>
+    public static Task Make(Garment garment) => Run.Current.Outside.Workers is null ? Task.CompletedTask : Workers.Start(() =>
     {
         new Making(garment).Prepare();
         return true;
