@@ -31,7 +31,7 @@ public class SkirtTests
             dress.Vertices[corner] is { Position.Y: > 0.36f and < 1.1f, Normal.Y: > -0.2f } vertex
             && vertex.Normal.X * vertex.Position.X + vertex.Normal.Z * vertex.Position.Z > 0
             && Anatomy.Body.Distance(vertex.Position) > Tailor.Easy))];
-        var poking = new HashSet<string>();
+        var (poking, played) = (new HashSet<string>(), new HashSet<string>());
         var onWheels = Collection.Named(name).Kind == DressUpCategorySubType.DressLong ? [.. Extremes, .. Wheels] : Extremes;
         foreach (var (gait, speed) in new[] { ("Walk", Gaits.WalkSpeed), ("Run", Gaits.RunSpeed) })
         {
@@ -54,20 +54,48 @@ public class SkirtTests
         foreach (var (i, keys) in Dances.All.SelectMany(variants => variants).Concat(Tricks.All).Index())
         {
             doll.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
-            Watch($"Move {i}", keys[^1].Time);
+            Watch($"Move {i}", keys[^1].Time, skating: true);
         }
 
+        // The race's own controller, driven as a racer drives it: every speed up to a sprint, leaning, both jumps and a grind.
+        var racer = doll.Animator;
+        racer.Controller = RacerClips.Racing;
+        racer.SetTrigger("StartCountdown");
+        Watch("Countdown", 3.2f, skating: true);
+        foreach (var speed in new[] { 0.1f, 0.42f, 0.75f, 1 })
+        {
+            racer.SetNumber("Speed", speed);
+            Watch($"Race at {speed}", 1.2f, skating: true);
+        }
+        foreach (var side in new[] { "LeanLeftValue", "LeanRightValue" })
+        {
+            racer.SetNumber(side, 1);
+            Watch(side, 1, skating: true);
+            racer.SetNumber(side, 0);
+        }
+        foreach (var somersault in new[] { false, true })
+        {
+            racer.SetFlag("Somersault", somersault);
+            racer.SetTrigger("ShortJump");
+            Watch(somersault ? "Somersault" : "Twirl", 1.6f, skating: true);
+        }
+        racer.SetTrigger("EnterRailGrinding");
+        Watch("Grind", 1.2f, skating: true);
+        racer.SetTrigger("ExitRailGrinding");
+        Watch("Off the rail", 0.5f, skating: true);
+
+        Assert.Superset(new HashSet<string> { "StartCountdown", "Twirl", "Somersault", "EnterRailGrinding" }, played);
         Assert.True(poking.Count == 0, string.Join(", ", poking));
 
-        void Watch(string what, float seconds, float speed = 0)
+        void Watch(string what, float seconds, float speed = 0, bool skating = false)
         {
             for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
             {
                 doll.Model.Parent!.Position -= new Vector3(0, 0, speed / Time.StepsPerSecond);
                 game.Step();
-                if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt, what.StartsWith("Move") ? onWheels : Extremes))
-                    poking.Add(what);
-                if (what.StartsWith("Move") && doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y < 0) poking.Add(what + " sinks");
+                played.Add(doll.Animator.CurrentState);
+                if (step % 3 == 0 && PokesThrough(doll.Rig, dress, skirt, skating ? onWheels : Extremes)) poking.Add(what);
+                if (skating && doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y < 0) poking.Add(what + " sinks");
             }
         }
     }
