@@ -57,34 +57,9 @@ public class SkirtTests
             Watch($"Move {i}", keys[^1].Time, skating: true);
         }
 
-        // The race's own controller, driven as a racer drives it: every speed up to a sprint, leaning, both jumps and a grind.
-        var racer = doll.Animator;
-        racer.Controller = RacerClips.Racing;
-        racer.SetTrigger("StartCountdown");
-        Watch("Countdown", 3.2f, skating: true);
-        foreach (var speed in new[] { 0.1f, 0.42f, 0.75f, 1 })
-        {
-            racer.SetNumber("Speed", speed);
-            Watch($"Race at {speed}", 1.2f, skating: true);
-        }
-        foreach (var side in new[] { "LeanLeftValue", "LeanRightValue" })
-        {
-            racer.SetNumber(side, 1);
-            Watch(side, 1, skating: true);
-            racer.SetNumber(side, 0);
-        }
-        foreach (var somersault in new[] { false, true })
-        {
-            racer.SetFlag("Somersault", somersault);
-            racer.SetTrigger("ShortJump");
-            Watch(somersault ? "Somersault" : "Twirl", 1.6f, skating: true);
-        }
-        racer.SetTrigger("EnterRailGrinding");
-        Watch("Grind", 1.2f, skating: true);
-        racer.SetTrigger("ExitRailGrinding");
-        Watch("Off the rail", 0.5f, skating: true);
+        Race([doll.Animator], (what, seconds) => Watch(what, seconds, skating: true));
 
-        Assert.Superset(new HashSet<string> { "StartCountdown", "Twirl", "Somersault", "EnterRailGrinding" }, played);
+        Assert.Superset(RaceStates, played);
         Assert.True(poking.Count == 0, string.Join(", ", poking));
 
         void Watch(string what, float seconds, float speed = 0, bool skating = false)
@@ -103,23 +78,72 @@ public class SkirtTests
     [Fact]
     public void A_tail_keeps_her_legs_together_and_above_the_floor()
     {
-        Doll doll = null!;
-        using var game = Playing.Start(scene => doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Garments.MermaidGown));
-        var apart = new List<string>();
+        // Her twin wears nothing that holds her legs: a tail may lift her feet, never sink them below where the clip puts them.
+        Doll doll = null!, twin = null!;
+        using var game = Playing.Start(scene =>
+        {
+            doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).Wear(Garments.MermaidGown);
+            twin = new Doll(scene.Child("Twin", new(3, 0, 0)), Looks.Zarelle);
+        });
+        var (apart, played) = (new List<string>(), new HashSet<string>());
         foreach (var (i, keys) in Dances.All.SelectMany(variants => variants).Concat(Tricks.All).Index())
         {
-            doll.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
-            for (var step = 0; step < keys[^1].Time * Time.StepsPerSecond; step++)
+            doll.Animator.Controller = twin.Animator.Controller = new AnimatorController().State(Acting.Once("Move", keys));
+            Watch($"Move {i}", keys[^1].Time);
+        }
+        Race([doll.Animator, twin.Animator], Watch);
+
+        Assert.Superset(RaceStates, played);
+        Assert.True(apart.Count == 0, string.Join(", ", apart.Distinct()));
+
+        void Watch(string what, float seconds)
+        {
+            for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
             {
                 game.Step();
-                var (root, hips) = (doll.Rig["Root"], doll.Rig["Hips"]);
+                played.Add(doll.Animator.CurrentState);
                 var (left, right) = (doll.Rig["FootL"].Position, doll.Rig["FootR"].Position);
-                var side = hips.PointToLocal(left) - hips.PointToLocal(right);
-                if (Vector3.Distance(side, new(2 * Anatomy.Ankle.X, 0, 0)) > 0.02f) apart.Add($"Move {i} apart");
-                if (MathF.Min(root.PointToLocal(left).Y, root.PointToLocal(right).Y) < Anatomy.Ankle.Y - 0.02f) apart.Add($"Move {i} sinks");
+                var side = doll.Rig["Hips"].PointToLocal(left) - doll.Rig["Hips"].PointToLocal(right);
+                if (Vector3.Distance(side, new(2 * Anatomy.Ankle.X, 0, 0)) > 0.02f) apart.Add($"{what} apart");
+                if (Lowest(doll) < MathF.Min(Lowest(twin), Anatomy.Ankle.Y) - 0.02f) apart.Add($"{what} sinks");
             }
         }
-        Assert.True(apart.Count == 0, string.Join(", ", apart.Distinct()));
+
+        static float Lowest(Doll doll) =>
+            MathF.Min(doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y, doll.Rig["Root"].PointToLocal(doll.Rig["FootR"].Position).Y);
+    }
+
+    static readonly HashSet<string> RaceStates = ["StartCountdown", "Twirl", "Somersault", "EnterRailGrinding"];
+
+    /// <summary>Drives the race's own controller as a racer does: every speed up to a sprint, leaning, both jumps and a grind.</summary>
+    static void Race(Animator[] racers, Action<string, float> watch)
+    {
+        Each(racer => racer.Controller = RacerClips.Racing);
+        Each(racer => racer.SetTrigger("StartCountdown"));
+        watch("Countdown", 3.2f);
+        foreach (var speed in new[] { 0.1f, 0.42f, 0.75f, 1 })
+        {
+            Each(racer => racer.SetNumber("Speed", speed));
+            watch($"Race at {speed}", 1.2f);
+        }
+        foreach (var side in new[] { "LeanLeftValue", "LeanRightValue" })
+        {
+            Each(racer => racer.SetNumber(side, 1));
+            watch(side, 1);
+            Each(racer => racer.SetNumber(side, 0));
+        }
+        foreach (var somersault in new[] { false, true })
+        {
+            Each(racer => racer.SetFlag("Somersault", somersault));
+            Each(racer => racer.SetTrigger("ShortJump"));
+            watch(somersault ? "Somersault" : "Twirl", 1.6f);
+        }
+        Each(racer => racer.SetTrigger("EnterRailGrinding"));
+        watch("Grind", 1.2f);
+        Each(racer => racer.SetTrigger("ExitRailGrinding"));
+        watch("Off the rail", 0.5f);
+
+        void Each(Action<Animator> command) => Array.ForEach(racers, command);
     }
 
     static bool PokesThrough(Rig rig, MeshData dress, int[][] skirt, (string Bone, Vector3 At)[] places)
