@@ -109,7 +109,8 @@ public static partial class Garments
         Top(Easy, 1.2f, 0.15f).Paint(Pink),
         PuffSleeves(0.24f).Paint(Blush),
         Gown(12).Paint(Blush, White).Printed(0.42f, 0.75f).Belled(),
-        Gown(12).Grow(0.045f).Within(Where(p => (0.3f + 0.95f * MathF.Exp(-MathF.Abs(MathF.Atan2(p.X, -p.Z)) * 1.9f) - p.Y) * 0.5f))
+        // Open at the front to below her lap: higher, the pale top of the underskirt shows in the point as she opens out of a tuck.
+        Gown(12).Grow(0.045f).Within(Where(p => (0.3f + 0.84f * MathF.Exp(-MathF.Abs(MathF.Atan2(p.X, -p.Z)) * 1.9f) - p.Y) * 0.5f))
             .Within(Below(1.34f)).Paint(Berry.Lighter(0.15f), Pink).Belled(),
         Frill(0.23f, 0.92f, 22).Paint(Pink).Belled(),
         Sash(1.35f).Paint(Gold),
