@@ -30,7 +30,8 @@ sealed unsafe class QuadPainter
     readonly int toClipSlot;
 
     /// <summary>A software driver compiles anew for pictures that change, and for sizes that are no power of two.</summary>
-    readonly Texture[] kinds = [new(4, 4, _ => { }), new(6, 6, _ => { }), new PaintSurface(4, 4, _ => { }), new PaintSurface(6, 6, _ => { })];
+    readonly Texture[] kinds =
+        [new(4, 4, _ => { }), new(6, 6, _ => { }), new PaintSurface(4, 4, _ => { }), new PaintSurface(6, 6, _ => { })];
 
     readonly Queue<Texture> unrehearsed;
 

@@ -85,7 +85,7 @@ sealed class Backstage
         }
     }
 
-    /// <summary>On the stand-in, which has the window's format, so that the first frame after the hand-back compiles nothing for it.</summary>
+    /// <summary>On the stand-in, which has the window's format, so that the first frame after the hand-back compiles less for it.</summary>
     void RehearseWindow()
     {
         try
