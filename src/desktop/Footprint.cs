@@ -31,16 +31,20 @@ public static class Footprint
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) _ = GC.TryStartNoGCRegion(Garbage, OfWhichLarge);
     }
 
-    /// <summary>Call once the run has started. The pause falls behind the splash or the cover.</summary>
+    /// <summary>Call once the run has started. The pause falls behind the cover.</summary>
     public static void CollectAfterEachScene(Run run)
     {
         var isWatching = false;
         Scenes.Loaded += loaded =>
         {
-            Collect();
+            if (isWatching)
+            {
+                Collect();
+                return;
+            }
 
-            // The first scene after the splash has by now handed the rest of the art to the workshop.
-            if (isWatching) return;
+            // Nothing covers the cut from the splash, whose logo would stand still for the pause. The first scene after it has by now
+            // handed the rest of the art to the workshop, and the collection that follows that frees the splash too.
             isWatching = true;
             _ = CollectOnceTheArtIsMade(run);
         };

@@ -30,14 +30,17 @@ sealed unsafe class QuadPainter
     readonly int toClipSlot;
 
     /// <summary>A software driver compiles anew for pictures that change, and for sizes that are no power of two.</summary>
-    readonly Queue<Texture> unrehearsed =
-        new([new(4, 4, _ => { }), new(6, 6, _ => { }), new PaintSurface(4, 4, _ => { }), new PaintSurface(6, 6, _ => { })]);
+    readonly Texture[] kinds =
+        [new(4, 4, _ => { }), new(6, 6, _ => { }), new PaintSurface(4, 4, _ => { }), new PaintSurface(6, 6, _ => { })];
+
+    readonly Queue<Texture> unrehearsed;
 
     Matrix4x4 sentToClip;
 
     public QuadPainter(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
+        unrehearsed = new(kinds);
         program = Programs.Link(gl, VertexSource, FragmentSource);
         toClipSlot = gl.GetUniformLocation(program, "toClip");
         gl.BindVertexArray(array = gl.GenVertexArray());
@@ -75,6 +78,12 @@ sealed unsafe class QuadPainter
     public void Rehearse()
     {
         if (unrehearsed.TryDequeue(out var texture)) Fill(new(default, new(0.01f)), texture, default, DepthUse.Test, blend: true);
+    }
+
+    /// <summary>Draws every kind of picture as the UI is drawn straight to the window, whose pixels the driver compiles for anew.</summary>
+    public void RehearseOnScreen()
+    {
+        foreach (var texture in kinds) Fill(new(-Vector2.One, new(2)), texture, default, DepthUse.None, blend: true);
     }
 
     /// <summary>Fills an area of the viewport, which runs from -1 to 1, behind whatever has depth.</summary>

@@ -47,6 +47,18 @@ public sealed class Renderer
         return worked;
     }
 
+    /// <summary>
+    /// For the thread that works aside, on a surface of the window's own format: what is drawn straight to the window is compiled anew
+    /// for it, which the first frame after the hand-back would otherwise wait for.
+    /// </summary>
+    internal void RehearseWindow(int windowWidth, int windowHeight)
+    {
+        target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
+        target.Resolve(new PixelRect(0, 0, 1, 1));
+        quads.RehearseOnScreen();
+        gpu.Gl.Flush();
+    }
+
     /// <summary>Waits until the driver has done all that it was asked.</summary>
     internal void Finish() => gpu.Gl.Finish();
 

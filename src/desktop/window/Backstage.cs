@@ -68,6 +68,7 @@ sealed class Backstage
             if (!spare.TakeWindowsContext()) return;
             try
             {
+                RehearseWindow();
                 while (!isStopping && !game.Backstage.MayHandBack)
                     if (!WarmOne())
                         Thread.Sleep(1);
@@ -81,6 +82,19 @@ sealed class Backstage
         finally
         {
             isOver = true;
+        }
+    }
+
+    /// <summary>On the stand-in, which has the window's format, so that the first frame after the hand-back compiles less for it.</summary>
+    void RehearseWindow()
+    {
+        try
+        {
+            game.RehearseWindow(size.Width, size.Height);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
         }
     }
 
