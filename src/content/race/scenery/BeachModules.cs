@@ -60,10 +60,12 @@ public static class BeachModules
     {
         variant.Child("Ground").Model(look.Ground, Models.Flat);
 
-        // What stands still is drawn as two meshes, near and far, so that each can be as coarse as its distance allows; the shadows
-        // are one more. What moves keeps its own.
-        var still = new[] { new List<(Mesh, Matrix4x4)> { (look.Edge, Matrix4x4.Identity) }, [] };
-        if (index % 2 == 0) still[1].Add((look.Span, Matrix4x4.CreateTranslation(0, 0, 1.6f)));
+        // The kerbs and the span show no backs, so they stay one-sided. The props that stand still are
+        // drawn as two meshes, near and far, so that each can be as coarse as its distance allows; the shadows are one more. What
+        // moves keeps its own.
+        var edges = new List<(Mesh, Matrix4x4)> { (look.Edge, Matrix4x4.Identity) };
+        if (index % 2 == 0) edges.Add((look.Span, Matrix4x4.CreateTranslation(0, 0, ModuleLength / 2 + 1.6f)));
+        var still = new[] { new List<(Mesh, Matrix4x4)>(), [] };
         var shades = new List<Solid>();
         var dice = new Dice(index);
         for (var i = 0; i < 2 * PropsEachSide; i++)
@@ -85,8 +87,9 @@ public static class BeachModules
             Detail.AddTo(shape);
         }
         var shadows = shades.Count == 0 ? null : variant.Child("Shadows").Model(Solid.Group(shades), Models.BlobShade);
-        Detail.AddJoined(variant.Child("Near"), still[0], TwoSided, shadows);
-        Detail.AddJoined(variant.Child("Far", Onwards), still[1], TwoSided);
+        Detail.AddJoined(variant.Child("Edge"), edges, Material.Soft, shadows);
+        if (still[0].Count > 0) Detail.AddJoined(variant.Child("Near"), still[0], TwoSided);
+        if (still[1].Count > 0) Detail.AddJoined(variant.Child("Far", Onwards), still[1], TwoSided);
         return variant;
     }
 
