@@ -66,7 +66,8 @@ public sealed class Racers
             .Add(new FollowObject { followObj = figure, followSpace = FollowSpace.World, x = true, z = true, followSpeed = 1 });
 
         var flair = body.Add(new RacerFlair(racer, racer.pivot));
-        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, body.Add(new LightFigure(doll)).Apply);
+        var light = body.Add(new LightFigure(doll, camera));
+        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, light.Apply);
         racer.lookAtTarget = targets.Child("Target of " + name, new(x, 0, LookAhead));
         racer.raycastingObj = body.Child("Ray", new(0, 4, 0));
         racer.clampData = new() { enabled = true, clampX = true, xAxisClamp = new(-SteeringReach, SteeringReach) };
