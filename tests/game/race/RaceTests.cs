@@ -44,6 +44,21 @@ public class RaceTests
         Assert.True(overlapped <= met / 20, $"their figures overlapped in {overlapped} of the {met} steps where they met");
     }
 
+    [Fact]
+    public void Both_faces_show_while_the_camera_is_in_front_of_them_and_only_then_are_left_out()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace();
+        string[] layers = ["Eyes", "Left lid", "Right lid", "Brows", "Lips", "Cheeks"];
+        var faces = new[] { "Player", "Rival" }.SelectMany(racer => layers.Select(layer =>
+            game.Find($"{racer}/Pivot/Figure/Model/Root/Hips/Chest/Head/Face/{layer}"))).ToArray();
+
+        game.Step(2);
+        Assert.All(faces, layer => Assert.True(layer.ActiveInScene, $"{layer} is left out in the close-up"));
+
+        game.SteerRace(() => Track.raceProgress > 20);
+        Assert.All(faces, layer => Assert.False(layer.ActiveInScene, $"{layer} is drawn behind her head"));
+    }
+
     [Theory]
     [InlineData(0, -3), InlineData(0, 0), InlineData(0, 3), InlineData(1, 0)]
     public void The_first_races_are_won_by_a_child_who_hardly_steers(int level, float lane)

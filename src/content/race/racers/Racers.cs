@@ -21,7 +21,7 @@ public sealed class Racers
     {
         var targets = root.Child("Look-at targets");
         Player = track.playerTransform = new PlayerTransform { smoothTime = 0.09f, inputOffset = 0.85f };
-        var heroine = Add(root, targets, Player, track, RaceTags.Player, -StartX, Looks.Zarelle);
+        var heroine = Add(root, targets, Player, track, camera, RaceTags.Player, -StartX, Looks.Zarelle);
         var her = Player.Object;
         Player.obstacleHitCoolDown = her.Add(new Timer { time = 2.2f });
         Player.coolDownFX = Player.pivot.Child("Bubble", new(0, 1.9f, -1), new(25, 0, 0), 4.3f).Model(Sign, Bubble)
@@ -35,7 +35,7 @@ public sealed class Racers
         });
 
         Rival = track.CPUplayerTransform = new CPUPlayerTransform { player = Player };
-        var rival = Add(root, targets, Rival, track, RivalName, StartX, Looks.Rival).Wear(RivalOutfit.Pieces);
+        var rival = Add(root, targets, Rival, track, camera, RivalName, StartX, Looks.Rival).Wear(RivalOutfit.Pieces);
         (rival.HairStyles[0].Object.Active, rival.HairStyles[(int)RivalOutfit.Hair].Object.Active) = (false, true);
         Rival.playerLookAtObj = Rival.lookAtTarget.Add(new FollowObject
         {
@@ -49,8 +49,8 @@ public sealed class Racers
     public CPUPlayerTransform Rival { get; }
     public TouchAndHoldController Steering { get; }
 
-    static Doll Add(SceneObject root, SceneObject targets, PlayerTransform racer, RepeatModuleController track, string name, float x,
-        Looks looks)
+    static Doll Add(SceneObject root, SceneObject targets, PlayerTransform racer, RepeatModuleController track, Camera camera,
+        string name, float x, Looks looks)
     {
         var body = root.Child(name, new(x, 0, 0));
         body.Tag = name;
@@ -58,6 +58,7 @@ public sealed class Racers
         racer.pivot = body.Child("Pivot");
         var figure = racer.pivot.Child("Figure", turn: new(0, 180, 0), scale: Size);
         var doll = new Doll(figure, looks, RacerClips.Racing);
+        body.Add(new BackView(doll, camera));
 
         // Her shadow stays on the ground while she jumps, and goes where her figure steps aside to.
         doll.Shadow.Active = false;
@@ -65,7 +66,8 @@ public sealed class Racers
             .Add(new FollowObject { followObj = figure, followSpace = FollowSpace.World, x = true, z = true, followSpeed = 1 });
 
         var flair = body.Add(new RacerFlair(racer, racer.pivot));
-        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, body.Add(new LightFigure(doll)).Apply);
+        var light = body.Add(new LightFigure(doll, camera));
+        racer.animator = doll.Animator.On("RollerSkateHit", flair.Step).On(RacerClips.Dressed, light.Apply);
         racer.lookAtTarget = targets.Child("Target of " + name, new(x, 0, LookAhead));
         racer.raycastingObj = body.Child("Ray", new(0, 4, 0));
         racer.clampData = new() { enabled = true, clampX = true, xAxisClamp = new(-SteeringReach, SteeringReach) };

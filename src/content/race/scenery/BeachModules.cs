@@ -16,6 +16,9 @@ public static class BeachModules
     sealed record Look(string Name, Mesh Ground, Mesh Edge, Mesh Span, Prop[] Props);
 
     const int PropsEachSide = 6;
+    const float HalfWay = ModuleLength / 2;
+
+    static readonly Vector3 Onwards = new(0, 0, HalfWay);
 
     static readonly Material TwoSided = Material.Soft with { TwoSided = true };
     static readonly Mesh Bunting = BeachProps.Bunting, Rainbow = BeachProps.Rainbow;
@@ -56,8 +59,14 @@ public static class BeachModules
     static SceneObject Add(SceneObject variant, Look look, int index)
     {
         variant.Child("Ground").Model(look.Ground, Models.Flat);
-        Detail.AddTo(variant.Child("Edge").Model(look.Edge));
-        if (index % 2 == 0) Detail.AddTo(variant.Child("Span", new(0, 0, ModuleLength / 2 + 1.6f)).Model(look.Span));
+
+        // The kerbs and the span show no backs, so they stay one-sided. The props that stand still are
+        // drawn as two meshes, near and far, so that each can be as coarse as its distance allows; the shadows are one more. What
+        // moves keeps its own.
+        var edges = new List<(Mesh, Matrix4x4)> { (look.Edge, Matrix4x4.Identity) };
+        if (index % 2 == 0) edges.Add((look.Span, Matrix4x4.CreateTranslation(0, 0, ModuleLength / 2 + 1.6f)));
+        var still = new[] { new List<(Mesh, Matrix4x4)>(), [] };
+        var shades = new List<Solid>();
         var dice = new Dice(index);
         for (var i = 0; i < 2 * PropsEachSide; i++)
         {
@@ -65,11 +74,22 @@ public static class BeachModules
             var prop = look.Props[(index * PropsEachSide + place + (side + 1) * 2) % look.Props.Length];
             var at = new Vector3(side * (prop.Distance + dice.Range(0, 0.6f)), prop.Y,
                 (place + 0.5f + side * 0.2f) * ModuleLength / PropsEachSide);
-            var thing = variant.Child("Prop", at, new(0, ReferenceEquals(prop, Palm) ? 90 + side * 70 : side * 22, 0));
-            var shape = thing.Child("Shape").Model(prop.Mesh, TwoSided);
-            if (prop.Life is not null) shape.Add(prop.Life());
-            Detail.AddTo(shape, prop.Shade > 0 ? thing.BlobShadow(prop.Shade).Children[^1] : null);
+            var turn = ReferenceEquals(prop, Palm) ? 90 + side * 70 : side * 22;
+            if (prop.Shade > 0) shades.Add(Solid.Ground(prop.Shade, prop.Shade).Turned(0, turn, 0).At(at + new Vector3(0, 0.03f, 0)));
+            if (prop.Life is null)
+            {
+                var half = at.Z < HalfWay ? 0 : 1;
+                var placed = Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, turn, 0)) * Matrix4x4.CreateTranslation(at - half * Onwards);
+                still[half].Add((prop.Mesh, placed));
+                continue;
+            }
+            var shape = variant.Child("Prop", at, new(0, turn, 0)).Child("Shape").Model(prop.Mesh, TwoSided).With(prop.Life());
+            Detail.AddTo(shape);
         }
+        var shadows = shades.Count == 0 ? null : variant.Child("Shadows").Model(Solid.Group(shades), Models.BlobShade);
+        Detail.AddJoined(variant.Child("Edge"), edges, Material.Soft, shadows);
+        if (still[0].Count > 0) Detail.AddJoined(variant.Child("Near"), still[0], TwoSided);
+        if (still[1].Count > 0) Detail.AddJoined(variant.Child("Far", Onwards), still[1], TwoSided);
         return variant;
     }
 

@@ -36,7 +36,10 @@ public static class NeonModules
 
     static readonly Mesh[] Signs = [Heart(1.5f, 1.1f, 0), Petals(1.25f, 0.9f, 2, 5, 0.3f), Petals(1.3f, 0.8f, 1, 7, 0.12f)
         + Arc(0.45f, 0.7f, 2), Note];
-    static readonly Mesh Post = Cone(0.3f, 0.1f, 3.2f, 0, 8).Faded(Grape, Lilac);
+    /// <summary>All four in one mesh, since they stand still while their signs swing.</summary>
+    static readonly Mesh Posts = Many(4, i => Cone(0.3f, 0.1f, 3.2f, 0, 8).Faded(Grape, Lilac).At(PostAt(i)));
+
+    static Vector3 PostAt(int i) => new((i % 2 * 2 - 1) * 7, -0.1f, 4 + i * 10);
 
     static Solid Note => Arc(0.45f, 0.8f, 3).At(-0.8f, -0.9f) + Arc(0.45f, 0.8f, 3).At(0.7f, -0.6f)
         + Line(new(-0.35f, -0.9f), new(-0.35f, 1.1f), 0.8f, 3)
@@ -48,9 +51,9 @@ public static class NeonModules
         variant.Child("Street").Model(Street, Models.Flat);
         variant.Child("Houses").Model(Houses[index % Houses.Length], Windows);
         variant.Child("Lights").Model(Lights[index % Lights.Length], Glow with { Order = -5 });
+        variant.Child("Posts").Model(Posts);
         for (var i = 0; i < 4; i++)
-            variant.Child("Sign post", new((i % 2 * 2 - 1) * 7, -0.1f, 4 + i * 10)).Model(Post)
-                .Child("Sign", new(0, 4.6f, 0)).Model(Signs[(index + i) % Signs.Length], Glow)
+            variant.Child("Sign post", PostAt(i)).Child("Sign", new(0, 4.6f, 0)).Model(Signs[(index + i) % Signs.Length], Glow)
                 .Add(new Ambient(0.9f, i / 4f) { Swell = new(0.07f), Rock = new(0, 0, 6) });
         return variant;
     }

@@ -1,20 +1,36 @@
 namespace Zarelle.Content;
 
 /// <summary>Shows a thing on the track only as finely as its distance needs. Most of what is in sight is far away.</summary>
-public sealed class Detail(MeshView view, SceneObject? shadow) : Component
+public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObject? shadow) : Component
 {
     const float ShadowReach = 60;
 
     /// <summary>Up to which z each mesh serves, and how coarse it may be: about a pixel, where it takes over.</summary>
     static readonly (float Reach, float Tolerance)[] Steps = [(22, 0.025f), (70, 0.08f), (185, 0.2f)];
 
-    readonly Mesh[] meshes = Array.ConvertAll(Steps, step => view.Mesh!.Thinned(step.Tolerance / view.Object.LocalScale.X));
+    readonly Mesh[] meshes = Array.ConvertAll(Steps, step => coarsened(step.Tolerance));
 
     public static void AddTo(SceneObject model, SceneObject? shadow = null)
     {
         var view = model.Require<MeshView>();
-        view.Mesh = model.Add(new Detail(view, shadow)).meshes[0];
+        var (mesh, scale) = (view.Mesh!, model.LocalScale.X);
+        Add(view, tolerance => mesh.Thinned(tolerance / scale), shadow);
     }
+
+    /// <summary>
+    /// Shows still pieces as one mesh, which costs one call to draw in place of one each. Each piece is thinned on its own and placed
+    /// after, so copies share their thinning. A step is chosen by the object's own z, so the pieces are best placed beyond it.
+    /// </summary>
+    public static SceneObject AddJoined(SceneObject model, IReadOnlyList<(Mesh Mesh, Matrix4x4 Place)> pieces, Material material,
+        SceneObject? shadow = null)
+    {
+        Add(model.Add(new MeshView(null, material)), tolerance =>
+            Solid.Group(pieces.Select(piece => Solid.Of(piece.Mesh.Thinned(tolerance)).Transformed(piece.Place))).Mesh, shadow);
+        return model;
+    }
+
+    static void Add(MeshView view, Func<float, Mesh> coarsened, SceneObject? shadow) =>
+        view.Mesh = view.Object.Add(new Detail(view, coarsened, shadow)).meshes[0];
 
     public override void ListAssets(ICollection<Asset> assets)
     {
