@@ -135,4 +135,18 @@ public class StandTests
 
         Assert.Equal((red, blue), (pixel.Red, pixel.Blue));
     }
+
+    /// <summary>A loading scene readies a garment's shader from its template, which must be drawn as she is then drawn in it.</summary>
+    [Fact]
+    public void A_garment_is_made_with_the_print_that_putting_it_on_gives_it()
+    {
+        using var game = Playing.FromRoom();
+        foreach (var garment in Collection.All)
+        {
+            var worn = Resources.Find<Template>(Collection.PathOf(garment.Slot, garment.Name))!.Build().GetBelow<DressUpObject>()!;
+            var made = worn.skinnedMeshRenderer.Material;
+            worn.LoadTexture();
+            Assert.True(made == worn.skinnedMeshRenderer.Material, garment.Name);
+        }
+    }
 }

@@ -39,9 +39,13 @@ public static class WardrobeCells
     {
         var (size, room) = (garment.Mesh.Bounds.Size, HeightOf(garment.Kind) - Gap);
         var corner = new Vector3(0.78f, room / 2 - 0.2f, 0) / Sign;
+
+        // The print it is given as it is put on, so that the shader rehearsed while it loads is the one she is drawn with.
+        var view = garment.AddTo(made);
+        view.Material = view.Material with { Decal = garment.Material.Decal ?? Collection.Plain };
         return new DressUpObject
         {
-            skinnedMeshRenderer = garment.AddTo(made), texture = garment.Name, meshClippingMask = made.Add(new MeshClippingMask()),
+            skinnedMeshRenderer = view, texture = garment.Name, meshClippingMask = made.Add(new MeshClippingMask()),
             scaleFactor = new[] { Widest / size.X, room / size.Y, 2 * Depth / size.Z, StandsOnShelf(garment.Kind) ? 2.1f : 1.6f }.Min(),
             priceOffset = corner with { X = 0.6f / Sign, Y = -corner.Y }, newNotificationOffset = corner,
         };
