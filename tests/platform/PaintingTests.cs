@@ -33,10 +33,28 @@ public class PaintingTests
         {
             var uv = new Vector2(random.NextSingle() * 1.4f - 0.2f, random.NextSingle() * 1.4f - 0.2f);
             var (radius, strength) = (random.NextSingle() * random.NextSingle() * 0.8f, i % 7 == 0 ? 1 : random.NextSingle());
+            var (before, version) = (expected.ToArray(), surface.Version);
             paint.Dab(uv, radius, strength, colour);
             Lay(expected, surface, uv, radius, strength, picture, colour);
             // Each in turn, as a later dab can cover up an earlier one's mistake.
             Assert.True(surface.Pixels.GetPixelSpan().SequenceEqual(expected), $"dab {i} of {radius} at {uv}");
+            AssertInside(surface.TakeChanges(version), before, expected, size.Width);
+        }
+    }
+
+    /// <summary>The renderer uploads only what a surface says has changed.</summary>
+    static void AssertInside(SKRectI uploaded, byte[] before, byte[] after, int width)
+    {
+        for (var y = 0; y < before.Length / 4 / width; y++)
+        {
+            var was = before.AsSpan(y * width * 4, width * 4);
+            var now = after.AsSpan(y * width * 4, width * 4);
+            var first = was.CommonPrefixLength(now);
+            if (first == was.Length) continue;
+            var last = was.Length - 1;
+            while (was[last] == now[last]) last--;
+            Assert.True(uploaded.Top <= y && y < uploaded.Bottom && uploaded.Left <= first / 4 && last / 4 < uploaded.Right,
+                $"row {y} changed from {first / 4} to {last / 4}, outside {uploaded}");
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
         var area = SKRectI.Intersect(SKRectI.Create(surface.Width, surface.Height),
             SKRectI.Ceiling(SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach), outwards: true));
         if (area.IsEmpty) return;
-        surface.Edit(area);
+        surface.Touch(area);
         hasChanged = true;
 
         var colour = Texture is null ? brushColour : Colour;

@@ -24,6 +24,9 @@ readonly struct SoftDisc(Vector2 centre, float reach, float hardness, float stre
     /// <summary>The most of a row whose covers are worked out together.</summary>
     const int Stretch = 256;
 
+    /// <summary>How many rows ahead the pixels are asked for.</summary>
+    const int Ahead = 2;
+
     /// <param name="columns">The picture's column for each of the surface's, unless the two are as wide.</param>
     // Compiled in full at once: a brush would otherwise stroke for seconds in slow code before it counts as busy.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -43,8 +46,19 @@ readonly struct SoftDisc(Vector2 centre, float reach, float hardness, float stre
             var half = MathF.Sqrt(MathF.Max(reach * reach - dySquared, 0));
             var (left, right) = (Math.Max(area.Left, (int)MathF.Floor(centre.X - half) - 1),
                 Math.Min(area.Right, (int)MathF.Ceiling(centre.X + half) + 1));
-            var row = pixels[(y * width * 4)..((y + 1) * width * 4)];
+            if (left >= right) continue;
+            var row = pixels.Slice(y * width * 4, width * 4);
             var sourceRow = source.IsEmpty ? [] : source.Pixels.Slice(y * source.Height / height * source.Width * 4, source.Width * 4);
+            // The pixels are seldom still cached from the last step, and a row's are too few for the processor to fetch them early.
+            if (y + Ahead < area.Bottom)
+            {
+                Fetch(pixels.Slice(((y + Ahead) * width + left) * 4, (right - left) * 4));
+                if (!source.IsEmpty)
+                {
+                    var next = source.Pixels.Slice((y + Ahead) * source.Height / height * source.Width * 4, source.Width * 4);
+                    Fetch(isLevel ? next[(left * 4)..(right * 4)] : next);
+                }
+            }
 
             for (var start = left; start < right; start += Stretch)
             {
@@ -76,6 +90,13 @@ readonly struct SoftDisc(Vector2 centre, float reach, float hardness, float stre
                 }
             }
         }
+    }
+
+    static unsafe void Fetch(ReadOnlySpan<byte> bytes)
+    {
+        if (!Sse.IsSupported) return;
+        fixed (byte* start = bytes)
+            for (var i = 0; i < bytes.Length; i += 64) Sse.Prefetch0(start + i);
     }
 
     static uint Texel(ReadOnlySpan<byte> row, int column) => MemoryMarshal.Read<uint>(row[(column * 4)..]);
