@@ -19,9 +19,7 @@ public sealed class PaintSurface(int width, int height, Action<SKCanvas>? blank 
     /// <summary>The canvas, cut to the area about to change, in pixels from the top left. Only that area is uploaded again.</summary>
     public SKCanvas Edit(SKRect area)
     {
-        var touched = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Width, Height));
-        if (!touched.IsEmpty) changed = changed.IsEmpty ? touched : SKRectI.Union(changed, touched);
-        Version++;
+        var touched = Touch(SKRectI.Ceiling(area, outwards: true));
         canvas ??= new SKCanvas(Pixels);
         canvas.RestoreToCount(1);
         canvas.Save();
@@ -30,6 +28,15 @@ public sealed class PaintSurface(int width, int height, Action<SKCanvas>? blank 
     }
 
     public SKCanvas Edit() => Edit(SKRect.Create(Width, Height));
+
+    /// <summary>Notes that an area is about to be changed by hand, with no canvas. Only that area is uploaded again.</summary>
+    public SKRectI Touch(SKRectI area)
+    {
+        var touched = SKRectI.Intersect(area, SKRectI.Create(Width, Height));
+        if (!touched.IsEmpty) changed = changed.IsEmpty ? touched : SKRectI.Union(changed, touched);
+        Version++;
+        return touched;
+    }
 
     public byte[] ToPng()
     {

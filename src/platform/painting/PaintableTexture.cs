@@ -9,6 +9,8 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
     const float Hardness = 0.55f;
 
     bool hasLoaded, hasChanged;
+    int[] columns = [];
+    int columnsFor;
 
     public PaintSurface Surface => surface;
 
@@ -59,34 +61,27 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
         var area = SKRectI.Intersect(SKRectI.Create(surface.Width, surface.Height),
             SKRectI.Ceiling(SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach), outwards: true));
         if (area.IsEmpty) return;
-        surface.Edit(area);
+        surface.Touch(area);
         hasChanged = true;
 
         var colour = Texture is null ? brushColour : Colour;
         var tint = new Vector4(colour.R, colour.G, colour.B, 1) * colour.A;
-        var pixels = surface.Pixels.GetPixelSpan();
-        var source = Texture is null ? default : Texture.Pixels.GetPixelSpan();
-        var (sourceWidth, sourceHeight) = Texture is null ? (0, 0) : (Texture.Width, Texture.Height);
-        var white = new Vector4(255) * tint;
-        for (var y = area.Top; y < area.Bottom; y++)
+        var source = Texture is null ? default : new Picture(Texture.Pixels.GetPixelSpan(), Texture.Width, Texture.Height);
+        new SoftDisc(centre, reach, Hardness, strength)
+            .Lay(surface.Pixels.GetPixelSpan(), surface.Width, surface.Height, area, source, ColumnsOf(source.Width), tint);
+    }
+
+    /// <summary>The picture's column under each of the surface's, made again only when a picture of another width comes.</summary>
+    ReadOnlySpan<int> ColumnsOf(int pictureWidth)
+    {
+        if (pictureWidth == surface.Width) return [];
+        if (columnsFor != pictureWidth)
         {
-            var sourceRow = y * sourceHeight / surface.Height * sourceWidth;
-            for (var x = area.Left; x < area.Right; x++)
-            {
-                // The disc's corners are most of what a box holds outside it, and take no paint.
-                var distance = Vector2.Distance(new(x + 0.5f, y + 0.5f), centre);
-                if (distance >= reach) continue;
-                var cover = Maths.Smooth(reach, reach * Hardness, distance) * strength;
-                if (cover <= 0) continue;
-                var paint = source.IsEmpty ? white : Read(source, sourceRow + x * sourceWidth / surface.Width) * tint;
-                var index = y * surface.Width + x;
-                var mixed = Vector4.Lerp(Read(pixels, index), paint, cover) + new Vector4(0.5f);
-                pixels[index * 4] = (byte)mixed.X;
-                pixels[index * 4 + 1] = (byte)mixed.Y;
-                pixels[index * 4 + 2] = (byte)mixed.Z;
-                pixels[index * 4 + 3] = (byte)mixed.W;
-            }
+            if (columns.Length != surface.Width) columns = new int[surface.Width];
+            for (var x = 0; x < columns.Length; x++) columns[x] = x * pictureWidth / surface.Width;
+            columnsFor = pictureWidth;
         }
+        return columns;
     }
 
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(surface);
@@ -95,7 +90,4 @@ public sealed class PaintableTexture(PaintSurface surface, string? fileName = nu
     protected override void OnDisabled() => Save();
     protected override void OnPause(bool paused) => Save();
     protected override void OnQuit() => Save();
-
-    static Vector4 Read(ReadOnlySpan<byte> pixels, int index) =>
-        new(pixels[index * 4], pixels[index * 4 + 1], pixels[index * 4 + 2], pixels[index * 4 + 3]);
 }
