@@ -63,12 +63,20 @@ static class Salon
                 + brushes.At(1.85f, 0) + Wares.Perfume(Coral).Scaled(0.9f).At(1.3f, 0, -0.25f)).At(0, TopY);
     }
 
-    static Solid Furniture() => (Fittings.Curtain(2.6f, 6.2f, Lilac, Butter).At(-3.3f, 8.9f).Mirrored()
-            + Extrude(Figure.Scallops(-3.3f, -9.3f, 6.6f, 0.5f, 11), 0.14f, 0.05f).At(0, 0, -0.4f).Faded(Lilac.Lighter(0.2f), Lilac)
-            + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold)
-            + Fittings.Bow(Pink).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall)
-        + Plants.Flowers(Butter).Scaled(1.45f).At(2.8f, 0, 2.4f) + Wares.Pouffe(0.5f, 0.55f, Mint).At(-2.75f, 0, 2.2f)
-        + Toys.Bunny(Blush).Scaled(0.9f).Turned(0, -15, 0).At(-2.75f, 0.52f, 2.2f)
-        + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f)
-        + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f);
+    /// <summary>The wardrobe's camera sees only the top of the left curtain.</summary>
+    static Solid[] Furniture()
+    {
+        var curtain = Fittings.Curtain(2.6f, 6.2f, Lilac, Butter).At(-3.3f, 8.9f);
+        return
+        [
+            (curtain + Extrude(Figure.Scallops(-3.3f, -9.3f, 6.6f, 0.5f, 11), 0.14f, 0.05f).At(0, 0, -0.4f)
+                    .Faded(Lilac.Lighter(0.2f), Lilac)
+                + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold)
+                + Fittings.Bow(Pink).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall),
+            curtain.Scaled(-1, 1, 1).At(0, 0, Wall) + Plants.Flowers(Butter).Scaled(1.45f).At(2.8f, 0, 2.4f)
+            + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f)
+            + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f),
+            Wares.Pouffe(0.5f, 0.55f, Mint).At(-2.75f, 0, 2.2f) + Toys.Bunny(Blush).Scaled(0.9f).Turned(0, -15, 0).At(-2.75f, 0.52f, 2.2f),
+        ];
+    }
 }
