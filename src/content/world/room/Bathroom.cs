@@ -10,7 +10,7 @@ static class Bathroom
     const float Wall = Spots.WallZ, Middle = -56, TubX = 3.5f, BasinX = -2;
     static readonly Vector3 TubAt = Spots.Bath.Centre with { X = TubX };
     static readonly Solid Tub = BuildTub(), Corner = BasinCorner(), Potted = PottedCorner();
-    static readonly Zone Zone = new("Bathroom", Middle, 14, PaintWall, PaintFloor,
+    static readonly Zone Zone = new("Bathroom", Middle, 14, PaintWall, PaintFloor, Ends.Left | Ends.Right,
         [.. AroundTub().Select(group => group.At(TubX, 0))], Tub.At(TubAt), Corner.At(BasinX, 0),
         Potted.At(BasinX, 0))
     {

@@ -11,7 +11,8 @@ static class KitchenZone
     static readonly Vector3 TableAt = Spots.Kitchen.Centre with { X = 0 };
     static readonly Figure Pane = Figure.Rect(-0.95f, -5, 2.3f, 1.9f, 0.2f);
     static readonly Solid Units = Fridge().At(-2.3f, 0, 3.2f) + Counter().At(0.98f, 0, 3.3f), Table = BuildTable();
-    static readonly Zone Zone = new("Kitchen", Spots.Kitchen.Centre.X, 7, PaintWall, PaintFloor, WallThings(), Units, Table.At(TableAt))
+    static readonly Zone Zone = new("Kitchen", Spots.Kitchen.Centre.X, 7, PaintWall, PaintFloor, Ends.Right, WallThings(), Units,
+        Table.At(TableAt))
     {
         Window = Pane,
     };

@@ -9,8 +9,11 @@ static class Playroom
 {
     const float Wall = Spots.WallZ;
     static readonly Figure Pane = Figure.Arch(-1.45f, -7.9f, 2.9f, 4);
-    static readonly Zone Zone =
-        new("Playroom", Spots.Home.Centre.X, 7, PaintWall, PaintFloor, [.. WindowDressing(), .. Furniture()]) { Window = Pane };
+    static readonly Zone Zone = new("Playroom", Spots.Home.Centre.X, 7, PaintWall, PaintFloor, Ends.Right,
+        [.. WindowDressing(), .. Furniture()])
+    {
+        Window = Pane,
+    };
     static readonly Mesh Horse = Toys.RockingHorse, Bunting = Fittings.Bunting(6.6f, 0.55f, 0.42f);
     static readonly Mesh Cloud = Cutout(Figure.Cloud(0, 0, 0.48f));
     static readonly Mesh Boat = Cutout("M0-.06V-.6L.34-.06Z") + Cutout("M-.04-.06V-.48L-.26-.06Z").Coloured(Butter)
