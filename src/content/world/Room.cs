@@ -17,9 +17,6 @@ public sealed record RoomPieces(
 /// <summary>Her home, from the bathroom to the door.</summary>
 public static class Room
 {
-    static readonly Mesh Pillar = Fittings.Pillar;
-    static readonly float[] PillarsAt = [-63, -49, -42, -35, -28, -21, -14];
-
     public static RoomPieces Add(SceneObject root)
     {
         var room = root.Child("Room");
@@ -31,7 +28,6 @@ public static class Room
         var (pictureWall, frames) = Gallery.Add(room);
         Grotto.Add(room);
         Doorway.Add(room);
-        foreach (var x in PillarsAt) room.Child("Pillar", new(x, 0, Spots.WallZ)).Model(Pillar);
         return new(tub, shower, kitchen, table, wardrobe, leftDoor, rightDoor, stylingTable, pictureWall, frames);
     }
 }

@@ -33,7 +33,7 @@ static class Horizon
         .Coloured(new[] { Pink, Tangerine, Butter, Mint, Lilac }[i].Lighter(0.4f)));
     static readonly Mesh Island = Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
         + Seaside.Lighthouse.At(0.3f, 1.4f);
-    static readonly Mesh Cloud = Seaside.Cloud, Balloon = Seaside.AirBalloon, Gull = Seaside.Gull, Boat = Seaside.Sailboat(Berry);
+    static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull, Boat = Seaside.Sailboat(Berry);
 
     public static void Add(SceneObject beach)
     {
@@ -58,6 +58,19 @@ static class Horizon
             far.Child("Gull", new(x, y, 20), scale: 0.85f - i % 2 * 0.2f)
                 .With(new Ambient(11 + i, i * 0.2f) { Bob = new(1.8f, 0.3f, 0), Rock = new(0, 0, -12) })
                 .Child("Wings").Model(Gull).Add(new Ambient(0.9f, i * 0.3f) { Swell = new(0, 0.4f, 0) });
+    }
+
+    /// <summary>
+    /// Unlit, a cloud shows only its outline and its shading from foot to top, so it is one flat shape, cut in bands where that shading
+    /// bends. The bands overlap a little, so that no seam lets the sky through.
+    /// </summary>
+    static Solid FlatCloud()
+    {
+        var outline = Figure.Oval(0, 0, 2.6f, 0.8f) + Figure.Circle(0.35f, -0.7f, 1.35f) + Figure.Circle(-1.15f, -0.42f, 0.98f)
+            + Figure.Circle(1.65f, -0.25f, 0.75f);
+        float[] cuts = [-3, -0.7f, -0.4f, -0.1f, 0.2f, 0.5f, 3];
+        return Many(cuts.Length - 1, i => Cutout(outline & Figure.Rect(-3, -cuts[i + 1] - 0.02f, 6, cuts[i + 1] - cuts[i] + 0.04f)))
+            .Coloured(p => Colour.Lerp(Lilac.Lighter(0.72f), White, Maths.Smooth(-0.7f, 0.5f, p.Y))).At(0, 0, -0.8f);
     }
 
     static Vector3 OnSea(float x, float z) => new(x, Maths.Lerp(Spots.ParkY, HorizonY, Maths.InverseLerp(ShoreZ, SkyZ, z)), z);

@@ -42,8 +42,9 @@ public static class Wares
         + Ball(0.19f).At(0, 0.52f, 0.12f).Coloured(Lime)
         + Egg(0.1f, 0.03f, 0.05f).Turned(0, 0, 30).At(-0.13f, 0.6f, -0.08f).Coloured(Leaf);
 
+    /// <summary>Ten ribbons run round it, less the three at its back, which no camera sees.</summary>
     public static Solid HatBox(float radius, Colour colour) => Cylinder(radius, 0.62f).Coloured(colour).Grounded(0.3f)
-        + Box(0.09f, 0.5f, 0.03f, 0.01f).At(0, 0.27f, radius).Around(10)
+        + Many(7, i => Box(0.09f, 0.5f, 0.03f, 0.01f).At(0, 0.27f, radius).Turned(0, (i + 2) * 36, 0))
         + Cylinder(radius + 0.05f, 0.18f).At(0, 0.5f).Coloured(colour.Lighter(0.4f));
 
     public static Solid SunHat(Colour colour) =>

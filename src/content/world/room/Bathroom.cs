@@ -9,9 +9,10 @@ static class Bathroom
 {
     const float Wall = Spots.WallZ, Middle = -56, TubX = 3.5f, BasinX = -2;
     static readonly Vector3 TubAt = Spots.Bath.Centre with { X = TubX };
-    static readonly Solid Tub = BuildTub(), Corner = BasinCorner();
-    static readonly Zone Zone = new("Bathroom", Middle, 14, PaintWall, PaintFloor,
-        AroundTub().At(TubX, 0), Tub.At(TubAt), Corner.At(BasinX, 0))
+    static readonly Solid Tub = BuildTub(), Corner = BasinCorner(), Potted = PottedCorner();
+    static readonly Zone Zone = new("Bathroom", Middle, 14, PaintWall, PaintFloor, Ends.Left | Ends.Right,
+        [.. AroundTub().Select(group => group.At(TubX, 0))], Tub.At(TubAt), Corner.At(BasinX, 0),
+        Potted.At(BasinX, 0))
     {
         Window = Figure.Circle(TubX - 0.1f, -5.1f, 0.62f),
     };
@@ -25,7 +26,7 @@ static class Bathroom
     public static (SceneObject Tub, SceneObject Shower) Add(SceneObject room)
     {
         var zone = Zone.AddTo(room);
-        zone.Child("Basin", new(BasinX, 0, 0)).Model(Corner);
+        zone.Child("Basin", new(BasinX, 0, 0)).Model(Corner).Child("Plant").Model(Potted);
         var tub = zone.Child("Bathtub", TubAt).Model(Tub, Models.Shiny);
         tub.Child("Duck", new(1.15f, Spots.WaterY, -0.35f), new(0, -15, 0), 0.72f).Model(Duck, Models.Shiny)
             .Add(new Ambient(2.4f) { Bob = new(0, 0.03f, 0), Rock = new(0, 6, 7) });
@@ -91,24 +92,30 @@ static class Bathroom
             });
     }
 
-    static Solid AroundTub() => Fittings.Porthole(1.15f, White).Scaled(0.57f).At(-0.1f, 5.1f, Wall - 0.05f)
-        + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 5.9f, 3.8f), new(-1.85f, 5.9f, 3), new(-1.6f, 5.15f, 2.7f)], 0.08f, round: 0.6f)
-            + Tube([new(-2.3f, 2.5f, 3.8f), new(-2.05f, 3, 3.3f), new(-1.8f, 2.55f, 2.9f)], 0.1f)).Coloured(Gold)
-        + Plants.Bloom(Cherry).At(-2.65f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.9f, 2.6f, 3.8f)
-        + Fittings.Shelf(1.7f, Pink).At(2.3f, 4.5f, Wall) + Wares.Bottle(Lilac).At(1.8f, 4.5f, 3.6f)
-        + Wares.Bottle(Coral).Scaled(1.2f).At(2.3f, 4.5f, 3.6f) + Wares.Perfume(Mint).At(2.82f, 4.5f, 3.6f)
-        + Rod(new(1.9f, 3.6f, 3.75f), new(3.1f, 3.6f, 3.75f), 0.05f).Coloured(Gold)
-        + Fittings.Towel(0.85f, 1.4f, Butter).At(2.55f, 3.6f, 3.75f)
-        + Fittings.Curtain(1.2f, 7.6f, Lilac.Lighter(0.2f), Butter).At(-3.4f, 8.7f, 3.7f)
-        + (Rod(new(-3.5f, 8.7f, 3.5f), new(3.1f, 8.7f, 3.5f), 0.06f) + Ball(0.14f).At(-3.55f, 8.7f, 3.5f)
-            + Ball(0.14f).At(3.1f, 8.7f, 3.5f)).Coloured(Gold)
-        + Many(4, i => (Rod(default, new(0, -0.3f - i % 2 * 0.3f, 0), 0.012f)
-            + Toys.Starfish(Fittings.Candy[i % 2 * 4 + i / 2]).Scaled(0.55f).At(0, -0.45f - i % 2 * 0.3f))
-                .At(i < 2 ? -1.5f + i * 0.7f : 0.6f + i * 0.7f, 8.7f, 3.5f))
-        + Many(3, i => Box(0.95f, 0.24f, 0.75f, 0.11f).Turned(0, i * 9 - 12, 0).At(2.7f, 0.12f + i * 0.23f, 1.4f)
-            .Coloured(Fittings.Candy[3 - i]))
-        + Many(3, i => Toys.Duck.Scaled(0.62f - Math.Min(i, 1) * 0.22f).Turned(0, 190, 0).Scaled(1, 1, -1)
-            .At(-0.55f - Math.Min(i, 1) * 0.15f - i * 0.52f, 0, -2.3f + i * 0.1f));
+    /// <summary>The right end, at the tub's foot, apart: the kitchen's camera sees only that.</summary>
+    static Solid[] AroundTub() =>
+    [
+        Fittings.Porthole(1.15f, White).Scaled(0.57f).At(-0.1f, 5.1f, Wall - 0.05f)
+            + (Tube([new(-2.3f, 1.2f, 3.8f), new(-2.3f, 5.9f, 3.8f), new(-1.85f, 5.9f, 3), new(-1.6f, 5.15f, 2.7f)], 0.08f, round: 0.6f)
+                + Tube([new(-2.3f, 2.5f, 3.8f), new(-2.05f, 3, 3.3f), new(-1.8f, 2.55f, 2.9f)], 0.1f)).Coloured(Gold)
+            + Plants.Bloom(Cherry).At(-2.65f, 2.6f, 3.8f) + Plants.Bloom(Sky).At(-1.9f, 2.6f, 3.8f)
+            + Fittings.Curtain(1.2f, 7.6f, Lilac.Lighter(0.2f), Butter).At(-3.4f, 8.7f, 3.7f)
+            + Many(2, i => Starfish(i, -1.5f + i * 0.7f))
+            + Many(3, i => Toys.Duck.Scaled(0.62f - Math.Min(i, 1) * 0.22f).Turned(0, 190, 0).Scaled(1, 1, -1)
+                .At(-0.55f - Math.Min(i, 1) * 0.15f - i * 0.52f, 0, -2.3f + i * 0.1f)),
+        Fittings.Shelf(1.7f, Pink).At(2.3f, 4.5f, Wall) + Wares.Bottle(Lilac).At(1.8f, 4.5f, 3.6f)
+            + Wares.Bottle(Coral).Scaled(1.2f).At(2.3f, 4.5f, 3.6f) + Wares.Perfume(Mint).At(2.82f, 4.5f, 3.6f)
+            + Rod(new(1.9f, 3.6f, 3.75f), new(3.1f, 3.6f, 3.75f), 0.05f).Coloured(Gold)
+            + Fittings.Towel(0.85f, 1.4f, Butter).At(2.55f, 3.6f, 3.75f)
+            + (Rod(new(-3.5f, 8.7f, 3.5f), new(3.1f, 8.7f, 3.5f), 0.06f) + Ball(0.14f).At(-3.55f, 8.7f, 3.5f)
+                + Ball(0.14f).At(3.1f, 8.7f, 3.5f)).Coloured(Gold)
+            + Many(2, i => Starfish(i + 2, 2 + i * 0.7f))
+            + Many(3, i => Box(0.95f, 0.24f, 0.75f, 0.11f).Turned(0, i * 9 - 12, 0).At(2.7f, 0.12f + i * 0.23f, 1.4f)
+                .Coloured(Fittings.Candy[3 - i])),
+    ];
+
+    static Solid Starfish(int i, float x) => (Rod(default, new(0, -0.3f - i % 2 * 0.3f, 0), 0.012f)
+        + Toys.Starfish(Fittings.Candy[i % 2 * 4 + i / 2]).Scaled(0.55f).At(0, -0.45f - i % 2 * 0.3f)).At(x, 8.7f, 3.5f);
 
     static Solid BasinCorner()
     {
@@ -126,9 +133,11 @@ static class Bathroom
             + Many(3, i => (Rod(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.05f) + Fittings.Towel(0.85f, 0.95f, Fittings.Candy[i * 3 % 5]))
                 .At(0, 1.5f + i * 1.2f, 3.4f + i * 0.18f));
         return mirror.At(0, 5.5f, Wall - 0.1f) + basin.At(0, 0, 3.3f) + ladder.At(-2.5f, 0)
-            + Plants.Leafy(Coral.Lighter(0.2f)).Scaled(1.2f).At(2.05f, 0, 2.5f)
             + Fittings.Shelf(1.3f, Butter).At(-2.5f, 5.1f, Wall) + Toys.Duck.Scaled(0.8f).Scaled(-1, 1, 1).At(-2.5f, 5.1f, 3.6f)
-            + Fittings.Bunting(5.6f, 0.5f).At(-1.1f, 8.7f, 3.85f) + Wares.HatBox(0.5f, Sky).Scaled(1.3f).At(-3.9f, 0, 2.8f)
-            + Wares.Shoes(Pink).Turned(0, 20, 0).At(2.1f, 0, 1.3f);
+            + Fittings.Bunting(5.6f, 0.5f).At(-1.1f, 8.7f, 3.85f) + Wares.HatBox(0.5f, Sky).Scaled(1.3f).At(-3.9f, 0, 2.8f);
     }
+
+    /// <summary>Apart from the basin, whose bounds would reach the wall beside the tub and so be drawn in the bath's picture.</summary>
+    static Solid PottedCorner() =>
+        Plants.Leafy(Coral.Lighter(0.2f)).Scaled(1.2f).At(2.05f, 0, 2.5f) + Wares.Shoes(Pink).Turned(0, 20, 0).At(2.1f, 0, 1.3f);
 }

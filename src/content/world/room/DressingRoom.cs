@@ -14,7 +14,7 @@ static class DressingRoom
     static readonly Vector3 WardrobeAt = Spots.Wardrobe.Centre - new Vector3(Middle, 0, 0);
     static readonly Solid Cabinet = BuildCabinet(), Door = BuildDoor();
     static readonly Mesh OtherDoor = Door.Scaled(-1, 1, 1);
-    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Furniture(), Cabinet.At(WardrobeAt));
+    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Ends.Right, Furniture(), Cabinet.At(WardrobeAt));
     static readonly Mesh Garland = Tube([new(-3.3f, 0, 0), new(0, -1, 0), new(3.3f, 0, 0)], 0.02f, sides: 4) + Many(9, i =>
         Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f)
             .Coloured(Fittings.Candy[1 + i % 4]));
@@ -76,17 +76,21 @@ static class DressingRoom
             + Ball(0.14f).At(1.3f, 2.9f, -0.2f).Coloured(Gold);
     }
 
-    static Solid Furniture()
+    /// <summary>The playroom's camera sees the left end only.</summary>
+    static Solid[] Furniture()
     {
         var mirror = Extrude(Figure.Oval(0, 0, 0.72f, 1.05f) - Figure.Oval(0, 0, 0.64f, 0.97f), 0.2f, 0.06f).Coloured(Gold)
             + Fittings.Glass(Figure.Oval(0, 0, 0.66f, 1)).At(0, 0, -0.02f) + Fittings.Bow(Mint).Scaled(0.42f).At(0, 1.1f, -0.15f);
-        return mirror.At(-2.35f, 4.9f, Wall - 0.1f)
-            + Wares.HatBox(0.72f, Mint).At(-2.45f, 0, 3) + Wares.HatBox(0.58f, Coral.Lighter(0.2f)).At(-2.4f, 0.68f, 3)
-            + Wares.HatBox(0.44f, Sky).At(-2.48f, 1.36f, 3) + Wares.SunHat(Butter).Turned(-12, 0, 8).At(-2.46f, 2.1f, 3)
-            + Fittings.Shelf(1.7f, Mint).At(-2.25f, 7, Wall) + Wares.Handbag(Lilac).At(-2.62f, 7, 3.6f)
-            + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f)
-            + Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f)
-                .At(-1.1f + i % 2 * 0.35f, 5.4f + i * 1.05f, Wall - 0.06f)).Coloured(Gold)
-            + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.2f, 0, 1.3f);
+        return
+        [
+            mirror.At(-2.35f, 4.9f, Wall - 0.1f)
+                + Wares.HatBox(0.72f, Mint).At(-2.45f, 0, 3) + Wares.HatBox(0.58f, Coral.Lighter(0.2f)).At(-2.4f, 0.68f, 3)
+                + Wares.HatBox(0.44f, Sky).At(-2.48f, 1.36f, 3) + Wares.SunHat(Butter).Turned(-12, 0, 8).At(-2.46f, 2.1f, 3)
+                + Fittings.Shelf(1.7f, Mint).At(-2.25f, 7, Wall) + Wares.Handbag(Lilac).At(-2.62f, 7, 3.6f)
+                + Wares.Handbag(Butter).Scaled(1.15f).At(-1.88f, 7, 3.6f),
+            Many(3, i => Extrude(Figure.Sparkle(0, 0, 0.3f - i % 2 * 0.1f), 0.1f)
+                    .At(-1.1f + i % 2 * 0.35f, 5.4f + i * 1.05f, Wall - 0.06f)).Coloured(Gold)
+                + Wares.Shoes(Berry).Scaled(1.1f).Turned(0, 25, 0).At(1.2f, 0, 1.3f),
+        ];
     }
 }

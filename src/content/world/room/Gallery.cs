@@ -10,7 +10,7 @@ static class Gallery
     const float PictureWidth = 1.06f, PictureHeight = 1.26f;
 
     static readonly Colour[] Rainbow = [Coral, Tangerine, Butter, Lime, Sky, Lilac];
-    static readonly Zone Zone = new("Gallery", Spots.Pictures.Centre.X, 7, PaintWall, PaintFloor, Furniture());
+    static readonly Zone Zone = new("Gallery", Spots.Pictures.Centre.X, 7, PaintWall, PaintFloor, Ends.Left | Ends.Right, [Furniture()]);
     static readonly Mesh Picture = Card(PictureWidth, PictureHeight), Bunting = Fittings.Bunting(6.6f, 0.25f, 0.36f);
     static readonly Mesh[] Frames = [.. Fittings.Candy.Select(Frame)];
     static readonly Material Blank = Models.Painted(new Texture(106, 126, canvas => canvas.Wash(Cream)

@@ -19,7 +19,7 @@ static class Grotto
         + Cylinder(1.2f, 0.34f, 0.17f).At(0, Top - 0.04f).Coloured(Lilac)
         + (Ball(0.09f, 6).At(1.26f, Top).Around(26) + Ring(0.42f, 0.09f).At(0, 1.5f) + Ring(0.9f, 0.08f).At(0, 0.28f))
             .Coloured(Butter.Lighter(0.4f));
-    static readonly Zone Zone = new("Grotto", Middle, 7, PaintWall, PaintFloor, Furniture(), Stand.At(StandAt));
+    static readonly Zone Zone = new("Grotto", Middle, 7, PaintWall, PaintFloor, Ends.None, [Furniture()], Stand.At(StandAt));
     static readonly Mesh Seaweed = Plants.Seaweed, Bubble = Cutout(Figure.Circle(0, 0, 0.12f) - Figure.Circle(0.01f, 0.01f, 0.09f));
     static readonly Mesh[] Fishes = [Fish(Tangerine), Fish(Pink), Fish(Butter)];
 

@@ -11,7 +11,8 @@ static class KitchenZone
     static readonly Vector3 TableAt = Spots.Kitchen.Centre with { X = 0 };
     static readonly Figure Pane = Figure.Rect(-0.95f, -5, 2.3f, 1.9f, 0.2f);
     static readonly Solid Units = Fridge().At(-2.3f, 0, 3.2f) + Counter().At(0.98f, 0, 3.3f), Table = BuildTable();
-    static readonly Zone Zone = new("Kitchen", Spots.Kitchen.Centre.X, 7, PaintWall, PaintFloor, WallThings(), Units, Table.At(TableAt))
+    static readonly Zone Zone = new("Kitchen", Spots.Kitchen.Centre.X, 7, PaintWall, PaintFloor, Ends.Right, WallThings(), Units,
+        Table.At(TableAt))
     {
         Window = Pane,
     };
@@ -93,19 +94,24 @@ static class KitchenZone
             + Wares.Jar(Sky).Scaled(0.8f).At(-0.35f, CounterY);
     }
 
-    static Solid WallThings()
+    static Solid[] WallThings()
     {
         var awning = Many(7, i => Extrude(Figure.Scallops(-0.2f, 0, 0.4f, 0.7f, 1), 0.06f, 0.02f).At(i * 0.42f - 1.26f, 0)
             .Coloured(i % 2 == 0 ? Pink : White));
         var clock = Extrude(Figure.Flower(0, 0, 0.62f, 10), 0.14f).Coloured(Sky) + Egg(0.42f, 0.42f, 0.12f).At(0, 0, -0.04f)
             + Tube([new(-0.14f, 0.12f, -0.18f), new(0, 0, -0.18f), new(0.14f, 0.26f, -0.18f)], 0.025f, round: 0.01f).Coloured(Grape);
-        return (Extrude(Figure.Rect(-1.07f, -5.12f, 2.54f, 2.14f, 0.3f) - Pane, 0.3f, 0.06f) + Box(0.08f, 1.9f, 0.12f).At(0.2f, 4.05f)
-            + Box(2.9f, 0.16f, 0.7f, 0.08f).At(0.2f, 2.96f, -0.25f) + awning.Turned(35, 0, 0).At(0.2f, 5.35f, -0.1f)
-            + Plants.Leafy(Coral).Scaled(0.5f).At(-0.85f, 7.8f, -0.35f) + Plants.Flowers(Lilac).Scaled(0.55f).At(1.25f, 7.8f, -0.35f)
-            + Fittings.Shelf(1.45f, Mint).At(2.5f, 4.3f) + Wares.Jar(Pink).At(2.15f, 4.3f, -0.4f)
-            + Wares.Jar(Lime).Scaled(1.2f).At(2.8f, 4.3f, -0.4f)
-            + Fittings.Shelf(2.9f, Lilac).At(0.2f, 7.8f) + Wares.Cup(Sky).At(-0.15f, 7.8f, -0.45f)
-            + Wares.Cup(Coral).At(0.45f, 7.8f, -0.45f)
-            + clock.At(2.45f, 8, -0.08f) + Fittings.Bunting(6.6f, 0.45f).At(0, 9.2f, -0.15f)).At(0, 0, Wall);
+
+        // The bunting runs the whole width, so it goes with the end that the playroom's camera sees.
+        return
+        [
+            (Extrude(Figure.Rect(-1.07f, -5.12f, 2.54f, 2.14f, 0.3f) - Pane, 0.3f, 0.06f) + Box(0.08f, 1.9f, 0.12f).At(0.2f, 4.05f)
+                + Box(2.9f, 0.16f, 0.7f, 0.08f).At(0.2f, 2.96f, -0.25f) + awning.Turned(35, 0, 0).At(0.2f, 5.35f, -0.1f)
+                + Plants.Leafy(Coral).Scaled(0.5f).At(-0.85f, 7.8f, -0.35f) + Plants.Flowers(Lilac).Scaled(0.55f).At(1.25f, 7.8f, -0.35f)
+                + Fittings.Shelf(2.9f, Lilac).At(0.2f, 7.8f) + Wares.Cup(Sky).At(-0.15f, 7.8f, -0.45f)
+                + Wares.Cup(Coral).At(0.45f, 7.8f, -0.45f)).At(0, 0, Wall),
+            (Fittings.Shelf(1.45f, Mint).At(2.5f, 4.3f) + Wares.Jar(Pink).At(2.15f, 4.3f, -0.4f)
+                + Wares.Jar(Lime).Scaled(1.2f).At(2.8f, 4.3f, -0.4f)
+                + clock.At(2.45f, 8, -0.08f) + Fittings.Bunting(6.6f, 0.45f).At(0, 9.2f, -0.15f)).At(0, 0, Wall),
+        ];
     }
 }

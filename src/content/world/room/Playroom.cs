@@ -9,8 +9,11 @@ static class Playroom
 {
     const float Wall = Spots.WallZ;
     static readonly Figure Pane = Figure.Arch(-1.45f, -7.9f, 2.9f, 4);
-    static readonly Zone Zone =
-        new("Playroom", Spots.Home.Centre.X, 7, PaintWall, PaintFloor, WindowDressing() + Furniture()) { Window = Pane };
+    static readonly Zone Zone = new("Playroom", Spots.Home.Centre.X, 7, PaintWall, PaintFloor, Ends.Right,
+        [.. WindowDressing(), .. Furniture()])
+    {
+        Window = Pane,
+    };
     static readonly Mesh Horse = Toys.RockingHorse, Bunting = Fittings.Bunting(6.6f, 0.55f, 0.42f);
     static readonly Mesh Cloud = Cutout(Figure.Cloud(0, 0, 0.48f));
     static readonly Mesh Boat = Cutout("M0-.06V-.6L.34-.06Z") + Cutout("M-.04-.06V-.48L-.26-.06Z").Coloured(Butter)
@@ -52,20 +55,31 @@ static class Playroom
             canvas.Fill(Figure.Svg("M.1-3.2H1.4L1.6-1.7H.12Z").Scaled(side, 1), Cream.WithAlpha(0.4f), blur: 0.08f);
     }
 
-    static Solid WindowDressing() => (Extrude(Figure.Arch(-1.6f, -8.05f, 3.2f, 4.3f) - Pane, 0.36f, 0.07f)
-        + Box(0.09f, 4, 0.14f).At(0, 5.9f) + Box(2.9f, 0.09f, 0.14f).At(0, 6.05f) + Box(3.8f, 0.2f, 0.8f, 0.1f).At(0, 3.72f, -0.25f)
-        + Fittings.Curtain(1.3f, 5.3f, Butter, Pink).At(-2.2f, 8.3f, -0.2f).Mirrored()
-        + (Rod(new(-2.3f, 8.35f, -0.4f), new(2.3f, 8.35f, -0.4f), 0.07f) + Ball(0.17f).At(2.38f, 8.35f, -0.4f).Mirrored()).Coloured(Gold)
-        + Extrude(Figure.Scallops(-2.2f, -8.42f, 4.4f, 0.22f, 9), 0.12f, 0.05f).At(0, 0, -0.6f).Faded(Pink.Lighter(0.4f), Pink)
-        + Plants.Flowers(Sky).Scaled(0.7f).At(-1.05f, 3.82f, -0.4f)).At(0, 0, Wall);
+    /// <summary>The frame and the curtains apart, for the curtains are wider and the frame stands deeper.</summary>
+    static Solid[] WindowDressing() =>
+    [
+        (Extrude(Figure.Arch(-1.6f, -8.05f, 3.2f, 4.3f) - Pane, 0.36f, 0.07f)
+            + Box(0.09f, 4, 0.14f).At(0, 5.9f) + Box(2.9f, 0.09f, 0.14f).At(0, 6.05f) + Box(3.8f, 0.2f, 0.8f, 0.1f).At(0, 3.72f, -0.25f)
+            + Plants.Flowers(Sky).Scaled(0.7f).At(-1.05f, 3.82f, -0.4f)).At(0, 0, Wall),
+        (Fittings.Curtain(1.3f, 5.3f, Butter, Pink).At(-2.2f, 8.3f, -0.2f).Mirrored()
+            + Extrude(Figure.Scallops(-2.2f, -8.42f, 4.4f, 0.22f, 9), 0.12f, 0.05f).At(0, 0, -0.6f).Faded(Pink.Lighter(0.4f), Pink))
+            .At(0, 0, Wall),
+    ];
 
-    static Solid Furniture() => ToyHouse().At(-2.45f, 0, 3.2f)
-        + Wares.Pouffe(0.55f, 0.45f, Lilac).At(-2.05f, 0, 1.5f) + Toys.Teddy(Wood).Scaled(0.95f).Turned(0, -16, 0).At(-2.05f, 0.42f, 1.5f)
-        + Box(1.5f, 1.1f, 1, 0.14f).At(2.5f, 0.55f, 3.35f).Coloured(Sky.Lighter(0.2f)).Grounded()
-        + Box(1.62f, 0.26f, 1.1f, 0.12f).At(2.5f, 1.2f, 3.35f)
-        + Rod(new(2.75f, 1.3f, 3.2f), new(2.75f, 2.3f, 3.2f), 0.012f)
-        + Fittings.Shelf(1, Butter).At(-2.8f, 5.7f, Wall) + Plants.Cactus(Coral).Scaled(0.8f).At(-2.8f, 5.7f, 3.6f)
-        + Toys.Blocks.Scaled(0.62f).Turned(0, -10, 0).At(-1.85f, 0, -1.7f) + Toys.BeachBall.Scaled(0.55f).At(1.95f, 0, -1.7f);
+    /// <summary>The kitchen's camera sees the edge of the toy house and the cactus, and the wardrobe's the end of the rod and the box.
+    /// </summary>
+    static Solid[] Furniture() =>
+    [
+        ToyHouse().At(-2.45f, 0, 3.2f) + Fittings.Shelf(1, Butter).At(-2.8f, 5.7f, Wall)
+            + Plants.Cactus(Coral).Scaled(0.8f).At(-2.8f, 5.7f, 3.6f),
+        Wares.Pouffe(0.55f, 0.45f, Lilac).At(-2.05f, 0, 1.5f) + Toys.Teddy(Wood).Scaled(0.95f).Turned(0, -16, 0).At(-2.05f, 0.42f, 1.5f)
+            + Toys.Blocks.Scaled(0.62f).Turned(0, -10, 0).At(-1.85f, 0, -1.7f),
+        (Rod(new(-2.3f, 8.35f, -0.4f), new(2.3f, 8.35f, -0.4f), 0.07f) + Ball(0.17f).At(2.38f, 8.35f, -0.4f).Mirrored())
+            .Coloured(Gold).At(0, 0, Wall)
+            + Box(1.5f, 1.1f, 1, 0.14f).At(2.5f, 0.55f, 3.35f).Coloured(Sky.Lighter(0.2f)).Grounded()
+            + Box(1.62f, 0.26f, 1.1f, 0.12f).At(2.5f, 1.2f, 3.35f)
+            + Rod(new(2.75f, 1.3f, 3.2f), new(2.75f, 2.3f, 3.2f), 0.012f) + Toys.BeachBall.Scaled(0.55f).At(1.95f, 0, -1.7f),
+    ];
 
     static Solid ToyHouse()
     {

@@ -13,7 +13,7 @@ static class Salon
     static readonly Solid Stool = (Lathe([(0.62f, 0), (0.6f, 0.12f), (0.12f, 0.18f), (0.12f, 0.6f), (0.4f, 0.66f)], 0.12f).Coloured(Gold)
         + Wares.Pouffe(0.6f, 0.42f, Berry.Lighter(0.2f)).At(0, Spots.StoolSeat.Y - 0.42f));
     static readonly Zone Zone =
-        new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Furniture(), Table.At(TableAt), Stool.At(StoolAt));
+        new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Ends.None, Furniture(), Table.At(TableAt));
     static readonly Mesh Bulbs = Many(11, i => Ball(0.15f, 10).At(BulbAt(i))).Faded(Cream, White);
     static readonly Mesh Glint = Cutout(Figure.Sparkle(0, 0, 0.24f));
 
@@ -25,7 +25,6 @@ static class Salon
         for (var i = 0; i < 2; i++)
             table.Child("Glint", new(i * 1.5f - 0.75f, 5.6f - i * 0.7f, 0.25f)).Model(Glint, Models.Flat)
                 .Add(new Ambient(2.2f, i * 0.5f) { Swell = new(0.6f), Rock = new(0, 0, 15) });
-        zone.Child("Stool", StoolAt).Model(Stool);
         return table;
     }
 
@@ -63,12 +62,21 @@ static class Salon
                 + brushes.At(1.85f, 0) + Wares.Perfume(Coral).Scaled(0.9f).At(1.3f, 0, -0.25f)).At(0, TopY);
     }
 
-    static Solid Furniture() => (Fittings.Curtain(2.6f, 6.2f, Lilac, Butter).At(-3.3f, 8.9f).Mirrored()
-            + Extrude(Figure.Scallops(-3.3f, -9.3f, 6.6f, 0.5f, 11), 0.14f, 0.05f).At(0, 0, -0.4f).Faded(Lilac.Lighter(0.2f), Lilac)
-            + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold)
-            + Fittings.Bow(Pink).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall)
-        + Plants.Flowers(Butter).Scaled(1.45f).At(2.8f, 0, 2.4f) + Wares.Pouffe(0.5f, 0.55f, Mint).At(-2.75f, 0, 2.2f)
-        + Toys.Bunny(Blush).Scaled(0.9f).Turned(0, -15, 0).At(-2.75f, 0.52f, 2.2f)
-        + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f)
-        + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f);
+    /// <summary>The wardrobe's camera sees only the top of the left curtain. The stool goes with the pouffe, which it never sees.</summary>
+    static Solid[] Furniture()
+    {
+        var curtain = Fittings.Curtain(2.6f, 6.2f, Lilac, Butter).At(-3.3f, 8.9f);
+        return
+        [
+            (curtain + Extrude(Figure.Scallops(-3.3f, -9.3f, 6.6f, 0.5f, 11), 0.14f, 0.05f).At(0, 0, -0.4f)
+                    .Faded(Lilac.Lighter(0.2f), Lilac)
+                + Many(11, i => Ball(0.09f).At(i * 0.6f - 3, 8.4f, -0.42f)).Coloured(Gold)
+                + Fittings.Bow(Pink).Scaled(0.62f).At(0, 7.05f, -0.55f)).At(0, 0, Wall),
+            Wares.Pouffe(0.5f, 0.55f, Mint).At(-2.75f, 0, 2.2f) + Toys.Bunny(Blush).Scaled(0.9f).Turned(0, -15, 0).At(-2.75f, 0.52f, 2.2f)
+                + Stool.At(StoolAt),
+            curtain.Scaled(-1, 1, 1).At(0, 0, Wall) + Plants.Flowers(Butter).Scaled(1.45f).At(2.8f, 0, 2.4f)
+            + Wares.HatBox(0.42f, Pink).Scaled(0.8f).At(1.7f, 0, -2.2f)
+            + Fittings.Bow(Mint).Scaled(0.26f).Turned(25, 0, 0).At(1.7f, 0.68f, -2.25f),
+        ];
+    }
 }

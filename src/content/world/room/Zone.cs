@@ -4,6 +4,9 @@ using static Zarelle.Content.Solid;
 
 namespace Zarelle.Content;
 
+[Flags]
+enum Ends { None = 0, Left = 1, Right = 2 }
+
 /// <summary>
 /// One stretch of the room, with its own wall and floor. Its x is 0 at its middle. Both are painted in units: on the wall y is minus the
 /// height, on the floor it is minus z.
@@ -18,16 +21,27 @@ sealed class Zone
 
     readonly string name;
     readonly float centreX;
-    readonly Mesh wallCard, floorCard, furniture;
+    readonly Mesh wallCard, floorCard;
+    readonly Mesh[] furniture;
     readonly Material wallPaint, floorPaint;
 
-    /// <param name="furniture">All that never moves, drawn in one call.</param>
+    /// <param name="pillars">The ends whose pillar this zone stands, rather than its neighbour. The pillar goes with the group at that
+    /// end, the first at the left and the last at the right, and so costs no draw of its own.</param>
+    /// <param name="furniture">All that never moves, a call for each group. A group is left undrawn when the camera sees none of its
+    /// bounds, so keep what stands at the zone's ends apart from the rest, where a neighbour's camera can see only its edge.</param>
     /// <param name="pieces">What is placed separately but stays put, for its shadow.</param>
-    public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Solid furniture,
+    public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Ends pillars, Solid[] furniture,
         params Solid[] pieces)
     {
-        (this.name, this.centreX, this.furniture) = (name, centreX, furniture);
-        Mesh casters = Group([Of(furniture), .. pieces, Fittings.Pillar.At(width / 2, 0, Spots.WallZ).Mirrored()]);
+        (this.name, this.centreX) = (name, centreX);
+        var (left, right) = (Fittings.Pillar.At(-width / 2, 0, Spots.WallZ), Fittings.Pillar.At(width / 2, 0, Spots.WallZ));
+        Solid[] groups = [.. furniture];
+        if ((pillars & Ends.Left) != 0) groups[0] += left;
+        if ((pillars & Ends.Right) != 0) groups[^1] += right;
+        this.furniture = [.. groups.Select(group => group.Mesh)];
+
+        // Each wall takes the shadows of both its pillars, whichever zone stands them.
+        Mesh casters = Group([.. furniture, .. pieces, left, right]);
         wallCard = Card(width, WallHeight * Spare).Showing(0, 1 - Spare, 1, Spare).At(0, WallHeight * Spare / 2, Spots.WallZ);
         floorCard = Ground(width, Depth * Spare).Showing(0, 0, 1, Spare).At(0, 0, Spots.WallZ - Depth * Spare / 2);
         wallPaint = Surface(width, WallHeight, WallDetail, top: -WallHeight, canvas =>
@@ -51,7 +65,7 @@ sealed class Zone
     public SceneObject AddTo(SceneObject room)
     {
         var zone = room.Child(name, new(centreX, 0, 0));
-        zone.Child("Furniture").Model(furniture);
+        foreach (var group in furniture) zone.Child("Furniture").Model(group);
         zone.Child("Wall").Model(wallCard, wallPaint);
         zone.Child("Floor").Model(floorCard, floorPaint);
         return zone;
