@@ -9,7 +9,9 @@ public class ConsoleTests
     static readonly Vector2 Corner = new(830, 15), Elsewhere = new(400, 15);
 
     static Console Host => DebugConsole.instance.console;
-    static string[] Rows => [.. Host.content_logs.Object.GetAllBelow<LogEntry>(includeInactive: true).Select(row => row.full_text)];
+    // Through instances, which gives waiting lines their rows as it is read.
+    static string[] Rows =>
+        [.. LogEntry.instances.Intersect(Host.content_logs.Object.GetAllBelow<LogEntry>(includeInactive: true)).Select(row => row.full_text)];
 
     [Fact]
     public void Seven_presses_in_a_row_and_the_right_phrase_open_it_until_it_is_closed()
@@ -184,6 +186,31 @@ public class ConsoleTests
         var before = Host.content_logs.scrollRect.VerticalPosition;
         game.Scroll("Tab-Logs/List", 3).Wait(0.5f);
         Assert.True(Host.content_logs.scrollRect.VerticalPosition > before);
+    }
+
+    [Fact]
+    public void Lines_logged_while_nobody_looks_make_no_rows_until_their_page_is_shown_and_then_keep_their_order()
+    {
+        using var game = Playing.WithConsole();
+        for (var i = 0; i < 320; i++) Log.Info($"line {i}");
+        game.Step();
+        Assert.Empty(Host.content_logs.Object.GetAllBelow<LogEntry>(includeInactive: true));
+        Assert.Empty(Host.content_versions.Object.GetAllBelow<LogEntry>(includeInactive: true));
+
+        game.OpenConsoleTab("Logs").Step();
+        var shown = Host.content_logs.Object.GetAllBelow<LogEntry>().Select(row => row.short_text).ToList();
+        var mine = shown.Where(text => text.StartsWith("line ")).ToList();
+        Assert.Equal(50, shown.Count);
+        Assert.True(mine.Count >= 40);
+        Assert.Equal(Enumerable.Range(320 - mine.Count, mine.Count).Select(i => $"line {i}"), mine);
+
+        // The versions, made after the logs' rows, still come first, and the status lines last.
+        game.Tap("Tab-Logs/Toolbar/Copy all");
+        var versions = Host.content_versions.Object.GetAllBelow<LogEntry>(includeInactive: true);
+        Assert.NotEmpty(versions);
+        Assert.Equal(versions, LogEntry.instances.Take(versions.Count));
+        Assert.InRange(Clipboard.Text.IndexOf("line 319\n"), Clipboard.Text.IndexOf(versions[^1].full_text) + 1,
+            Clipboard.Text.IndexOf("AdServices.state: "));
     }
 
     [Theory]

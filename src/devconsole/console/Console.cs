@@ -74,9 +74,7 @@ public sealed class Console : Component
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
-        if (!logsActive) return;
-        var text = $"{logString}\n{stackTrace}{Scenes.Active.Name}\n{DebugConsole.Timestamp()}\n";
-        content_logs.AddLog(text, (int)type, ContentText.NoFilter);
+        if (logsActive) content_logs.Capture(logString, stackTrace, Scenes.Active.Name, Clock.Now, (int)type);
     }
 
     internal void InitDefaultTabs(DefaultTabs tabs)

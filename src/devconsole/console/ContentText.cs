@@ -16,15 +16,26 @@ public sealed class ContentText : ListPage
     public bool isSDKLogs;
     public int rows_limit = 50;
 
+    /// <summary>Pages holding lines that have no row yet.</summary>
+    static readonly List<ContentText> unbuilt = [];
+
+    static long lineCount;
+
+    /// <summary>Lines logged while nobody looks, newer than every row: a row costs far more than its line.</summary>
+    readonly Queue<Line> waiting = [];
+
     static Console Host => DebugConsole.instance.console;
 
-    public void AddLog(string text, int color, int filter)
+    public void AddLog(string text, int color, int filter) => Add(new Line(lineCount++, text, color, filter));
+
+    /// <summary>A line of the game's log, put into words only once it gets its row.</summary>
+    internal void Capture(string message, string stack, string scene, DateTime time, int color) =>
+        Add(new Line(lineCount++, message, color, NoFilter, stack, scene, time));
+
+    /// <summary>Gives every waiting line of every page its row, so that whoever reads the rows sees them all.</summary>
+    internal static void BuildAll()
     {
-        if (IsRunning && IsNearBottom) ScrollDown();
-        var entry = row.Spawn(List).Require<LogEntry>();
-        entry.text.Colour = log_colors[color];
-        entry.Init(text, filter < 0 ? null : (SDKDebug.ServiceName)filter);
-        Trim(HiddenRowsLimit);
+        while (unbuilt.Count > 0) unbuilt[^1].BuildWaiting();
     }
 
     public void ChangePauseState()
@@ -54,6 +65,7 @@ public sealed class ContentText : ListPage
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        BuildWaiting();
         FillLogs();
         ScrollDown();
     }
@@ -83,9 +95,46 @@ public sealed class ContentText : ListPage
         static void Status(string line) => Host.HandleLog(line, "", LogLevel.Info);
     }
 
+    void Add(Line line)
+    {
+        if (IsRunning) Build(line);
+        else
+        {
+            if (waiting.Count == 0) unbuilt.Add(this);
+            waiting.Enqueue(line);
+        }
+        Trim(HiddenRowsLimit);
+    }
+
+    void Build(Line line)
+    {
+        if (IsRunning && IsNearBottom) ScrollDown();
+        var entry = row.Spawn(List).Require<LogEntry>();
+        entry.text.Colour = log_colors[line.Color];
+        entry.Init(line.Whole, line.Filter < 0 ? null : (SDKDebug.ServiceName)line.Filter, line.Order);
+    }
+
+    void BuildWaiting()
+    {
+        if (waiting.Count == 0) return;
+        unbuilt.Remove(this);
+        while (waiting.TryDequeue(out var line)) Build(line);
+    }
+
+    /// <summary>Rows are older than the waiting lines, so they go first.</summary>
     void Trim(int limit)
     {
-        while (List.Children.Count > limit) List.Children[0].Require<LogEntry>().Discard();
+        while (List.Children.Count + waiting.Count > limit)
+        {
+            if (List.Children.Count > 0) List.Children[0].Require<LogEntry>().Discard();
+            else waiting.Dequeue();
+        }
+        if (waiting.Count == 0) unbuilt.Remove(this);
+    }
+
+    readonly record struct Line(long Order, string Text, int Color, int Filter, string? Stack = null, string? Scene = null, DateTime Time = default)
+    {
+        public string Whole => Scene is null ? Text : $"{Text}\n{Stack}{Scene}\n{DebugConsole.Timestamp(Time)}\n";
     }
 
     void FillLogs()

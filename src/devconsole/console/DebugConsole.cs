@@ -58,7 +58,8 @@ public sealed class DebugConsole : Component
         instance?.console.content_ads.UpdateLastAdInfo(
             $"Last completed ad info:\nAd network: {ad_network}\nAd type: {ad_type}\nReward given: {reward_given}\n");
 
-    internal static string Timestamp() => Clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+    internal static string Timestamp() => Timestamp(Clock.Now);
+    internal static string Timestamp(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
 
     protected override void OnLoad()
     {

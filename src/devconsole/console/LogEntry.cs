@@ -6,8 +6,19 @@ public sealed class LogEntry : FoldingRow
     const int LongestShortText = 100;
     const float CopiedFor = 3;
 
-    /// <summary>The rows of all pages, oldest first.</summary>
-    public static readonly List<LogEntry> instances = [];
+    static readonly List<LogEntry> made = [];
+
+    /// <summary>The rows of all pages, oldest first; lines that were waiting for their rows get them now.</summary>
+    public static List<LogEntry> instances
+    {
+        get
+        {
+            ContentText.BuildAll();
+            return made;
+        }
+    }
+
+    long order;
 
     public UiText copy_button_text = null!;
 
@@ -20,9 +31,13 @@ public sealed class LogEntry : FoldingRow
 
     protected override float Padding => 10;
 
-    public void Init(string whole, SDKDebug.ServiceName? service)
+    public void Init(string whole, SDKDebug.ServiceName? service, long logged)
     {
-        instances.Add(this);
+        order = logged;
+        // A page's waiting lines may be older than rows that another page has already made.
+        var at = made.Count;
+        while (at > 0 && made[at - 1].order > logged) at--;
+        made.Insert(at, this);
         filter = service;
         SetText(whole, LongestShortText);
         if (service is { } shownBy) Object.Active = SDKDebuggingEntry.IsOn(shownBy);
@@ -33,7 +48,7 @@ public sealed class LogEntry : FoldingRow
     /// <summary>A row of a page that was never shown has not loaded, and so would never hear of its own end.</summary>
     public void Discard()
     {
-        instances.Remove(this);
+        made.Remove(this);
         Object.DestroyNow();
     }
 
