@@ -9,11 +9,13 @@ public sealed class LightFigure(Doll doll, Camera? camera = null) : Component
     // Cloth lies close over skin, but nothing is near enough under her hair to show through.
     const float Tolerance = 0.016f, HairTolerance = 0.022f;
 
-    /// <summary>From the camera, where the first copies come to about a pixel.</summary>
-    const float Far = 21;
+    /// <summary>From the camera, where the first copies come to about a pixel; she swaps back a little nearer, or a rival who keeps her
+    /// distance would flicker between the two.</summary>
+    const float Far = 21, Margin = 1;
 
     readonly HashSet<Mesh> thinned = [];
     readonly List<(MeshView View, Mesh Near, Mesh Far)> copies = [];
+    bool isFar;
 
     public override void ListAssets(ICollection<Asset> assets)
     {
@@ -44,7 +46,8 @@ public sealed class LightFigure(Doll doll, Camera? camera = null) : Component
     protected override void OnPresentationStep()
     {
         if (camera is null) return;
-        var isFar = Vector3.DistanceSquared(camera.Object.Position, Object.Position) > Far * Far;
+        var distance = Vector3.Distance(camera.Object.Position, Object.Position);
+        isFar = distance > (isFar ? Far - Margin : Far + Margin);
         foreach (var (view, near, far) in copies)
             if (view.Mesh == near || view.Mesh == far) view.Mesh = isFar ? far : near;
     }
