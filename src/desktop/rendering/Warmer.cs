@@ -79,11 +79,15 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     {
         var asset = assets[^1];
         assets.RemoveAt(assets.Count - 1);
-        if (asset is Texture texture && (current is MeshView or UiImage || IsWorthUploadingUnseen(texture))) gpu.Ready(texture);
+        if (asset is Texture texture && (current is MeshView || texture.Magnification > 0 || IsWorthUploadingUnseen(texture)))
+            gpu.Ready(texture);
         else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
     }
 
-    /// <summary>A small one costs little when it is first drawn, and by then it is known whether half its size will do.</summary>
+    /// <summary>
+    /// A small one costs little when it is first drawn, and by then it is known whether half its size will do. An image on a
+    /// canvas in the world, or not yet on one, is only measured then.
+    /// </summary>
     static bool IsWorthUploadingUnseen(Texture texture) => !texture.IsSource && texture.Width * texture.Height > 256 * 256;
 
     void Finish()
