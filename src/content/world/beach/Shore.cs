@@ -34,6 +34,11 @@ static class Shore
         .. Palms.Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z)),
     ];
 
+    // The ramp and the stage never move, so their shadows are painted into the sand: laid over it, each cost a layer over much of the
+    // picture. The same soft spot as any other piece's, stretched over the same ground.
+    static readonly (float X, float Z, float Width, float Depth)[] Footings =
+        [(Spots.Ramp.Centre.X, Spots.Ramp.Centre.Z, 12, 6.5f), (Spots.Stage.Centre.X, Spots.Stage.Centre.Z, 8.4f, 8.4f)];
+
     static readonly Mesh Crown = Plants.PalmCrown, Crab = Seaside.Crab;
     static readonly Material BothSides = new() { TwoSided = true };
     static readonly Mesh FarSand = (Ground(Length, Depth).At(Left + Length / 2, 0, WalkEdge + Depth / 2)
@@ -91,5 +96,12 @@ static class Shore
         foreach (var palm in Palms)
             canvas.Fill(Figure.Star(palm.X + palm.Lean + 0.6f, 0.8f - palm.Z, 2, 7, 0.35f), Shadow.WithAlpha(0.14f), blur: 0.15f);
         CastShadows.OnGround(canvas, Group(Clumps), tallest: 4);
+        Colour[] spot = [.. new[] { 0.42f, 0.4f, 0.33f, 0.2f, 0.07f, 0 }.Select(alpha => Grape.Deeper(0.4f).WithAlpha(alpha))];
+        foreach (var (x, z, width, depth) in Footings)
+            using (canvas.At(x, -z))
+            {
+                canvas.Scale(width, depth);
+                canvas.Fill(Figure.Circle(0, 0, 0.5f), Brush.Radial(0, 0, 29 / 64f, spot));
+            }
     }
 }
