@@ -33,8 +33,8 @@ static class Shore
         Fittings.Bunting(8.6f, 0.9f, 0.6f).At(0.2f, 6.1f, 8.6f),
     ];
 
-    // Closed, so one-sided: they stand tall in the picture. Grouped by the cameras that see them.
-    static readonly Solid[] Trunks = [.. new[] { ..1, 1..3, 3.. }.Select(range =>
+    // Closed, so one-sided: they stand tall in the picture. Grouped as the ramp's and the stage's cameras see them.
+    static readonly Solid[] Trunks = [.. new[] { ..2, 2..4, 4.. }.Select(range =>
         Group(Palms[range].Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z))))];
 
     // The ramp and the stage never move, so their shadows are painted into the sand: laid over it, each cost a layer over much of the
