@@ -31,8 +31,16 @@ static class Shore
             + Seaside.Sandcastle.Scaled(0.42f).At(22.45f, 0, -2.6f)
             + Toys.Seashell(Coral).Scaled(0.7f).Turned(65, 25, 0).At(17.6f, 0.06f, -2.7f),
         Fittings.Bunting(8.6f, 0.9f, 0.6f).At(0.2f, 6.1f, 8.6f),
-        .. Palms.Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z)),
     ];
+
+    // Closed, so one-sided: they stand tall in the picture. Grouped as the ramp's and the stage's cameras see them.
+    static readonly Solid[] Trunks = [.. new[] { ..2, 2..4, 4.. }.Select(range =>
+        Group(Palms[range].Select(palm => Plants.PalmTrunk(palm.Height, palm.Lean).At(palm.X, 0, palm.Z))))];
+
+    // The ramp and the stage never move, so their shadows are painted into the sand: laid over it, each cost a layer over much of the
+    // picture. The same soft spot as any other piece's, stretched over the same ground.
+    static readonly (float X, float Z, float Width, float Depth)[] Footings =
+        [(Spots.Ramp.Centre.X, Spots.Ramp.Centre.Z, 12, 6.5f), (Spots.Stage.Centre.X, Spots.Stage.Centre.Z, 8.4f, 8.4f)];
 
     static readonly Mesh Crown = Plants.PalmCrown, Crab = Seaside.Crab;
     static readonly Material BothSides = new() { TwoSided = true };
@@ -52,6 +60,7 @@ static class Shore
         shore.Child("Near sand").Model(NearSand, NearPaint);
         shore.Child("Far sand").Model(FarSand, FarPaint);
         foreach (var clump in Clumps) shore.Child("Scenery").Model(clump, BothSides);
+        foreach (var trunks in Trunks) shore.Child("Palm trunks").Model(trunks);
         foreach (var (i, palm) in Palms.Index())
             shore.Child("Palm crown", new(palm.X + palm.Lean, palm.Height, palm.Z), new(-12, 0, palm.Lean * -8)).Model(Crown, BothSides)
                 .Add(new Ambient(4.2f + i * 0.3f, i * 0.3f) { Rock = new(2, 4, 3) });
@@ -90,6 +99,13 @@ static class Shore
         canvas.Translate(-Left, Horizon.ShoreZ);
         foreach (var palm in Palms)
             canvas.Fill(Figure.Star(palm.X + palm.Lean + 0.6f, 0.8f - palm.Z, 2, 7, 0.35f), Shadow.WithAlpha(0.14f), blur: 0.15f);
-        CastShadows.OnGround(canvas, Group(Clumps), tallest: 4);
+        CastShadows.OnGround(canvas, Group([.. Clumps, .. Trunks]), tallest: 4);
+        Colour[] spot = [.. new[] { 0.42f, 0.4f, 0.33f, 0.2f, 0.07f, 0 }.Select(alpha => Grape.Deeper(0.4f).WithAlpha(alpha))];
+        foreach (var (x, z, width, depth) in Footings)
+            using (canvas.At(x, -z))
+            {
+                canvas.Scale(width, depth);
+                canvas.Fill(Figure.Circle(0, 0, 0.5f), Brush.Radial(0, 0, 29 / 64f, spot));
+            }
     }
 }
