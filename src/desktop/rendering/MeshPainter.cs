@@ -3,10 +3,14 @@ namespace Zarelle.Desktop;
 /// <summary>Draws one mesh view at a time, with the leanest shader that will do.</summary>
 sealed unsafe class MeshPainter(Gpu gpu)
 {
+    /// <summary>A software renderer fills pixels only when flushed, and can then do so while this thread moves the next vertices.</summary>
+    const int TrianglesBetweenFlushes = 12000;
+
     readonly GL gl = gpu.Gl;
     readonly MeshShader?[] shaders = new MeshShader?[(int)MeshFeatures.TwoSided * 2];
     readonly HashSet<(MeshFeatures, bool IsSolid, int Texture, int Decal)> rehearsed = [];
     readonly Vector4[] boneRows = new Vector4[MeshShader.MaxBones * 3];
+    int unflushed;
 
     public void Draw(MeshView view, in Eye eye, float opacity = 1)
     {
@@ -15,6 +19,9 @@ sealed unsafe class MeshPainter(Gpu gpu)
         SetUp(view, FeaturesOf(view, mesh, tint), eye, tint);
         mesh.Draw(mesh.Triangles);
         gpu.Count(mesh.Triangles);
+        if ((unflushed += mesh.Triangles) < TrianglesBetweenFlushes) return;
+        unflushed = 0;
+        gl.Flush();
     }
 
     /// <summary>
