@@ -14,7 +14,7 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
 
     /// <param name="PeakRssMb">Of the whole process so far; bench a scene alone for its own.</param>
     sealed record Row(
-        string Name, double FrameMsMedian, double FrameMsP99, double LogicMsMedian, long AllocBytesPerFrame,
+        string Name, double FrameMsMedian, double FrameMsP99, double FrameMsWorst, double LogicMsMedian, long AllocBytesPerFrame,
         int Triangles, int DrawCalls, long PeakRssMb);
 
     readonly record struct Frame(double Milliseconds, double LogicMilliseconds, long Bytes, int Triangles, int DrawCalls);
@@ -45,6 +45,7 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
         for (var i = 0; i < PracticeFrames; i++) photographer.Draw();
         var frames = Record(play);
         var row = new Row(name, Rank(0.5, frame => frame.Milliseconds), Rank(0.99, frame => frame.Milliseconds),
+            Math.Round(frames.Max(frame => frame.Milliseconds), 3),
             Rank(0.5, frame => frame.LogicMilliseconds), (long)frames.Average(frame => frame.Bytes),
             frames.Max(frame => frame.Triangles), frames.Max(frame => frame.DrawCalls), Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         rows.Add(row);

@@ -145,7 +145,7 @@ public class StandTests
         {
             var worn = Resources.Find<Template>(Collection.PathOf(garment.Slot, garment.Name))!.Build().GetBelow<DressUpObject>()!;
             var made = worn.skinnedMeshRenderer.Material;
-            worn.LoadTexture();
+            Assert.True(worn.LoadTexture(), garment.Name);
             Assert.True(made == worn.skinnedMeshRenderer.Material, garment.Name);
         }
     }
