@@ -59,14 +59,18 @@ public static class HeartBackground
     /// <summary>A garment is modelled to be seen on her; shown this large it would show its facets, so what arrives here is rounded.</summary>
     sealed class UpClose : Component
     {
-        readonly HashSet<Mesh> rounded = [];
+        SceneObject? prize;
 
         protected override void OnPresentationStep()
         {
-            if (Object.Children.Count == 0) return;
-            foreach (var view in Object.GetAllBelow<MeshView>())
-                if (view.Mesh is { } mesh && !rounded.Contains(mesh))
-                    rounded.Add(view.Mesh = mesh.Rounded());
+            // A prize arrives whole, so its meshes are looked for once; the newest child is the one being shown.
+            var children = Object.Children;
+            var shown = children.Count == 0 ? null : children[^1];
+            if (shown == prize) return;
+            prize = shown;
+            if (shown == null) return;
+            foreach (var view in shown.GetAllBelow<MeshView>(includeInactive: true))
+                if (view.Mesh is { } mesh) view.Mesh = mesh.Rounded();
         }
     }
 }
