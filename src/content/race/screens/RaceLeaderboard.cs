@@ -70,7 +70,8 @@ public static class RaceLeaderboard
             animator = window.Add(new Animator()),
         });
         scroller.Scrolled.Add(_ => board.TryUpdateLeaderBoardRacerVisibility());
-        window.Add(new FilledRows(board));
+        // On the list itself, after its layout, so that it reads the rows where that frame's layout put them.
+        scroller.Content.Object.Add(new FilledRows(board, window));
         return board;
     }
 
@@ -97,13 +98,12 @@ public static class RaceLeaderboard
     /// The rules fill only the rows near hers, but the list lags as she climbs and would show gaps. This looks once the list has
     /// scrolled and the rows have changed places, so that a row that comes to the window's edge is whole in the same frame.
     /// </summary>
-    sealed class FilledRows(Leaderboard board) : Component
+    sealed class FilledRows(Leaderboard board, SceneObject window) : Component
     {
         protected override void OnPresentationStep()
         {
-            board.container.Object.Get<StackLayout>()?.Refresh();
             foreach (var row in board.racersList)
-                if (MathF.Abs(Object.PointToLocal(row.Object.Position).Y) < (Height + Leaderboard.sizeY) / 2) row.SetChildrenVisible(true);
+                if (MathF.Abs(window.PointToLocal(row.Object.Position).Y) < (Height + Leaderboard.sizeY) / 2) row.SetChildrenVisible(true);
         }
     }
 }
