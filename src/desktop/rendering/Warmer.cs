@@ -16,7 +16,9 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     volatile bool isAside, isWanted;
 
     /// <summary>While another thread works, a scene that would be shown waits for it to hand the context back.</summary>
-    public bool IsBusy => isAside ? isWanted = true : HasAwaited;
+    public bool IsBusy => isAside || HasAwaited;
+
+    public void Want() => isWanted |= isAside;
 
     public bool IsIdle => !isAside && current is null && awaited.IsEmpty && others.IsEmpty;
 

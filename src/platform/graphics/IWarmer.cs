@@ -9,6 +9,9 @@ public interface IWarmer
     /// </summary>
     bool IsBusy { get; }
 
+    /// <summary>A scene waits to be shown: a thread that works aside hands the context back once nothing awaited is left.</summary>
+    void Want();
+
     bool IsIdle { get; }
 
     /// <summary>Called on any thread, once the component's assets are prepared.</summary>

@@ -50,8 +50,14 @@ public sealed class SceneLoad
     internal bool OnTop { get; }
     internal bool InBackground { get; }
     internal bool IsMade => building.IsCompleted && Time.StepCount >= readyAtStep;
-    internal bool IsBuilt =>
-        IsMade && Run.Current.Workshop is not { IsInAHurry: true } && Run.Current.Outside.Warmer is not { IsBusy: true };
+    internal bool IsBuilt => IsMade && Run.Current.Workshop is not { IsInAHurry: true } && !IsWarming();
+
+    static bool IsWarming()
+    {
+        if (Run.Current.Outside.Warmer is not { } warmer) return false;
+        warmer.Want();
+        return warmer.IsBusy;
+    }
 
     internal SceneObject AwaitRoot() => building.GetAwaiter().GetResult();
     internal void AwaitWorker() => Task.WaitAny(building);
