@@ -108,10 +108,37 @@ public class SkirtTests
                 if (Lowest(doll) < MathF.Min(Lowest(twin), Anatomy.Ankle.Y) - 0.02f) apart.Add($"{what} sinks");
             }
         }
-
-        static float Lowest(Doll doll) =>
-            MathF.Min(doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y, doll.Rig["Root"].PointToLocal(doll.Rig["FootR"].Position).Y);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_racer_stays_on_her_wheels_as_the_race_fades_from_one_move_to_the_next(bool tail)
+    {
+        // Into and out of the grind, above all: its wide, low stance and a stride mixed by halves dipped a foot 3 cm.
+        Doll doll = null!;
+        using var game = Playing.Start(scene =>
+        {
+            doll = new Doll(scene.Child("Zarelle"), Looks.Zarelle).WithGroundedFeet();
+            if (tail) doll.Wear(Garments.MermaidGown);
+        });
+        var (sunk, played) = (new List<string>(), new HashSet<string>());
+        Race([doll.Animator], (what, seconds) =>
+        {
+            for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
+            {
+                game.Step();
+                played.Add(doll.Animator.CurrentState);
+                if (Lowest(doll) < Anatomy.Ankle.Y - 0.002f) sunk.Add($"{what} at step {step}: {Lowest(doll):F3}");
+            }
+        });
+
+        Assert.Superset(RaceStates, played);
+        Assert.True(sunk.Count == 0, string.Join(", ", sunk));
+    }
+
+    static float Lowest(Doll doll) =>
+        MathF.Min(doll.Rig["Root"].PointToLocal(doll.Rig["FootL"].Position).Y, doll.Rig["Root"].PointToLocal(doll.Rig["FootR"].Position).Y);
 
     static readonly HashSet<string> RaceStates = ["StartCountdown", "Twirl", "Somersault", "EnterRailGrinding"];
 

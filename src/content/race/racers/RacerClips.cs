@@ -64,6 +64,13 @@ public static class RacerClips
         .Layer(additive: true).State("Steady").OneShot("Stumble", Stumble, fade: 0)
         .OnWheels().WithBlink();
 
+    /// <summary>For a racer: the race's fades would otherwise dip her feet below her wheels.</summary>
+    public static Doll WithGroundedFeet(this Doll doll)
+    {
+        doll.Model.Add(new GroundedFeet(doll.Rig));
+        return doll;
+    }
+
     /// <summary>On the results screen. Losing is no tragedy: she claps for the winner.</summary>
     public static readonly AnimatorController Posing = new AnimatorController().State(Gaits.SkateIdle)
         .Triggered("Win", Cheering("Win", 0), fade: 0).Triggered("Lose", Applauding("Lose", 0), fade: 0).OnWheels().WithBlink();

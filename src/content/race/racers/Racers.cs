@@ -57,7 +57,7 @@ public sealed class Racers
         body.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(1.1f, 2, 0.8f), IsTrigger = true, SeenByRays = false });
         racer.pivot = body.Child("Pivot");
         var figure = racer.pivot.Child("Figure", turn: new(0, 180, 0), scale: Size);
-        var doll = new Doll(figure, looks, RacerClips.Racing);
+        var doll = new Doll(figure, looks, RacerClips.Racing).WithGroundedFeet();
         body.Add(new BackView(doll, camera));
 
         // Her shadow stays on the ground while she jumps, and goes where her figure steps aside to.
