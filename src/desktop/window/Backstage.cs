@@ -7,13 +7,14 @@ namespace Zarelle.Desktop;
 /// own: a software renderer takes up to a few tenths of a second to compile a shader, and the logo would stand still meanwhile.
 /// Each context is only ever held by one thread. The window's comes back when a scene is to be shown, or the game ends.
 /// </summary>
-sealed class Backstage
+sealed class Backstage : IDisposable
 {
     readonly Renderer game;
     readonly SpareContext spare;
     readonly Thread thread;
     readonly (int Width, int Height) size;
-    volatile bool isStopping, isOver;
+    readonly ManualResetEventSlim letGo = new(), handedBack = new();
+    volatile bool isStopping, isOver, isClosed;
 
     Backstage(GlWindow window, Renderer game, SpareContext spare)
     {
@@ -27,6 +28,9 @@ sealed class Backstage
 
     /// <summary>Whether the window's context is ready to be handed back.</summary>
     public bool IsOver => isOver;
+
+    /// <summary>Whether the thread has ended, and nothing is left but to <see cref="Dispose"/>.</summary>
+    public bool IsDone => (thread.ThreadState & (ThreadState.Stopped | ThreadState.Unstarted)) != 0;
 
     /// <summary>Null where the driver gives no second context: then everything is done on this thread, as after the first scene.</summary>
     public static Backstage? TryOpen(GlWindow window, Renderer game)
@@ -51,37 +55,62 @@ sealed class Backstage
         thread.Start();
     }
 
-    /// <summary>Waits for the thread to let go, takes the window's context back and closes the spare one. Later calls do nothing.</summary>
+    /// <summary>
+    /// Waits for the thread to let go and takes the window's context back. The thread then takes the spare one down, which would
+    /// otherwise hold up the frame that shows the next scene. Later calls do nothing.
+    /// </summary>
     public void Close()
     {
-        isStopping = true;
+        if (isClosed) return;
+        isStopping = isClosed = true;
+        var isStarted = (thread.ThreadState & ThreadState.Unstarted) == 0;
+        if (isStarted) letGo.Wait();
+        spare.HandBack();
+        if (isStarted) handedBack.Set();
+        else spare.DestroyContext();
+        game.Backstage.ComeBack();
+    }
+
+    /// <summary>Closes, waits for the thread to end and puts the stand-in away.</summary>
+    public void Dispose()
+    {
+        Close();
         if ((thread.ThreadState & ThreadState.Unstarted) == 0) thread.Join();
         spare.Dispose();
-        game.Backstage.ComeBack();
+        letGo.Dispose();
+        handedBack.Dispose();
     }
 
     void Warm()
     {
         try
         {
-            // Without the context there is nothing to do here; the scene then waits only for this thread to end.
-            if (!spare.TakeWindowsContext()) return;
-            try
-            {
-                RehearseWindow();
-                while (!isStopping && !game.Backstage.MayHandBack)
-                    if (!WarmOne())
-                        Thread.Sleep(1);
-            }
-            finally
-            {
-                game.Finish();
-                spare.LetGo();
-            }
+            WarmWhileWanted();
         }
         finally
         {
             isOver = true;
+            letGo.Set();
+        }
+        handedBack.Wait();
+        spare.DestroyContext();
+    }
+
+    void WarmWhileWanted()
+    {
+        // Without the context there is nothing to do here; the scene then waits only for this thread to let go.
+        if (!spare.TakeWindowsContext()) return;
+        try
+        {
+            RehearseWindow();
+            while (!isStopping && !game.Backstage.MayHandBack)
+                if (!WarmOne())
+                    Thread.Sleep(1);
+        }
+        finally
+        {
+            game.Finish();
+            spare.LetGo();
         }
     }
 
