@@ -40,6 +40,7 @@ public sealed class Renderer
     {
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         quads.Rehearse();
+        canvases.Rehearse();
         var worked = warmer.WorkOne();
 
         // The driver compiles as it draws, and would otherwise leave the filling to whichever frame comes next.
@@ -56,6 +57,7 @@ public sealed class Renderer
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         target.Resolve(new PixelRect(0, 0, 1, 1));
         quads.RehearseOnScreen();
+        canvases.RehearseOnScreen();
         gpu.Gl.Flush();
     }
 
