@@ -61,6 +61,18 @@ public sealed class Renderer
         gpu.Gl.Flush();
     }
 
+    /// <summary>
+    /// For a context that is to draw flat UI straight to the window, on a surface of the window's format, before its first frame, which
+    /// would otherwise wait for the driver to compile for it.
+    /// </summary>
+    internal void RehearseOnScreen()
+    {
+        target.Bypass(new PixelRect(0, 0, 1, 1));
+        quads.RehearseOnScreen();
+        canvases.RehearseOnScreen();
+        gpu.Gl.Finish();
+    }
+
     /// <summary>Waits until the driver has done all that it was asked.</summary>
     internal void Finish() => gpu.Gl.Finish();
 

@@ -11,19 +11,25 @@ sealed class Backstage : IDisposable
 {
     readonly Renderer game;
     readonly SpareContext spare;
-    readonly Thread thread;
+    readonly Thread thread, rehearsal;
     readonly (int Width, int Height) size;
     readonly ManualResetEventSlim letGo = new(), handedBack = new();
     volatile bool isStopping, isOver, isClosed;
+    bool isFrontReady;
 
     Backstage(GlWindow window, Renderer game, SpareContext spare)
     {
         (this.game, this.spare, size) = (game, spare, window.PixelSize);
         Front = new Renderer(spare.Gl);
         thread = new Thread(Warm) { Name = "Backstage", IsBackground = true };
+
+        // While the run starts, which takes the window's thread a few tenths of a second, the logo's first frame is compiled for.
+        rehearsal = new Thread(RehearseFront) { Name = "Backstage rehearsal", IsBackground = true };
+        spare.Lend();
+        rehearsal.Start();
     }
 
-    /// <summary>Draws while the game's renderer is busy elsewhere.</summary>
+    /// <summary>Draws while the game's renderer is busy elsewhere, once <see cref="ReadyFront"/> has been called.</summary>
     public Renderer Front { get; }
 
     /// <summary>Whether the window's context is ready to be handed back.</summary>
@@ -47,6 +53,15 @@ sealed class Backstage : IDisposable
         }
     }
 
+    /// <summary>Waits for the rehearsal of the first frame and makes the spare context this thread's. Later calls do nothing.</summary>
+    public void ReadyFront()
+    {
+        if (isFrontReady) return;
+        rehearsal.Join();
+        spare.TakeBack();
+        isFrontReady = true;
+    }
+
     /// <summary>Begins the work aside at the first call.</summary>
     public void Start()
     {
@@ -62,6 +77,7 @@ sealed class Backstage : IDisposable
     public void Close()
     {
         if (isClosed) return;
+        ReadyFront();
         isStopping = isClosed = true;
         var isStarted = (thread.ThreadState & ThreadState.Unstarted) == 0;
         if (isStarted) letGo.Wait();
@@ -79,6 +95,24 @@ sealed class Backstage : IDisposable
         spare.Dispose();
         letGo.Dispose();
         handedBack.Dispose();
+    }
+
+    void RehearseFront()
+    {
+        // Without the context the first frame only compiles for itself.
+        if (!spare.Borrow()) return;
+        try
+        {
+            Front.RehearseOnScreen();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+        finally
+        {
+            spare.LetGo();
+        }
     }
 
     void Warm()

@@ -70,6 +70,7 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
         }
         for (var i = 0; i < steps; i++) run.Step();
         input.OfferKeyboard(Keyboard.IsWanted);
+        aside?.ReadyFront();
         Draw(aside?.Front ?? renderer);
 
         // After the first picture, which readied the art that it shows on this thread, so that the other starts on the next scene.

@@ -164,6 +164,19 @@ public sealed unsafe class SpareContext : IDisposable
 
     public void LetGo() => SDL_GL_MakeCurrent(standIn, null);
 
+    /// <summary>Lets go of the spare context on the thread that opened it, so that another may draw with it on the stand-in.</summary>
+    public void Lend() => SDL_GL_MakeCurrent(window.Handle, null);
+
+    /// <summary>Holds the spare context on this thread, on the stand-in, which has the window's format.</summary>
+    public bool Borrow() => SDL_GL_MakeCurrent(standIn, (SDL_GLContextState*)context);
+
+    /// <summary>Makes the spare context the one that this thread draws to the window with again, once no other holds it.</summary>
+    public void TakeBack()
+    {
+        if (!SDL_GL_MakeCurrent(window.Handle, (SDL_GLContextState*)context))
+            throw new InvalidOperationException($"The spare context could not be taken back ({SDL_GetError()}).");
+    }
+
     /// <summary>Call on the thread that opened it, once no other thread holds the window's own context.</summary>
     public void HandBack()
     {
