@@ -15,6 +15,9 @@ public static class Launcher
         using var window = GlWindow.Open(options.Size);
         using var audio = AudioOutput.TryOpen();
         var renderer = new Renderer(window.Gl);
+
+        // Before the run starts, so that the logo's first frame is rehearsed meanwhile.
+        using var backstage = Backstage.TryOpen(window, renderer);
 #pragma warning disable RS0030 // This is where the real date and real chance come in.
         var outside = new Outside { DataDirectory = folder, Now = () => DateTime.Now, Seed = Random.Shared.Next() };
 #pragma warning restore RS0030
@@ -31,7 +34,7 @@ public static class Launcher
             OnLog = Report,
         });
         Footprint.CollectAfterEachScene(run);
-        new GameLoop(run, window, renderer, quit, Backstage.TryOpen(window, renderer)).Play();
+        new GameLoop(run, window, renderer, quit, backstage).Play();
     }
 
     /// <summary>Makes the first scene's art while the window is still opening.</summary>

@@ -51,6 +51,22 @@ public sealed unsafe class BackstageTests : IDisposable
     }
 
     [Fact]
+    public void Closed_before_its_first_frame_it_hands_the_window_its_own_context()
+    {
+        using var game = Playing.Start(root => root.Child("Camera").Add(new Camera { Background = Red }));
+        renderer = new Renderer(window.Gl);
+        var backstage = Backstage.TryOpen(window, renderer);
+        Assert.NotNull(backstage);
+
+        backstage.Dispose();
+        backstage.Dispose();
+
+        Assert.True(window.HoldsContext);
+        game.Step();
+        Assert.Equal(Red, Drawn());
+    }
+
+    [Fact]
     public void Where_the_driver_gives_no_second_context_the_window_keeps_its_own()
     {
         using var game = Playing.Start(root => root.Child("Camera").Add(new Camera { Background = Red }));

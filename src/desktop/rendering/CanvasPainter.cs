@@ -7,6 +7,11 @@ sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
 
     public UiDrawing Drawing { get; } = new();
 
+    /// <summary>The pictures are drawn with a program of their own, which the driver compiles for anew like the renderer's.</summary>
+    public void Rehearse() => quads.Rehearse();
+
+    public void RehearseOnScreen() => quads.RehearseOnScreen();
+
     public void Collect(PixelRect picture)
     {
         Drawing.Collect(picture.Height / Screen.Size.Y);

@@ -40,6 +40,7 @@ public sealed class Renderer
     {
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         quads.Rehearse();
+        canvases.Rehearse();
         var worked = warmer.WorkOne();
 
         // The driver compiles as it draws, and would otherwise leave the filling to whichever frame comes next.
@@ -56,7 +57,20 @@ public sealed class Renderer
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         target.Resolve(new PixelRect(0, 0, 1, 1));
         quads.RehearseOnScreen();
+        canvases.RehearseOnScreen();
         gpu.Gl.Flush();
+    }
+
+    /// <summary>
+    /// For a context that is to draw flat UI straight to the window, on a surface of the window's format, before its first frame, which
+    /// would otherwise wait for the driver to compile for it.
+    /// </summary>
+    internal void RehearseOnScreen()
+    {
+        target.Bypass(new PixelRect(0, 0, 1, 1));
+        quads.RehearseOnScreen();
+        canvases.RehearseOnScreen();
+        gpu.Gl.Finish();
     }
 
     /// <summary>Waits until the driver has done all that it was asked.</summary>

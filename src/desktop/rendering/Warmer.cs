@@ -14,6 +14,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     Component? current;
     bool isCurrentAwaited;
     volatile bool isAside, isWanted;
+    bool isResting;
 
     /// <summary>While another thread works, a scene that would be shown waits for it to hand the context back.</summary>
     public bool IsBusy => isAside || HasAwaited;
@@ -35,7 +36,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     /// <summary>Once the thread that worked aside has let go of the context.</summary>
     public void ComeBack()
     {
-        isAside = false;
+        (isAside, isResting) = (false, true);
         held.ForEach(others.Enqueue);
         held.Clear();
     }
@@ -43,6 +44,12 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     /// <summary>Call before the target is cleared.</summary>
     public void Work()
     {
+        // The frame that shows the scene that waited has enough to do, and a single upload may take many times the allowance.
+        if (isResting)
+        {
+            isResting = false;
+            return;
+        }
         var allowance = HasAwaited || Canvas.CoversWorld ? WhileAwaited : DuringPlay;
         for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance && WorkOne();) { }
     }

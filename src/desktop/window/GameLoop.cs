@@ -18,7 +18,7 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
     readonly WindowInput input = new(window);
     readonly Pacer pacer = new();
     long lastPresented = Stopwatch.GetTimestamp();
-    Backstage? aside = backstage;
+    Backstage? aside = backstage, leaving;
     bool isShown;
 
     public void Play()
@@ -29,7 +29,8 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
         }
         finally
         {
-            aside?.Close();
+            aside?.Dispose();
+            leaving?.Dispose();
         }
     }
 
@@ -65,14 +66,20 @@ sealed unsafe class GameLoop(Run run, GlWindow window, Renderer renderer, QuitRe
         if (aside is { IsOver: true })
         {
             aside.Close();
-            aside = null;
+            (leaving, aside) = (aside, null);
         }
         for (var i = 0; i < steps; i++) run.Step();
         input.OfferKeyboard(Keyboard.IsWanted);
+        aside?.ReadyFront();
         Draw(aside?.Front ?? renderer);
 
         // After the first picture, which readied the art that it shows on this thread, so that the other starts on the next scene.
         aside?.Start();
+        if (leaving is { IsDone: true })
+        {
+            leaving.Dispose();
+            leaving = null;
+        }
         var now = Stopwatch.GetTimestamp();
         Frames.CountOne(Stopwatch.GetElapsedTime(lastPresented, now).TotalSeconds);
         lastPresented = now;

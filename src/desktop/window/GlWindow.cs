@@ -1,3 +1,4 @@
+using System.Threading;
 using SDL;
 using static SDL.SDL3;
 
@@ -134,18 +135,21 @@ public sealed unsafe class GlWindow : IDisposable
     }
 }
 
-/// <summary>A context of its own for a window, which shares nothing with the window's. Disposing it hands the window's back.</summary>
+/// <summary>
+/// A context of its own for a window, which shares nothing with the window's. Handing it back makes the window's own context current
+/// again, after which any thread may take the spare one down.
+/// </summary>
 public sealed unsafe class SpareContext : IDisposable
 {
     readonly GlWindow window;
-    readonly SDL_Window* standIn;
     readonly SDL_GLContextState* windows;
-    SDL_GLContextState* context;
+    SDL_Window* standIn;
+    nint context;
 
     internal SpareContext(GlWindow window, SDL_GLContextState* context, SDL_Window* standIn, SDL_GLContextState* windows, GL gl)
     {
         (this.window, Gl) = (window, gl);
-        this.context = context;
+        this.context = (nint)context;
         this.standIn = standIn;
         this.windows = windows;
     }
@@ -160,13 +164,39 @@ public sealed unsafe class SpareContext : IDisposable
 
     public void LetGo() => SDL_GL_MakeCurrent(standIn, null);
 
+    /// <summary>Lets go of the spare context on the thread that opened it, so that another may draw with it on the stand-in.</summary>
+    public void Lend() => SDL_GL_MakeCurrent(window.Handle, null);
+
+    /// <summary>Holds the spare context on this thread, on the stand-in, which has the window's format.</summary>
+    public bool Borrow() => SDL_GL_MakeCurrent(standIn, (SDL_GLContextState*)context);
+
+    /// <summary>Makes the spare context the one that this thread draws to the window with again, once no other holds it.</summary>
+    public void TakeBack()
+    {
+        if (!SDL_GL_MakeCurrent(window.Handle, (SDL_GLContextState*)context))
+            throw new InvalidOperationException($"The spare context could not be taken back ({SDL_GetError()}).");
+    }
+
     /// <summary>Call on the thread that opened it, once no other thread holds the window's own context.</summary>
+    public void HandBack()
+    {
+        if (!window.TakeContext()) throw new InvalidOperationException($"The window's context could not be taken back ({SDL_GetError()}).");
+    }
+
+    /// <summary>On any thread, once it is handed back. Later calls do nothing.</summary>
+    public void DestroyContext()
+    {
+        var spare = Interlocked.Exchange(ref context, 0);
+        if (spare != 0) SDL_GL_DestroyContext((SDL_GLContextState*)spare);
+    }
+
+    /// <summary>Call on the thread that opened it, once no other thread uses either context. Hands the window's back.</summary>
     public void Dispose()
     {
-        if (context is null) return;
-        SDL_GL_DestroyContext(context);
+        if (standIn is null) return;
+        HandBack();
+        DestroyContext();
         SDL_DestroyWindow(standIn);
-        context = null;
-        if (!window.TakeContext()) throw new InvalidOperationException($"The window's context could not be taken back ({SDL_GetError()}).");
+        standIn = null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zarelle.Platform;
@@ -18,8 +19,9 @@ static class Lifecycle
     static readonly Queue<SceneThing> Doomed = [];
     static bool listsHoldDestroyed;
 
+    // Learnt on the thread that builds a scene too, since looking hundreds of kinds up would hold up the step that shows it.
     [SharedAcrossRuns]
-    static readonly Dictionary<Type, Traits> TraitsByType = [];
+    static readonly ConcurrentDictionary<Type, Traits> TraitsByType = [];
 
     public static void Enlist(Component component)
     {
@@ -74,12 +76,15 @@ static class Lifecycle
             if (!component.IsDestroyed && component.Object.ActiveInScene) raise(component);
     }
 
-    static Traits TraitsOf(Component component)
+    /// <summary>On any thread, for a scene that is not yet in play.</summary>
+    public static void Learn(SceneObject root)
     {
-        var type = component.GetType();
-        if (!TraitsByType.TryGetValue(type, out var traits)) TraitsByType[type] = traits = Inspect(type);
-        return traits;
+        foreach (var part in root.Subtree())
+            foreach (var component in part.Components)
+                TraitsOf(component);
     }
+
+    static Traits TraitsOf(Component component) => TraitsByType.GetOrAdd(component.GetType(), Inspect);
 
     static Traits Inspect(Type type)
     {

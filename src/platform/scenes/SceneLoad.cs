@@ -33,6 +33,7 @@ public sealed class SceneLoad
         {
             var root = new SceneObject(definition.Name);
             definition.Build(root);
+            Lifecycle.Learn(root);
             workshop?.Furnish(root, share => sharePrepared = MathF.Max(sharePrepared, share));
             return root;
         });
