@@ -54,6 +54,29 @@ public class DrawingTests
     }
 
     [Fact]
+    public void An_overlays_pictures_of_one_texture_are_drawn_at_once_unless_what_comes_between_overlaps()
+    {
+        var (red, blue) = (new Texture(4, 4, canvas => canvas.Clear(Red)), new Texture(4, 4, canvas => canvas.Clear(Blue)));
+        using var game = Playing.Start(scene =>
+        {
+            var canvas = scene.Child("Canvas").With(new Canvas());
+            foreach (var (texture, x, y, size) in new[]
+                     {
+                         (red, -200, 300, 160), (blue, -200, 300, 80), (red, 200, 300, 160), (blue, 200, 300, 80), (red, 300, 380, 160),
+                     })
+                canvas.Child("Square").With(new UiRect { SizeDelta = new(size), AnchoredPosition = new(x, y) }).With(new UiImage(texture));
+        });
+        using var photographer = new Photographer(180, 320);
+        using var picture = photographer.Take();
+
+        Assert.Equal(3, photographer.Renderer.DrawCalls);
+        Assert.Equal<SKColor>(Blue, At(picture, Screen.Size / 2 + new Vector2(-200, 300)));
+        Assert.Equal<SKColor>(Red, At(picture, Screen.Size / 2 + new Vector2(-260, 240)));
+        Assert.Equal<SKColor>(Blue, At(picture, Screen.Size / 2 + new Vector2(180, 280)));
+        Assert.Equal<SKColor>(Red, At(picture, Screen.Size / 2 + new Vector2(230, 320)));
+    }
+
+    [Fact]
     public void Every_stroke_on_a_paint_surface_reaches_the_picture_and_an_idle_frame_allocates_nothing()
     {
         var surface = new PaintSurface(64, 64);

@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace Zarelle.Desktop;
 
 /// <summary>Draws the canvases: their pictures and letters, and the meshes that lie under them, in tree order.</summary>
 sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
 {
     readonly QuadPainter quads = new(gpu);
+
+    // The drawing's batches with an overlay's pictures of one texture gathered, and the indices in their new order.
+    readonly List<UiLayer> layers = [];
+    readonly List<UiBatch> batches = [];
+    readonly List<(Vector2 Min, Vector2 Max)> areas = [];
+    readonly List<int> gatheredInto = [], indices = [];
 
     public UiDrawing Drawing { get; } = new();
 
@@ -12,16 +20,83 @@ sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
 
     public void RehearseOnScreen() => quads.RehearseOnScreen();
 
+    public ReadOnlySpan<UiLayer> Layers => CollectionsMarshal.AsSpan(layers);
+
+    ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
     public void Collect(PixelRect picture)
     {
         Drawing.Collect(picture.Height / Screen.Size.Y);
-        quads.Load(Drawing.Vertices, Drawing.Indices);
+        Gather();
+        quads.Load(Drawing.Vertices, CollectionsMarshal.AsSpan(indices));
+    }
+
+    /// <summary>
+    /// Each draw costs the driver as much as many quads, and an overlay alternates backings and icons. A batch joins the last one of its
+    /// texture and clip in its canvas when nothing drawn between them overlaps it, so that what covers what is unchanged.
+    /// </summary>
+    void Gather()
+    {
+        layers.Clear();
+        batches.Clear();
+        areas.Clear();
+        gatheredInto.Clear();
+        var given = Drawing.Batches;
+        var vertices = Drawing.Vertices;
+        var givenIndices = Drawing.Indices;
+        foreach (var layer in Drawing.Layers)
+        {
+            var first = batches.Count;
+            var flat = layer.Canvas.Space == CanvasSpace.Overlay;
+            foreach (ref readonly var batch in given.Slice(layer.FirstBatch, layer.BatchCount))
+            {
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var index in givenIndices.Slice(batch.FirstIndex, batch.IndexCount))
+                    (min, max) = (Vector2.Min(min, vertices[index].Position.XY()), Vector2.Max(max, vertices[index].Position.XY()));
+                var into = flat && batch.Mesh is null ? Joinable(first, batch, min, max) : -1;
+                if (into < 0)
+                {
+                    into = batches.Count;
+                    batches.Add(batch with { IndexCount = 0 });
+                    areas.Add((min, max));
+                }
+                else areas[into] = (Vector2.Min(areas[into].Min, min), Vector2.Max(areas[into].Max, max));
+                CollectionsMarshal.AsSpan(batches)[into].IndexCount += batch.IndexCount;
+                gatheredInto.Add(into);
+            }
+            if (batches.Count > first) layers.Add(new UiLayer(layer.Canvas, first, batches.Count - first));
+        }
+
+        var gathered = CollectionsMarshal.AsSpan(batches);
+        for (int i = 0, next = 0; i < gathered.Length; next += gathered[i].IndexCount, i++) gathered[i].FirstIndex = next;
+        CollectionsMarshal.SetCount(indices, givenIndices.Length);
+        var placed = CollectionsMarshal.AsSpan(indices);
+        for (var i = 0; i < given.Length; i++)
+        {
+            ref var into = ref gathered[gatheredInto[i]];
+            givenIndices.Slice(given[i].FirstIndex, given[i].IndexCount).CopyTo(placed[into.FirstIndex..]);
+            into.FirstIndex += given[i].IndexCount;
+        }
+        for (var i = 0; i < gathered.Length; i++) gathered[i].FirstIndex -= gathered[i].IndexCount;
+    }
+
+    /// <returns>-1 where none will do.</returns>
+    int Joinable(int first, in UiBatch batch, Vector2 min, Vector2 max)
+    {
+        for (var i = batches.Count - 1; i >= first; i--)
+        {
+            var earlier = batches[i];
+            if (earlier.Mesh is null && earlier.Texture == batch.Texture && earlier.Clip == batch.Clip) return i;
+            if (earlier.Mesh is not null || (Vector2.Max(min, areas[i].Min) is var from && Vector2.Min(max, areas[i].Max) is var to
+                && from.X < to.X && from.Y < to.Y)) return -1;
+        }
+        return -1;
     }
 
     public void DrawInWorld(UiLayer layer, in Eye eye)
     {
         var depth = DepthUse.Test;
-        foreach (ref readonly var batch in Drawing.Batches.Slice(layer.FirstBatch, layer.BatchCount))
+        foreach (ref readonly var batch in Batches.Slice(layer.FirstBatch, layer.BatchCount))
         {
             Draw(batch, eye, depth);
 
@@ -36,21 +111,21 @@ sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
     /// </summary>
     public (Range WithMeshes, Range Flat) SplitOverlays()
     {
-        var (first, end) = (Drawing.Batches.Length, Drawing.Batches.Length);
-        foreach (var layer in Drawing.Layers)
+        var (first, end) = (batches.Count, batches.Count);
+        foreach (var layer in layers)
             if (layer.Canvas.Space == CanvasSpace.Overlay) first = Math.Min(first, layer.FirstBatch);
-        while (end > first && Drawing.Batches[end - 1].Mesh is null) end--;
+        while (end > first && batches[end - 1].Mesh is null) end--;
         return (first..end, end..);
     }
 
     public void DrawOverlays(Range range)
     {
         var eye = Eye.OfScreen();
-        var batches = Drawing.Batches[range];
-        for (var i = 0; i < batches.Length; i++)
+        var drawn = Batches[range];
+        for (var i = 0; i < drawn.Length; i++)
         {
-            if (batches[i].Mesh is not null && (i == 0 || batches[i - 1].Mesh is null)) ClearDepthUnder(batches[i..]);
-            Draw(batches[i], eye, DepthUse.None);
+            if (drawn[i].Mesh is not null && (i == 0 || drawn[i - 1].Mesh is null)) ClearDepthUnder(drawn[i..]);
+            Draw(drawn[i], eye, DepthUse.None);
         }
         gpu.Clip(null);
     }

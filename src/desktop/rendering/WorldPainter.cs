@@ -18,7 +18,7 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
         (eye, canvasDistance) = (Eye.Of(camera), float.MinValue);
         queue.Clear();
         missing.Clear();
-        foreach (var layer in canvases.Drawing.Layers) Queue(layer);
+        foreach (var layer in canvases.Layers) Queue(layer);
         for (var i = 0; i < Scenes.All.Count; i++) Gather(Scenes.All[i].Root);
         Gather(Scenes.Lasting.Root);
         PrepareMissing();

@@ -14,7 +14,11 @@ static class DressingRoom
     static readonly Vector3 WardrobeAt = Spots.Wardrobe.Centre - new Vector3(Middle, 0, 0);
     static readonly Solid Cabinet = BuildCabinet(), Door = BuildDoor();
     static readonly Mesh OtherDoor = Door.Scaled(-1, 1, 1);
-    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Ends.Right, Furniture(), Cabinet.At(WardrobeAt));
+    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Ends.Right, Furniture(), Cabinet.At(WardrobeAt))
+    {
+        // The cabinet's back lies against the wall from its plinth to its cornice, its rounded edges a little inside.
+        Hidden = Figure.Rect(WardrobeAt.X - HalfWidth, -Lintel - 0.1f, 2 * HalfWidth, Lintel - 0.35f),
+    };
     static readonly Mesh Garland = Tube([new(-3.3f, 0, 0), new(0, -1, 0), new(3.3f, 0, 0)], 0.02f, sides: 4) + Many(9, i =>
         Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f)
             .Coloured(Fittings.Candy[1 + i % 4]));
@@ -53,7 +57,12 @@ static class DressingRoom
 
         // Dark, as in a jewel box: garments come in every pastel, and any pale lining would hide some.
         var velvet = Colour.Lerp(Palette.Shadow, Berry, 0.17f);
-        var lining = Card(2 * HalfWidth, Height).At(0, Waist, 0.7f).Faded(velvet.Lighter(0.1f), velvet)
+        // In strips between the stripes, each tucked a little under them, so that no pixel is shaded twice.
+        var lining = Many(7, i =>
+            {
+                var (left, right) = (i == 0 ? -HalfWidth : i * 0.5f - 1.66f, i == 6 ? HalfWidth : i * 0.5f - 1.34f);
+                return Card(right - left, Height).At((left + right) / 2, Waist, 0.7f);
+            }).Faded(velvet.Lighter(0.1f), velvet)
             + Many(6, i => Card(0.22f, Height).At(i * 0.5f - 1.25f, Waist, 0.69f)).Faded(velvet.Lighter(0.15f), velvet.Lighter(0.05f));
         return (Box(0.2f, Height + 0.4f, 1.7f, 0.09f).At(HalfWidth + 0.05f, Waist).Mirrored() + Box(3.3f, 0.9f, 1.8f, 0.16f).At(0, 0.7f))
             .Faded(Lilac.Deeper(0.1f), Lilac)
