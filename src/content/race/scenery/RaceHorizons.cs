@@ -10,6 +10,10 @@ public static class RaceHorizons
 {
     const float Far = 340;
 
+    // Nearer than these the ground hides the sea, the beach's banks from the one, the town's yards from the other, so the sea starts
+    // there: it would be a layer over half the picture. Both lie on rows of the sheet, which keeps its shading as it was.
+    const float BeachBanksEnd = 15, TownYardsEnd = 70;
+
     static readonly Texture DaySky = new(540, 960, canvas =>
     {
         canvas.Wash(Brush.Down(0, 330, Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f), Blush.Lighter(0.4f)));
@@ -33,8 +37,10 @@ public static class RaceHorizons
         Clouds(canvas, Pink.WithAlpha(0.35f), Grape.WithAlpha(0.3f));
     });
 
-    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, Colour.Lerp(Lagoon, Sky, 0.5f)),
-        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f));
+    static readonly Colour DayFar = Colour.Lerp(Lagoon, Sky, 0.5f);
+    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, DayFar, BeachBanksEnd),
+        ShoreSea = Sea(BeachGrounds.Shallows, DayFar, SeaNear, BeachBanksEnd),
+        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f), TownYardsEnd);
 
     static readonly Mesh Islands = Isle(46, 15).At(-88, 0, Far) + Isle(28, 9).At(-48, 0, Far - 20) + Isle(38, 11).At(84, 0, Far - 10)
         + Seaside.Lighthouse.Scaled(5).At(72, 8, Far - 14) + Seaside.Sailboat(Coral).Scaled(4).At(36, SeaLevel, Far - 70);
@@ -54,6 +60,7 @@ public static class RaceHorizons
     {
         var beach = root.Child("Beach horizon", active: false);
         beach.Child("Sea").Model(BlueSea, Models.Flat);
+        beach.Child("Shore sea").Model(ShoreSea, Models.Flat).Add(new ShownBesideUnbanked());
         beach.Child("Islands").Model(Islands.Thinned(0.4f));
         beach.Child("Air balloon", new(46, 34, 220), scale: 5).Model(AirBalloon)
             .Add(new Ambient(9) { Bob = new(3, 2, 0), Rock = new(0, 0, 3) });
@@ -75,8 +82,27 @@ public static class RaceHorizons
         });
     }
 
-    static Solid Sea(Colour near, Colour far) => Sheet(1, 8, (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(Far + 60, -40, v)))
-        .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+    /// <summary>Shows the sea before the banks while a module without banks is there.</summary>
+    public static void SeaBeside(RunnerEnvironment environment, IEnumerable<SceneObject> unbanked) =>
+        environment.beach.activeObject.GetBelow<ShownBesideUnbanked>(includeInactive: true)!.Unbanked.AddRange(unbanked);
+
+    const float SeaNear = -40, SeaFar = Far + 60, SeaRow = (SeaFar - SeaNear) / 8;
+
+    static Solid Sea(Colour near, Colour far, float from, float to = SeaFar) =>
+        Sheet(1, (int)MathF.Round((to - from) / SeaRow), (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(to, from, v)))
+            .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+
+    sealed class ShownBesideUnbanked : Component
+    {
+        public readonly List<SceneObject> Unbanked = [];
+
+        protected override void OnPresentationStep()
+        {
+            var shown = false;
+            foreach (var module in Unbanked) shown |= module.ActiveInScene && module.Position.Z < BeachBanksEnd;
+            Object.Require<MeshView>().Enabled = shown;
+        }
+    }
 
     static Solid Isle(float radius, float height) => Egg(radius * 1.15f, 1.5f, 14, 16).Coloured(Sand) + Egg(radius, height, 10, 18)
         .Faded(Mint, Lime.Lighter(0.25f));

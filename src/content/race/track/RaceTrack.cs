@@ -13,10 +13,13 @@ public static class RaceTrack
     public static RepeatModuleController Add(SceneObject root)
     {
         var track = root.Child("Track");
+        var environment = RaceHorizons.Add(root.Child("Environment"));
+        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))];
+        RaceHorizons.SeaBeside(environment, modules.SelectMany(module => BeachModules.Unbanked(module.themeSelector.themesBeach)));
         return track.Add(new RepeatModuleController
         {
-            environment = RaceHorizons.Add(root.Child("Environment")),
-            modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))],
+            environment = environment,
+            modules = modules,
             moduleSize = new(0, 0, ModuleLength),
             endModulePos = new(0, 0, NearEnd),
             startModulePos = new(0, 0, NearEnd + ModuleCount * ModuleLength),
