@@ -15,7 +15,7 @@ static class Horizon
     static readonly (float X, float Y, float Size)[] Clouds =
         [(-17, 19, 1.5f), (2, 13.5f, 1.1f), (-4, 24, 1.2f), (18, 18, 1.3f), (23, 26, 1.6f), (36, 14, 1.4f)];
 
-    static readonly Mesh SkyCard = Sheet(1, 16, (u, v) => new((u - 0.5f) * Width, HorizonY - 1 + (1 - v) * 56, SkyZ)).Coloured(p =>
+    static readonly Solid SkyCard = Sheet(1, 16, (u, v) => new((u - 0.5f) * Width, HorizonY - 1 + (1 - v) * 56, SkyZ)).Coloured(p =>
         Colour.Lerp(Colour.Lerp(Blush.Lighter(0.3f), Sky.Lighter(0.55f), (p.Y - 6) / 7), Sky.Deeper(0.08f), (p.Y - 13) / 20));
     static readonly Mesh Sea = Sheet(1, 8, (u, v) => OnSea((u - 0.5f) * Width, Maths.Lerp(SkyZ, ShoreZ, v)))
         .Mapped(p => new(p.X / 7, -p.Z / 16)).Coloured(p => Colour.Lerp(Mint.Lighter(0.2f), Lagoon.Lighter(0.1f), (p.Z - ShoreZ) / 30));
@@ -24,28 +24,33 @@ static class Horizon
     static readonly Mesh Foam = Ground(Width, 3.4f).Showing(0, 0.01f, Width / 5, 0.98f);
     static readonly Material Froth = Models.Painted(Painting.Tile(256, PaintFoam), Blending.Alpha);
     static readonly Mesh Rays = Cutout(Figure.Star(0, 0, 4.1f, 12, 0.72f, 0.12f)).Coloured(Butter.Lighter(0.5f));
-    static readonly Mesh Sun = Cutout(Figure.Circle(0, 0, 2.6f)).Faded(Gold.Lighter(0.25f), Butter)
+    static readonly Solid Sun = Cutout(Figure.Circle(0, 0, 2.6f)).Faded(Gold.Lighter(0.25f), Butter)
         + (Cutout(Figure.Oval(1.55f, 0.45f, 0.42f, 0.28f)).Coloured(Coral.Lighter(0.3f))
             + Cutout("M.45-.2Q.9-1 1.35-.2Q.9-.55 .45-.2ZM0 .7Q.3 .7 .65 .5Q.5 1.25 0 1.25Z").Coloured(Coral.Deeper(0.3f))).Mirrored()
                 .At(0, 0, -0.2f);
-    static readonly Mesh Rainbow = Many(5, i =>
+    static readonly Solid Rainbow = Many(5, i =>
         Sheet(24, 1, (u, v) => new Vector3(-MathF.Cos(u * MathF.PI), MathF.Sin(u * MathF.PI), 0) * (13 - (i + v) * 0.75f))
         .Coloured(new[] { Pink, Tangerine, Butter, Mint, Lilac }[i].Lighter(0.4f)));
-    static readonly Mesh Island = Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
-        + Seaside.Lighthouse.At(0.3f, 1.4f);
-    static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull, Boat = Seaside.Sailboat(Berry);
+    static readonly Vector3 SunAt = new(8.5f - MiddleX, 20.5f, SkyZ - 2);
+
+    // They stand still and share a material, so they are one call to draw.
+    static readonly Mesh Heavens = SkyCard + Sun.At(SunAt) + Rainbow.At(27 - MiddleX, HorizonY - 1, SkyZ - 0.5f);
+
+    // Nothing in the sea comes nearer than about forty, where a pixel is some five hundredths across.
+    static readonly Mesh Island = (Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
+        + Seaside.Lighthouse.At(0.3f, 1.4f)).Mesh.Thinned(0.05f);
+    static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull.Mesh.Thinned(0.03f),
+        Boat = Seaside.Sailboat(Berry).Mesh.Thinned(0.04f);
 
     public static void Add(SceneObject beach)
     {
         var far = beach.Child("Horizon").Child("Scenery");
         far.Parent!.Add(new HiddenByHouse(far));
-        far.Child("Sky", new(MiddleX, 0, 0)).Model(SkyCard, Models.Flat);
+        far.Child("Sky", new(MiddleX, 0, 0)).Model(Heavens, Models.Flat).Child("Rays", SunAt + new Vector3(0, 0, 0.5f))
+            .Model(Rays, Models.Flat).Add(new Ambient(60) { Spin = new(0, 0, -360) });
         far.Child("Sea", new(MiddleX, 0, 0)).Model(Sea, Water).Add(new Ambient(26) { Flow = new(1, 0), Bob = new(0.6f, 0, 0) });
         far.Child("Foam", new(MiddleX, Spots.ParkY + 0.1f, ShoreZ - 0.9f), new(-2, 0, 0)).Model(Foam, Froth)
             .Add(new Ambient(5) { Bob = new(0.3f, 0, 0.55f) });
-        far.Child("Sun", new(8.5f, 20.5f, SkyZ - 2)).Model(Sun, Models.Flat).Child("Rays", new(0, 0, 0.5f)).Model(Rays, Models.Flat)
-            .Add(new Ambient(60) { Spin = new(0, 0, -360) });
-        far.Child("Rainbow", new(27, HorizonY - 1, SkyZ - 0.5f)).Model(Rainbow, Models.Flat);
         far.Child("Island", OnSea(-6, 52)).Model(Island);
         far.Child("Air balloon", new(-3.5f, 12.5f, 34), scale: 1.35f).Model(Balloon)
             .Add(new Ambient(13) { Bob = new(0.4f, 0.7f, 0), Rock = new(0, 20, 3) });
