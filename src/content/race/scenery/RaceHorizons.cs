@@ -56,7 +56,7 @@ public static class RaceHorizons
 
     static readonly Mesh WheelStand = NeonTubes.Line(default, new(12, -30), 3.5f, 1).Mirrored();
 
-    public static RunnerEnvironment Add(SceneObject root)
+    public static RunnerEnvironment Add(SceneObject root, Camera camera)
     {
         var beach = root.Child("Beach horizon", active: false);
         beach.Child("Sea").Model(BlueSea, Models.Flat);
@@ -75,11 +75,16 @@ public static class RaceHorizons
         neon.Child("Big wheel", new(0, 30, Far - 30)).Model(WheelStand, distant)
             .Child("Wheel").Model(BigWheel, distant).Add(new Ambient(24) { Spin = new(0, 0, 360) });
 
+        var skies = camera.Object.Child("Skies");
+        skies.Add(new Skies(camera, [(beach, Sky(DaySky)), (neon, Sky(NightSky))]));
         return root.Add(new RunnerEnvironment
         {
-            beach = new(RunnerTheme.BeachRandom, beach, DaySky),
-            neon = new(RunnerTheme.NeonRandom, neon, NightSky)
+            beach = new(RunnerTheme.BeachRandom, beach, null),
+            neon = new(RunnerTheme.NeonRandom, neon, null)
         });
+
+        SceneObject Sky(Texture sky) =>
+            skies.Child("Sky", new(0, 0, Skies.Distance), active: false).Model(Skies.Card, Models.Painted(sky));
     }
 
     /// <summary>Shows the sea before the banks while a module without banks is there.</summary>
@@ -91,6 +96,30 @@ public static class RaceHorizons
     static Solid Sea(Colour near, Colour far, float from, float to = SeaFar) =>
         Sheet(1, (int)MathF.Round((to - from) / SeaRow), (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(to, from, v)))
             .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+
+    /// <summary>
+    /// Each sky is painted for the whole picture, as if behind it, but below the horizon the sea always hides it. So it is a card held
+    /// before the camera, beyond all else, that stops a little below the lowest horizon, the close-up's: laid behind the whole picture
+    /// it would be one more layer over all of it.
+    /// </summary>
+    sealed class Skies(Camera camera, (SceneObject Horizon, SceneObject Card)[] skies) : Component
+    {
+        public const float Distance = 500, Cover = 0.55f;
+
+        public static readonly Mesh Card = Sheet(1, 1, (u, v) => new((u - 0.5f) * 2, 1 - v * 2 * Cover, 0)).Showing(0, 0, 1, Cover);
+
+        public override void ListAssets(ICollection<Asset> assets)
+        {
+            foreach (var (_, card) in skies) card.Require<MeshView>().ListAssets(assets);
+        }
+
+        protected override void OnPresentationStep()
+        {
+            var high = camera.HalfHeightAt(Distance);
+            foreach (var (horizon, card) in skies)
+                (card.Active, card.LocalScale) = (horizon.ActiveInScene, new(high * Screen.Aspect, high, 1));
+        }
+    }
 
     sealed class ShownBesideUnbanked : Component
     {

@@ -10,10 +10,10 @@ public static class RaceTrack
     // The racers start at the near edge of the second module. One is recycled once all of it is behind the camera.
     const float NearEnd = -1.5f * ModuleLength;
 
-    public static RepeatModuleController Add(SceneObject root)
+    public static RepeatModuleController Add(SceneObject root, Camera camera)
     {
         var track = root.Child("Track");
-        var environment = RaceHorizons.Add(root.Child("Environment"));
+        var environment = RaceHorizons.Add(root.Child("Environment"), camera);
         List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))];
         RaceHorizons.SeaBeside(environment, modules.SelectMany(module => BeachModules.Unbanked(module.themeSelector.themesBeach)));
         return track.Add(new RepeatModuleController
