@@ -10,9 +10,10 @@ public static class RaceHorizons
 {
     const float Far = 340;
 
-    // Nearer than these the ground hides the sea, the beach's banks from the one, the town's yards from the other, so the sea starts
-    // there: it would be a layer over half the picture. Both lie on rows of the sheet, which keeps its shading as it was.
-    const float BeachBanksEnd = 15, TownYardsEnd = 70;
+    // Nearer than these the ground hides the sea, the beach's banks from the one, the town's yards from the other; across their width
+    // it does so up to where the modules begin to sink. So the sea is drawn only beyond them: it would be a layer over half the picture.
+    // Every cut lies on a row of the sheet, which keeps its shading as it was.
+    const float BeachBanksEnd = 15, TownYardsEnd = 70, Sinking = 125, BanksHalfWidth = 19, YardsHalfWidth = 30;
 
     static readonly Texture DaySky = new(540, 960, canvas =>
     {
@@ -38,9 +39,9 @@ public static class RaceHorizons
     });
 
     static readonly Colour DayFar = Colour.Lerp(Lagoon, Sky, 0.5f);
-    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, DayFar, BeachBanksEnd),
-        ShoreSea = Sea(BeachGrounds.Shallows, DayFar, SeaNear, BeachBanksEnd),
-        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f), TownYardsEnd);
+    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, DayFar, BeachBanksEnd, BanksHalfWidth),
+        ShoreSea = HiddenSea(BeachGrounds.Shallows, DayFar, BeachBanksEnd, BanksHalfWidth),
+        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f), TownYardsEnd, YardsHalfWidth);
 
     static readonly Mesh Islands = Isle(46, 15).At(-88, 0, Far) + Isle(28, 9).At(-48, 0, Far - 20) + Isle(38, 11).At(84, 0, Far - 10)
         + Seaside.Lighthouse.Scaled(5).At(72, 8, Far - 14) + Seaside.Sailboat(Coral).Scaled(4).At(36, SeaLevel, Far - 70);
@@ -87,15 +88,31 @@ public static class RaceHorizons
             skies.Child("Sky", new(0, 0, Skies.Distance), active: false).Model(Skies.Card, Models.Painted(sky));
     }
 
-    /// <summary>Shows the sea before the banks while a module without banks is there.</summary>
+    /// <summary>Shows the sea that the banks hide while a module without banks is there.</summary>
     public static void SeaBeside(RunnerEnvironment environment, IEnumerable<SceneObject> unbanked) =>
         environment.beach.activeObject.GetBelow<ShownBesideUnbanked>(includeInactive: true)!.Unbanked.AddRange(unbanked);
 
-    const float SeaNear = -40, SeaFar = Far + 60, SeaRow = (SeaFar - SeaNear) / 8;
+    const float SeaNear = -40, SeaFar = Far + 60, SeaRow = (SeaFar - SeaNear) / 8, SeaHalfWidth = 350;
 
-    static Solid Sea(Colour near, Colour far, float from, float to = SeaFar) =>
-        Sheet(1, (int)MathF.Round((to - from) / SeaRow), (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(to, from, v)))
-            .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+    /// <summary>What the ground never hides: beyond its width up to where the modules sink, and all of it after.</summary>
+    static Solid Sea(Colour near, Colour far, float from, float halfWidth) =>
+        SeaPart(near, far, [-SeaHalfWidth, -halfWidth], from, Sinking) + SeaPart(near, far, [halfWidth, SeaHalfWidth], from, Sinking)
+        + SeaPart(near, far, [-SeaHalfWidth, -halfWidth, halfWidth, SeaHalfWidth], Sinking, SeaFar);
+
+    /// <summary>The rest, which shows only where the ground has no banks.</summary>
+    static Solid HiddenSea(Colour near, Colour far, float to, float halfWidth) =>
+        SeaPart(near, far, [-SeaHalfWidth, -halfWidth, halfWidth, SeaHalfWidth], SeaNear, to)
+        + SeaPart(near, far, [-halfWidth, halfWidth], to, Sinking);
+
+    /// <summary>Its columns are where the parts meet, so that no corner of one lies on the edge of another, where a crack could open.</summary>
+    static Solid SeaPart(Colour near, Colour far, float[] columns, float from, float to) =>
+        Sheet(columns.Length - 1, (int)MathF.Round((to - from) / SeaRow), (u, v) =>
+        {
+            var (across, z) = (u * (columns.Length - 1), Maths.Lerp(to, from, v));
+            var (corner, column) = (MathF.Round(across), Math.Min((int)across, columns.Length - 2));
+            return new(MathF.Abs(across - corner) < 1e-4f ? columns[(int)corner]
+                : Maths.Lerp(columns[column], columns[column + 1], across - column), SeaLevel, z);
+        }).Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
 
     /// <summary>
     /// Each sky is painted for the whole picture, as if behind it, but below the horizon the sea always hides it. So it is a card held
@@ -128,7 +145,7 @@ public static class RaceHorizons
         protected override void OnPresentationStep()
         {
             var shown = false;
-            foreach (var module in Unbanked) shown |= module.ActiveInScene && module.Position.Z < BeachBanksEnd;
+            foreach (var module in Unbanked) shown |= module.ActiveInScene && module.Position.Z < Sinking;
             Object.Require<MeshView>().Enabled = shown;
         }
     }
