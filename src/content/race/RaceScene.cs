@@ -20,7 +20,7 @@ public static class RaceScene
         root.AddPopUpManager(PopUpType.PopUpEarnHealth);
         var hud = new RaceHud(root);
 
-        var track = RaceTrack.Add(root);
+        var track = RaceTrack.Add(root, camera);
         FinishLine.AddStartLine(track.modules[1]);
         var racers = new Racers(root, track, camera);
         AddCameras(root, racers.Player.Object);

@@ -60,6 +60,29 @@ public class RaceTests
     }
 
     [Theory]
+    [InlineData(0, "Beach horizon/Sea"), InlineData(2, "Neon horizon/Bay")]
+    public void The_sky_reaches_below_the_far_edge_of_the_sea_from_the_close_up_to_the_finish(int level, string sea)
+    {
+        using var game = Playing.WithRacesWon(level).EnterRace();
+        var edge = game.Find<MeshView>("Environment/" + sea).WorldBounds;
+        var (lowest, camera, seen) = (float.MaxValue, Camera.Main!.Object, 0);
+        game.Stepped += Check;
+        game.SteerRace().Wait(3);
+
+        Assert.True(seen > 1000, $"the sky was seen in only {seen} steps");
+        Assert.True(lowest > 0.02f, $"the sea's far edge came within {lowest:0.000} of the foot of the sky");
+
+        void Check()
+        {
+            if (game.Find("Camera/Skies").Children.SingleOrDefault(card => card.ActiveInScene) is not { } sky) return;
+            var foot = sky.Require<MeshView>().Mesh!.Bounds.Min.Y * sky.LocalScale.Y / sky.LocalPosition.Z;
+            var far = Vector3.Transform(new Vector3(camera.Position.X, edge.Min.Y, edge.Max.Z) - camera.Position,
+                Quaternion.Conjugate(camera.Rotation));
+            (lowest, seen) = (MathF.Min(lowest, far.Y / far.Z - foot), seen + 1);
+        }
+    }
+
+    [Theory]
     [InlineData(0, -3), InlineData(0, 0), InlineData(0, 3), InlineData(1, 0)]
     public void The_first_races_are_won_by_a_child_who_hardly_steers(int level, float lane)
     {

@@ -52,6 +52,10 @@ public static class BeachModules
             [IceCream(Pink, Mint), Lollipop(Lagoon), Tent(Cherry), Balloons, IceCream(Lilac, Butter), Lollipop(Berry), Tent(Lilac)]),
     ];
 
+    /// <summary>Of the looks that <see cref="Add"/> gave, those beside which the sea shows right up to the deck.</summary>
+    public static IEnumerable<SceneObject> Unbanked(IReadOnlyList<SceneObject> variants) =>
+        variants.Where((_, i) => Looks[i].Name == "Pier");
+
     /// <param name="index">Of the module, so that neighbours differ.</param>
     public static List<SceneObject> Add(SceneObject pivot, int index) =>
         [.. Looks.Select(look => Add(pivot.Child(look.Name, active: false), look, index))];

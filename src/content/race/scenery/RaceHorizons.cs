@@ -10,6 +10,11 @@ public static class RaceHorizons
 {
     const float Far = 340;
 
+    // Nearer than these the ground hides the sea, the beach's banks from the one, the town's yards from the other; across their width
+    // it does so up to where the modules begin to sink. So the sea is drawn only beyond them: it would be a layer over half the picture.
+    // Every cut lies on a row of the sheet, which keeps its shading as it was.
+    const float BeachBanksEnd = 15, TownYardsEnd = 70, Sinking = 125, BanksHalfWidth = 19, YardsHalfWidth = 30;
+
     static readonly Texture DaySky = new(540, 960, canvas =>
     {
         canvas.Wash(Brush.Down(0, 330, Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f), Blush.Lighter(0.4f)));
@@ -33,8 +38,10 @@ public static class RaceHorizons
         Clouds(canvas, Pink.WithAlpha(0.35f), Grape.WithAlpha(0.3f));
     });
 
-    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, Colour.Lerp(Lagoon, Sky, 0.5f)),
-        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f));
+    static readonly Colour DayFar = Colour.Lerp(Lagoon, Sky, 0.5f);
+    static readonly Mesh BlueSea = Sea(BeachGrounds.Shallows, DayFar, BeachBanksEnd, BanksHalfWidth),
+        ShoreSea = HiddenSea(BeachGrounds.Shallows, DayFar, BeachBanksEnd, BanksHalfWidth),
+        NightSea = Sea(NeonModules.Night, Colour.Lerp(Grape, Berry, 0.45f), TownYardsEnd, YardsHalfWidth);
 
     static readonly Mesh Islands = Isle(46, 15).At(-88, 0, Far) + Isle(28, 9).At(-48, 0, Far - 20) + Isle(38, 11).At(84, 0, Far - 10)
         + Seaside.Lighthouse.Scaled(5).At(72, 8, Far - 14) + Seaside.Sailboat(Coral).Scaled(4).At(36, SeaLevel, Far - 70);
@@ -50,10 +57,11 @@ public static class RaceHorizons
 
     static readonly Mesh WheelStand = NeonTubes.Line(default, new(12, -30), 3.5f, 1).Mirrored();
 
-    public static RunnerEnvironment Add(SceneObject root)
+    public static RunnerEnvironment Add(SceneObject root, Camera camera)
     {
         var beach = root.Child("Beach horizon", active: false);
         beach.Child("Sea").Model(BlueSea, Models.Flat);
+        beach.Child("Shore sea").Model(ShoreSea, Models.Flat).Add(new ShownBesideUnbanked());
         beach.Child("Islands").Model(Islands.Thinned(0.4f));
         beach.Child("Air balloon", new(46, 34, 220), scale: 5).Model(AirBalloon)
             .Add(new Ambient(9) { Bob = new(3, 2, 0), Rock = new(0, 0, 3) });
@@ -68,15 +76,79 @@ public static class RaceHorizons
         neon.Child("Big wheel", new(0, 30, Far - 30)).Model(WheelStand, distant)
             .Child("Wheel").Model(BigWheel, distant).Add(new Ambient(24) { Spin = new(0, 0, 360) });
 
+        var skies = camera.Object.Child("Skies");
+        skies.Add(new Skies(camera, [(beach, Sky(DaySky)), (neon, Sky(NightSky))]));
         return root.Add(new RunnerEnvironment
         {
-            beach = new(RunnerTheme.BeachRandom, beach, DaySky),
-            neon = new(RunnerTheme.NeonRandom, neon, NightSky)
+            beach = new(RunnerTheme.BeachRandom, beach, null),
+            neon = new(RunnerTheme.NeonRandom, neon, null)
         });
+
+        SceneObject Sky(Texture sky) =>
+            skies.Child("Sky", new(0, 0, Skies.Distance), active: false).Model(Skies.Card, Models.Painted(sky));
     }
 
-    static Solid Sea(Colour near, Colour far) => Sheet(1, 8, (u, v) => new((u - 0.5f) * 700, SeaLevel, Maths.Lerp(Far + 60, -40, v)))
-        .Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+    /// <summary>Shows the sea that the banks hide while a module without banks is there.</summary>
+    public static void SeaBeside(RunnerEnvironment environment, IEnumerable<SceneObject> unbanked) =>
+        environment.beach.activeObject.GetBelow<ShownBesideUnbanked>(includeInactive: true)!.Unbanked.AddRange(unbanked);
+
+    const float SeaNear = -40, SeaFar = Far + 60, SeaRow = (SeaFar - SeaNear) / 8, SeaHalfWidth = 350;
+
+    /// <summary>What the ground never hides: beyond its width up to where the modules sink, and all of it after.</summary>
+    static Solid Sea(Colour near, Colour far, float from, float halfWidth) =>
+        SeaPart(near, far, [-SeaHalfWidth, -halfWidth], from, Sinking) + SeaPart(near, far, [halfWidth, SeaHalfWidth], from, Sinking)
+        + SeaPart(near, far, [-SeaHalfWidth, -halfWidth, halfWidth, SeaHalfWidth], Sinking, SeaFar);
+
+    /// <summary>The rest, which shows only where the ground has no banks.</summary>
+    static Solid HiddenSea(Colour near, Colour far, float to, float halfWidth) =>
+        SeaPart(near, far, [-SeaHalfWidth, -halfWidth, halfWidth, SeaHalfWidth], SeaNear, to)
+        + SeaPart(near, far, [-halfWidth, halfWidth], to, Sinking);
+
+    /// <summary>Its columns are where the parts meet, so that no corner of one lies on the edge of another, where a crack could open.</summary>
+    static Solid SeaPart(Colour near, Colour far, float[] columns, float from, float to) =>
+        Sheet(columns.Length - 1, (int)MathF.Round((to - from) / SeaRow), (u, v) =>
+        {
+            var (across, z) = (u * (columns.Length - 1), Maths.Lerp(to, from, v));
+            var (corner, column) = (MathF.Round(across), Math.Min((int)across, columns.Length - 2));
+            return new(MathF.Abs(across - corner) < 1e-4f ? columns[(int)corner]
+                : Maths.Lerp(columns[column], columns[column + 1], across - column), SeaLevel, z);
+        }).Coloured(point => Colour.Lerp(near, far, Maths.InverseLerp(60, 290, point.Z)));
+
+    /// <summary>
+    /// Each sky is painted for the whole picture, as if behind it, but below the horizon the sea always hides it. So it is a card held
+    /// before the camera, beyond all else, that stops a little below the lowest horizon, the close-up's: laid behind the whole picture
+    /// it would be one more layer over all of it.
+    /// </summary>
+    sealed class Skies(Camera camera, (SceneObject Horizon, SceneObject Card)[] skies) : Component
+    {
+        public const float Distance = 500, Cover = 0.55f;
+
+        public static readonly Mesh Card = Sheet(1, 1, (u, v) => new((u - 0.5f) * 2, 1 - v * 2 * Cover, 0)).Showing(0, 0, 1, Cover);
+
+        public override void ListAssets(ICollection<Asset> assets)
+        {
+            foreach (var (_, card) in skies) card.Require<MeshView>().ListAssets(assets);
+        }
+
+        protected override void OnPresentationStep()
+        {
+            var high = camera.HalfHeightAt(Distance);
+            foreach (var (horizon, card) in skies)
+                (card.Active, card.LocalScale) = (horizon.ActiveInScene, new(high * Screen.Aspect, high, 1));
+        }
+    }
+
+    sealed class ShownBesideUnbanked : Component
+    {
+        public readonly List<SceneObject> Unbanked = [];
+
+        protected override void OnPresentationStep()
+        {
+            var shown = false;
+            foreach (var module in Unbanked) shown |= module.ActiveInScene && module.Position.Z < Sinking;
+            Object.Require<MeshView>().Enabled = shown;
+        }
+    }
 
     static Solid Isle(float radius, float height) => Egg(radius * 1.15f, 1.5f, 14, 16).Coloured(Sand) + Egg(radius, height, 10, 18)
         .Faded(Mint, Lime.Lighter(0.25f));

@@ -10,13 +10,16 @@ public static class RaceTrack
     // The racers start at the near edge of the second module. One is recycled once all of it is behind the camera.
     const float NearEnd = -1.5f * ModuleLength;
 
-    public static RepeatModuleController Add(SceneObject root)
+    public static RepeatModuleController Add(SceneObject root, Camera camera)
     {
         var track = root.Child("Track");
+        var environment = RaceHorizons.Add(root.Child("Environment"), camera);
+        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))];
+        RaceHorizons.SeaBeside(environment, modules.SelectMany(module => BeachModules.Unbanked(module.themeSelector.themesBeach)));
         return track.Add(new RepeatModuleController
         {
-            environment = RaceHorizons.Add(root.Child("Environment")),
-            modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))],
+            environment = environment,
+            modules = modules,
             moduleSize = new(0, 0, ModuleLength),
             endModulePos = new(0, 0, NearEnd),
             startModulePos = new(0, 0, NearEnd + ModuleCount * ModuleLength),

@@ -15,7 +15,7 @@ static class Horizon
     static readonly (float X, float Y, float Size)[] Clouds =
         [(-17, 19, 1.5f), (2, 13.5f, 1.1f), (-4, 24, 1.2f), (18, 18, 1.3f), (23, 26, 1.6f), (36, 14, 1.4f)];
 
-    static readonly Mesh SkyCard = Sheet(1, 16, (u, v) => new((u - 0.5f) * Width, HorizonY - 1 + (1 - v) * 56, SkyZ)).Coloured(p =>
+    static readonly Solid SkyCard = Sheet(1, 16, (u, v) => new((u - 0.5f) * Width, HorizonY - 1 + (1 - v) * 56, SkyZ)).Coloured(p =>
         Colour.Lerp(Colour.Lerp(Blush.Lighter(0.3f), Sky.Lighter(0.55f), (p.Y - 6) / 7), Sky.Deeper(0.08f), (p.Y - 13) / 20));
     static readonly Mesh Sea = Sheet(1, 8, (u, v) => OnSea((u - 0.5f) * Width, Maths.Lerp(SkyZ, ShoreZ, v)))
         .Mapped(p => new(p.X / 7, -p.Z / 16)).Coloured(p => Colour.Lerp(Mint.Lighter(0.2f), Lagoon.Lighter(0.1f), (p.Z - ShoreZ) / 30));
@@ -24,28 +24,33 @@ static class Horizon
     static readonly Mesh Foam = Ground(Width, 3.4f).Showing(0, 0.01f, Width / 5, 0.98f);
     static readonly Material Froth = Models.Painted(Painting.Tile(256, PaintFoam), Blending.Alpha);
     static readonly Mesh Rays = Cutout(Figure.Star(0, 0, 4.1f, 12, 0.72f, 0.12f)).Coloured(Butter.Lighter(0.5f));
-    static readonly Mesh Sun = Cutout(Figure.Circle(0, 0, 2.6f)).Faded(Gold.Lighter(0.25f), Butter)
+    static readonly Solid Sun = Cutout(Figure.Circle(0, 0, 2.6f)).Faded(Gold.Lighter(0.25f), Butter)
         + (Cutout(Figure.Oval(1.55f, 0.45f, 0.42f, 0.28f)).Coloured(Coral.Lighter(0.3f))
             + Cutout("M.45-.2Q.9-1 1.35-.2Q.9-.55 .45-.2ZM0 .7Q.3 .7 .65 .5Q.5 1.25 0 1.25Z").Coloured(Coral.Deeper(0.3f))).Mirrored()
                 .At(0, 0, -0.2f);
-    static readonly Mesh Rainbow = Many(5, i =>
+    static readonly Solid Rainbow = Many(5, i =>
         Sheet(24, 1, (u, v) => new Vector3(-MathF.Cos(u * MathF.PI), MathF.Sin(u * MathF.PI), 0) * (13 - (i + v) * 0.75f))
         .Coloured(new[] { Pink, Tangerine, Butter, Mint, Lilac }[i].Lighter(0.4f)));
-    static readonly Mesh Island = Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
-        + Seaside.Lighthouse.At(0.3f, 1.4f);
-    static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull, Boat = Seaside.Sailboat(Berry);
+    static readonly Vector3 SunAt = new(8.5f - MiddleX, 20.5f, SkyZ - 2);
+
+    // They stand still and share a material, so they are one call to draw.
+    static readonly Mesh Heavens = SkyCard + Sun.At(SunAt) + Rainbow.At(27 - MiddleX, HorizonY - 1, SkyZ - 0.5f);
+
+    // Nothing in the sea comes nearer than about forty, where a pixel is some five hundredths across.
+    static readonly Mesh Island = (Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
+        + Seaside.Lighthouse.At(0.3f, 1.4f)).Mesh.Thinned(0.05f);
+    static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull.Mesh.Thinned(0.03f),
+        Boat = Seaside.Sailboat(Berry).Mesh.Thinned(0.04f);
 
     public static void Add(SceneObject beach)
     {
         var far = beach.Child("Horizon").Child("Scenery");
         far.Parent!.Add(new HiddenByHouse(far));
-        far.Child("Sky", new(MiddleX, 0, 0)).Model(SkyCard, Models.Flat);
+        far.Child("Sky", new(MiddleX, 0, 0)).Model(Heavens, Models.Flat).Child("Rays", SunAt + new Vector3(0, 0, 0.5f))
+            .Model(Rays, Models.Flat).Add(new Ambient(60) { Spin = new(0, 0, -360) });
         far.Child("Sea", new(MiddleX, 0, 0)).Model(Sea, Water).Add(new Ambient(26) { Flow = new(1, 0), Bob = new(0.6f, 0, 0) });
         far.Child("Foam", new(MiddleX, Spots.ParkY + 0.1f, ShoreZ - 0.9f), new(-2, 0, 0)).Model(Foam, Froth)
             .Add(new Ambient(5) { Bob = new(0.3f, 0, 0.55f) });
-        far.Child("Sun", new(8.5f, 20.5f, SkyZ - 2)).Model(Sun, Models.Flat).Child("Rays", new(0, 0, 0.5f)).Model(Rays, Models.Flat)
-            .Add(new Ambient(60) { Spin = new(0, 0, -360) });
-        far.Child("Rainbow", new(27, HorizonY - 1, SkyZ - 0.5f)).Model(Rainbow, Models.Flat);
         far.Child("Island", OnSea(-6, 52)).Model(Island);
         far.Child("Air balloon", new(-3.5f, 12.5f, 34), scale: 1.35f).Model(Balloon)
             .Add(new Ambient(13) { Bob = new(0.4f, 0.7f, 0), Rock = new(0, 20, 3) });
@@ -61,16 +66,28 @@ static class Horizon
     }
 
     /// <summary>
-    /// Unlit, a cloud shows only its outline and its shading from foot to top, so it is one flat shape, cut in bands where that shading
-    /// bends. The bands overlap a little, so that no seam lets the sky through.
+    /// Unlit, a cloud shows only its outline and its shading, so it is flat: each lump as much of it as those before it leave, lilac
+    /// at its own foot, so that each reads as a lump and not the whole as a cut-out. A lump is cut in bands where its shading bends;
+    /// the bands overlap a little, so that no seam lets the sky through.
     /// </summary>
     static Solid FlatCloud()
     {
-        var outline = Figure.Oval(0, 0, 2.6f, 0.8f) + Figure.Circle(0.35f, -0.7f, 1.35f) + Figure.Circle(-1.15f, -0.42f, 0.98f)
-            + Figure.Circle(1.65f, -0.25f, 0.75f);
-        float[] cuts = [-3, -0.7f, -0.4f, -0.1f, 0.2f, 0.5f, 3];
-        return Many(cuts.Length - 1, i => Cutout(outline & Figure.Rect(-3, -cuts[i + 1] - 0.02f, 6, cuts[i + 1] - cuts[i] + 0.04f)))
-            .Coloured(p => Colour.Lerp(Lilac.Lighter(0.72f), White, Maths.Smooth(-0.7f, 0.5f, p.Y))).At(0, 0, -0.8f);
+        // From the front: the foot, the two sides, the crown. Centre x and y, radii across and up; a figure's y runs down.
+        (float X, float Y, float Across, float Up)[] lumps = [(0, 0, 2.6f, 0.8f), (1.65f, 0.25f, 0.75f, 0.75f),
+            (-1.15f, 0.42f, 0.98f, 0.98f), (0.35f, 0.7f, 1.35f, 1.35f)];
+        var (ahead, cloud) = (Figure.Rect(0, 0, 0, 0), new List<Solid>());
+        foreach (var (x, y, across, up) in lumps)
+        {
+            var (lump, foot, top) = (Figure.Oval(x, -y, across, up), y - 0.2f * up, y + 0.6f * up);
+            var seen = lump - ahead;
+            float[] cuts = [y - up - 1, foot, y + 0.2f * up, top, y + up + 1];
+            cloud.AddRange(Enumerable.Range(0, cuts.Length - 1)
+                .Select(i => seen & Figure.Rect(x - across - 1, -cuts[i + 1] - 0.02f, 2 * across + 2, cuts[i + 1] - cuts[i] + 0.04f))
+                .Where(band => band.Extent is { Width: > 0, Height: > 0 })
+                .Select(band => Cutout(band).Coloured(p => Colour.Lerp(Lilac.Lighter(0.72f), White, Maths.Smooth(foot, top, p.Y)))));
+            ahead += lump;
+        }
+        return Group(cloud);
     }
 
     static Vector3 OnSea(float x, float z) => new(x, Maths.Lerp(Spots.ParkY, HorizonY, Maths.InverseLerp(ShoreZ, SkyZ, z)), z);

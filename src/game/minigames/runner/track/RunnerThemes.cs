@@ -30,7 +30,8 @@ public sealed class RunnerThemeSelector : Component
     }
 }
 
-public sealed record RunnerEnvironmentData(RunnerTheme runnerTheme, SceneObject activeObject, Texture skybox);
+/// <param name="skybox">None where the scenery brings its own sky.</param>
+public sealed record RunnerEnvironmentData(RunnerTheme runnerTheme, SceneObject activeObject, Texture? skybox);
 
 /// <summary>The far scenery and the sky.</summary>
 public sealed class RunnerEnvironment : Component
@@ -39,8 +40,8 @@ public sealed class RunnerEnvironment : Component
 
     public override void ListAssets(ICollection<Asset> assets)
     {
-        assets.Add(beach.skybox);
-        assets.Add(neon.skybox);
+        if (beach.skybox is { } day) assets.Add(day);
+        if (neon.skybox is { } night) assets.Add(night);
     }
 
     public void Init(RunnerTheme theme)
