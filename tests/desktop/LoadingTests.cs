@@ -54,4 +54,36 @@ public sealed class LoadingTests
         texture.HandOver((_, _) => { });
         Assert.Equal((SKColors.Red, 2), (read.GetPixel(4, 1), paintings));
     }
+
+    [Fact]
+    public void What_can_wait_is_made_only_once_the_card_has_caught_up()
+    {
+        var warmer = new Backlogged { Backlog = 10 };
+        var made = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var game = Playing.Start(new GameDefinition([new("First", _ => { })], new ResourceTable()),
+            outside => outside with { LoadsOnWorkers = true, Warmer = warmer });
+
+        Made("later").PrepareSomeTime();
+        Made("soon").PrepareSoon();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => made.Contains("soon"), Patience));
+        Assert.Equal(["soon"], made);
+
+        warmer.Backlog = 0;
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => made.Contains("later"), Patience));
+
+        Mesh Made(string name) => new(new(-Vector3.One, Vector3.One), () =>
+        {
+            made.Enqueue(name);
+            return new MeshData([], []);
+        });
+    }
+
+    sealed class Backlogged : IWarmer
+    {
+        public int Backlog { get; set; }
+        public bool IsBusy => false;
+        public bool IsIdle => Backlog == 0;
+        public void Want() { }
+        public void Queue(Component component, bool isAwaited) { }
+    }
 }

@@ -23,6 +23,8 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
 
     public bool IsIdle => !isAside && current is null && awaited.IsEmpty && others.IsEmpty;
 
+    public int Backlog => others.Count;
+
     /// <summary>For the thread that works aside: whether a scene is waiting, and nothing that it awaits is left.</summary>
     public bool MayHandBack => isWanted && !HasAwaited;
 

@@ -14,6 +14,9 @@ public interface IWarmer
 
     bool IsIdle { get; }
 
+    /// <summary>How many prepared components wait to be taken to the card, other than those awaited.</summary>
+    int Backlog { get; }
+
     /// <summary>Called on any thread, once the component's assets are prepared.</summary>
     void Queue(Component component, bool isAwaited);
 }

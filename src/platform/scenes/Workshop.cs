@@ -13,6 +13,9 @@ public sealed class Workshop
     /// <summary>What is hidden waits for a tap at least, which is as long as she takes to walk this far.</summary>
     const float HiddenAside = 8;
 
+    const int MostWaiting = 4;
+    const int BackedUpPause = 20;
+
     readonly PriorityQueue<Action, (float Turn, long Added)> jobs = new();
     readonly ConditionalWeakTable<Template, StrongBox<float>> opened = [];
     readonly IWarmer? warmer;
@@ -126,8 +129,8 @@ public sealed class Workshop
     {
         lock (jobs)
         {
-            for (; !isClosed; Monitor.Wait(jobs))
-                if (jobs.TryDequeue(out var job, out var place))
+            for (; !isClosed; Monitor.Wait(jobs, IsBackedUp() ? BackedUpPause : Timeout.Infinite))
+                if (!IsBackedUp() && jobs.TryDequeue(out var job, out var place))
                 {
                     var hurry = place.Turn == Soon ? 1 : 0;
                     (atWork, atWorkSoon) = (atWork + 1, atWorkSoon + hurry);
@@ -136,6 +139,12 @@ public sealed class Workshop
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether the next job can wait for the card to catch up. What can wait would otherwise pile up faster than it is uploaded,
+    /// painted and all, and the process would swell by a hundred megabytes before it was taken.
+    /// </summary>
+    bool IsBackedUp() => jobs.TryPeek(out _, out var next) && next.Turn >= SomeTime && warmer?.Backlog > MostWaiting;
 
     [DllImport("libc")]
     static extern int nice(int by);
