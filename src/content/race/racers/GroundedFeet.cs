@@ -6,12 +6,12 @@ namespace Zarelle.Content;
 /// </summary>
 sealed class GroundedFeet(Rig rig) : Constraint
 {
+    readonly SceneObject root = rig["Root"];
     readonly SceneObject[][] legs =
         [.. new[] { "L", "R" }.Select(side => new[] { rig["Leg" + side], rig["Knee" + side], rig["Foot" + side] })];
 
     protected override void Apply(float weight)
     {
-        var root = rig["Root"];
         foreach (var leg in legs)
         {
             var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
