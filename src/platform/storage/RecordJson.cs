@@ -1,10 +1,13 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using System.Threading;
 
 namespace Zarelle.Platform;
 
@@ -27,12 +30,22 @@ public static class RecordJson
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    static readonly ConcurrentDictionary<Type, bool> Learnt = [];
+
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Parse<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
 
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record) where T : class
     {
+        // Nothing saved yet is the usual case at a first start: the serializer would learn the type in the step only to throw, so
+        // it learns it on a worker instead, ready for the first save.
+        record = null;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            LearnAside(typeof(T));
+            return false;
+        }
         try
         {
             record = Parse<T>(text ?? "");
@@ -45,6 +58,32 @@ public static class RecordJson
     }
 
     public static string Write(object record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+
+    static void LearnAside(Type type)
+    {
+        if (Run.Running?.Outside.Workers is not { } workers || !Learnt.TryAdd(type, true)) return;
+        _ = Task.Factory.StartNew(() => Learn(type, []), CancellationToken.None, TaskCreationOptions.None, workers);
+    }
+
+    /// <summary>Writes a blank of each record that the type holds, which runs none of their code, so that writing compiles nothing later.</summary>
+    static void Learn(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type)) return;
+        try
+        {
+            var info = Compact.GetTypeInfo(type);
+            if (info.Kind == JsonTypeInfoKind.Object && type is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false })
+                JsonSerializer.Serialize(RuntimeHelpers.GetUninitializedObject(type), info);
+            foreach (var member in info.Properties) Learn(member.PropertyType, seen);
+            if (info.ElementType is { } element) Learn(element, seen);
+            if (info.KeyType is { } key) Learn(key, seen);
+        }
+#pragma warning disable CA1031 // Only a rehearsal: a blank that cannot be written is written for real later, as it would have been.
+        catch (Exception)
+        {
+        }
+#pragma warning restore CA1031
+    }
 
     static void KeepDefaultsOverNulls(JsonTypeInfo type)
     {
