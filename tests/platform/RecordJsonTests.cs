@@ -26,4 +26,7 @@ public class RecordJsonTests
         Assert.True(RecordJson.TryParse(" {\"name\":12} ", out Saved? record));
         Assert.Equal((7, "12"), (record.count, record.name));
     }
+
+    [Fact]
+    public void The_rehearsal_at_launch_reads_and_writes_its_sample() => RecordJson.Rehearse();
 }

@@ -59,13 +59,25 @@ public static class RecordJson
 
     public static string Write(object record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
+    /// <summary>
+    /// Reads and writes a record of the usual kinds of field, which compiles much of the serializer, so that the services that read
+    /// their settings as the game starts find it compiled. Call on a worker.
+    /// </summary>
+    public static void Rehearse()
+    {
+        Learn(typeof(Sample), []);
+        _ = Parse<Sample>(Sample.Text);
+    }
+
     static void LearnAside(Type type)
     {
         if (Run.Running?.Outside.Workers is not { } workers || !Learnt.TryAdd(type, true)) return;
         _ = Task.Factory.StartNew(() => Learn(type, []), CancellationToken.None, TaskCreationOptions.None, workers);
     }
 
-    /// <summary>Writes a blank of each record that the type holds, which runs none of their code, so that writing compiles nothing later.</summary>
+    /// <summary>
+    /// Writes a blank of each record that the type holds, made without running any of its code, so that writing compiles nothing later.
+    /// </summary>
     static void Learn(Type type, HashSet<Type> seen)
     {
         if (!seen.Add(type)) return;
@@ -94,6 +106,28 @@ public static class RecordJson
                     if (value is not null) set(record, value);
                 };
     }
+
+#pragma warning disable CS0649 // Only ever read into.
+    sealed class Sample
+    {
+        public const string Text = """
+            {"whole":"1","large":2,"part":1.5,"precise":2.5,"yes":true,"text":3,"none":null,"wholes":[1],"texts":["a"],
+             "parts":[0.5],"names":{"a":"b"},"inner":[{"whole":1}]}
+            """;
+
+        public int whole;
+        public long large;
+        public float part;
+        public double precise;
+        public bool yes;
+        public string text = "", none = "";
+        public int[] wholes = [];
+        public List<string> texts = [];
+        public List<float> parts = [];
+        public Dictionary<string, string> names = [];
+        public List<Sample> inner = [];
+    }
+#pragma warning restore CS0649
 
     sealed class TolerantText : JsonConverter<string>
     {
