@@ -46,7 +46,8 @@ public static class Footprint
             // Nothing covers the cut from the splash, whose logo would stand still for the pause. The first scene after it has by now
             // handed the rest of the art to the workshop, and the collection that follows that frees the splash too.
             isWatching = true;
-            _ = CollectOnceTheArtIsMade(run);
+            // On a worker, since starting it compiles its machinery in the step that shows the title.
+            _ = Task.Run(() => CollectOnceTheArtIsMade(run));
         };
     }
 

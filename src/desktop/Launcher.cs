@@ -37,15 +37,19 @@ public static class Launcher
         new GameLoop(run, window, renderer, quit, backstage).Play();
     }
 
-    /// <summary>Makes the first scene's art while the window is still opening.</summary>
-    public static Task<GameDefinition> Begin(Func<GameDefinition> define) => Task.Run(() =>
+    /// <summary>Makes the first scene's art while the window is still opening, and readies the reading of the services' settings.</summary>
+    public static Task<GameDefinition> Begin(Func<GameDefinition> define)
     {
-        Footprint.ReturnLargeBlocks();
-        Footprint.PutOffCollecting();
-        var game = define();
-        new Template("First scene", game.Scenes[0].Build).Prepare();
-        return game;
-    });
+        _ = Task.Run(RecordJson.Rehearse);
+        return Task.Run(() =>
+        {
+            Footprint.ReturnLargeBlocks();
+            Footprint.PutOffCollecting();
+            var game = define();
+            new Template("First scene", game.Scenes[0].Build).Prepare();
+            return game;
+        });
+    }
 
     /// <summary>For the one run of a process, which a player is watching: nothing slow is done in a step.</summary>
     public static Outside Watched(Outside outside, Renderer renderer) =>

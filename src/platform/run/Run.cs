@@ -14,6 +14,8 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run has been started.");
 
+    internal static Run? Running => current;
+
     public GameDefinition Game { get; }
     public Outside Outside { get; }
 
