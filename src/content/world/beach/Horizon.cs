@@ -66,28 +66,16 @@ static class Horizon
     }
 
     /// <summary>
-    /// Unlit, a cloud shows only its outline and its shading, so it is flat: each lump as much of it as those before it leave, lilac
-    /// at its own foot, so that each reads as a lump and not the whole as a cut-out. A lump is cut in bands where its shading bends;
-    /// the bands overlap a little, so that no seam lets the sky through.
+    /// Unlit, a cloud shows only its outline and its shading from foot to top, so it is one flat shape, cut in bands where that shading
+    /// bends. The bands overlap a little, so that no seam lets the sky through.
     /// </summary>
     static Solid FlatCloud()
     {
-        // From the front: the foot, the two sides, the crown. Centre x and y, radii across and up; a figure's y runs down.
-        (float X, float Y, float Across, float Up)[] lumps = [(0, 0, 2.6f, 0.8f), (1.65f, 0.25f, 0.75f, 0.75f),
-            (-1.15f, 0.42f, 0.98f, 0.98f), (0.35f, 0.7f, 1.35f, 1.35f)];
-        var (ahead, cloud) = (Figure.Rect(0, 0, 0, 0), new List<Solid>());
-        foreach (var (x, y, across, up) in lumps)
-        {
-            var (lump, foot, top) = (Figure.Oval(x, -y, across, up), y - 0.2f * up, y + 0.6f * up);
-            var seen = lump - ahead;
-            float[] cuts = [y - up - 1, foot, y + 0.2f * up, top, y + up + 1];
-            cloud.AddRange(Enumerable.Range(0, cuts.Length - 1)
-                .Select(i => seen & Figure.Rect(x - across - 1, -cuts[i + 1] - 0.02f, 2 * across + 2, cuts[i + 1] - cuts[i] + 0.04f))
-                .Where(band => band.Extent is { Width: > 0, Height: > 0 })
-                .Select(band => Cutout(band).Coloured(p => Colour.Lerp(Lilac.Lighter(0.72f), White, Maths.Smooth(foot, top, p.Y)))));
-            ahead += lump;
-        }
-        return Group(cloud);
+        var outline = Figure.Oval(0, 0, 2.6f, 0.8f) + Figure.Circle(0.35f, -0.7f, 1.35f) + Figure.Circle(-1.15f, -0.42f, 0.98f)
+            + Figure.Circle(1.65f, -0.25f, 0.75f);
+        float[] cuts = [-3, -0.7f, -0.4f, -0.1f, 0.2f, 0.5f, 3];
+        return Many(cuts.Length - 1, i => Cutout(outline & Figure.Rect(-3, -cuts[i + 1] - 0.02f, 6, cuts[i + 1] - cuts[i] + 0.04f)))
+            .Coloured(p => Colour.Lerp(Lilac.Lighter(0.72f), White, Maths.Smooth(-0.7f, 0.5f, p.Y))).At(0, 0, -0.8f);
     }
 
     static Vector3 OnSea(float x, float z) => new(x, Maths.Lerp(Spots.ParkY, HorizonY, Maths.InverseLerp(ShoreZ, SkyZ, z)), z);
