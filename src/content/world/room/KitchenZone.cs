@@ -15,9 +15,6 @@ static class KitchenZone
         Table.At(TableAt))
     {
         Window = Pane,
-
-        // Behind the counter, the cooker and the fridge, inside their rounded edges and apart from the seams between them.
-        Hidden = Figure.Rect(-1.15f, -1.9f, 2.55f, 1.8f) + Figure.Rect(1.71f, -1.95f, 1.3f, 1.7f) + Figure.Rect(-2.75f, -4.1f, 0.9f, 3.5f),
     };
     static readonly Mesh Lamp = Fittings.Pendant(4.2f, Coral.Lighter(0.15f)), Puff = Ball(0.17f, 10);
     static readonly Mesh Setting = Wares.FruitBowl.Scaled(0.75f).At(-1.15f, 0) + Wares.Cup(Mint).At(1.2f, 0, 0.05f)
