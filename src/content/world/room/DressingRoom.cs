@@ -14,11 +14,7 @@ static class DressingRoom
     static readonly Vector3 WardrobeAt = Spots.Wardrobe.Centre - new Vector3(Middle, 0, 0);
     static readonly Solid Cabinet = BuildCabinet(), Door = BuildDoor();
     static readonly Mesh OtherDoor = Door.Scaled(-1, 1, 1);
-    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Ends.Right, Furniture(), Cabinet.At(WardrobeAt))
-    {
-        // The cabinet's back lies against the wall from its plinth to its cornice, its rounded edges a little inside.
-        Hidden = Figure.Rect(WardrobeAt.X - HalfWidth, -Lintel - 0.1f, 2 * HalfWidth, Lintel - 0.35f),
-    };
+    static readonly Zone Zone = new("Dressing room", Middle, 7, PaintWall, PaintFloor, Ends.Right, Furniture(), Cabinet.At(WardrobeAt));
     static readonly Mesh Garland = Tube([new(-3.3f, 0, 0), new(0, -1, 0), new(3.3f, 0, 0)], 0.02f, sides: 4) + Many(9, i =>
         Extrude(Figure.Heart(0, 0.2f, 0.2f), 0.1f).At((i - 4) * 0.7f, MathF.Pow((i - 4) * 0.7f / 3.3f, 2) * 0.5f - 0.5f)
             .Coloured(Fittings.Candy[1 + i % 4]));

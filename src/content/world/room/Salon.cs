@@ -7,17 +7,13 @@ namespace Zarelle.Content;
 /// <summary>The styling table, its lit mirror and the stool.</summary>
 static class Salon
 {
-    const float Wall = Spots.WallZ, TopY = 2.1f, MirrorY = 4.55f;
+    const float Wall = Spots.WallZ, TopY = 2.1f;
     static readonly Vector3 TableAt = Spots.Styling.Centre with { X = 0 }, StoolAt = Spots.StoolSeat with { X = 0, Y = 0 };
     static readonly Solid Table = BuildTable();
     static readonly Solid Stool = (Lathe([(0.62f, 0), (0.6f, 0.12f), (0.12f, 0.18f), (0.12f, 0.6f), (0.4f, 0.66f)], 0.12f).Coloured(Gold)
         + Wares.Pouffe(0.6f, 0.42f, Berry.Lighter(0.2f)).At(0, Spots.StoolSeat.Y - 0.42f));
     static readonly Zone Zone =
-        new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Ends.None, Furniture(), Table.At(TableAt))
-        {
-            // Well inside the mirror's frame, which stands a little off the wall.
-            Hidden = Figure.Oval(0, -MirrorY, 1.4f, 1.65f),
-        };
+        new("Salon", Spots.Styling.Centre.X, 7, PaintWall, PaintFloor, Ends.None, Furniture(), Table.At(TableAt));
     static readonly Mesh Bulbs = Many(11, i => Ball(0.15f, 10).At(BulbAt(i))).Faded(Cream, White);
     static readonly Mesh Glint = Cutout(Figure.Sparkle(0, 0, 0.24f));
 
@@ -53,15 +49,12 @@ static class Salon
             + Many(2, i => (Fittings.Panel(1.02f, 0.62f, Cream) + Fittings.Knob.Coloured(Blush).At(0, 0, -0.15f))
                 .At(0, 0.78f + i * 0.72f, -0.6f))
             + Cone(0.06f, 0.12f, 0.4f).At(0.42f, 0, -0.4f).Mirrored().Coloured(Gold);
-        // The frame is open behind the glass, which hides all within its rim: a few corners will do there.
-        var opening = Figure.Through(Enumerable.Range(0, 16).Select(i => MathF.SinCos(i * MathF.Tau / 16))
-            .Select(turn => new Vector2(turn.Cos * 1.3f, turn.Sin * 1.6f)), closed: true);
-        var mirror = Extrude(Figure.Flower(0, 0, 1.9f, 18).Scaled(1, 1.16f) - opening, 0.24f, 0.08f).Faded(Gold, Butter)
+        var mirror = Extrude(Figure.Flower(0, 0, 1.9f, 18).Scaled(1, 1.16f), 0.24f, 0.08f).Faded(Gold, Butter)
             + Extrude(Figure.Oval(0, 0, 1.38f, 1.68f) - Figure.Oval(0, 0, 1.33f, 1.63f), 0.4f, 0.05f)
             + Fittings.Glass(Figure.Oval(0, 0, 1.35f, 1.65f)).At(0, 0, -0.13f);
         var brushes = Cylinder(0.2f, 0.42f).Coloured(Sky) + Many(3, i => (Rod(default, new(0, 0.7f, 0), 0.03f).Coloured(Gold)
             + Egg(0.09f, 0.14f, 0.09f).At(0, 0.78f).Coloured(Fittings.Candy[i * 3 % 5])).Turned(0, 0, (i - 1) * 15));
-        return drawers.At(1.5f, 0).Mirrored() + Box(4.55f, 0.22f, 1.4f, 0.11f).At(0, TopY - 0.11f) + mirror.At(0, MirrorY, 0.45f)
+        return drawers.At(1.5f, 0).Mirrored() + Box(4.55f, 0.22f, 1.4f, 0.11f).At(0, TopY - 0.11f) + mirror.At(0, 4.55f, 0.45f)
             + Extrude(Figure.Scallops(-0.9f, -1.95f, 1.8f, 0.2f, 5), 0.1f).At(0, 0, -0.55f).Coloured(Blush)
             + Box(1.2f, 0.5f, 0.24f, 0.1f).At(0, 2.25f, 0.45f).Coloured(Gold)
             + (Wares.Perfume(Lilac).Scaled(1.25f).At(-1.85f, 0) + Wares.Lipstick(Cherry).At(-1.38f, 0, -0.3f)

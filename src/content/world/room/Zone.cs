@@ -20,9 +20,8 @@ sealed class Zone
     const float Spare = 2;
 
     readonly string name;
-    readonly float centreX, width;
-    readonly Mesh floorCard;
-    Mesh? wallCard;
+    readonly float centreX;
+    readonly Mesh wallCard, floorCard;
     readonly Mesh[] furniture;
     readonly Material wallPaint, floorPaint;
 
@@ -34,7 +33,7 @@ sealed class Zone
     public Zone(string name, float centreX, float width, Action<SKCanvas> wall, Action<SKCanvas> floor, Ends pillars, Solid[] furniture,
         params Solid[] pieces)
     {
-        (this.name, this.centreX, this.width) = (name, centreX, width);
+        (this.name, this.centreX) = (name, centreX);
         var (left, right) = (Fittings.Pillar.At(-width / 2, 0, Spots.WallZ), Fittings.Pillar.At(width / 2, 0, Spots.WallZ));
         Solid[] groups = [.. furniture];
         if ((pillars & Ends.Left) != 0) groups[0] += left;
@@ -43,6 +42,7 @@ sealed class Zone
 
         // Each wall takes the shadows of both its pillars, whichever zone stands them.
         Mesh casters = Group([.. furniture, .. pieces, left, right]);
+        wallCard = Card(width, WallHeight * Spare).Showing(0, 1 - Spare, 1, Spare).At(0, WallHeight * Spare / 2, Spots.WallZ);
         floorCard = Ground(width, Depth * Spare).Showing(0, 0, 1, Spare).At(0, 0, Spots.WallZ - Depth * Spare / 2);
         wallPaint = Surface(width, WallHeight, WallDetail, top: -WallHeight, canvas =>
         {
@@ -62,26 +62,13 @@ sealed class Zone
     /// <summary>The glass of its window, if it has one. No shadow falls on the view.</summary>
     public Figure? Window { get; init; }
 
-    /// <summary>
-    /// Where the wall is behind furniture from every camera, painted as the wall is, to be left out of its card: the software renderer
-    /// shades hidden pixels as it does seen ones.
-    /// </summary>
-    public Figure? Hidden { get; init; }
-
     public SceneObject AddTo(SceneObject room)
     {
         var zone = room.Child(name, new(centreX, 0, 0));
         foreach (var group in furniture) zone.Child("Furniture").Model(group);
-        zone.Child("Wall").Model(wallCard ??= WallCard(), wallPaint);
+        zone.Child("Wall").Model(wallCard, wallPaint);
         zone.Child("Floor").Model(floorCard, floorPaint);
         return zone;
-    }
-
-    Mesh WallCard()
-    {
-        const float Height = WallHeight * Spare;
-        if (Hidden is not { } hidden) return Card(width, Height).Showing(0, 1 - Spare, 1, Spare).At(0, Height / 2, Spots.WallZ);
-        return Cutout(Figure.Rect(-width / 2, -Height, width, Height) - hidden).Showing(0, 1 - Spare, 1, Spare).At(0, 0, Spots.WallZ);
     }
 
     static Material Surface(float width, float height, float detail, float top, Action<SKCanvas> paint) =>
