@@ -223,6 +223,25 @@ public class WardrobeTests
         }
     }
 
+    [Fact]
+    public void The_rail_shows_a_garment_still_as_it_is_modelled_and_what_she_wears_keeps_its_bones()
+    {
+        using var game = AtWardrobe();
+        game.Tap(Handle(Strawberry)).Wait(1).Tap(Handle(Strawberry)).Wait(1);
+        var garment = Garments.StrawberryDress.Mesh.Data;
+
+        var onRail = DresserScrollable.instance.dresserItems.Single(cell => cell.itemData.name == Strawberry).dressUpObject!;
+        var still = onRail.skinnedMeshRenderer.Mesh!.Data;
+        Assert.Equal((null, 0), (still.Weights, still.BlendShapes.Length));
+        Assert.Equal(garment.Vertices, still.Vertices);
+        Assert.Equal(garment.Indices, still.Indices);
+
+        var worn = CharacterModuleDressUp.instance.categoryContainers.SelectMany(slot => slot.container.GetAllBelow<MeshView>())
+            .Single(view => view.Mesh == Garments.StrawberryDress.Mesh);
+        Assert.NotNull(worn.Rig);
+        Assert.NotEmpty(worn.Mesh!.Data.BlendShapes);
+    }
+
     /// <summary>Does nothing until told, so that what a step leaves to workers is seen undone.</summary>
     sealed class HeldWorkers : TaskScheduler
     {

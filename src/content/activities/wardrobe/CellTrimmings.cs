@@ -24,7 +24,9 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
         tick.LocalPosition = padlock.LocalPosition = garment.priceOffset + new Vector3(25, 0, 0);
 
         // Drawing a garment that is not made yet would hold up the frame, so it comes a moment late instead.
-        making = GarmentPress.Make(Collection.Named(cell.itemData.dressUpData.prefabName!));
+        var made = Collection.Named(cell.itemData.dressUpData.prefabName!);
+        making = GarmentPress.Make(made);
+        garment.skinnedMeshRenderer.Mesh = made.StillMesh;
         OnPresentationStep();
     }
 
