@@ -4,6 +4,7 @@ namespace Zarelle.Content;
 sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject tick, SceneObject padlock) : Component
 {
     Task making = Task.CompletedTask;
+    MeshClippingMask? supportClip;
 
     public override void ListAssets(ICollection<Asset> assets)
     {
@@ -20,6 +21,7 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
         var half = wrapped ? 0.8f : garment.RestBounds.Size.Y * garment.scaleFactor / 2;
         var stands = wrapped || WardrobeCells.StandsOnShelf(kind);
         support.Model(stands ? WardrobeArt.Shelf : WardrobeArt.Hanger).LocalPosition = new(0, stands ? -half : half, 0);
+        supportClip = support.Add(new MeshClippingMask());
         if (kind == DressUpCategorySubType.Shoes) cell.itemHolder.LocalEuler = new(-8, 38, 0);
         tick.LocalPosition = padlock.LocalPosition = garment.priceOffset + new Vector3(25, 0, 0);
 
@@ -32,6 +34,9 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
 
     protected override void OnPresentationStep()
     {
+        // Hangers out of the window would cost a draw each, as the garments under them would.
+        if (supportClip is { clippingPlane: null } && cell.dressUpObject?.meshClippingMask?.clippingPlane is { } plane)
+            supportClip.Init(plane, supportClip.Object.Require<MeshView>());
         if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
         tick.Active = cell.dressUpObject is { isEquiped: true };
         padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
