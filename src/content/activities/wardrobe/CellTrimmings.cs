@@ -1,8 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarelle.Content;
 
 /// <summary>Gives a cell its hanger or its shelf, a tick while it is worn, and a padlock while it is locked with no price.</summary>
 sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject tick, SceneObject padlock) : Component
 {
+    /// <summary>
+    /// How far a face may turn from the cameras before it is left out of a rail's copy. Nothing on the screen is seen from more than
+    /// about 38 degrees off the way they look, which keeps faces turned away by less than 49 degrees facing away: the card culls them.
+    /// </summary>
+    const float Unseen = 0.75f;
+
+    static readonly ConditionalWeakTable<Garment, Mesh> Still = [];
+
     Task making = Task.CompletedTask;
     MeshClippingMask? supportClip;
 
@@ -28,7 +38,11 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
         // Drawing a garment that is not made yet would hold up the frame, so it comes a moment late instead.
         var made = Collection.Named(cell.itemData.dressUpData.prefabName!);
         making = GarmentPress.Make(made);
-        garment.skinnedMeshRenderer.Mesh = made.StillMesh;
+        var away = Vector3.Transform(Vector3.UnitZ, Quaternion.Conjugate(garment.Object.Rotation));
+        garment.skinnedMeshRenderer.Mesh = Still.GetValue(made, _ => new Mesh(made.Mesh.Bounds, () => Facing(made.StillMesh.Data, away))
+        {
+            IsQuickToMake = true,
+        });
         OnPresentationStep();
     }
 
@@ -40,5 +54,18 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
         if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
         tick.Active = cell.dressUpObject is { isEquiped: true };
         padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
+    }
+
+    /// <summary>Without the faces that turn from the cameras further than <see cref="Unseen"/>.</summary>
+    static MeshData Facing(MeshData mesh, Vector3 away)
+    {
+        var (vertices, kept) = (mesh.Vertices, new List<int>(mesh.Indices.Length));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[mesh.Indices[i]].Position, vertices[mesh.Indices[i + 1]].Position, vertices[mesh.Indices[i + 2]].Position);
+            if (Vector3.Dot(Vector3.Normalize(Vector3.Cross(b - a, c - a)), away) > Unseen) continue;
+            kept.AddRange(mesh.Indices.AsSpan(i, 3));
+        }
+        return mesh with { Indices = [.. kept] };
     }
 }
