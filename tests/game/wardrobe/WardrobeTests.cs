@@ -223,6 +223,36 @@ public class WardrobeTests
         }
     }
 
+    [Fact]
+    public void The_rail_shows_a_garment_still_as_it_is_modelled_and_what_she_wears_keeps_its_bones()
+    {
+        using var game = AtWardrobe();
+        game.Tap(Handle(Strawberry)).Wait(1).Tap(Handle(Strawberry)).Wait(1);
+        var garment = Garments.StrawberryDress.Mesh.Data;
+
+        var onRail = DresserScrollable.instance.dresserItems.Single(cell => cell.itemData.name == Strawberry).dressUpObject!;
+        var still = onRail.skinnedMeshRenderer.Mesh!.Data;
+        Assert.Equal((null, 0), (still.Weights, still.BlendShapes.Length));
+        Assert.Equal(garment.Vertices, still.Vertices);
+
+        // What it leaves out faces away from the camera, which would cull it.
+        var kept = still.Indices.Chunk(3).Select(face => (face[0], face[1], face[2])).ToHashSet();
+        var left = garment.Indices.Chunk(3).Where(face => !kept.Contains((face[0], face[1], face[2]))).ToList();
+        Assert.InRange(left.Count, 1, kept.Count);
+        var (toWorld, eye) = (onRail.skinnedMeshRenderer.Object.ToWorld, Spots.Wardrobe.View.Position);
+        Assert.All(left, face =>
+        {
+            var (a, b, c) = (face[0], face[1], face[2]);
+            var at = Array.ConvertAll([a, b, c], i => Vector3.Transform(garment.Vertices[i].Position, toWorld));
+            Assert.True(Vector3.Dot(Vector3.Cross(at[1] - at[0], at[2] - at[0]), eye - at[0]) < 0);
+        });
+
+        var worn = CharacterModuleDressUp.instance.categoryContainers.SelectMany(slot => slot.container.GetAllBelow<MeshView>())
+            .Single(view => view.Mesh == Garments.StrawberryDress.Mesh);
+        Assert.NotNull(worn.Rig);
+        Assert.NotEmpty(worn.Mesh!.Data.BlendShapes);
+    }
+
     /// <summary>Does nothing until told, so that what a step leaves to workers is seen undone.</summary>
     sealed class HeldWorkers : TaskScheduler
     {

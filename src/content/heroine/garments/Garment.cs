@@ -32,12 +32,14 @@ public sealed class Garment
         Elbows = [Clay.Beyond(Anatomy.Elbow, Anatomy.AlongArm).Mirror()];
 
     readonly Lazy<(Mesh Mesh, Material Material)> made;
+    readonly Lazy<Mesh> still;
 
     public Garment(string name, Kind kind, Func<Cut> cut)
     {
         (Name, Kind, Slot, CoversCrown) = (name, kind, SlotFor(kind), kind == Kind.Helmets);
         KeepsKicksLow = kind is Kind.DressMedium or Kind.DressLong;
         made = new(() => Sew(cut()));
+        still = new(() => new Mesh(Mesh.Bounds, () => Mesh.Data with { Weights = null, BlendShapes = [] }) { IsQuickToMake = true });
     }
 
     public string Name { get; }
@@ -45,6 +47,9 @@ public sealed class Garment
     public Slot Slot { get; init; }
     public Mesh Mesh => made.Value.Mesh;
     public Material Material => made.Value.Material;
+
+    /// <summary>Its mesh at rest with no bones or blend shapes, for a copy that nobody wears: the software renderer still reads them.</summary>
+    public Mesh StillMesh => still.Value;
 
     /// <summary>Whether it covers her crown, so that her bunches are tied lower while she wears it.</summary>
     public bool CoversCrown { get; init; }
