@@ -137,6 +137,22 @@ public class RaceTests
     }
 
     [Fact]
+    public void The_beachs_still_props_are_joined_each_side_apart_so_that_a_side_beside_the_camera_can_be_left_out()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace();
+        var joined = Track.modules.SelectMany(module => module.themeSelector.themesBeach).SelectMany(look => look.Children)
+            .Where(child => (child.Name.StartsWith("Near") || child.Name.StartsWith("Far")) && child.Require<MeshView>().Mesh is not null)
+            .ToList();
+
+        Assert.NotEmpty(joined);
+        Assert.All(joined, piece =>
+        {
+            var bounds = piece.Require<MeshView>().WorldBounds;
+            Assert.True(bounds.Min.X > 0 || bounds.Max.X < 0, $"{piece} spans the track, from {bounds.Min.X} to {bounds.Max.X}");
+        });
+    }
+
+    [Fact]
     public void A_race_whose_offer_of_hearts_cannot_open_ends_as_a_loss()
     {
         using var game = Playing.WithRacesWon(15).EnterRace();
