@@ -45,6 +45,20 @@ public class RaceTests
     }
 
     [Fact]
+    public void Both_racers_heads_are_drawn_on_thinned_copies_as_the_rest_of_them_is()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace();
+        game.Step(2);
+
+        foreach (var (racer, looks) in new[] { ("Player", Looks.Zarelle), ("Rival", Looks.Rival) })
+        {
+            var head = game.Find($"{racer}/Pivot/Figure/Model/Root/Hips/Chest/Head/Face").Require<MeshView>();
+            var (drawn, whole) = (head.Mesh!.Data.Indices.Length, looks.Head.Data.Indices.Length);
+            Assert.True(drawn < whole * 0.8f, $"{racer}'s head is drawn with {drawn / 3} of its {whole / 3} triangles");
+        }
+    }
+
+    [Fact]
     public void Both_faces_show_while_the_camera_is_in_front_of_them_and_only_then_are_left_out()
     {
         using var game = Playing.WithRacesWon(0).EnterRace();
