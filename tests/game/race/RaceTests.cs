@@ -45,6 +45,20 @@ public class RaceTests
     }
 
     [Fact]
+    public void Both_racers_heads_are_drawn_on_thinned_copies_as_the_rest_of_them_is()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace();
+        game.Step(2);
+
+        foreach (var (racer, looks) in new[] { ("Player", Looks.Zarelle), ("Rival", Looks.Rival) })
+        {
+            var head = game.Find($"{racer}/Pivot/Figure/Model/Root/Hips/Chest/Head/Face").Require<MeshView>();
+            var (drawn, whole) = (head.Mesh!.Data.Indices.Length, looks.Head.Data.Indices.Length);
+            Assert.True(drawn < whole * 0.8f, $"{racer}'s head is drawn with {drawn / 3} of its {whole / 3} triangles");
+        }
+    }
+
+    [Fact]
     public void Both_faces_show_while_the_camera_is_in_front_of_them_and_only_then_are_left_out()
     {
         using var game = Playing.WithRacesWon(0).EnterRace();
@@ -134,6 +148,22 @@ public class RaceTests
         Assert.Equal(15, RacingProgression.RacesWon);
         Assert.Equal(Spots.Race.WalkTarget.X, game.Heroine.Object.Position.X, tolerance: 0.1f);
         AssertSheWalks(game);
+    }
+
+    [Fact]
+    public void The_beachs_still_props_are_joined_each_side_apart_so_that_a_side_beside_the_camera_can_be_left_out()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace();
+        var joined = Track.modules.SelectMany(module => module.themeSelector.themesBeach).SelectMany(look => look.Children)
+            .Where(child => (child.Name.StartsWith("Near") || child.Name.StartsWith("Far")) && child.Require<MeshView>().Mesh is not null)
+            .ToList();
+
+        Assert.NotEmpty(joined);
+        Assert.All(joined, piece =>
+        {
+            var bounds = piece.Require<MeshView>().WorldBounds;
+            Assert.True(bounds.Min.X > 0 || bounds.Max.X < 0, $"{piece} spans the track, from {bounds.Min.X} to {bounds.Max.X}");
+        });
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Zarelle.Content;
 
 /// <summary>
-/// A doll is modelled for close-ups, and a race has two of them, seen small. This thins her body, her hair and whatever she puts on,
+/// A doll is modelled for close-ups, and a race has two of them, seen small. This thins her body, head and hair and whatever she puts on,
 /// and thins them twice as far once she is so far from the camera that a pixel covers twice as much of her: the rival, mostly.
 /// </summary>
 public sealed class LightFigure(Doll doll, Camera? camera = null) : Component
@@ -56,5 +56,5 @@ public sealed class LightFigure(Doll doll, Camera? camera = null) : Component
         mesh.Thinned(coarseness * (view == doll.HelmetHair || doll.HairStyles.Contains(view) ? HairTolerance : Tolerance));
 
     IEnumerable<MeshView> Parts() => doll.Outfit.GetAllBelow<MeshView>(includeInactive: true)
-        .Concat([doll.Body, doll.HelmetHair, .. doll.HairStyles]);
+        .Concat([doll.Body, doll.Head, doll.HelmetHair, .. doll.HairStyles]);
 }

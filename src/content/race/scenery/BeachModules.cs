@@ -64,12 +64,13 @@ public static class BeachModules
     {
         variant.Child("Ground").Model(look.Ground, Models.Flat);
 
-        // The kerbs and the span show no backs, so they stay one-sided. The props that stand still are
-        // drawn as two meshes, near and far, so that each can be as coarse as its distance allows; the shadows are one more. What
-        // moves keeps its own.
+        // The kerbs and the span show no backs, so they stay one-sided. The props that stand still are drawn as four meshes, near and
+        // far, so that each can be as coarse as its distance allows, and left and right, so that a side beside the camera, out of
+        // sight, is not drawn: joined across the track, its bounds would always reach into the picture. The shadows are one more.
+        // What moves keeps its own.
         var edges = new List<(Mesh, Matrix4x4)> { (look.Edge, Matrix4x4.Identity) };
         if (index % 2 == 0) edges.Add((look.Span, Matrix4x4.CreateTranslation(0, 0, ModuleLength / 2 + 1.6f)));
-        var still = new[] { new List<(Mesh, Matrix4x4)>(), [] };
+        var still = new[] { new List<(Mesh, Matrix4x4)>(), [], [], [] };
         var shades = new List<Solid>();
         var dice = new Dice(index);
         for (var i = 0; i < 2 * PropsEachSide; i++)
@@ -84,7 +85,7 @@ public static class BeachModules
             {
                 var half = at.Z < HalfWay ? 0 : 1;
                 var placed = Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, turn, 0)) * Matrix4x4.CreateTranslation(at - half * Onwards);
-                still[half].Add((prop.Mesh, placed));
+                still[half * 2 + (side + 1) / 2].Add((prop.Mesh, placed));
                 continue;
             }
             var shape = variant.Child("Prop", at, new(0, turn, 0)).Child("Shape").Model(prop.Mesh, TwoSided).With(prop.Life());
@@ -92,8 +93,10 @@ public static class BeachModules
         }
         var shadows = shades.Count == 0 ? null : variant.Child("Shadows").Model(Solid.Group(shades), Models.BlobShade);
         Detail.AddJoined(variant.Child("Edge"), edges, Material.Soft, shadows);
-        if (still[0].Count > 0) Detail.AddJoined(variant.Child("Near"), still[0], TwoSided);
-        if (still[1].Count > 0) Detail.AddJoined(variant.Child("Far", Onwards), still[1], TwoSided);
+        foreach (var (i, pieces) in still.Index())
+            if (pieces.Count > 0)
+                Detail.AddJoined(variant.Child((i < 2 ? "Near " : "Far ") + (i % 2 == 0 ? "left" : "right"), i < 2 ? default : Onwards),
+                    pieces, TwoSided);
         return variant;
     }
 
