@@ -37,8 +37,9 @@ static class Horizon
     static readonly Mesh Heavens = SkyCard + Sun.At(SunAt) + Rainbow.At(27 - MiddleX, HorizonY - 1, SkyZ - 0.5f);
 
     // Nothing in the sea comes nearer than about forty, where a pixel is some five hundredths across.
-    static readonly Mesh Island = (Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime)
-        + Seaside.Lighthouse.At(0.3f, 1.4f)).Mesh.Thinned(0.05f);
+    // The lighthouse's lamp is only a few pixels across, and thinned as coarsely as the hills it loses its roundness.
+    static readonly Mesh Island = (Solid.Of((Egg(4.5f, 1, 2).Coloured(Sand) + Egg(3, 1.7f, 1.5f).At(-0.5f, 0.2f).Faded(Leaf, Lime))
+        .Mesh.Thinned(0.05f)) + Solid.Of(Seaside.Lighthouse.At(0.3f, 1.4f).Mesh.Thinned(0.02f))).Mesh;
     static readonly Mesh Cloud = FlatCloud(), Balloon = Seaside.AirBalloon, Gull = Seaside.Gull.Mesh.Thinned(0.03f),
         Boat = Seaside.Sailboat(Berry).Mesh.Thinned(0.04f);
 
