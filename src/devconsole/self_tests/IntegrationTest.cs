@@ -9,7 +9,14 @@ public sealed record IntegrationTestResult(string text, IntegrationTestResult.Re
     public enum Result { Succeeded, Warning, Failed }
 
     public static Result Of(bool passed) => passed ? Succeeded : Failed;
-    public static Result WorstOf(IEnumerable<IntegrationTestResult> rows) => rows.Select(row => row.result).DefaultIfEmpty().Max();
+    /// <remarks>A loop, as the framework's comparer of an enum is made by reflection on first use, a frame's worth of time.</remarks>
+    public static Result WorstOf(IEnumerable<IntegrationTestResult> rows)
+    {
+        var worst = Succeeded;
+        foreach (var row in rows)
+            if (row.result > worst) worst = row.result;
+        return worst;
+    }
 }
 
 public sealed class IntegrationTestData
