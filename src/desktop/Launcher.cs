@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zarelle.Game;
 
 namespace Zarelle.Desktop;
 
@@ -40,7 +41,8 @@ public static class Launcher
     /// <summary>Makes the first scene's art while the window is still opening, and readies the reading of the services' settings.</summary>
     public static Task<GameDefinition> Begin(Func<GameDefinition> define)
     {
-        _ = Task.Run(RecordJson.Rehearse);
+        // The catalogues back up their locks as the services start, and each kind of enum in them costs the serializer its own code.
+        _ = Task.Run(() => RecordJson.Rehearse(typeof(LockDataBackUp)));
         return Task.Run(() =>
         {
             Footprint.ReturnLargeBlocks();
