@@ -77,6 +77,22 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_ui_and_the_wallpaper_around_the_picture_keep_their_places_from_frame_to_frame()
+    {
+        // They share a program, whose placing each sets only when it changes.
+        var red = new Texture(4, 4, canvas => canvas.Clear(Red));
+        using var game = Playing.Start(scene => scene.Child("Canvas").With(new Canvas())
+            .Child("Square").With(new UiRect { SizeDelta = new(200) }).With(new UiImage(red)));
+        using var photographer = new Photographer(400, 160);
+        using var first = photographer.Take();
+        using var second = photographer.Take();
+
+        Assert.Equal<SKColor>(Red, At(second, Screen.Size / 2));
+        Assert.Equal<SKColor>(first.GetPixel(10, 80), second.GetPixel(10, 80));
+        Assert.NotEqual<SKColor>(Red, second.GetPixel(10, 80));
+    }
+
+    [Fact]
     public void Every_stroke_on_a_paint_surface_reaches_the_picture_and_an_idle_frame_allocates_nothing()
     {
         var surface = new PaintSurface(64, 64);

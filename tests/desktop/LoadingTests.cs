@@ -55,10 +55,11 @@ public sealed class LoadingTests
         Assert.Equal((SKColors.Red, 2), (read.GetPixel(4, 1), paintings));
     }
 
-    [Fact]
-    public void What_can_wait_is_made_only_once_the_card_has_caught_up()
+    [Theory]
+    [InlineData(10, false), InlineData(0, true)]
+    public void What_can_wait_is_made_only_once_the_card_has_caught_up_and_no_scene_waits_for_it(int backlog, bool isBusy)
     {
-        var warmer = new Backlogged { Backlog = 10 };
+        var warmer = new Backlogged { Backlog = backlog, IsBusy = isBusy };
         var made = new System.Collections.Concurrent.ConcurrentQueue<string>();
         using var game = Playing.Start(new GameDefinition([new("First", _ => { })], new ResourceTable()),
             outside => outside with { LoadsOnWorkers = true, Warmer = warmer });
@@ -67,8 +68,9 @@ public sealed class LoadingTests
         Made("soon").PrepareSoon();
         Assert.True(System.Threading.SpinWait.SpinUntil(() => made.Contains("soon"), Patience));
         Assert.Equal(["soon"], made);
+        Assert.False(System.Threading.SpinWait.SpinUntil(() => made.Contains("later"), TimeSpan.FromMilliseconds(200)));
 
-        warmer.Backlog = 0;
+        (warmer.Backlog, warmer.IsBusy) = (0, false);
         Assert.True(System.Threading.SpinWait.SpinUntil(() => made.Contains("later"), Patience));
 
         Mesh Made(string name) => new(new(-Vector3.One, Vector3.One), () =>
@@ -81,7 +83,7 @@ public sealed class LoadingTests
     sealed class Backlogged : IWarmer
     {
         public int Backlog { get; set; }
-        public bool IsBusy => false;
+        public bool IsBusy { get; set; }
         public bool IsIdle => Backlog == 0;
         public void Want() { }
         public void Queue(Component component, bool isAwaited) { }

@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 namespace Zarelle.Desktop;
 
 /// <summary>Draws the canvases: their pictures and letters, and the meshes that lie under them, in tree order.</summary>
-sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
+/// <param name="sharing">Whose program the pictures are drawn with, so that its rehearsals serve them too.</param>
+sealed class CanvasPainter(Gpu gpu, MeshPainter meshes, QuadPainter sharing)
 {
-    readonly QuadPainter quads = new(gpu);
+    // A buffer of its own, since the drawing is loaded once a frame and drawn from between the others' fills.
+    readonly QuadPainter quads = new(gpu, sharing);
 
     // The drawing's batches with an overlay's pictures of one texture gathered, and the indices in their new order.
     readonly List<UiLayer> layers = [];
@@ -14,11 +16,6 @@ sealed class CanvasPainter(Gpu gpu, MeshPainter meshes)
     readonly List<int> gatheredInto = [], indices = [];
 
     public UiDrawing Drawing { get; } = new();
-
-    /// <summary>The pictures are drawn with a program of their own, which the driver compiles for anew like the renderer's.</summary>
-    public void Rehearse() => quads.Rehearse();
-
-    public void RehearseOnScreen() => quads.RehearseOnScreen();
 
     public ReadOnlySpan<UiLayer> Layers => CollectionsMarshal.AsSpan(layers);
 

@@ -26,8 +26,8 @@ sealed unsafe class QuadPainter
 
     readonly Gpu gpu;
     readonly GL gl;
-    readonly uint program, array, vertexBuffer;
-    readonly int toClipSlot;
+    readonly Shared program;
+    readonly uint array, vertexBuffer;
 
     /// <summary>A software driver compiles anew for pictures that change, and for sizes that are no power of two.</summary>
     readonly Texture[] kinds =
@@ -35,14 +35,12 @@ sealed unsafe class QuadPainter
 
     readonly Queue<Texture> unrehearsed;
 
-    Matrix4x4 sentToClip;
-
-    public QuadPainter(Gpu gpu)
+    /// <summary>With the program of another painter of the same context, whose rehearsals then serve both.</summary>
+    public QuadPainter(Gpu gpu, QuadPainter? sharing = null)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         unrehearsed = new(kinds);
-        program = Programs.Link(gl, VertexSource, FragmentSource);
-        toClipSlot = gl.GetUniformLocation(program, "toClip");
+        program = sharing?.program ?? new Shared(gl);
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -64,9 +62,9 @@ sealed unsafe class QuadPainter
 
     public void Draw(Texture texture, int firstIndex, int indexCount, Matrix4x4 toClip, DepthUse depth, bool blend = true)
     {
-        gpu.Use(program);
-        if (sentToClip != toClip) gl.UniformMatrix4(toClipSlot, 1, false, (float*)&toClip);
-        sentToClip = toClip;
+        gpu.Use(program.Id);
+        if (program.SentToClip != toClip) gl.UniformMatrix4(program.ToClipSlot, 1, false, (float*)&toClip);
+        program.SentToClip = toClip;
         gpu.Bind(texture);
         gpu.Set(depth, blend);
         gl.BindVertexArray(array);
@@ -99,5 +97,19 @@ sealed unsafe class QuadPainter
         ], [0, 1, 2, 0, 2, 3]);
         texture.NoteMagnification();
         Draw(texture, 0, 6, Matrix4x4.Identity, depth, blend);
+    }
+
+    /// <summary>A software driver compiles for each program anew, however alike their sources.</summary>
+    sealed class Shared
+    {
+        public Shared(GL gl)
+        {
+            Id = Programs.Link(gl, VertexSource, FragmentSource);
+            ToClipSlot = gl.GetUniformLocation(Id, "toClip");
+        }
+
+        public uint Id { get; }
+        public int ToClipSlot { get; }
+        public Matrix4x4 SentToClip { get; set; }
     }
 }

@@ -17,7 +17,7 @@ public sealed class Renderer
         var meshes = new MeshPainter(gpu);
         target = new SmoothTarget(gpu);
         quads = new QuadPainter(gpu);
-        canvases = new CanvasPainter(gpu, meshes);
+        canvases = new CanvasPainter(gpu, meshes, quads);
         particles = new ParticlePainter(quads);
         world = new WorldPainter(gpu, meshes, quads, particles, canvases);
         warmer = new Warmer(gpu, meshes);
@@ -40,7 +40,6 @@ public sealed class Renderer
     {
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         quads.Rehearse();
-        canvases.Rehearse();
         var worked = warmer.WorkOne();
 
         // The driver compiles as it draws, and would otherwise leave the filling to whichever frame comes next.
@@ -57,7 +56,6 @@ public sealed class Renderer
         target.Begin(PixelRect.Fit(Screen.Aspect, windowWidth, windowHeight));
         target.Resolve(new PixelRect(0, 0, 1, 1));
         quads.RehearseOnScreen();
-        canvases.RehearseOnScreen();
         gpu.Gl.Flush();
     }
 
@@ -69,7 +67,6 @@ public sealed class Renderer
     {
         target.Bypass(new PixelRect(0, 0, 1, 1));
         quads.RehearseOnScreen();
-        canvases.RehearseOnScreen();
         gpu.Gl.Finish();
     }
 

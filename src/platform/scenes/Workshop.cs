@@ -129,8 +129,8 @@ public sealed class Workshop
     {
         lock (jobs)
         {
-            for (; !isClosed; Monitor.Wait(jobs, IsBackedUp() ? BackedUpPause : Timeout.Infinite))
-                if (!IsBackedUp() && jobs.TryDequeue(out var job, out var place))
+            for (; !isClosed; Monitor.Wait(jobs, IsHeldBack() ? BackedUpPause : Timeout.Infinite))
+                if (!IsHeldBack() && jobs.TryDequeue(out var job, out var place))
                 {
                     var hurry = place.Turn == Soon ? 1 : 0;
                     (atWork, atWorkSoon) = (atWork + 1, atWorkSoon + hurry);
@@ -145,6 +145,13 @@ public sealed class Workshop
     /// painted and all, and the process would swell by a hundred megabytes before it was taken.
     /// </summary>
     bool IsBackedUp() => jobs.TryPeek(out _, out var next) && next.Turn >= SomeTime && warmer?.Backlog > MostWaiting;
+
+    /// <summary>
+    /// While a scene waits behind the logo or the cover for what it awaits, only what is pressing is made: the rest would take the
+    /// processor from it, and its garbage would bring on a collection while the logo moves.
+    /// </summary>
+    bool IsHeldBack() =>
+        IsBackedUp() || (jobs.TryPeek(out _, out var next) && next.Turn != Soon && warmer?.IsBusy == true);
 
     [DllImport("libc")]
     static extern int nice(int by);

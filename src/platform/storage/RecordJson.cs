@@ -61,12 +61,14 @@ public static class RecordJson
 
     /// <summary>
     /// Reads and writes a record of the usual kinds of field, which compiles much of the serializer, so that the services that read
-    /// their settings as the game starts find it compiled. Call on a worker.
+    /// their settings as the game starts find it compiled. Also writes a blank of each of the records given, for the kinds of field
+    /// that are compiled for anew for each type, such as enums. Call on a worker.
     /// </summary>
-    public static void Rehearse()
+    public static void Rehearse(params Type[] records)
     {
         Learn(typeof(Sample), []);
         _ = Parse<Sample>(Sample.Text);
+        foreach (var record in records) Learn(record, []);
     }
 
     static void LearnAside(Type type)
@@ -112,7 +114,7 @@ public static class RecordJson
     {
         public const string Text = """
             {"whole":"1","large":2,"part":1.5,"precise":2.5,"yes":true,"text":3,"none":null,"wholes":[1],"texts":["a"],
-             "parts":[0.5],"names":{"a":"b"},"inner":[{"whole":1}]}
+             "parts":[0.5],"counts":[1],"names":{"a":"b"},"inner":[{"whole":1}]}
             """;
 
         public int whole;
@@ -124,6 +126,7 @@ public static class RecordJson
         public int[] wholes = [];
         public List<string> texts = [];
         public List<float> parts = [];
+        public List<int> counts = [];
         public Dictionary<string, string> names = [];
         public List<Sample> inner = [];
     }
