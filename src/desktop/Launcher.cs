@@ -40,10 +40,10 @@ public static class Launcher
     /// <summary>Makes the first scene's art while the window is still opening, and readies the reading of the services' settings.</summary>
     public static Task<GameDefinition> Begin(Func<GameDefinition> define)
     {
+        Footprint.ReturnLargeBlocks();
         _ = Task.Run(RecordJson.Rehearse);
         return Task.Run(() =>
         {
-            Footprint.ReturnLargeBlocks();
             Footprint.PutOffCollecting();
             var game = define();
             new Template("First scene", game.Scenes[0].Build).Prepare();
