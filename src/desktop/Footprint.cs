@@ -11,11 +11,14 @@ public static class Footprint
     static bool HasGnuAllocator =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), nameof(malloc_trim), out _);
 
-    /// <summary>Call before anything is painted.</summary>
+    /// <summary>Call first of all, before any other thread has asked for memory, which gives it an arena of its own.</summary>
     public static void ReturnLargeBlocks()
     {
-        const int TrimThreshold = -1, MapThreshold = -3, Large = 128 << 10, FrameScratch = 48 << 20;
+        const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8, Large = 128 << 10, FrameScratch = 48 << 20, Arenas = 2;
         if (!HasGnuAllocator) return;
+
+        // Each arena keeps what its threads freed, and making the art and compiling the shaders take many threads at once.
+        _ = mallopt(ArenaLimit, Arenas);
 
         // Left to itself the allocator raises this threshold, and then keeps every freed picture.
         _ = mallopt(MapThreshold, Large);

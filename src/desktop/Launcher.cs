@@ -42,13 +42,13 @@ public static class Launcher
     /// <summary>Makes the first scene's art while the window is still opening, and readies the reading of the services' settings.</summary>
     public static Task<GameDefinition> Begin(Func<GameDefinition> define)
     {
+        Footprint.ReturnLargeBlocks();
         // What the services read and write as they start, before the logo's first frame: each kind of record costs the serializer a
         // description of its own, and each kind of enum its own code.
         _ = Task.Run(() => RecordJson.Rehearse(typeof(AccountConfigData), typeof(AppConfigData), typeof(VantToolsEventData),
             typeof(VantToolsAsyncData), typeof(DevConsole.IntegrationTestDataRoot), typeof(LockDataBackUp)));
         return Task.Run(() =>
         {
-            Footprint.ReturnLargeBlocks();
             Footprint.PutOffCollecting();
             var game = define();
             new Template("First scene", game.Scenes[0].Build).Prepare();

@@ -5,7 +5,10 @@ public sealed class MainScene
 {
     /// <summary>Their art is made while she plays here, so that the first change of scene is as quick as the later ones.</summary>
     static readonly Template[] OtherScenes =
-        [new(ZarelleGame.RaceScene, RaceScene.Build), new(ZarelleGame.ColoringScene, ColoringScene.Build)];
+    [
+        new Template(ZarelleGame.RaceScene, RaceScene.Build).Then(Detail.ShareOnly),
+        new(ZarelleGame.ColoringScene, ColoringScene.Build),
+    ];
 
     MainScene(SceneObject root)
     {

@@ -15,7 +15,7 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
 
     readonly ConditionalWeakTable<TAsset, TUpload> byAsset = [];
     readonly List<(WeakReference<TAsset> Asset, TUpload Upload)> all = [];
-    int next;
+    int next, collections;
 
     public bool Has(TAsset asset) => byAsset.TryGetValue(asset, out _);
 
@@ -35,10 +35,14 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
         all.RemoveAt(all.FindIndex(entry => entry.Upload == copy));
     }
 
-    /// <summary>Looks at a few copies a frame, so that freeing never comes in a burst.</summary>
+    /// <summary>
+    /// Looks at a few copies a frame, so that freeing never comes in a burst, but at all of them after a full collection, which
+    /// follows a change of scene behind the cover: a few a frame would keep the last scene's art until well into the next.
+    /// </summary>
     public void EndFrame()
     {
-        for (var i = 0; i < CheckedEachFrame && all.Count > 0; i++)
+        var checks = collections == (collections = GC.CollectionCount(GC.MaxGeneration)) ? CheckedEachFrame : all.Count;
+        for (var i = 0; i < checks && all.Count > 0; i++)
         {
             next = (next + 1) % all.Count;
             if (all[next].Asset.TryGetTarget(out var asset) && asset is not Texture { IsPutAway: true }) continue;

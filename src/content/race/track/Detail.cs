@@ -8,7 +8,12 @@ public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObje
     /// <summary>Up to which z each mesh serves, and how coarse it may be: about a pixel, where it takes over.</summary>
     static readonly (float Reach, float Tolerance)[] Steps = [(22, 0.025f), (70, 0.08f), (185, 0.2f)];
 
-    readonly Mesh[] meshes = Array.ConvertAll(Steps, step => coarsened(step.Tolerance));
+    Mesh[] meshes = Array.ConvertAll(Steps, step => coarsened(step.Tolerance));
+
+    /// <summary>What a joined mesh is made of, which every copy shares.</summary>
+    IReadOnlyList<(Mesh Mesh, Matrix4x4 Place)>? pieces;
+
+    Asset? ahead;
 
     public static void AddTo(SceneObject model, SceneObject? shadow = null)
     {
@@ -25,23 +30,52 @@ public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObje
         SceneObject? shadow = null)
     {
         Add(model.Add(new MeshView(null, material)), tolerance =>
-            Solid.Group(pieces.Select(piece => Solid.Of(piece.Mesh.Thinned(tolerance)).Transformed(piece.Place))).Mesh, shadow);
+            Solid.Group(pieces.Select(piece => Solid.Of(piece.Mesh.Thinned(tolerance)).Transformed(piece.Place))).Mesh, shadow)
+            .pieces = pieces;
         return model;
     }
 
-    static void Add(MeshView view, Func<float, Mesh> coarsened, SceneObject? shadow) =>
-        view.Mesh = view.Object.Add(new Detail(view, coarsened, shadow)).meshes[0];
+    /// <summary>
+    /// For a copy built only so that the art is made before it is needed. A joined mesh belongs to its copy alone, and would be made
+    /// and uploaded for nothing: only the thinned pieces, which the next copy shares, are made.
+    /// </summary>
+    public static void ShareOnly(SceneObject root)
+    {
+        foreach (var detail in root.GetAllBelow<Detail>(includeInactive: true))
+            if (detail.pieces is { } pieces)
+            {
+                (detail.Object.Get<MeshView>()!.Mesh, detail.meshes) = (null, []);
+                detail.ahead = new Thinnings([.. Steps.SelectMany(step => pieces.Select(piece => piece.Mesh.Thinned(step.Tolerance)))]);
+            }
+    }
+
+    static Detail Add(MeshView view, Func<float, Mesh> coarsened, SceneObject? shadow)
+    {
+        var detail = view.Object.Add(new Detail(view, coarsened, shadow));
+        view.Mesh = detail.meshes[0];
+        return detail;
+    }
 
     public override void ListAssets(ICollection<Asset> assets)
     {
         foreach (var mesh in meshes) assets.Add(mesh);
+        if (ahead is not null) assets.Add(ahead);
+    }
+
+    /// <summary>Made, not uploaded: they are only ever drawn joined.</summary>
+    sealed class Thinnings(Mesh[] meshes) : Asset
+    {
+        public override void Prepare()
+        {
+            foreach (var mesh in meshes) mesh.Prepare();
+        }
     }
 
     protected override void OnPresentationStep()
     {
         var (z, step) = (Object.Position.Z, 0);
         while (step < Steps.Length && z > Steps[step].Reach) step++;
-        view.Mesh = step < Steps.Length ? meshes[step] : null;
+        view.Mesh = step < meshes.Length ? meshes[step] : null;
         shadow?.Get<MeshView>()?.Enabled = z < ShadowReach;
     }
 }
