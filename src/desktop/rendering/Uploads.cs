@@ -36,8 +36,8 @@ sealed class Uploads<TAsset, TUpload>(Func<TAsset, TUpload> upload) where TAsset
     }
 
     /// <summary>
-    /// Looks at a few copies a frame, so that freeing never comes in a burst, but at all of them after a full collection, which
-    /// follows a change of scene behind the cover: a few a frame would keep the last scene's art until well into the next.
+    /// Looks at a few copies a frame, so that freeing never comes in a burst, but at all of them after any full collection, such as the
+    /// one behind the cover at a change of scene: a few a frame would keep the last scene's art until well into the next.
     /// </summary>
     public void EndFrame()
     {

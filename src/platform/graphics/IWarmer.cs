@@ -4,8 +4,8 @@ namespace Zarelle.Platform;
 public interface IWarmer
 {
     /// <summary>
-    /// Whether anything awaited is left. While so, a scene that loads in the background is not ready, and the workshop begins only what
-    /// is pressing.
+    /// Whether anything awaited is left, or the context works aside. While so, a scene that loads in the background is not ready, and
+    /// the workshop begins only what is pressing.
     /// </summary>
     bool IsBusy { get; }
 

@@ -147,8 +147,8 @@ public sealed class Workshop
     bool IsBackedUp() => jobs.TryPeek(out _, out var next) && next.Turn >= SomeTime && warmer?.Backlog > MostWaiting;
 
     /// <summary>
-    /// While a scene waits behind the logo or the cover for what it awaits, only what is pressing is made: the rest would take the
-    /// processor from it, and its garbage would bring on a collection while the logo moves.
+    /// While anything awaited is left to upload, or the context works aside behind the logo, only what is pressing is made: the rest
+    /// would take the processor from a waiting scene, and its garbage would bring on a collection while the logo moves.
     /// </summary>
     bool IsHeldBack() =>
         IsBackedUp() || (jobs.TryPeek(out _, out var next) && next.Turn != Soon && warmer?.IsBusy == true);

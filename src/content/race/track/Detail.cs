@@ -37,7 +37,7 @@ public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObje
 
     /// <summary>
     /// For a copy built only so that the art is made before it is needed. A joined mesh belongs to its copy alone, and would be made
-    /// and uploaded for nothing: only the thinned pieces, which the next copy shares, are made.
+    /// and uploaded for nothing: of the joined meshes, only the thinned pieces, which the next copy shares, are made.
     /// </summary>
     public static void ShareOnly(SceneObject root)
     {
