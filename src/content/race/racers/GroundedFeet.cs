@@ -18,18 +18,11 @@ sealed class GroundedFeet(Rig rig) : Constraint
             var low = root.PointToLocal(ankle.Position);
             if (low.Y >= Anatomy.Ankle.Y) continue;
             var goal = root.PointToWorld(low with { Y = float.Lerp(low.Y, Anatomy.Ankle.Y, weight) });
-            var (from, foot) = (hip.Position, ankle.Rotation);
-            var (thigh, shin) = (Vector3.Distance(from, knee.Position), Vector3.Distance(knee.Position, ankle.Position));
-            var way = (goal - from).Normalized();
-            var span = Maths.Clamp(Vector3.Distance(from, goal), MathF.Abs(thigh - shin) + 1e-3f, thigh + shin - 1e-4f);
-            var bent = knee.Position - from;
-            var side = (bent - way * Vector3.Dot(bent, way)).Normalized();
+            var foot = ankle.Rotation;
+            var (way, span) = Aim(hip, knee, ankle, goal);
+            var side = Across(knee.Position - hip.Position, way).Normalized();
             if (way == Vector3.Zero || side == Vector3.Zero) continue;
-
-            var along = (thigh * thigh - shin * shin + span * span) / (2 * span);
-            var joint = way * along + side * MathF.Sqrt(MathF.Max(thigh * thigh - along * along, 0));
-            Pose(hip, Rotations.Between(bent, joint) * hip.Rotation);
-            Pose(knee, Rotations.Between(ankle.Position - knee.Position, from + way * span - knee.Position) * knee.Rotation);
+            BendLimb(hip, knee, ankle, way, span, side);
             Pose(ankle, foot);
         }
     }

@@ -39,6 +39,32 @@ public abstract class Constraint : Component
         Turns.Push((bone, before, bone.LocalRotation));
     }
 
+    /// <summary>
+    /// For a limb of two bones reaching for a goal: the way to it from the limb's root, and how far along that way its tip can come.
+    /// </summary>
+    protected static (Vector3 Way, float Span) Aim(SceneObject upper, SceneObject lower, SceneObject tip, Vector3 goal)
+    {
+        var (root, first, second) = Lengths(upper, lower, tip);
+        var span = Maths.Clamp(Vector3.Distance(root, goal), MathF.Abs(first - second) + 1e-3f, first + second - 1e-4f);
+        return ((goal - root).Normalized(), span);
+    }
+
+    /// <summary>Bends the limb so that its tip lies that far along the way, with its middle joint out to the given side of it.</summary>
+    protected static void BendLimb(SceneObject upper, SceneObject lower, SceneObject tip, Vector3 way, float span, Vector3 side)
+    {
+        var (root, first, second) = Lengths(upper, lower, tip);
+        var along = (first * first - second * second + span * span) / (2 * span);
+        var joint = way * along + side * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        Pose(upper, Rotations.Between(lower.Position - root, joint) * upper.Rotation);
+        Pose(lower, Rotations.Between(tip.Position - lower.Position, root + way * span - lower.Position) * lower.Rotation);
+    }
+
+    /// <summary>What of a vector lies square to an axis of length one.</summary>
+    protected static Vector3 Across(Vector3 v, Vector3 axis) => v - axis * Vector3.Dot(v, axis);
+
+    static (Vector3 Root, float First, float Second) Lengths(SceneObject upper, SceneObject lower, SceneObject tip) =>
+        (upper.Position, Vector3.Distance(upper.Position, lower.Position), Vector3.Distance(lower.Position, tip.Position));
+
     protected abstract void Apply(float weight);
     protected override void OnEnabled() => Running.Add(this);
     protected override void OnDisabled() => Running.Remove(this);

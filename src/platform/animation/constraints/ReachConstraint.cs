@@ -14,22 +14,14 @@ public sealed class ReachConstraint(SceneObject upper, SceneObject lower, SceneO
     protected override void Apply(float weight)
     {
         if (Target == null || weight <= 0) return;
-        var (root, goal) = (upper.Position, Vectors.Lerp(tip.Position, Target.Position, weight));
-        var (first, second) = (Vector3.Distance(root, lower.Position), Vector3.Distance(lower.Position, tip.Position));
-        var way = (goal - root).Normalized();
-        var span = Maths.Clamp(Vector3.Distance(root, goal), MathF.Abs(first - second) + 1e-3f, first + second - 1e-4f);
+        var root = upper.Position;
+        var (way, span) = Aim(upper, lower, tip, Vectors.Lerp(tip.Position, Target.Position, weight));
         if (way == Vector3.Zero || span <= 0) return;
 
         // The elbow swings from where the clip has it to where it is wanted, so that a small weight makes a small change.
         var wantedSide = Across((upper.Parent?.Rotation ?? Quaternion.Identity).Turn(Bend), way).Normalized();
-        var side = Vectors.Lerp(Across(lower.Position - root, way) / first, wantedSide, weight).Normalized();
-        var along = (first * first - second * second + span * span) / (2 * span);
-        var elbow = way * along + side * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
-
-        Pose(upper, Rotations.Between(lower.Position - root, elbow) * upper.Rotation);
-        Pose(lower, Rotations.Between(tip.Position - lower.Position, root + way * span - lower.Position) * lower.Rotation);
+        var bent = Across(lower.Position - root, way) / Vector3.Distance(root, lower.Position);
+        BendLimb(upper, lower, tip, way, span, Vectors.Lerp(bent, wantedSide, weight).Normalized());
         Pose(tip, Target.Rotation, weight * RotationWeight);
     }
-
-    static Vector3 Across(Vector3 v, Vector3 axis) => v - axis * Vector3.Dot(v, axis);
 }
