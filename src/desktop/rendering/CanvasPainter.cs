@@ -47,10 +47,13 @@ sealed class CanvasPainter(Gpu gpu, MeshPainter meshes, QuadPainter sharing)
             var flat = layer.Canvas.Space == CanvasSpace.Overlay;
             foreach (ref readonly var batch in given.Slice(layer.FirstBatch, layer.BatchCount))
             {
+                // Only an overlay's pictures are gathered, so only theirs are bounded.
                 var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-                foreach (var index in givenIndices.Slice(batch.FirstIndex, batch.IndexCount))
-                    (min, max) = (Vector2.Min(min, vertices[index].Position.XY()), Vector2.Max(max, vertices[index].Position.XY()));
-                var into = flat && batch.Mesh is null ? Joinable(first, batch, min, max) : -1;
+                var gatherable = flat && batch.Mesh is null;
+                if (gatherable)
+                    foreach (var index in givenIndices.Slice(batch.FirstIndex, batch.IndexCount))
+                        (min, max) = (Vector2.Min(min, vertices[index].Position.XY()), Vector2.Max(max, vertices[index].Position.XY()));
+                var into = gatherable ? Joinable(first, batch, min, max) : -1;
                 if (into < 0)
                 {
                     into = batches.Count;

@@ -129,8 +129,8 @@ public sealed class Workshop
     {
         lock (jobs)
         {
-            for (; !isClosed; Monitor.Wait(jobs, IsHeldBack() ? BackedUpPause : Timeout.Infinite))
-                if (!IsHeldBack() && jobs.TryDequeue(out var job, out var place))
+            for (bool heldBack; !isClosed; Monitor.Wait(jobs, heldBack ? BackedUpPause : Timeout.Infinite))
+                if (!(heldBack = IsHeldBack()) && jobs.TryDequeue(out var job, out var place))
                 {
                     var hurry = place.Turn == Soon ? 1 : 0;
                     (atWork, atWorkSoon) = (atWork + 1, atWorkSoon + hurry);
@@ -144,14 +144,13 @@ public sealed class Workshop
     /// Whether the next job can wait for the card to catch up. What can wait would otherwise pile up faster than it is uploaded,
     /// painted and all, and the process would swell by a hundred megabytes before it was taken.
     /// </summary>
-    bool IsBackedUp() => jobs.TryPeek(out _, out var next) && next.Turn >= SomeTime && warmer?.Backlog > MostWaiting;
+    bool IsBackedUp((float Turn, long Added) next) => next.Turn >= SomeTime && warmer?.Backlog > MostWaiting;
 
     /// <summary>
     /// While anything awaited is left to upload, or the context works aside behind the logo, only what is pressing is made: the rest
     /// would take the processor from a waiting scene, and its garbage would bring on a collection while the logo moves.
     /// </summary>
-    bool IsHeldBack() =>
-        IsBackedUp() || (jobs.TryPeek(out _, out var next) && next.Turn != Soon && warmer?.IsBusy == true);
+    bool IsHeldBack() => jobs.TryPeek(out _, out var next) && next.Turn != Soon && (IsBackedUp(next) || warmer?.IsBusy == true);
 
     [DllImport("libc")]
     static extern int nice(int by);

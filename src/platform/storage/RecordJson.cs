@@ -68,7 +68,9 @@ public static class RecordJson
     {
         Learn(typeof(Sample), []);
         _ = Parse<Sample>(Sample.Text);
-        foreach (var record in records) Learn(record, []);
+        // Marked as learnt, so that a blank read of one later does not learn it again.
+        foreach (var record in records)
+            if (Learnt.TryAdd(record, true)) Learn(record, []);
     }
 
     static void LearnAside(Type type)

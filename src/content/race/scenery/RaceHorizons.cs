@@ -141,12 +141,13 @@ public static class RaceHorizons
     sealed class ShownBesideUnbanked : Component
     {
         public readonly List<SceneObject> Unbanked = [];
+        MeshView? view;
 
         protected override void OnPresentationStep()
         {
             var shown = false;
             foreach (var module in Unbanked) shown |= module.ActiveInScene && module.Position.Z < Sinking;
-            Object.Require<MeshView>().Enabled = shown;
+            (view ??= Object.Require<MeshView>()).Enabled = shown;
         }
     }
 
