@@ -10,7 +10,17 @@ public static class RaceScene
         .Move("", (1.1f, CloseUp.Position - Chase.Position + new Vector3(0.75f, 0, -0.6f)), (2.7f, Vector3.Zero, Ease.Smooth))
         .Turn("", (1.1f, CloseUp.Euler - Chase.Euler), (2.7f, Vector3.Zero, Ease.Smooth));
 
-    public static void Build(SceneObject root)
+    /// <summary>With the scenery of every level, as for a copy built ahead for its art.</summary>
+    public static void Build(SceneObject root) => Build(root, theme: null);
+
+    /// <summary>Reads, on the main thread, which level is next, so that only its scenery is made.</summary>
+    public static Action<SceneObject> ForNextRace()
+    {
+        var theme = RaceTrack.NextTheme();
+        return root => Build(root, theme);
+    }
+
+    static void Build(SceneObject root, RunnerTheme? theme)
     {
         root.AddSoundEffects();
         root.AddRaceMusic();
@@ -20,7 +30,7 @@ public static class RaceScene
         root.AddPopUpManager(PopUpType.PopUpEarnHealth);
         var hud = new RaceHud(root);
 
-        var track = RaceTrack.Add(root, camera);
+        var track = RaceTrack.Add(root, camera, theme);
         FinishLine.AddStartLine(track.modules[1]);
         var racers = new Racers(root, track, camera);
         AddCameras(root, racers.Player.Object);

@@ -29,10 +29,11 @@ public sealed class SceneLoad
         var definition = Run.Current.Game.Scenes[index];
         var workshop = Run.Current.Workshop;
         readyAtStep = Time.StepCount + (inBackground ? 2 : 0);
+        var build = definition.Plan?.Invoke() ?? definition.Build;
         building = new Task<SceneObject>(() =>
         {
             var root = new SceneObject(definition.Name);
-            definition.Build(root);
+            build(root);
             Lifecycle.Learn(root);
             workshop?.Furnish(root, share => sharePrepared = MathF.Max(sharePrepared, share));
             return root;

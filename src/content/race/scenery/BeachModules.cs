@@ -57,8 +57,17 @@ public static class BeachModules
         variants.Where((_, i) => Looks[i].Name == "Pier");
 
     /// <param name="index">Of the module, so that neighbours differ.</param>
-    public static List<SceneObject> Add(SceneObject pivot, int index) =>
-        [.. Looks.Select(look => Add(pivot.Child(look.Name, active: false), look, index))];
+    /// <param name="isWanted">By the look's place; one that is not is left empty, as it will never be shown.</param>
+    public static List<SceneObject> Add(SceneObject pivot, int index, Func<int, bool> isWanted)
+    {
+        var variants = new List<SceneObject>();
+        foreach (var (i, look) in Looks.Index())
+        {
+            var variant = pivot.Child(look.Name, active: false);
+            variants.Add(isWanted(i) ? Add(variant, look, index) : variant);
+        }
+        return variants;
+    }
 
     static SceneObject Add(SceneObject variant, Look look, int index)
     {

@@ -10,11 +10,16 @@ public static class RaceTrack
     // The racers start at the near edge of the second module. One is recycled once all of it is behind the camera.
     const float NearEnd = -1.5f * ModuleLength;
 
-    public static RepeatModuleController Add(SceneObject root, Camera camera)
+    /// <summary>The scenery of the level that the next race will be, which the controller will find as it starts.</summary>
+    public static RunnerTheme NextTheme() =>
+        RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool, RaceLevels.NeonPool).runnerTheme;
+
+    /// <param name="theme">Where known, only the scenery that it may show is made; a track built ahead for its art makes it all.</param>
+    public static RepeatModuleController Add(SceneObject root, Camera camera, RunnerTheme? theme = null)
     {
         var track = root.Child("Track");
         var environment = RaceHorizons.Add(root.Child("Environment"), camera);
-        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index))];
+        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index, theme))];
         RaceHorizons.SeaBeside(environment, modules.SelectMany(module => BeachModules.Unbanked(module.themeSelector.themesBeach)));
         return track.Add(new RepeatModuleController
         {
@@ -43,7 +48,7 @@ public static class RaceTrack
         });
     }
 
-    static RepeatModule AddModule(SceneObject track, int index)
+    static RepeatModule AddModule(SceneObject track, int index, RunnerTheme? theme)
     {
         var module = track.Child("Module", new(0, 0, (index - 1) * ModuleLength));
         module.Tag = RaceTags.Module;
@@ -60,8 +65,10 @@ public static class RaceTrack
             targetRot = new(12, 0, 0),
             themeSelector = module.Add(new RunnerThemeSelector
             {
-                themesBeach = BeachModules.Add(pivot, index),
-                themesNeon = [NeonModules.Add(pivot, index)]
+                themesBeach = BeachModules.Add(pivot, index, variant => theme is not { } shown
+                    || RunnerThemeSelector.MayShow(shown, isNeon: false, variant)),
+                themesNeon = [theme is not { } night || RunnerThemeSelector.MayShow(night, isNeon: true, 0)
+                    ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)]
             }),
             obstacleContainer = pivot.Child("Obstacles"),
             finishLinePrefab = FinishLine.Template,

@@ -144,10 +144,15 @@ public sealed partial class RepeatModuleController : Component
     {
         currentLevel = overrideLevel != -1 ? overrideLevel : RacingProgression.RacesWon;
         randomLevel = currentLevel >= levels.Count;
-        if (randomLevel) activeLevelData = (currentLevel + 1) % neonLevelRepeat == 0 ? randomLevelDataNeon : randomLevelData;
-        else (activeLevelData, trackLength) = (levels[currentLevel], levels[currentLevel].obstacles.Count);
+        activeLevelData = LevelDataFor(currentLevel, levels, randomLevelData, randomLevelDataNeon);
+        if (!randomLevel) trackLength = activeLevelData.obstacles.Count;
         PlayerHealth.instance.Init();
     }
+
+    /// <summary>An authored level, or past them one of the two pools: each third is raced at night.</summary>
+    public static RunnerLevelData LevelDataFor(int level, IReadOnlyList<RunnerLevelData> levels, RunnerLevelData beach,
+        RunnerLevelData neon) =>
+        level < levels.Count ? levels[level] : (level + 1) % neonLevelRepeat == 0 ? neon : beach;
 
     void Init()
     {

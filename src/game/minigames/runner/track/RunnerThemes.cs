@@ -24,6 +24,18 @@ public sealed class RunnerThemeSelector : Component
         shown?.Active = true;
     }
 
+    /// <summary>
+    /// Whether <see cref="Init"/> may show a beach variant, or with <paramref name="isNeon"/> the night one, so that the scenery it
+    /// never shows need not be made.
+    /// </summary>
+    public static bool MayShow(RunnerTheme theme, bool isNeon, int variant) => theme switch
+    {
+        <= RunnerTheme.Beach4 => !isNeon && variant == (int)theme,
+        RunnerTheme.BeachRandom => !isNeon && variant < RandomBeachVariants,
+        RunnerTheme.NeonRandom => isNeon && variant == 0,
+        _ => false,
+    };
+
     void HideAllThemes()
     {
         foreach (var variant in themesBeach.Concat(themesNeon)) variant.Active = false;
