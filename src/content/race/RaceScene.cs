@@ -11,16 +11,16 @@ public static class RaceScene
         .Turn("", (1.1f, CloseUp.Euler - Chase.Euler), (2.7f, Vector3.Zero, Ease.Smooth));
 
     /// <summary>With the scenery of every level, as for a copy built ahead for its art.</summary>
-    public static void Build(SceneObject root) => Build(root, theme: null);
+    public static void Build(SceneObject root) => Build(root, scenery: null);
 
     /// <summary>Reads, on the main thread, which level is next, so that only its scenery is made.</summary>
     public static Action<SceneObject> ForNextRace()
     {
-        var theme = RaceTrack.NextTheme();
-        return root => Build(root, theme);
+        var scenery = RaceTrack.NextScenery();
+        return root => Build(root, scenery);
     }
 
-    static void Build(SceneObject root, RunnerTheme? theme)
+    static void Build(SceneObject root, RaceTrack.Scenery? scenery)
     {
         root.AddSoundEffects();
         root.AddRaceMusic();
@@ -30,7 +30,7 @@ public static class RaceScene
         root.AddPopUpManager(PopUpType.PopUpEarnHealth);
         var hud = new RaceHud(root);
 
-        var track = RaceTrack.Add(root, camera, theme);
+        var track = RaceTrack.Add(root, camera, scenery);
         FinishLine.AddStartLine(track.modules[1]);
         var racers = new Racers(root, track, camera);
         AddCameras(root, racers.Player.Object);

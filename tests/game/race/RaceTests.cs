@@ -16,12 +16,12 @@ public class RaceTests
 
         Assert.Equal(level + 1, RacingProgression.RacesWon);
         Assert.Equal(level % 3 == 2, Track.activeLevelData.runnerTheme == RunnerTheme.NeonRandom);
-        var made = Track.activeLevelData.runnerTheme == RunnerTheme.BeachRandom ? 3 : 1;
         Assert.All(Track.modules, module =>
         {
             var variants = module.themeSelector.themesBeach.Concat(module.themeSelector.themesNeon).ToList();
-            Assert.Single(variants, variant => variant.Active && variant.Children.Count > 0);
-            Assert.Equal(made, variants.Count(variant => variant.Children.Count > 0));
+            Assert.True(Assert.Single(variants, variant => variant.Children.Count > 0).Active, "the look made is not the one shown");
+            if (Track.activeLevelData.runnerTheme == RunnerTheme.BeachRandom)
+                Assert.InRange(module.themeSelector.themesBeach.FindIndex(variant => variant.Active), 0, 2);
         });
         Assert.Equal(1, Track.finalPlayerRaceProgress, tolerance: 0.02f);
         var winsGift = level < RacingProgression.MAX_LEVEL;

@@ -10,16 +10,28 @@ public static class RaceTrack
     // The racers start at the near edge of the second module. One is recycled once all of it is behind the camera.
     const float NearEnd = -1.5f * ModuleLength;
 
-    /// <summary>The scenery of the level that the next race will be, which the controller will find as it starts.</summary>
-    public static RunnerTheme NextTheme() =>
-        RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool, RaceLevels.NeonPool).runnerTheme;
+    /// <summary>The scenery of a race: its level's theme and, where that is a random beach, each module's look.</summary>
+    public sealed record Scenery(RunnerTheme Theme, int[] Draws)
+    {
+        public bool Shows(int module, bool isNeon, int variant) => Theme == RunnerTheme.BeachRandom && !isNeon
+            ? variant == Draws[module] : RunnerThemeSelector.MayShow(Theme, isNeon, variant);
+    }
 
-    /// <param name="theme">Where known, only the scenery that it may show is made; a track built ahead for its art makes it all.</param>
-    public static RepeatModuleController Add(SceneObject root, Camera camera, RunnerTheme? theme = null)
+    /// <summary>Of the level that the next race will be, which the controller will find as it starts.</summary>
+    public static Scenery NextScenery()
+    {
+        var theme = RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool,
+            RaceLevels.NeonPool).runnerTheme;
+        return new(theme, theme == RunnerTheme.BeachRandom ? [.. Enumerable.Range(0, ModuleCount).Select(_ => RunnerThemeSelector.DrawBeach())]
+            : []);
+    }
+
+    /// <param name="scenery">Where known, only what it shows is made; a track built ahead for its art makes it all.</param>
+    public static RepeatModuleController Add(SceneObject root, Camera camera, Scenery? scenery = null)
     {
         var track = root.Child("Track");
         var environment = RaceHorizons.Add(root.Child("Environment"), camera);
-        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index, theme))];
+        List<RepeatModule> modules = [.. Enumerable.Range(0, ModuleCount).Select(index => AddModule(track, index, scenery))];
         RaceHorizons.SeaBeside(environment, modules.SelectMany(module => BeachModules.Unbanked(module.themeSelector.themesBeach)));
         return track.Add(new RepeatModuleController
         {
@@ -48,7 +60,7 @@ public static class RaceTrack
         });
     }
 
-    static RepeatModule AddModule(SceneObject track, int index, RunnerTheme? theme)
+    static RepeatModule AddModule(SceneObject track, int index, Scenery? scenery)
     {
         var module = track.Child("Module", new(0, 0, (index - 1) * ModuleLength));
         module.Tag = RaceTags.Module;
@@ -65,10 +77,9 @@ public static class RaceTrack
             targetRot = new(12, 0, 0),
             themeSelector = module.Add(new RunnerThemeSelector
             {
-                themesBeach = BeachModules.Add(pivot, index, variant => theme is not { } shown
-                    || RunnerThemeSelector.MayShow(shown, isNeon: false, variant)),
-                themesNeon = [theme is not { } night || RunnerThemeSelector.MayShow(night, isNeon: true, 0)
-                    ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)]
+                themesBeach = BeachModules.Add(pivot, index, variant => scenery?.Shows(index, isNeon: false, variant) ?? true),
+                themesNeon = [scenery?.Shows(index, isNeon: true, 0) ?? true ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)],
+                drawnBeach = scenery is { Theme: RunnerTheme.BeachRandom, Draws: var draws } ? draws[index] : null,
             }),
             obstacleContainer = pivot.Child("Obstacles"),
             finishLinePrefab = FinishLine.Template,

@@ -11,13 +11,18 @@ public sealed class RunnerThemeSelector : Component
 
     public List<SceneObject> themesBeach = [], themesNeon = [];
 
+    /// <summary>Where set, the beach variant that a random theme shows: drawn as the race is planned, so that only it need be made.</summary>
+    public int? drawnBeach;
+
+    public static int DrawBeach() => Rng.Range(0, RandomBeachVariants);
+
     public void Init(RunnerTheme theme)
     {
         HideAllThemes();
         var shown = theme switch
         {
             <= RunnerTheme.Beach4 => themesBeach[(int)theme],
-            RunnerTheme.BeachRandom => themesBeach[Rng.Range(0, RandomBeachVariants)],
+            RunnerTheme.BeachRandom => themesBeach[drawnBeach ?? DrawBeach()],
             RunnerTheme.NeonRandom => themesNeon[0],
             _ => null,
         };
