@@ -22,8 +22,8 @@ public static class RaceTrack
     {
         var theme = RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool,
             RaceLevels.NeonPool).runnerTheme;
-        return new(theme, theme == RunnerTheme.BeachRandom ? [.. Enumerable.Range(0, ModuleCount).Select(_ => RunnerThemeSelector.DrawBeach())]
-            : []);
+        var draws = theme == RunnerTheme.BeachRandom ? Enumerable.Range(0, ModuleCount).Select(_ => RunnerThemeSelector.DrawBeach()) : [];
+        return new(theme, [.. draws]);
     }
 
     /// <param name="scenery">Where known, only what it shows is made; a track built ahead for its art makes it all.</param>
@@ -78,7 +78,8 @@ public static class RaceTrack
             themeSelector = module.Add(new RunnerThemeSelector
             {
                 themesBeach = BeachModules.Add(pivot, index, variant => scenery?.Shows(index, isNeon: false, variant) ?? true),
-                themesNeon = [scenery?.Shows(index, isNeon: true, 0) ?? true ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)],
+                themesNeon =
+                    [scenery?.Shows(index, isNeon: true, 0) ?? true ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)],
                 drawnBeach = scenery is { Theme: RunnerTheme.BeachRandom, Draws: var draws } ? draws[index] : null,
             }),
             obstacleContainer = pivot.Child("Obstacles"),

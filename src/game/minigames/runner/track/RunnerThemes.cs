@@ -11,7 +11,7 @@ public sealed class RunnerThemeSelector : Component
 
     public List<SceneObject> themesBeach = [], themesNeon = [];
 
-    /// <summary>Where set, the beach variant that a random theme shows: drawn as the race is planned, so that only it need be made.</summary>
+    /// <summary>Where set, the beach variant that a random theme shows, drawn as the race is planned so that only it is made.</summary>
     public int? drawnBeach;
 
     public static int DrawBeach() => Rng.Range(0, RandomBeachVariants);
