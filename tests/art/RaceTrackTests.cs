@@ -10,7 +10,7 @@ public class RaceTrackTests
     }
 
     [Fact]
-    public void A_track_built_only_to_make_its_art_ahead_makes_nothing_that_the_next_track_does_not_share()
+    public void A_track_built_ahead_for_its_art_makes_nothing_that_a_track_of_every_look_does_not_share()
     {
         var ahead = new SceneObject("Ahead");
         RaceScene.Build(ahead);

@@ -29,6 +29,22 @@ public class RaceTests
         Assert.Equal(winsGift, game.WaitForResults().CanTap("Results/Gift"));
     }
 
+    [Fact]
+    public void A_race_whose_level_changes_while_it_loads_makes_the_look_that_it_shows_after_all()
+    {
+        using var game = Playing.WithRacesWon(0).GoToRaceStart().Tap("Race start/Start")
+            .WaitUntil(() => SceneTransition.instance.activeSceneLoader.state == SceneLoaderState.Loading);
+        SavedData.SetInt(RacingProgression.RUNNER_LEVEL, 1);
+        game.WaitForScene(ZarelleGame.RaceScene).Step(2);
+
+        Assert.Equal(RunnerTheme.Beach2, Track.activeLevelData.runnerTheme);
+        Assert.All(Track.modules, module =>
+        {
+            var shown = Assert.Single(module.themeSelector.themesBeach, look => look.Active);
+            Assert.NotNull(shown.Find("Ground")?.Get<MeshView>()?.Mesh);
+        });
+    }
+
     [Theory]
     [InlineData(0), InlineData(7)]
     public void Racers_who_meet_step_aside_instead_of_passing_through_each_other(int level)
@@ -157,10 +173,12 @@ public class RaceTests
         AssertSheWalks(game);
     }
 
-    [Fact]
-    public void The_beachs_still_props_are_joined_each_side_apart_so_that_a_side_beside_the_camera_can_be_left_out()
+    /// <summary>Levels raced on each of the four beach looks.</summary>
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(3), InlineData(4)]
+    public void The_beachs_still_props_are_joined_each_side_apart_so_that_a_side_beside_the_camera_can_be_left_out(int level)
     {
-        using var game = Playing.WithRacesWon(0).EnterRace();
+        using var game = Playing.WithRacesWon(level).EnterRace();
         var joined = Track.modules.SelectMany(module => module.themeSelector.themesBeach).SelectMany(look => look.Children)
             .Where(child => (child.Name.StartsWith("Near") || child.Name.StartsWith("Far")) && child.Require<MeshView>().Mesh is not null)
             .ToList();

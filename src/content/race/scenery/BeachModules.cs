@@ -57,14 +57,14 @@ public static class BeachModules
         variants.Where((_, i) => Looks[i].Name == "Pier");
 
     /// <param name="index">Of the module, so that neighbours differ.</param>
-    /// <param name="isWanted">By the look's place; one that is not is left empty, as it will never be shown.</param>
+    /// <param name="isWanted">By the look's place; one that is not is left to be made only if it is shown after all.</param>
     public static List<SceneObject> Add(SceneObject pivot, int index, Func<int, bool> isWanted)
     {
         var variants = new List<SceneObject>();
         foreach (var (i, look) in Looks.Index())
         {
             var variant = pivot.Child(look.Name, active: false);
-            variants.Add(isWanted(i) ? Add(variant, look, index) : variant);
+            variants.Add(isWanted(i) ? Add(variant, look, index) : variant.With(new MadeIfShown(late => Add(late, look, index))));
         }
         return variants;
     }

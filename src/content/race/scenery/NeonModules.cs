@@ -45,9 +45,15 @@ public static class NeonModules
         + Line(new(-0.35f, -0.9f), new(-0.35f, 1.1f), 0.8f, 3)
         + Line(new(1.15f, -0.6f), new(1.15f, 1.4f), 0.8f, 3) + Line(new(-0.45f, 1.1f), new(1.25f, 1.4f), 1.1f, 3);
 
-    public static SceneObject Add(SceneObject pivot, int index)
+    /// <param name="isWanted">If not, it is left to be made only if it is shown after all.</param>
+    public static SceneObject Add(SceneObject pivot, int index, bool isWanted)
     {
         var variant = pivot.Child("Neon", active: false);
+        return isWanted ? Add(variant, index) : variant.With(new MadeIfShown(late => Add(late, index)));
+    }
+
+    static SceneObject Add(SceneObject variant, int index)
+    {
         variant.Child("Street").Model(Street, Models.Flat);
         variant.Child("Houses").Model(Houses[index % Houses.Length], Windows);
         variant.Child("Lights").Model(Lights[index % Lights.Length], Glow with { Order = -5 });

@@ -17,7 +17,7 @@ public static class RaceTrack
             ? variant == Draws[module] : RunnerThemeSelector.MayShow(Theme, isNeon, variant);
     }
 
-    /// <summary>Of the level that the next race will be, which the controller will find as it starts.</summary>
+    /// <summary>Of the level that the next race will be, as the controller should find it when the race starts.</summary>
     public static Scenery NextScenery()
     {
         var theme = RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool,
@@ -78,8 +78,7 @@ public static class RaceTrack
             themeSelector = module.Add(new RunnerThemeSelector
             {
                 themesBeach = BeachModules.Add(pivot, index, variant => scenery?.Shows(index, isNeon: false, variant) ?? true),
-                themesNeon =
-                    [scenery?.Shows(index, isNeon: true, 0) ?? true ? NeonModules.Add(pivot, index) : pivot.Child("Neon", active: false)],
+                themesNeon = [NeonModules.Add(pivot, index, scenery?.Shows(index, isNeon: true, 0) ?? true)],
                 drawnBeach = scenery is { Theme: RunnerTheme.BeachRandom, Draws: var draws } ? draws[index] : null,
             }),
             obstacleContainer = pivot.Child("Obstacles"),

@@ -1,0 +1,15 @@
+namespace Zarelle.Content;
+
+/// <summary>
+/// On a look of the track left unmade, as its race was not to show it. Should the race show it after all, because its level changed
+/// while it loaded, the look is made then, on the spot.
+/// </summary>
+public sealed class MadeIfShown(Action<SceneObject> make) : Component
+{
+    // Only the shown look steps; making it here, not as it is shown, leaves the activation under way alone.
+    protected override void OnStep()
+    {
+        Remove();
+        make(Object);
+    }
+}
