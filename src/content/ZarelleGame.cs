@@ -11,7 +11,7 @@ public static class ZarelleGame
     [
         new(SplashScene.Name, SplashScene.Build),
         new(SceneLoader.MAIN_SCENE_NAME, MainScene.Build),
-        new(RaceScene, Content.RaceScene.Build) { Plan = Content.RaceScene.ForNextRace },
+        new(RaceScene, Content.RaceScene.ForNextRace),
         new(ColoringScene, Content.ColoringScene.Build),
         .. AccountServices.Scenes,
     ];

@@ -11,7 +11,7 @@ public static class Footprint
     static bool HasGnuAllocator =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), nameof(malloc_trim), out _);
 
-    /// <summary>Call first of all, before any other thread has asked for memory, which gives it an arena of its own.</summary>
+    /// <summary>Call before the workers start: each thread that asks for memory while others do may be given an arena of its own.</summary>
     public static void ReturnLargeBlocks()
     {
         const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8, Large = 128 << 10, FrameScratch = 48 << 20, Arenas = 2;

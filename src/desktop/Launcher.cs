@@ -51,7 +51,8 @@ public static class Launcher
         {
             Footprint.PutOffCollecting();
             var game = define();
-            new Template("First scene", game.Scenes[0].Build).Prepare();
+            // The first scene plans nothing from the game's state, so its plan may be asked here.
+            new Template("First scene", game.Scenes[0].Plan()).Prepare();
             return game;
         });
     }

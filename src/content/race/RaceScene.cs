@@ -20,7 +20,7 @@ public static class RaceScene
         return root => Build(root, scenery);
     }
 
-    static void Build(SceneObject root, RaceTrack.Scenery? scenery)
+    static void Build(SceneObject root, ThemeVariant?[]? scenery)
     {
         root.AddSoundEffects();
         root.AddRaceMusic();

@@ -16,7 +16,10 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     volatile bool isAside, isWanted;
     bool isResting;
 
-    /// <summary>While another thread works, a scene that would be shown waits for it to hand the context back.</summary>
+    /// <summary>
+    /// While another thread works, or what a scene awaits is left to upload: a scene that would be shown waits, and the workshop makes
+    /// only what is pressing. Read on any thread; a read that is a step late does no harm.
+    /// </summary>
     public bool IsBusy => isAside || HasAwaited;
 
     public void Want() => isWanted |= isAside;

@@ -1,13 +1,13 @@
 namespace Zarelle.Platform;
 
 /// <summary>A scene's name and how to build it. Building only makes objects and sets fields: it may run on a worker.</summary>
-public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
+/// <param name="Plan">
+/// Asked on the main thread as the load is, and gives the builder: so a build that depends on the game's state, which a worker may not
+/// read, reads it here.
+/// </param>
+public sealed record SceneDefinition(string Name, Func<Action<SceneObject>> Plan)
 {
-    /// <summary>
-    /// Where set, asked on the main thread as the load is, and what it gives builds the scene in place of <see cref="Build"/>: for a
-    /// build that depends on the game's state, which a worker may not read.
-    /// </summary>
-    public Func<Action<SceneObject>>? Plan { get; init; }
+    public SceneDefinition(string name, Action<SceneObject> build) : this(name, () => build) { }
 }
 
 /// <summary>All that is authored. The run starts in the first scene.</summary>

@@ -29,7 +29,7 @@ public sealed class SceneLoad
         var definition = Run.Current.Game.Scenes[index];
         var workshop = Run.Current.Workshop;
         readyAtStep = Time.StepCount + (inBackground ? 2 : 0);
-        var build = definition.Plan?.Invoke() ?? definition.Build;
+        var build = definition.Plan();
         building = new Task<SceneObject>(() =>
         {
             var root = new SceneObject(definition.Name);

@@ -110,9 +110,7 @@ public static class Acting
     static (Quaternion Upper, Quaternion Lower) Bend(Vector3 atRest, float first, float second, Vector3 end, Vector3 side)
     {
         var (way, span) = (end.Normalized(), Maths.Clamp(end.Length(), 0.15f, first + second));
-        var along = (first * first - second * second + span * span) / (2 * span);
-        var joint = way * along + (side - way * Vector3.Dot(side, way))
-            .Normalized() * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        var joint = Constraint.Joint(way, span, first, second, Constraint.Across(side, way).Normalized());
         var upper = Rotations.Between(atRest, joint);
         return (upper, Rotations.Between(atRest, Quaternion.Conjugate(upper).Turn(way * span - joint)));
     }

@@ -58,18 +58,11 @@ public static class BeachModules
 
     /// <param name="index">Of the module, so that neighbours differ.</param>
     /// <param name="isWanted">By the look's place; one that is not is left to be made only if it is shown after all.</param>
-    public static List<SceneObject> Add(SceneObject pivot, int index, Func<int, bool> isWanted)
-    {
-        var variants = new List<SceneObject>();
-        foreach (var (i, look) in Looks.Index())
-        {
-            var variant = pivot.Child(look.Name, active: false);
-            variants.Add(isWanted(i) ? Add(variant, look, index) : variant.With(new MadeIfShown(late => Add(late, look, index))));
-        }
-        return variants;
-    }
+    public static List<SceneObject> Add(SceneObject pivot, int index, Func<int, bool> isWanted) =>
+        [.. Looks.Select((look, i) =>
+            MadeIfShown.Unless(isWanted(i), pivot.Child(look.Name, active: false), variant => Add(variant, look, index)))];
 
-    static SceneObject Add(SceneObject variant, Look look, int index)
+    static void Add(SceneObject variant, Look look, int index)
     {
         variant.Child("Ground").Model(look.Ground, Models.Flat);
 
@@ -106,7 +99,6 @@ public static class BeachModules
             if (pieces.Count > 0)
                 Detail.AddJoined(variant.Child((i < 2 ? "Near " : "Far ") + (i % 2 == 0 ? "left" : "right"), i < 2 ? default : Onwards),
                     pieces, TwoSided);
-        return variant;
     }
 
     static Prop Sunspot(Colour parasol, Colour towel) =>

@@ -6,6 +6,14 @@ namespace Zarelle.Content;
 /// </summary>
 public sealed class MadeIfShown(Action<SceneObject> make) : Component
 {
+    /// <summary>Makes a look now if it is wanted, and otherwise leaves it to be made if shown.</summary>
+    public static SceneObject Unless(bool isWanted, SceneObject variant, Action<SceneObject> make)
+    {
+        if (isWanted) make(variant);
+        else variant.Add(new MadeIfShown(make));
+        return variant;
+    }
+
     // Only the shown look steps; making it here, not as it is shown, leaves the activation under way alone.
     protected override void OnStep()
     {

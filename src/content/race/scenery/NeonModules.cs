@@ -46,13 +46,10 @@ public static class NeonModules
         + Line(new(1.15f, -0.6f), new(1.15f, 1.4f), 0.8f, 3) + Line(new(-0.45f, 1.1f), new(1.25f, 1.4f), 1.1f, 3);
 
     /// <param name="isWanted">If not, it is left to be made only if it is shown after all.</param>
-    public static SceneObject Add(SceneObject pivot, int index, bool isWanted)
-    {
-        var variant = pivot.Child("Neon", active: false);
-        return isWanted ? Add(variant, index) : variant.With(new MadeIfShown(late => Add(late, index)));
-    }
+    public static SceneObject Add(SceneObject pivot, int index, bool isWanted) =>
+        MadeIfShown.Unless(isWanted, pivot.Child("Neon", active: false), variant => Add(variant, index));
 
-    static SceneObject Add(SceneObject variant, int index)
+    static void Add(SceneObject variant, int index)
     {
         variant.Child("Street").Model(Street, Models.Flat);
         variant.Child("Houses").Model(Houses[index % Houses.Length], Windows);
@@ -61,7 +58,6 @@ public static class NeonModules
         for (var i = 0; i < 4; i++)
             variant.Child("Sign post", PostAt(i)).Child("Sign", new(0, 4.6f, 0)).Model(Signs[(index + i) % Signs.Length], Glow)
                 .Add(new Ambient(0.9f, i / 4f) { Swell = new(0.07f), Rock = new(0, 0, 6) });
-        return variant;
     }
 
     /// <summary>Only the two walls that can be seen, and a roof.</summary>

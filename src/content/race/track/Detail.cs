@@ -10,6 +10,8 @@ public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObje
 
     Mesh[] meshes = Array.ConvertAll(Steps, step => coarsened(step.Tolerance));
 
+    readonly MeshView? shadowView = shadow?.Get<MeshView>();
+
     /// <summary>What a joined mesh is made of, which every copy shares.</summary>
     IReadOnlyList<(Mesh Mesh, Matrix4x4 Place)>? pieces;
 
@@ -76,6 +78,6 @@ public sealed class Detail(MeshView view, Func<float, Mesh> coarsened, SceneObje
         var (z, step) = (Object.Position.Z, 0);
         while (step < Steps.Length && z > Steps[step].Reach) step++;
         view.Mesh = step < meshes.Length ? meshes[step] : null;
-        shadow?.Get<MeshView>()?.Enabled = z < ShadowReach;
+        shadowView?.Enabled = z < ShadowReach;
     }
 }

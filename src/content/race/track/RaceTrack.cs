@@ -10,24 +10,16 @@ public static class RaceTrack
     // The racers start at the near edge of the second module. One is recycled once all of it is behind the camera.
     const float NearEnd = -1.5f * ModuleLength;
 
-    /// <summary>The scenery of a race: its level's theme and, where that is a random beach, each module's look.</summary>
-    public sealed record Scenery(RunnerTheme Theme, int[] Draws)
-    {
-        public bool Shows(int module, bool isNeon, int variant) => Theme == RunnerTheme.BeachRandom && !isNeon
-            ? variant == Draws[module] : RunnerThemeSelector.MayShow(Theme, isNeon, variant);
-    }
-
-    /// <summary>Of the level that the next race will be, as the controller should find it when the race starts.</summary>
-    public static Scenery NextScenery()
+    /// <summary>Each module's look in the next race's level, as the controller should find it, with a random beach's drawn.</summary>
+    public static ThemeVariant?[] NextScenery()
     {
         var theme = RepeatModuleController.LevelDataFor(RacingProgression.RacesWon, RaceLevels.Authored, RaceLevels.BeachPool,
             RaceLevels.NeonPool).runnerTheme;
-        var draws = theme == RunnerTheme.BeachRandom ? Enumerable.Range(0, ModuleCount).Select(_ => RunnerThemeSelector.DrawBeach()) : [];
-        return new(theme, [.. draws]);
+        return [.. Enumerable.Range(0, ModuleCount).Select(_ => RunnerThemeSelector.Shown(theme))];
     }
 
     /// <param name="scenery">Where known, only what it shows is made; a track built ahead for its art makes it all.</param>
-    public static RepeatModuleController Add(SceneObject root, Camera camera, Scenery? scenery = null)
+    public static RepeatModuleController Add(SceneObject root, Camera camera, ThemeVariant?[]? scenery = null)
     {
         var track = root.Child("Track");
         var environment = RaceHorizons.Add(root.Child("Environment"), camera);
@@ -60,7 +52,7 @@ public static class RaceTrack
         });
     }
 
-    static RepeatModule AddModule(SceneObject track, int index, Scenery? scenery)
+    static RepeatModule AddModule(SceneObject track, int index, ThemeVariant?[]? scenery)
     {
         var module = track.Child("Module", new(0, 0, (index - 1) * ModuleLength));
         module.Tag = RaceTags.Module;
@@ -70,6 +62,8 @@ public static class RaceTrack
             SeenByRays = false
         });
         var pivot = module.Child("Pivot");
+        var shown = scenery?[index];
+        bool IsWanted(ThemeVariant variant) => scenery is null || shown == variant;
         return module.Add(new RepeatModule
         {
             pivot = pivot,
@@ -77,9 +71,9 @@ public static class RaceTrack
             targetRot = new(12, 0, 0),
             themeSelector = module.Add(new RunnerThemeSelector
             {
-                themesBeach = BeachModules.Add(pivot, index, variant => scenery?.Shows(index, isNeon: false, variant) ?? true),
-                themesNeon = [NeonModules.Add(pivot, index, scenery?.Shows(index, isNeon: true, 0) ?? true)],
-                drawnBeach = scenery is { Theme: RunnerTheme.BeachRandom, Draws: var draws } ? draws[index] : null,
+                themesBeach = BeachModules.Add(pivot, index, variant => IsWanted(new(RunnerMainThemes.Beach, variant))),
+                themesNeon = [NeonModules.Add(pivot, index, IsWanted(new(RunnerMainThemes.Neon, 0)))],
+                drawnBeach = shown is (RunnerMainThemes.Beach, var beach) ? beach : null,
             }),
             obstacleContainer = pivot.Child("Obstacles"),
             finishLinePrefab = FinishLine.Template,

@@ -53,14 +53,23 @@ public abstract class Constraint : Component
     protected static void BendLimb(SceneObject upper, SceneObject lower, SceneObject tip, Vector3 way, float span, Vector3 side)
     {
         var (root, first, second) = Lengths(upper, lower, tip);
-        var along = (first * first - second * second + span * span) / (2 * span);
-        var joint = way * along + side * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+        var joint = Joint(way, span, first, second, side);
         Pose(upper, Rotations.Between(lower.Position - root, joint) * upper.Rotation);
         Pose(lower, Rotations.Between(tip.Position - lower.Position, root + way * span - lower.Position) * lower.Rotation);
     }
 
+    /// <summary>
+    /// Where the middle joint of a limb, of bones so long, lies from its root when its tip is that far along the way: out to the side,
+    /// which is square to the way and of length one.
+    /// </summary>
+    public static Vector3 Joint(Vector3 way, float span, float first, float second, Vector3 side)
+    {
+        var along = (first * first - second * second + span * span) / (2 * span);
+        return way * along + side * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
+    }
+
     /// <summary>What of a vector lies square to an axis of length one.</summary>
-    protected static Vector3 Across(Vector3 v, Vector3 axis) => v - axis * Vector3.Dot(v, axis);
+    public static Vector3 Across(Vector3 v, Vector3 axis) => v - axis * Vector3.Dot(v, axis);
 
     static (Vector3 Root, float First, float Second) Lengths(SceneObject upper, SceneObject lower, SceneObject tip) =>
         (upper.Position, Vector3.Distance(upper.Position, lower.Position), Vector3.Distance(lower.Position, tip.Position));

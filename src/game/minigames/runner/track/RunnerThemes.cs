@@ -4,6 +4,9 @@ public enum RunnerTheme { Beach1, Beach2, Beach3, Beach4, BeachRandom, Neon1, Ne
 
 public enum RunnerMainThemes { Beach, Neon }
 
+/// <summary>One of a module's variants of scenery, by its place in the list of its kind.</summary>
+public readonly record struct ThemeVariant(RunnerMainThemes Kind, int Index);
+
 /// <summary>Shows one of a module's variants of scenery.</summary>
 public sealed class RunnerThemeSelector : Component
 {
@@ -14,31 +17,19 @@ public sealed class RunnerThemeSelector : Component
     /// <summary>Where set, the beach variant that a random theme shows, drawn as the race is planned so that only it is made.</summary>
     public int? drawnBeach;
 
-    public static int DrawBeach() => Rng.Range(0, RandomBeachVariants);
-
     public void Init(RunnerTheme theme)
     {
         HideAllThemes();
-        var shown = theme switch
-        {
-            <= RunnerTheme.Beach4 => themesBeach[(int)theme],
-            RunnerTheme.BeachRandom => themesBeach[drawnBeach ?? DrawBeach()],
-            RunnerTheme.NeonRandom => themesNeon[0],
-            _ => null,
-        };
-        shown?.Active = true;
+        if (Shown(theme, drawnBeach) is var (kind, index)) (kind == RunnerMainThemes.Neon ? themesNeon : themesBeach)[index].Active = true;
     }
 
-    /// <summary>
-    /// Whether <see cref="Init"/> may show a beach variant, or with <paramref name="isNeon"/> the night one, so that the scenery it
-    /// never shows need not be made.
-    /// </summary>
-    public static bool MayShow(RunnerTheme theme, bool isNeon, int variant) => theme switch
+    /// <summary>Which variant a theme shows, if any: a random beach shows the one drawn, or draws one now.</summary>
+    public static ThemeVariant? Shown(RunnerTheme theme, int? drawnBeach = null) => theme switch
     {
-        <= RunnerTheme.Beach4 => !isNeon && variant == (int)theme,
-        RunnerTheme.BeachRandom => !isNeon && variant < RandomBeachVariants,
-        RunnerTheme.NeonRandom => isNeon && variant == 0,
-        _ => false,
+        <= RunnerTheme.Beach4 => new(RunnerMainThemes.Beach, (int)theme),
+        RunnerTheme.BeachRandom => new(RunnerMainThemes.Beach, drawnBeach ?? Rng.Range(0, RandomBeachVariants)),
+        RunnerTheme.NeonRandom => new(RunnerMainThemes.Neon, 0),
+        _ => null,
     };
 
     void HideAllThemes()
