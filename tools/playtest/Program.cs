@@ -22,4 +22,14 @@ var longer = new Option<double>("--minutes") { Description = "How much longer to
 var journey = new Command("journey", "Launches and plays in real time, as the window does: waits, hitches and memory.") { longer };
 journey.SetAction(given => Journey.Run(given.GetValue(longer)));
 
-return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey }.Parse(args).Invoke();
+var count = new Option<int>("--count") { Description = "How many times to kill it.", DefaultValueFactory = _ => 200 };
+var into = new Option<string?>("--in") { Hidden = true };
+var saves = new Option<int>("--saves") { Hidden = true };
+var kills = new Command("kills", "Kills a process that saves without pause, at random moments, and checks the save at each start.")
+{
+    count, seed, into, saves,
+};
+kills.SetAction(given => given.GetValue(into) is { } played ? Kills.Play(played, given.GetValue(saves))
+    : Kills.Run(given.GetValue(count), given.GetValue(seed)));
+
+return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey, kills }.Parse(args).Invoke();
