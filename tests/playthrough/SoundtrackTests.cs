@@ -5,7 +5,7 @@ namespace Zarelle.Playthrough.Tests;
 public class SoundtrackTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_tour_of_the_game_is_evenly_loud_and_never_falls_silent()
+    public void A_tour_of_the_game_is_evenly_loud_never_falls_silent_and_never_clicks()
     {
         // The game makes a tune in the background, which a run at this speed would outstrip.
         foreach (var tune in typeof(Tunes).GetFields().Select(field => field.GetValue(null)).OfType<Sound>()) tune.Prepare();
@@ -30,9 +30,30 @@ public class SoundtrackTests(ITestOutputHelper output)
             visit();
             var (whole, peak) = (Decibels(heard), heard.Max(MathF.Abs));
             var quietest = heard.Chunk(4 * Sound.SampleRate).SkipLast(1).Min(Decibels);
-            output.WriteLine($"{name}: {whole:F1} dB, quietest four seconds {quietest:F1} dB, peak {peak:F2}");
+            var (jump, at) = WorstJump(heard);
+            output.WriteLine($"{name}: {whole:F1} dB, quietest four seconds {quietest:F1} dB, peak {peak:F2}, worst jump {jump:F1}");
             Assert.True(whole is > -30 and < -14 && quietest > -45 && peak < 1, $"The {name} is too loud or too quiet.");
+            // The game's own seams stay under 9; with sounds started, stopped and turned up or down unfaded, this tour reached 31.
+            Assert.True(jump < 12, $"The {name} clicks {at / (float)Sound.SampleRate:F2} s in.");
         }
+    }
+
+    /// <summary>The largest step between samples, over the usual step around it: a click stands out from what surrounds it.</summary>
+    static (float Ratio, int At) WorstJump(List<float> samples)
+    {
+        const int Around = 32;
+        var (worst, at) = (0f, 0);
+        for (var i = Around + 1; i < samples.Count - Around; i++)
+        {
+            var step = MathF.Abs(samples[i] - samples[i - 1]);
+            if (step < 0.05f) continue;
+            var usual = 0f;
+            for (var j = i - Around; j < i + Around; j++)
+                if (j != i) usual += MathF.Abs(samples[j] - samples[j - 1]);
+            var ratio = step / (usual / (2 * Around - 1) + 1e-4f);
+            if (ratio > worst) (worst, at) = (ratio, i);
+        }
+        return (worst, at);
     }
 
     static double Decibels(IReadOnlyCollection<float> samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
