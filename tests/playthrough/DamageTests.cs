@@ -72,6 +72,21 @@ public class DamageTests
         Assert.True(game.Coins >= 0 && game.Diamonds >= 0);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void A_value_of_the_wrong_kind_loses_only_itself(int spoilt)
+    {
+        using var game = Resume();
+        var kept = Progress.Where((_, i) => i != spoilt).ToList();
+        var before = kept.Select(key => SavedData.GetInt(key)).ToList();
+        game.Restart();
+        SavedData.SetString(Progress[spoilt], "rubbish");
+        game.PlayAgain().BackToFreePlay();
+
+        Assert.Equal(before, kept.Select(key => SavedData.GetInt(key)));
+        PlayEverything(game);
+    }
+
     static bool IsFlag(string key) =>
         Enum.TryParse<OnboardingState>(key, out _) || key is RewardGenerator.IS_UNLOCKED or RewardGenerator.IS_ONBOARDING_COMPLETE;
 
