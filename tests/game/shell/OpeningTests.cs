@@ -132,6 +132,18 @@ public class OpeningTests
         Assert.Equal((2, 1), (SavedData.GetInt(GameData.LEVEL), SavedData.GetInt(GameData.EXPERIENCE)));
     }
 
+    [Fact]
+    public void One_pickup_of_experience_is_counted_once_and_collected_once()
+    {
+        using var game = Playing.FromRoom();
+        LevelUI.instance.StartTrackingCollectCount();
+
+        LevelUI.instance.SpawnExperienceReward(game.Heroine.Object, 1, delay: 0.2f);
+        game.Wait(2);
+
+        Assert.Equal((1, 1), (LevelUI.instance.GetSpawnedExpCount(), LevelUI.instance.GetTrackedExpCount()));
+    }
+
     [Theory]
     [InlineData("""{"equipedItems":[{"category":0,"subType":0,"prefabName":"../no such dress"}]}""")]
     [InlineData("""{"equipedItems":[{"category":0,"subType":0,"prefabName":""}]}""")]

@@ -23,6 +23,7 @@ public sealed class CurrencyObject : Component
 
     float delayTimer;
     LerpScale? activeObjLerpScale;
+    bool counted;
 
     protected override void OnLoad()
     {
@@ -58,6 +59,10 @@ public sealed class CurrencyObject : Component
         shown.Active = true;
         if (currencyType != CurrencyType.Experience) return;
         activeObjLerpScale = experienceObj.Get<LerpScale>();
+
+        // A spawned pickup is set up again once its kind is known; it is still one pickup.
+        if (counted) return;
+        counted = true;
         LevelUI.instance.IncreaseSpawnedExpCount();
     }
 
