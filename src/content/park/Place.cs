@@ -43,7 +43,7 @@ sealed class Place
             characterController = main.Heroine.Controller, animator = main.Heroine.Doll.Animator,
             inputCollider = her.Add(new BoxCollider { Size = new(2, 4, 1) }),
         });
-        Object.Add(new MakesWay(Controller, main.Heroine.Doll.Model.Parent!));
+        Object.Add(new MakesWay(Controller, main.Heroine.Footing));
 
         var page = Object.Overlay("Screen", Layers.Activity).SafeArea();
         Game = page.AddSwipeGame(plan.Type, park.Bar, park.Markers);

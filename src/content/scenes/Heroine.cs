@@ -6,7 +6,7 @@ public sealed class Heroine
     public Heroine(SceneObject root, Camera camera)
     {
         Object = root.Child("Zarelle", Spots.Home.WalkTarget);
-        var footing = Object.Child("Footing");
+        var footing = Footing = Object.Child("Footing");
         Doll = new Doll(footing, Looks.Zarelle);
         Events = Doll.Model.Add(new AnimationEventListener());
         Doll.Animator.On(nameof(Events.FootStep), Events.FootStep).On(nameof(Events.RollerSkateHit), Events.RollerSkateHit)
@@ -33,7 +33,7 @@ public sealed class Heroine
             fusionShellTarget = Target("Shell", Spots.Shell), skateParkTarget = Target("Ramp", Spots.Ramp),
             danceStageTarget = Target("Stage", Spots.Stage), raceTarget = Target("Race", Spots.Race),
         });
-        footing.Add(new Footing(Controller));
+        footing.Add(new OnTheGround(Controller));
         HeadAim = AddGaze(root, camera);
 
         // She stands under the title before play has started her modules.
@@ -43,6 +43,10 @@ public sealed class Heroine
     }
 
     public SceneObject Object { get; }
+
+    /// <summary>Where she stands: the ground's height, and wherever she is moved aside to. What hangs about her goes here.</summary>
+    public SceneObject Footing { get; }
+
     public Doll Doll { get; }
     public CharacterController Controller { get; }
     public AnimationEventListener Events { get; }
@@ -86,7 +90,7 @@ public sealed class Heroine
     /// <summary>
     /// A walk between the room and the park blends her height from end to end. This keeps her feet on the ground all the way.
     /// </summary>
-    sealed class Footing(CharacterController heroine) : Component
+    sealed class OnTheGround(CharacterController heroine) : Component
     {
         Vector3 leftAt;
 

@@ -44,6 +44,23 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void Her_smell_goes_aside_with_her_while_the_upgrades_are_open()
+    {
+        using var game = Playing.FromRoom(saved: () =>
+        {
+            SavedData.SetInt(LocationObject.RUNNER_LEVEL, 1);
+            Playing.Dirtied(1)();
+        });
+
+        game.GoTo("Stage").Wait(1.5f);
+        var (smell, figure) = (game.Find("Zarelle/Smell"), game.Find("Zarelle/Model"));
+
+        Assert.Equal((LocationControllerState.Upgrades, true), (game.Visit.state, smell.ActiveInScene));
+        Assert.True(game.Heroine.Object.Position.X - figure.Position.X > 4, "She did not make way.");
+        Assert.Equal(figure.Position.X, smell.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void Buying_a_step_takes_its_price_or_changes_nothing()
     {
         using var game = AfterRaces(0);
