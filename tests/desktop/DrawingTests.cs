@@ -77,6 +77,30 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_camera_canvas_covers_the_particles_behind_it_and_not_those_before_it()
+    {
+        var (red, blue) = (new Texture(4, 4, canvas => canvas.Clear(Red)), new Texture(4, 4, canvas => canvas.Clear(Blue)));
+        var (behind, before) = (Vector3.Zero, new Vector3(0.3f, 0.3f, -8));
+        using var game = Playing.Start(scene =>
+        {
+            WithCamera(scene);
+            scene.Child("Wall").With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = 3 })
+                .Child("Heart").With(new UiRect { SizeDelta = new(800) }).With(new UiImage(red));
+            foreach (var (at, size) in new[] { (behind, 4f), (before, 0.2f) })
+                scene.Child("Puff", at).Add(new ParticleEmitter(new ParticleStyle(blue)
+                {
+                    Burst = 1, Life = 1000, Size = size, SizeOverLife = new((0, 1), (1, 1)),
+                }));
+        });
+        game.Step(2);
+        using var photographer = new Photographer(180, 320);
+        using var picture = photographer.Take();
+
+        Assert.Equal<SKColor>(Red, At(picture, Camera.Main!.WorldToScreen(behind).XY() - new Vector2(0, 150)));
+        Assert.Equal<SKColor>(Blue, At(picture, Camera.Main.WorldToScreen(before).XY()));
+    }
+
+    [Fact]
     public void The_ui_and_the_wallpaper_around_the_picture_keep_their_places_from_frame_to_frame()
     {
         // They share a program, whose placing each sets only when it changes.

@@ -9,7 +9,8 @@ sealed class ParticlePainter(QuadPainter quads)
     readonly List<int> indices = [];
     readonly List<ParticleEmitter> emitters = [];
 
-    public void Draw(bool onScreen, in Eye eye)
+    /// <summary>Draws the particles whose depth lies from <paramref name="nearest"/> up to, not including, <paramref name="farthest"/>.</summary>
+    public void Draw(bool onScreen, in Eye eye, float nearest = float.MinValue, float farthest = float.MaxValue)
     {
         for (var i = 0; i < ParticleEmitter.Showing.Count; i++)
         {
@@ -21,8 +22,9 @@ sealed class ParticlePainter(QuadPainter quads)
         }
         for (var i = 0; i < emitters.Count; i++)
         {
-            Add(emitters[i], eye);
+            Add(emitters[i], eye, nearest, farthest);
             if (i + 1 < emitters.Count && emitters[i + 1].Texture == emitters[i].Texture) continue;
+            if (indices.Count == 0) continue;
             quads.Load(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
             emitters[i].Texture.NoteMagnification();
             quads.Draw(emitters[i].Texture, 0, indices.Count, eye.ToClip, onScreen ? DepthUse.None : DepthUse.Test);
@@ -32,12 +34,13 @@ sealed class ParticlePainter(QuadPainter quads)
         emitters.Clear();
     }
 
-    void Add(ParticleEmitter emitter, in Eye eye)
+    void Add(ParticleEmitter emitter, in Eye eye, float nearest, float farthest)
     {
         var axes = Matrix4x4.Transpose(eye.ToEye);
         var (right, up) = (axes.X.AsVector3(), axes.Y.AsVector3());
         foreach (ref readonly var quad in emitter.Quads)
         {
+            if (eye.DepthOf(quad.Position) is var depth && (depth < nearest || depth >= farthest)) continue;
             var (sin, cos) = MathF.SinCos(quad.Angle);
             var (across, along) = ((right * cos + up * sin) * quad.Size.X / 2, (up * cos - right * sin) * quad.Size.Y / 2);
             var (centre, opacity, first) = (quad.Position, Maths.Clamp01(quad.Colour.A), vertices.Count);

@@ -32,8 +32,14 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
         for (; next < queue.Count && queue[next].Stage == Stage.Solid; next++) Draw(queue[next]);
         if (camera.Backdrop is { } backdrop)
             quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
+        for (; next < queue.Count && queue[next].Stage == Stage.SeeThrough; next++) Draw(queue[next]);
+
+        // A camera's canvas writes no depth, so what lies behind it is drawn first, for the canvas to cover.
+        var canvasAt = next < queue.Count ? canvasDistance : float.MinValue;
+        particles.Draw(onScreen: false, eye, nearest: canvasAt);
+        if (next == queue.Count) return;
         for (; next < queue.Count; next++) Draw(queue[next]);
-        particles.Draw(onScreen: false, eye);
+        particles.Draw(onScreen: false, eye, farthest: canvasAt);
     }
 
     void Draw(in Queued queued)
