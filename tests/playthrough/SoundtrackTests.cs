@@ -22,7 +22,23 @@ public class SoundtrackTests(ITestOutputHelper output)
             ("room", () => game.Wait(45)), ("kitchen", child.Feed), ("bath", child.Bathe), ("styling", child.Style),
             ("wardrobe", () => child.Shop()), ("race", child.Race), ("ramp", () => child.Perform("Ramp")),
             ("stage", () => child.Perform("Stage")), ("colouring", () => child.Colour(0)),
+            ("results of a win", () => StayOnResults(() => game.EnterRace().SteerRace())),
+            ("results of a loss", () => StayOnResults(() =>
+            {
+                game.EnterRace();
+                PlayerHealth.instance.SetHealthCounterToEmpty();
+                game.Tap("PopUpEarnHealth/Close");
+            })),
         ];
+
+        // A child may sit and look at her results for as long as she likes, and the tune must go on for her.
+        void StayOnResults(Action race)
+        {
+            race();
+            game.WaitUntil(() => RunnerGameEndController.instance != null);
+            heard.Clear();
+            game.Wait(15).WaitForResults().BackToFreePlay();
+        }
 
         foreach (var (name, visit) in stops)
         {

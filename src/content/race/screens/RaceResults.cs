@@ -66,9 +66,19 @@ public static class RaceResults
         var cover = back.Require<Canvas>();
         results.canvasAnimator = whole.Add(new Animator(Flow).On(Dress, hair.Init).On(Dress, outfit.Init)
             .On(Covered, () => cover.IsOpaque = true).On(Uncovered, () => cover.IsOpaque = false)
-            .On(StartReward, results.runnerReward.StartReward).On(Activate, results.EngineEvent_ActivateLoadedScene)
+            .On(StartReward, results.runnerReward.StartReward).On(StartReward, StrikeUp)
+            .On(Activate, results.EngineEvent_ActivateLoadedScene)
             .On(Activate, results.leaderboard.TryUpdateLeaderBoardRacerVisibility).On(Gone, results.DestroyObject));
         return whole.Add(results);
+    }
+
+    /// <summary>
+    /// Once the jingle has had its moment, the results' own tune comes in on the soundtrack, which outlasts the race, and plays until
+    /// she leaves, when the room's tune takes over.
+    /// </summary>
+    static void StrikeUp()
+    {
+        if (SoundTrackController.instance != null) SoundTrackController.instance.CrossFadeToRaceEndPopUp();
     }
 
     static SceneObject Decorations(SceneObject stage, string name, Sprite prize, Sound jingle)
