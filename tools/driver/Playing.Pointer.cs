@@ -55,6 +55,16 @@ public sealed partial class Playing
 
     public Playing Drag(string path, Vector2 to, float seconds = 0.4f) => Press(path).Wait(0.25f).MoveTo(to, seconds).Step(2).Release();
 
+    /// <summary>How fast a small child pulls a thing along, in pixels a second, and for how long.</summary>
+    public const float ChildPull = 400, PullSeconds = 0.6f;
+
+    /// <summary>A child's pull along a way, turned from it by some degrees anticlockwise.</summary>
+    public static Vector2 SlantedPull(Vector2 way, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos) * ChildPull * PullSeconds;
+    }
+
     /// <summary>Lets go while still moving.</summary>
     public Playing Swipe(string path, Vector2 by, float seconds = 0.2f) => Swipe(Reach(path), by, seconds);
 

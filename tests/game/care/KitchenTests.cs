@@ -66,6 +66,25 @@ public class KitchenTests
         Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
     }
 
+    /// <summary>Degrees off the pull up to her, and how long the finger rested first. At 90 it is along the shelf.</summary>
+    [Theory]
+    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(-45, 0.1f, true), InlineData(60, 0.3f, true)]
+    [InlineData(-60, 0, true), InlineData(-90, 0.3f, false)]
+    public void A_small_hand_that_rests_then_pulls_up_on_a_slant_carries_the_food(float slant, float held, bool carries)
+    {
+        using var game = AtTable();
+        var (from, apple, banana) = (game.PlaceOf(Apple), game.Find<DraggableObjectFoodItem>(Apple), game.PlaceOf(Banana));
+
+        game.Press(Apple).Wait(held).MoveTo(from + Playing.SlantedPull(Vector2.UnitY, slant), Playing.PullSeconds);
+
+        Assert.Equal(carries, apple.objState == ObjectState.Interacting);
+        if (carries) game.MoveTo("Zarelle/Mouth");
+        else Assert.True(game.PlaceOf(Banana).X > banana.X + 50, "The shelf did not follow the swipe.");
+        game.Release().Wait(1.5f);
+        if (carries) game.WaitForMeal();
+        Assert.Equal(carries ? 1 : 0, ActivityKitchen.instance.consumedItemCount);
+    }
+
     [Theory, InlineData(0), InlineData(2)]
     public void She_takes_one_food_at_a_time(float gap)
     {

@@ -54,15 +54,37 @@ public class WardrobeTests
         Assert.Equal((100, 0), (game.Coins, Equips));
     }
 
+    /// <summary>Degrees below the way to her, and how long the finger rested first. Straight up is along the rail.</summary>
+    [Theory]
+    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(45, 0.1f, true), InlineData(60, 0.3f, true)]
+    [InlineData(60, 0, true), InlineData(-90, 0.3f, false)]
+    public void A_small_hand_that_rests_then_pulls_toward_her_on_a_slant_carries_the_garment(float slant, float held, bool carries)
+    {
+        using var game = AtWardrobe();
+        var (from, garment) = (game.PlaceOf(Handle(Sailor)), game.Find<DraggableObjectDressUpItem>(Handle(Sailor)));
+        var toward = MathF.Sign(game.PlaceOf("Visit/Wearer").X - from.X);
+
+        game.Press(Handle(Sailor)).Wait(held).MoveTo(from + Playing.SlantedPull(new(toward, 0), -toward * slant), Playing.PullSeconds);
+
+        var carried = garment.objState is ObjectState.Interacting or ObjectState.MoveToTarget;
+        Assert.Equal((carries, !carries), (carried, DresserScrollable.instance.scrollRect.Enabled));
+        if (carries) game.MoveTo("Visit/Wearer");
+        else Assert.True(game.PlaceOf(Handle(Sailor)).Y > from.Y + 100, "The rail did not follow the swipe.");
+        game.Release().Wait(1);
+        Assert.Equal((carries ? 1 : 0, carries), (Equips, game.Wears(Sailor)));
+    }
+
     [Fact]
     public void A_dragged_garment_goes_on_once_if_it_touches_her_and_home_if_not()
     {
         using var game = AtWardrobe();
-        var home = game.PlaceOf(Handle(Sailor));
+        var garment = game.Find<DraggableObjectDressUpItem>(Handle(Sailor));
+        var home = (garment.Object.Parent, garment.Object.LocalPosition);
 
-        game.Drag(Handle(Sailor), to: new Vector2(600, 1150)).Wait(1);
+        // Away from her, up and out of the rail: straight up it would be a swipe along the rail, which the rail follows until then.
+        game.Drag(Handle(Sailor), to: new Vector2(800, 1150)).Wait(1);
         Assert.Equal((0, true), (Equips, DresserScrollable.instance.scrollRect.Enabled));
-        Assert.True(Vector2.Distance(home, game.PlaceOf(Handle(Sailor))) < 2);
+        Assert.True(garment.Object.Parent == home.Parent && Vector3.Distance(home.LocalPosition, garment.Object.LocalPosition) < 0.01f);
 
         game.Press(Handle(Sailor)).Wait(0.25f).MoveTo("Visit/Wearer").Rub(1, radius: 250).Release().Wait(1);
         Assert.Equal((1, true, true), (Equips, game.Wears(Sailor), DresserScrollable.instance.scrollRect.Enabled));
