@@ -21,8 +21,9 @@ command.SetAction(async (options, stop) =>
         server.Received += request =>
             Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Uri.UnescapeDataString(request.Target)}");
         var file = server.WriteSettings(options.GetValue(settings)!.FullName);
+        var here = Path.GetRelativePath(Environment.CurrentDirectory, file);
         Console.WriteLine($"Listening on {server.Url}. Ctrl+C stops it. Start the game with:");
-        Console.WriteLine($"  dotnet run --project src/desktop -- --settings \"{file}\"");
+        Console.WriteLine($"  ./play.sh --settings {Quoted(here.StartsWith("..", StringComparison.Ordinal) ? file : here)}");
         await Task.Delay(-1, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
@@ -33,3 +34,7 @@ command.SetAction(async (options, stop) =>
     }
 });
 return await command.Parse(args).InvokeAsync();
+
+// As a shell takes it.
+static string Quoted(string path) =>
+    path.All(c => char.IsAsciiLetterOrDigit(c) || c is '/' or '.' or '-' or '_') ? path : $"'{path.Replace("'", "'\\''")}'";
