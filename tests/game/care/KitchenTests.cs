@@ -68,8 +68,8 @@ public class KitchenTests
 
     /// <summary>Degrees off the pull up to her, and how long the finger rested first. At 90 it is along the shelf.</summary>
     [Theory]
-    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(-45, 0.1f, true), InlineData(60, 0.3f, true)]
-    [InlineData(-60, 0, true), InlineData(-90, 0.3f, false)]
+    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(-45, 0.1f, true), InlineData(60, 0.1f, true)]
+    [InlineData(-60, 0.15f, true), InlineData(60, 0.3f, true), InlineData(-60, 0, true), InlineData(-90, 0.3f, false)]
     public void A_small_hand_that_rests_then_pulls_up_on_a_slant_carries_the_food(float slant, float held, bool carries)
     {
         using var game = AtTable();

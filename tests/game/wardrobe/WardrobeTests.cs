@@ -56,8 +56,8 @@ public class WardrobeTests
 
     /// <summary>Degrees below the way to her, and how long the finger rested first. Straight up is along the rail.</summary>
     [Theory]
-    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(45, 0.1f, true), InlineData(60, 0.3f, true)]
-    [InlineData(60, 0, true), InlineData(-90, 0.3f, false)]
+    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(45, 0.1f, true), InlineData(60, 0.1f, true)]
+    [InlineData(60, 0.15f, true), InlineData(60, 0.3f, true), InlineData(60, 0, true), InlineData(-90, 0.3f, false)]
     public void A_small_hand_that_rests_then_pulls_toward_her_on_a_slant_carries_the_garment(float slant, float held, bool carries)
     {
         using var game = AtWardrobe();
