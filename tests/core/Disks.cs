@@ -14,10 +14,10 @@ sealed class FailingDisk : FileSystem
 
     public void FailAt(int operation, bool forGood) => (countdown, staysDown) = (operation, forGood);
 
-    public override byte[] ReadBytes(string path)
+    public override byte[] ReadBytes(string path, int limit)
     {
         Operate();
-        return base.ReadBytes(path);
+        return base.ReadBytes(path, limit);
     }
 
     public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
