@@ -77,6 +77,49 @@ public class SaveDamageTests
         Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
     }
 
+    [Fact]
+    public void A_full_disk_keeps_no_part_of_a_failed_save_so_that_the_mirror_still_lands()
+    {
+        using var install = new Install();
+        var disk = new SmallDisk(install.Outside.DataDirectory);
+        install.Launch(outside => outside with { Files = disk });
+        Win(1);
+        SavedData.Save();
+        disk.Room = disk.Used + 20000;
+
+        Win(2);
+        install.Wait(1.1f);
+        Assert.False(File.Exists(install.PathOf(SavedData.SAVED_DATA_FILE_TEMP)));
+        Win(3);
+        install.Quit();
+        install.Launch();
+
+        Assert.All(Progress, key => Assert.Equal(3, SavedData.GetInt(key)));
+        Assert.Single(install.Logged, line => line.StartsWith("Failed saving data.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void On_storage_turned_read_only_what_last_landed_wins_and_the_failure_is_told_once()
+    {
+        var disk = new ReadOnlyDisk();
+        using var install = new Install(adjust: outside => outside with { Files = disk }).Launch();
+        var player = SavedData.player_id;
+        Win(1);
+        SavedData.Save();
+        disk.IsReadOnly = true;
+        Win(2);
+        install.Wait(3);
+        Win(3);
+        install.Quit();
+        disk.IsReadOnly = false;
+
+        install.Launch();
+
+        Assert.Equal((player, 2), (SavedData.player_id, SavedData.session_num));
+        Assert.All(Progress, key => Assert.Equal(1, SavedData.GetInt(key)));
+        Assert.Single(install.Logged, line => line.StartsWith("Failed saving data.", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// Plays two sessions, the first with progress 1 and the second with the given, and leaves the folder as a kill leaves it in the
     /// midst of the second's last save: the temp file and the mirror written, the main file and the backup not yet.
