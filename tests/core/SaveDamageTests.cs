@@ -1,3 +1,5 @@
+using Zarelle.Driver;
+
 namespace Zarelle.Core.Tests;
 
 /// <summary>
@@ -143,29 +145,4 @@ public class SaveDamageTests
     {
         foreach (var key in Progress) SavedData.SetInt(key, progress);
     }
-}
-
-/// <summary>The ways in which a file of the data folder is found spoilt.</summary>
-static class Damage
-{
-    static readonly byte[] Bytes = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
-
-    public static readonly Dictionary<string, Action<string>> Kinds = new()
-    {
-        ["missing"] = File.Delete,
-        ["cut"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 3)]),
-        ["garbled"] = path => File.WriteAllBytes(path, new Random(1).GetItems<byte>(Bytes, (int)new FileInfo(path).Length)),
-        ["wrong type"] = path => File.WriteAllText(path, path.EndsWith(Preferences.FileName, StringComparison.Ordinal)
-            ? """{"CoinsCount": {"many": 1}}""" : """{"pairs": [{"k": "CoinsCount", "v": {"many": 1}}]}"""),
-        ["huge"] = path =>
-        {
-            using var file = File.Create(path);
-            file.SetLength(1L << 30);
-        },
-        ["blocked"] = path =>
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(Path.Combine(path, "in the way"));
-        },
-    };
 }
