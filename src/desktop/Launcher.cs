@@ -83,7 +83,8 @@ public static class Launcher
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            var held = FolderLock.TryTake(folder) ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
+            var held = FolderLock.TryTake(folder)
+                ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
             using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
                 FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
             probe.WriteByte(0);

@@ -73,10 +73,12 @@ static class Spoils
     static Found Start(string folder, int win)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        string[] arguments = [typeof(Spoils).Assembly.Location, "spoils", "--in", folder, "--win", win.ToString(CultureInfo.InvariantCulture)];
+        string[] arguments =
+            [typeof(Spoils).Assembly.Location, "spoils", "--in", folder, "--win", win.ToString(CultureInfo.InvariantCulture)];
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         using var process = Process.Start(start)!;
-        var said = process.StandardOutput.ReadToEnd().Split('\n').FirstOrDefault(line => line.StartsWith("found ", StringComparison.Ordinal));
+        var lines = process.StandardOutput.ReadToEnd().Split('\n');
+        var said = lines.FirstOrDefault(line => line.StartsWith("found ", StringComparison.Ordinal));
         process.WaitForExit();
         return said?.Split(' ') is [_, var progress, var player, var session, var firstRun]
             ? new(progress == "-" ? null : int.Parse(progress, CultureInfo.InvariantCulture), player,

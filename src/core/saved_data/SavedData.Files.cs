@@ -91,7 +91,7 @@ public static partial class SavedData
         return Failed(failure);
     }
 
-    /// <summary>The temp file takes the main file's place, which becomes the backup, unless something stands where the backup goes.</summary>
+    /// <summary>The temp file takes the main file's place, which becomes the backup, unless something stands in the backup's way.</summary>
     /// <returns>Whether all went the usual way.</returns>
     static bool Swap(string temp, string main, string backup)
     {

@@ -18,7 +18,7 @@ public class FileSystem
     /// <summary>Whether this is the disk's refusal and not a slip of the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>More than any file of the game's own can hold. A larger one is damage: reading it whole could take all the memory.</summary>
+    /// <summary>More than any file of the game's own holds. A larger one is damage: reading it whole could take all the memory.</summary>
     public const int LargestFile = 64 << 20;
 
     public virtual bool Exists(string path) => File.Exists(path);

@@ -40,7 +40,10 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
         if (!RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out SavedEntries? saved)) return null;
         var outfit = new List<DressUpData>();
         foreach (var entry in saved.equipedItems)
-            if (entry.ValueKind == JsonValueKind.Object && RecordJson.TryParse(entry.GetRawText(), out DressUpData? garment)) outfit.Add(garment);
+        {
+            if (entry.ValueKind == JsonValueKind.Object && RecordJson.TryParse(entry.GetRawText(), out DressUpData? garment))
+                outfit.Add(garment);
+        }
         return outfit.Count == 0 && saved.equipedItems.Count > 0 ? null : outfit;
     }
 
