@@ -19,6 +19,8 @@ public static class Damage
             using var file = File.Create(path);
             file.SetLength(1L << 30);
         },
+        // Only a process that may not write everywhere is held back by it.
+        ["read-only"] = path => File.SetAttributes(path, FileAttributes.ReadOnly),
         ["blocked"] = path =>
         {
             File.Delete(path);
