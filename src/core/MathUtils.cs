@@ -7,6 +7,9 @@ public static class MathUtils
 {
     static CultureInfo? culture_info;
 
+    /// <summary>The sum, held at the largest or the smallest integer rather than wrapping round past it.</summary>
+    public static int AddSaturating(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
     public static double ParseDouble(string? text, double default_val = 0) => Parse("ParseDouble", text, default_val);
 
     public static float ParseFloat(string? text, float default_val = 0) =>

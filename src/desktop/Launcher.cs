@@ -13,7 +13,8 @@ public static class Launcher
         using var quit = new QuitRequest();
         var defining = Begin(define);
         var settings = LoadSettings(options.SettingsFile);
-        var folder = ClaimFolder(options.DataDirectory);
+        using var claim = ClaimFolder(options.DataDirectory);
+        var folder = claim.Folder;
         using var window = GlWindow.Open(options.Size);
         using var audio = AudioOutput.TryOpen();
         var renderer = new Renderer(window.Gl);
@@ -73,21 +74,31 @@ public static class Launcher
         }
     }
 
-    /// <summary>Finds out now, rather than at the first save, whether the folder can be written to.</summary>
-    static string ClaimFolder(string path)
+    /// <summary>
+    /// Keeps the folder to this copy of the game, and finds out now, rather than at the first save, whether it can be written to. A
+    /// second copy on the same folder changes nothing in it.
+    /// </summary>
+    static Claim ClaimFolder(string path)
     {
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
+            var held = FolderLock.TryTake(folder)
+                ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
             using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
                 FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
-            return folder;
+            return new(folder, held);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Cannot write to the data folder {path}: {failure.Message}");
         }
+    }
+
+    sealed record Claim(string Folder, FolderLock Held) : IDisposable
+    {
+        public void Dispose() => Held.Dispose();
     }
 
     static void Report(LogEntry entry)

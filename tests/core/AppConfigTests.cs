@@ -1,3 +1,5 @@
+using Zarelle.Driver;
+
 namespace Zarelle.Core.Tests;
 
 public sealed class AppConfigTests : IDisposable
@@ -49,11 +51,13 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal((AppConfig.STATE_LOADED, "GB"), (AppConfig.state, AppConfig.info!.country));
     }
 
-    [Fact]
-    public void A_damaged_cache_gives_one_load_of_the_embedded_copy()
+    [Theory]
+    [InlineData("cut"), InlineData("huge")]
+    public void A_damaged_cache_gives_one_load_of_the_embedded_copy(string damage)
     {
         using var install = new Install();
-        install.Outside.Files.WriteWhole(install.PathOf("app_config.json"), "{broken");
+        install.Outside.Files.WriteWhole(install.PathOf("app_config.json"), "{\"broken\": true}");
+        Damage.Kinds[damage](install.PathOf("app_config.json"));
 
         install.Launch().Wait(1);
 

@@ -14,10 +14,10 @@ sealed class FailingDisk : FileSystem
 
     public void FailAt(int operation, bool forGood) => (countdown, staysDown) = (operation, forGood);
 
-    public override byte[] ReadBytes(string path)
+    public override byte[] ReadBytes(string path, int limit)
     {
         Operate();
-        return base.ReadBytes(path);
+        return base.ReadBytes(path, limit);
     }
 
     public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
@@ -60,5 +60,60 @@ sealed class SlowDisk : FileSystem
     {
         System.Threading.Thread.Sleep(30);
         base.WriteBytes(path, bytes);
+    }
+}
+
+/// <summary>A disk with room for so many bytes in the data directory, which a write beyond it fills before it fails.</summary>
+sealed class SmallDisk(string root) : FileSystem
+{
+    public long Room { get; set; } = long.MaxValue;
+
+    public long Used => new DirectoryInfo(root).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+
+    public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var free = Room - Used + (File.Exists(path) ? new FileInfo(path).Length : 0);
+        if (bytes.Length <= free)
+        {
+            base.WriteBytes(path, bytes);
+            return;
+        }
+        base.WriteBytes(path, bytes[..(int)Math.Max(free, 0)]);
+        throw new IOException("No space left on device");
+    }
+}
+
+/// <summary>A disk that turns read-only when asked, as a card may.</summary>
+sealed class ReadOnlyDisk : FileSystem
+{
+    public bool IsReadOnly { get; set; }
+
+    public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        Refuse();
+        base.WriteBytes(path, bytes);
+    }
+
+    public override void Move(string from, string to)
+    {
+        Refuse();
+        base.Move(from, to);
+    }
+
+    public override void Replace(string from, string to, string backup)
+    {
+        Refuse();
+        base.Replace(from, to, backup);
+    }
+
+    public override void Delete(string path)
+    {
+        Refuse();
+        base.Delete(path);
+    }
+
+    void Refuse()
+    {
+        if (IsReadOnly) throw new UnauthorizedAccessException("Read-only file system");
     }
 }

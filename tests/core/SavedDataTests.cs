@@ -104,7 +104,7 @@ public class SavedDataTests
     }
 
     [Fact]
-    public void A_truncated_main_file_gives_the_backup_and_one_report()
+    public void A_truncated_main_file_gives_the_newest_copy_and_one_report()
     {
         using var server = new Server();
         using var install = new Install(server).Launch();
@@ -116,7 +116,7 @@ public class SavedDataTests
 
         install.Launch().Wait(2);
 
-        Assert.Equal(1, SavedData.GetInt("coins"));
+        Assert.Equal(2, SavedData.GetInt("coins"));
         var report = Assert.Single(server.RequestsTo(Server.ErrorReportPath)).Target;
         Assert.Matches(@"\?title=test&bundle_id=com\.vantiro\.app[\w.]+&param1=saved_data_error_v2&param2=error_message"
             + @"&event_data=SavedData%3A%3AGetSavedData%3A%20Failed%20To%20read%20[\w%.~-]+$", report);
@@ -145,18 +145,22 @@ public class SavedDataTests
     }
 
     [Fact]
-    public void A_save_left_behind_in_the_old_data_folder_is_found()
+    public void A_copied_data_folder_reads_only_its_own_copies()
     {
         using var install = new Install().Launch();
         SavedData.SetInt("coins", 7);
         install.Quit();
         var moved = Directory.CreateDirectory(Path.Combine(install.Outside.DataDirectory, "moved")).FullName;
         File.Copy(Path.Combine(install.Outside.DataDirectory, Preferences.FileName), Path.Combine(moved, Preferences.FileName));
+        install.Launch();
+        SavedData.SetInt("coins", 9);
+        install.Quit();
 
         install.Launch(outside => outside with { DataDirectory = moved });
 
-        Assert.Equal("7", SavedData.Pairs["coins"]);
-        Assert.Equal(["saved_data_recovered error_cause=data_path_changed"], install.Firebase.Events);
+        Assert.Equal(("7", false), (SavedData.Pairs["coins"], SavedData.first_run));
+        Assert.Equal(["saved_data_recovered error_cause=data_path_changed", "saved_data_recovered error_cause=file_does_not_exist"],
+            install.Firebase.Events);
     }
 
     [Theory]

@@ -32,15 +32,19 @@ public class SnapshotTests
         Assert.Empty(GetSnapshots(Local));
     }
 
-    [Fact]
-    public void A_reset_is_not_undone_by_a_queued_write()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reset_is_not_undone_by_a_queued_write_or_by_quitting(bool quits)
     {
         using var install = new Install(adjust: SlowDisk.WithWorkers).Launch();
         SavedData.SetInt("coins", 1);
         SavedData.Save();
 
         ResetSavedData();
-        install.Kill();
+        SavedData.SetInt("coins", 2);
+        if (quits) install.Quit();
+        else install.Kill();
         install.Launch();
 
         Assert.Equal((true, false), (SavedData.first_run, SavedData.HasKey("coins")));

@@ -16,25 +16,49 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 0x0", "--size")]
     [InlineData("--data-dir data --settings absent.json", "absent.json")]
     [InlineData("--data-dir data --settings notes.txt", "notes.txt")]
+    [InlineData("--data-dir data --settings /dev/zero", "/dev/zero")]
     [InlineData("--data-dir notes.txt", "data folder")]
     [InlineData("--data-dir data", "display")]
     public void A_bad_start_is_one_line_and_a_failure(string arguments, string named)
     {
         var notes = Path.Combine(folder.FullName, "notes.txt");
         File.WriteAllText(notes, "not settings");
+
+        var (said, code) = Launch(arguments);
+
+        Assert.Contains(named, Assert.Single(said.Trim().Split('\n')));
+        Assert.InRange(code, 1, 2);
+        Assert.Equal("not settings", File.ReadAllText(notes));
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_changes_nothing_in_it_and_says_so()
+    {
+        var data = folder.CreateSubdirectory("data");
+        using var running = FolderLock.TryTake(data.FullName);
+        File.WriteAllText(Path.Combine(data.FullName, Preferences.FileName), "{}");
+        var before = Directory.GetFileSystemEntries(data.FullName, "*", SearchOption.AllDirectories).Order().ToList();
+
+        var (said, code) = Launch("--data-dir data");
+
+        Assert.Contains("in use", Assert.Single(said.Trim().Split('\n')));
+        Assert.Equal(1, code);
+        Assert.Equal(before, Directory.GetFileSystemEntries(data.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(data.FullName, Preferences.FileName)));
+    }
+
+    /// <returns>What it said, and its exit code.</returns>
+    (string Said, int Code) Launch(string arguments)
+    {
         using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, .. arguments.Split(' ')])
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "absent" },
         })!;
-
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
-
-        Assert.Contains(named, Assert.Single(said.Trim().Split('\n')));
-        Assert.InRange(game.ExitCode, 1, 2);
-        Assert.Equal("not settings", File.ReadAllText(notes));
+        return (said, game.ExitCode);
     }
 
     [Fact]

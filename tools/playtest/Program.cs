@@ -32,4 +32,12 @@ var kills = new Command("kills", "Kills a process that saves without pause, at r
 kills.SetAction(given => given.GetValue(into) is { } played ? Kills.Play(played, given.GetValue(saves))
     : Kills.Run(given.GetValue(count), given.GetValue(seed)));
 
-return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey, kills }.Parse(args).Invoke();
+var spoiltIn = new Option<string?>("--in") { Hidden = true };
+var win = new Option<int>("--win") { Hidden = true };
+var spoils = new Command("spoils", "Spoils the save's files in every way, and checks that each start still finds the newest progress.")
+{
+    spoiltIn, win,
+};
+spoils.SetAction(given => given.GetValue(spoiltIn) is { } spoilt ? Spoils.Play(spoilt, given.GetValue(win)) : Spoils.Run());
+
+return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey, kills, spoils }.Parse(args).Invoke();

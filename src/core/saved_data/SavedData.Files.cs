@@ -12,15 +12,21 @@ public static partial class SavedData
     public const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
     public const int ERROR_LIMIT = 5;
 
+    /// <summary>Many times what a save holds. A file that says it is larger is damage, which would take all the memory to read.</summary>
+    const int LargestSave = 16 << 20;
+
     static readonly WorkQueue pending_saves = new();
     static int error_counter;
+
+    /// <summary>What went wrong with the last save, if it did; said once, and not again each second while it stays so.</summary>
+    static volatile string? save_failure;
 
     /// <summary>Null when the file is missing or damaged; damage is reported.</summary>
     public static SavedDataParserPairs? ReadSavedData(string path)
     {
         try
         {
-            return Storage.Files.Exists(path) ? RecordJson.Parse<SavedDataParserPairs>(Storage.Files.ReadText(path)) : null;
+            return Storage.Files.Exists(path) ? RecordJson.Parse<SavedDataParserPairs>(Storage.Files.ReadText(path, LargestSave)) : null;
         }
         catch (Exception failure) when (IsDamage(failure))
         {
@@ -29,27 +35,24 @@ public static partial class SavedData
         }
     }
 
-    static SavedDataParserPairs GetSavedData(string folder) =>
-        ReadSavedData(Path.Combine(folder, SAVED_DATA_FILE))
-        ?? ReadSavedData(Path.Combine(folder, SAVED_DATA_FILE_TEMP))
-        ?? ReadSavedData(Path.Combine(folder, SAVED_DATA_FILE_BACKUP))
-        ?? new();
-
     static void SaveToFile(StringBuilder text, string folder) => pending_saves.Add(() =>
     {
-        var (files, main, temp) = (Storage.Files, Path.Combine(folder, SAVED_DATA_FILE), Path.Combine(folder, SAVED_DATA_FILE_TEMP));
+        var (main, temp) = (Path.Combine(folder, SAVED_DATA_FILE), Path.Combine(folder, SAVED_DATA_FILE_TEMP));
         AddPadding(text);
         var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
-            files.WriteBytes(temp, Encode(text, buffer));
-            if (!IsJsonFileValid(temp, buffer)) return;
-            if (files.Exists(main)) files.Replace(temp, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
-            else files.Copy(temp, main);
+            var bytes = Encode(text, buffer);
+            var whole = TryWrite(temp, bytes, out var failure)
+                ? IsJsonFileValid(temp, buffer) && Swap(temp, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP))
+                : WriteInPlace(main, bytes, buffer, failure);
+            if (!whole || save_failure is null) return;
+            save_failure = null;
+            Log.Info("Saving data works again.");
         }
         catch (Exception failure) when (FileSystem.IsFailure(failure))
         {
-            Log.Error("Failed saving data. " + failure.Message);
+            Failed(failure.Message);
         }
         finally
         {
@@ -57,6 +60,68 @@ public static partial class SavedData
             SpareTexts.Push(text);
         }
     });
+
+    /// <returns>Whether the file was written; one that was not leaves nothing of itself behind, to take the space of the next.</returns>
+    static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string failure)
+    {
+        try
+        {
+            Storage.Files.WriteBytes(path, bytes);
+            failure = "";
+            return true;
+        }
+        catch (Exception refused) when (FileSystem.IsFailure(refused))
+        {
+            Storage.Files.DeleteIfAny(path);
+            failure = refused.Message;
+            return false;
+        }
+    }
+
+    /// <summary>For when the temp file cannot be written: the main file is still replaced whole, from beside itself.</summary>
+    /// <returns>False, as the save did not go the usual way.</returns>
+    static bool WriteInPlace(string main, ReadOnlySpan<byte> bytes, Span<byte> buffer, string failure)
+    {
+        var draft = main + ".new";
+        if (TryWrite(draft, bytes, out _))
+        {
+            if (IsJsonFileValid(draft, buffer)) Storage.Files.Move(draft, main);
+            else Storage.Files.DeleteIfAny(draft);
+        }
+        return Failed(failure);
+    }
+
+    /// <summary>The temp file takes the main file's place, which becomes the backup, unless something stands in the backup's way.</summary>
+    /// <returns>Whether all went the usual way.</returns>
+    static bool Swap(string temp, string main, string backup)
+    {
+        if (!Storage.Files.Exists(main))
+        {
+            Storage.Files.Copy(temp, main);
+            return true;
+        }
+        try
+        {
+            Storage.Files.Replace(temp, main, backup);
+            return true;
+        }
+        catch (Exception refused) when (FileSystem.IsFailure(refused))
+        {
+            Storage.Files.Move(temp, main);
+            return Failed(refused.Message);
+        }
+    }
+
+    /// <summary>Says what went wrong, unless the last save already said it.</summary>
+    /// <returns>False.</returns>
+    static bool Failed(string failure)
+    {
+        if (save_failure == failure) return false;
+        save_failure = failure;
+        Log.Error("Failed saving data. " + failure);
+        SendError("SavedData::SaveToFile: " + failure);
+        return false;
+    }
 
     static ReadOnlySpan<byte> Encode(StringBuilder text, Span<byte> buffer)
     {

@@ -27,20 +27,21 @@ public static partial class SavedData
     public static void Init()
     {
         Workers.Drain();
-        (pairs, has_modifications, error_counter) = ([], false, 0);
+        (pairs, has_modifications, error_counter, cleared) = ([], false, 0, false);
         (first_launch_version_code, last_launch_version_code) = (0, 0);
 
-        var folder = FindFolder();
-        var fileExists = HasMainFile(folder);
-        if (fileExists) pairs = GetSavedData(folder).ToDictionary();
-
+        var folder = CheckFolder();
         var hasMirror = Preferences.GetString(HasMirrorKey, "0") != "0";
+        var (newest, mainIsWhole) = NewestCopy(folder, hasMirror);
+        (pairs, save_counter) = (newest?.Pairs ?? [], newest?.Saves ?? 0);
         first_run = pairs.Count == 0 && !hasMirror;
         if (first_run) CreatePlayer();
         else RecallPlayer();
 
-        if (pairs.Count == 0 && hasMirror) ReportRecovery(fileExists ? "file_parse_failed" : "file_does_not_exist");
-        if (!hasMirror)
+        if (!first_run && !mainIsWhole) ReportRecovery(HasMainFile(folder) ? "file_parse_failed" : "file_does_not_exist");
+        if (newest?.File == SAVED_DATA_FILE_TEMP) Promote(folder, mainIsWhole);
+        // Whatever copy was newest, the others now catch up with it, so that a later loss of any one costs nothing.
+        if (newest?.File is not null)
             foreach (var (key, value) in pairs) Preferences.SetString(key, value ?? "");
 
         Preferences.SetString(DataFolderKey, Storage.DataFolder);
@@ -50,14 +51,12 @@ public static partial class SavedData
         initialized = true;
     }
 
-    /// <summary>The data folder, unless it has moved and the save has stayed behind.</summary>
-    static string FindFolder()
+    /// <summary>The data folder. Reads only its own files, even when the save was made in another.</summary>
+    static string CheckFolder()
     {
         var current = Storage.DataFolder;
-        var recorded = Preferences.GetString(DataFolderKey, current);
-        if (recorded == current) return current;
-        ReportRecovery("data_path_changed");
-        return HasMainFile(current) ? current : recorded;
+        if (Preferences.GetString(DataFolderKey, current) != current) ReportRecovery("data_path_changed");
+        return current;
     }
 
     static bool HasMainFile(string folder) => Storage.Files.Exists(Path.Combine(folder, SAVED_DATA_FILE));
@@ -89,6 +88,7 @@ public static partial class SavedData
             Log.Error("Failed parsing save parameters");
             return false;
         }
+        SetString(SaveCounterKey, (++save_counter).ToString(CultureInfo.InvariantCulture));
         SetString("player_id", player_id);
         SetInt("session_num", session_num);
         SetInt("total_play_time", (int)Math.Round(total_play_time));

@@ -13,6 +13,9 @@ public static partial class SavedData
     static double autosave_timeout = 1, time_since_first_modification;
     static bool autosave_enabled = true, has_modifications;
 
+    /// <summary>Set by a reset: until the store starts again nothing is kept, so that the next start is a first run.</summary>
+    static bool cleared;
+
     /// <summary>What the file holds, or soon will.</summary>
     public static IReadOnlyDictionary<string, string?> Pairs => pairs ?? [];
 
@@ -30,7 +33,7 @@ public static partial class SavedData
 
     public static void SetString(string key, string? val)
     {
-        if (pairs is null) return;
+        if (pairs is null || cleared) return;
         pairs[key] = val;
         Preferences.SetString(key, val ?? "");
         SetModified();
@@ -48,7 +51,7 @@ public static partial class SavedData
 
     public static void DeleteKey(string key)
     {
-        if (pairs is null) return;
+        if (pairs is null || cleared) return;
         pairs.Remove(key);
         Preferences.DeleteKey(key);
         SetModified();
@@ -68,11 +71,13 @@ public static partial class SavedData
         Preferences.DeleteAll();
         Preferences.Flush();
         pairs?.Clear();
+        (cleared, has_modifications) = (true, false);
     }
 
     /// <summary>Queues a write of the store, or of a replacement for it.</summary>
     public static bool Save(IReadOnlyDictionary<string, string?>? replacement = null)
     {
+        if (cleared) return false;
         if (pairs is null || !SetSaveParameters(replacement))
         {
             Log.Error("Failed saving data.");

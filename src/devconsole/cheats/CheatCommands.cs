@@ -65,7 +65,7 @@ public sealed class CheatCommands : Component
         foreach (var (word, cheat) in commands) DebugConsole.AddCommand(word, genericDescription, _ => cheat());
     }
 
-    static void Raise(string key, int by) => SavedData.SetInt(key, SavedData.GetInt(key, 0) + by);
+    static void Raise(string key, int by) => SavedData.SetInt(key, MathUtils.AddSaturating(SavedData.GetInt(key, 0), by));
     static void Flip(string key) => SavedData.SetDouble(key, SavedData.GetDouble(key, 0) > 0 ? 0 : 1);
 
     static void LevelUp(string levelKey, string starsKey)

@@ -20,6 +20,9 @@ public sealed partial record Settings
         AllowTrailingCommas = true,
     };
 
+    /// <summary>Far more than a settings file needs: a larger one, or one that never ends, is a mistake.</summary>
+    const int LargestFile = 1 << 20;
+
     public static Settings Current => Run.Current.Outside.Settings;
 
     public string BundleId { get; init; } = "com.vantiro.app.zarelle.free";
@@ -51,8 +54,8 @@ public sealed partial record Settings
     {
         try
         {
-            var settings =
-                JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat) ?? throw new JsonException("It is empty.");
+            var text = System.Text.Encoding.UTF8.GetString(FileSystem.ReadAtMost(path, LargestFile)).TrimStart('\uFEFF');
+            var settings = JsonSerializer.Deserialize<Settings>(text, FileFormat) ?? throw new JsonException("It is empty.");
             return System.Text.Encoding.UTF8.GetByteCount(settings.CipherVector) == 16
                 ? settings
                 : throw new JsonException("\"cipher_vector\" must be 16 bytes long.");

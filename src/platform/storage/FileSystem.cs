@@ -18,10 +18,40 @@ public class FileSystem
     /// <summary>Whether this is the disk's refusal and not a slip of the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>More than any file of the game's own holds. A larger one is damage: reading it whole could take all the memory.</summary>
+    public const int LargestFile = 64 << 20;
+
     public virtual bool Exists(string path) => File.Exists(path);
-    public virtual byte[] ReadBytes(string path) => File.ReadAllBytes(path);
-    public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
-    public string? ReadTextIfAny(string path) => Exists(path) ? ReadText(path) : null;
+
+    /// <exception cref="FileTooLargeException">The file holds more than the limit, or never ends.</exception>
+    public virtual byte[] ReadBytes(string path, int limit = LargestFile) => ReadAtMost(path, limit);
+
+    public string ReadText(string path, int limit = LargestFile) => Encoding.UTF8.GetString(ReadBytes(path, limit)).TrimStart('\uFEFF');
+    public string? ReadTextIfAny(string path, int limit = LargestFile) => Exists(path) ? ReadText(path, limit) : null;
+
+    /// <summary>Reads a whole file of up to the limit, whatever its length claims to be: a device may claim none and never end.</summary>
+    /// <exception cref="FileTooLargeException">The file holds more than the limit.</exception>
+    public static byte[] ReadAtMost(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, Unbuffered);
+        var claimed = file.CanSeek ? file.Length : 0;
+        if (claimed > limit) throw new FileTooLargeException(path, limit);
+        var (bytes, length) = (new byte[claimed], 0);
+        while (true)
+        {
+            if (length == bytes.Length)
+            {
+                var next = file.ReadByte();
+                if (next < 0) return bytes;
+                if (length >= limit) throw new FileTooLargeException(path, limit);
+                Array.Resize(ref bytes, (int)Math.Min(Math.Max(length * 2L, 4096), limit));
+                bytes[length++] = (byte)next;
+            }
+            var read = file.Read(bytes, length, bytes.Length - length);
+            if (read == 0) return bytes[..length];
+            length += read;
+        }
+    }
 
     /// <summary>Reads as much of the file as the buffer has room for.</summary>
     public virtual ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer)
@@ -43,8 +73,30 @@ public class FileSystem
     public void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";
-        WriteBytes(draft, bytes);
-        Move(draft, path);
+        try
+        {
+            WriteBytes(draft, bytes);
+            Move(draft, path);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // What is left of it would take the space that a later write needs.
+            DeleteIfAny(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes a file if it is there and can be deleted; a folder in its place stays.</summary>
+    public void DeleteIfAny(string path)
+    {
+        try
+        {
+            if (Exists(path)) Delete(path);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"Cannot delete {path}: {failure.Message}");
+        }
     }
 
     public void WriteWhole(string path, string text) => WriteWhole(path, Encoding.UTF8.GetBytes(text));
@@ -77,3 +129,7 @@ public class FileSystem
 
     static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 }
+
+/// <summary>A file larger than it can be: damage, like any other file that does not read.</summary>
+public sealed class FileTooLargeException(string path, int limit)
+    : IOException($"{Path.GetFileName(path)} holds more than {limit} bytes, more than it ever can.");

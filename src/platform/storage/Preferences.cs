@@ -11,6 +11,8 @@ public static class Preferences
 
     static TextStore Store => store ??= new TextStore(Storage.Beside(FileName));
 
+    public static IReadOnlyDictionary<string, string> All => Store.All;
+
     public static bool HasKey(string key) => Store.Find(key) is not null;
 
     [return: NotNullIfNotNull(nameof(fallback))]

@@ -10,7 +10,9 @@ public sealed class TextStore(string path)
     readonly Dictionary<string, string> values = Read(path);
     readonly WorkQueue writes = new();
     readonly ConcurrentStack<ArrayBufferWriter<byte>> spareBuffers = [];
-    volatile bool changed;
+    volatile bool changed, failing;
+
+    public IReadOnlyDictionary<string, string> All => values;
 
     public string? Find(string key) => values.GetValueOrDefault(key);
 
@@ -42,11 +44,14 @@ public sealed class TextStore(string path)
             try
             {
                 files.WriteWhole(path, buffer.WrittenSpan);
+                failing = false;
             }
             catch (Exception failure) when (FileSystem.IsFailure(failure))
             {
                 changed = true;
-                Log.Error($"Cannot write {path}: {failure.Message}");
+                // Flushes come each second while the disk is full: once is enough to say so.
+                if (!failing) Log.Error($"Cannot write {path}: {failure.Message}");
+                failing = true;
             }
             spareBuffers.Push(buffer);
         });

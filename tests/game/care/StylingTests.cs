@@ -167,6 +167,7 @@ public class StylingTests
 
     sealed class UnreadablePictures : FileSystem
     {
-        public override byte[] ReadBytes(string path) => path.EndsWith(".png") ? throw new IOException("In use") : base.ReadBytes(path);
+        public override byte[] ReadBytes(string path, int limit) =>
+            path.EndsWith(".png") ? throw new IOException("In use") : base.ReadBytes(path, limit);
     }
 }

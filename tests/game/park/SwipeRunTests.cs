@@ -49,6 +49,25 @@ public sealed class SwipeRunTests
     }
 
     [Fact]
+    public void Counts_at_the_largest_number_stay_there_and_won_gifts_stay_full()
+    {
+        using var game = Playing.FromRoom(saved: () =>
+        {
+            SavedData.SetInt(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT, int.MaxValue - 1);
+            SavedData.SetInt("SkateRamp_Level", int.MaxValue);
+        }).GoTo("Ramp");
+        var prizes = game.Visit.giftManager.gifts.Select(gift => gift.itemData.name).ToList();
+        Assert.All(prizes, prize => Assert.True(game.Owns(prize)));
+
+        game.StartRun().SwipeToTheEnd().Wait(8);
+        game.PlayAgain().GoTo("Ramp");
+
+        Assert.Equal((int.MaxValue, int.MaxValue),
+            (SavedData.GetInt(MiniGameGiftManager.SKATE_RAMP_STAR_COUNT), SavedData.GetInt("SkateRamp_Level")));
+        Assert.All(game.Visit.giftManager.gifts, gift => Assert.Equal(3, gift.starCount));
+    }
+
+    [Fact]
     public void A_garment_is_won_even_if_the_game_is_quit_while_its_stars_fly()
     {
         using var game = Playing.FromRoom().GoTo("Stage");

@@ -157,6 +157,15 @@ public class RaceResultsTests
         Assert.Equal(place == 11 ? 7 : 4, board.racersList.Count(row => row.name_txt.Object.Active));
     }
 
+    [Fact]
+    public void A_score_at_the_largest_number_stays_there_and_first()
+    {
+        using var game = Win(Playing.FromRoom(saved: () => SavedData.SetInt("PlayerRunnerScore", int.MaxValue - 1))).Wait(6);
+
+        Assert.Equal(int.MaxValue, SavedData.GetInt("PlayerRunnerScore"));
+        Assert.Equal("1.", Leaderboard.instance.GetPlayerObj().position_txt.Text);
+    }
+
     [Theory]
     [InlineData(0, true), InlineData(9, false)]
     public void Every_row_in_the_board_window_is_filled_while_the_board_scrolls(int won, bool wins)

@@ -161,6 +161,18 @@ public class OpeningTests
         Assert.Equal(HairStyleName.Regular, HairStyleManager.instance.activeHairStyle!.hairStyleName);
     }
 
+    [Fact]
+    public void A_null_or_unreadable_entry_of_the_saved_outfit_loses_only_itself_from_the_first_frame_on()
+    {
+        using var game = Playing.FromRoom();
+        var glasses = RecordJson.Write(GameData.instance.GetDressUpItemData("Star glasses")!.dressUpData);
+        SavedData.SetJSON("dressUpData", $$$"""{"equipedItems":[null,{"category":{"no":1}},"text",{{{glasses}}}]}""");
+
+        game.PlayAgain();
+
+        Assert.Equal(["Star glasses"], Garments(game));
+    }
+
     [Theory]
     [InlineData(59.9f, "00:59")]
     [InlineData(3600, "60:00")]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zarelle.Game;
 
 /// <summary>Puts garments on a wearer, one to a slot, and keeps the heroine's outfit saved.</summary>
@@ -32,9 +34,18 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
     readonly DressUpDataList currentDressUpDataSet = new();
     readonly List<DressUpObject> equipedObjects = [];
 
-    /// <summary>The outfit as it was last saved, or null.</summary>
-    public static List<DressUpData>? SavedOutfit() =>
-        RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out DressUpDataList? saved) ? saved.equipedItems : null;
+    /// <summary>The outfit as it was last saved, or null. An entry that is null or unreadable is left out, and only that one.</summary>
+    public static List<DressUpData>? SavedOutfit()
+    {
+        if (!RecordJson.TryParse(SavedData.GetJSON(OutfitKey, ""), out SavedEntries? saved)) return null;
+        var outfit = new List<DressUpData>();
+        foreach (var entry in saved.equipedItems)
+        {
+            if (entry.ValueKind == JsonValueKind.Object && RecordJson.TryParse(entry.GetRawText(), out DressUpData? garment))
+                outfit.Add(garment);
+        }
+        return outfit.Count == 0 && saved.equipedItems.Count > 0 ? null : outfit;
+    }
 
     public override void ListAssets(ICollection<Asset> assets)
     {
@@ -216,5 +227,11 @@ public sealed class CharacterModuleDressUp : CharacterModuleBase
     void Forget(DressUpCategoryType category)
     {
         if (GetDressUpData().Find(entry => entry.category == category) is { } worn) GetDressUpData().Remove(worn);
+    }
+
+    /// <summary>The saved outfit, each entry still to be read on its own.</summary>
+    sealed class SavedEntries
+    {
+        public List<JsonElement> equipedItems = [];
     }
 }

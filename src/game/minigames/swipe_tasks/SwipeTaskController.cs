@@ -122,7 +122,7 @@ public sealed class SwipeTaskController : Component
         {
             SavedData.SetInt(LevelKey, currentLevel + 1);
             Track("Completed");
-            SavedData.SetInt(CounterKey, ++playedLevelCounter);
+            SavedData.SetInt(CounterKey, playedLevelCounter = MathUtils.AddSaturating(playedLevelCounter, 1));
         }
         else Track("ReachedFinish");
         DestroyCollectablesInTransition();

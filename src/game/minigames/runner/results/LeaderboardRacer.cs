@@ -71,7 +71,7 @@ public sealed class LeaderboardRacer : Component
 
     void AddToScore(int value)
     {
-        score_txt.SetNumber(score += value);
+        score_txt.SetNumber(score = MathUtils.AddSaturating(score, value));
         SavedData.SetInt(ScoreKey, score);
     }
 }

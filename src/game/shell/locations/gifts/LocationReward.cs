@@ -80,7 +80,7 @@ public sealed class LocationReward : Component
 
     void Count(string key, OnboardingState step)
     {
-        SavedData.SetInt(key, MiniGameGiftManager.SavedStars(key) + rewardCount);
+        SavedData.SetInt(key, MathUtils.AddSaturating(MiniGameGiftManager.SavedStars(key), rewardCount));
         if (OnboardingManager.instance.IsStateCompleted(step))
         {
             AnalyticsWrapper.TrackEventOnce("Usability", "Skatepark", "Core_CompleteSkateRamp");
