@@ -3,6 +3,7 @@ namespace Zarelle.Accounts.Tests;
 public sealed class BackendTests : Family
 {
     const string Device = "deviceId=00000 country=GB platform=android device_id_singular=";
+    const string Restored = Device + "{device} auth_provider=3 pseudo_id={id}";
 
     [Theory]
     [InlineData("refreshGoogleToken", "code=forged project_id=zarelle-local deviceId=00000", 401)]
@@ -16,6 +17,19 @@ public sealed class BackendTests : Family
     [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=3 pseudo_id={id} consent=yes", 400)]
     [InlineData("getContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id}", 401)]
     [InlineData("deleteAppleUser", "token={id}", 401)]
+
+    // The pseudo id and the device id, wherever they might pass for a proof.
+    [InlineData("refreshGoogleToken", "code={id} project_id=zarelle-local deviceId={device}", 401)]
+    [InlineData("signInWithGoogle", "device_id_singular={device} token={id} project_id=zarelle-local deviceId=00000 country=GB", 401)]
+    [InlineData("signInWithApple", "device_id_singular={device} token={device} deviceId=00000 country=GB", 401)]
+    [InlineData("signInWithAmazon", "token={id} deviceId={device} country=GB", 401)]
+    [InlineData("silentSignIn", Restored, 401)]
+    [InlineData("silentSignIn", Restored + " device_secret=", 401)]
+    [InlineData("silentSignIn", Restored + " device_secret={device}", 401)]
+    [InlineData("getContactByEmailConsent", Restored, 401)]
+    [InlineData("setContactByEmailConsent", Restored + " consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Restored + " device_secret={id} consent=1", 401)]
+    [InlineData("deleteAppleUser", "token={device}", 401)]
     public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
     {
         AtSignIn().SignIn();
@@ -26,6 +40,7 @@ public sealed class BackendTests : Family
         UserConsentContactByEmail? held = null;
         DatabaseConnector.GetConsentContactByEmail(answer => held = answer);
         Game.WaitUntil(() => held is { consentToContactByEmail: false }, within: 1);
+        Assert.NotNull(Server.Parent);
     }
 
     [Fact]
