@@ -56,6 +56,40 @@ public sealed class BackendTests : Family
         Assert.NotNull(Server.Parent);
     }
 
+    [Theory]
+    [InlineData(1, 0, 5_000_000, 413)]
+    [InlineData(1, 3000, 10, 400)]
+    [InlineData(1025, 0, 1, 400)]
+    public async Task A_form_over_the_limits_is_refused_as_the_asker_s_fault(int fields, int nameLength, int valueLength, int status)
+    {
+        // So that the answer comes before the body, which would be refused half-way.
+        using var client = new System.Net.Http.HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
+        var form = Enumerable.Range(0, fields)
+            .Select(i => KeyValuePair.Create(i + new string('n', nameLength), new string('v', valueLength)));
+
+        using var answer = await client.PostAsync(Server.Url + Endpoint("silentSignIn"), new System.Net.Http.FormUrlEncodedContent(form));
+
+        Assert.Equal(status, (int)answer.StatusCode);
+        Assert.Empty(Server.RequestsTo(Server.AccountsPath));
+    }
+
+    [Fact]
+    public async Task The_backend_keeps_only_the_latest_requests_and_only_the_start_of_a_long_value()
+    {
+        using var client = new System.Net.Http.HttpClient();
+        var large = new string('v', 1_000_000);
+        for (var i = 0; i < 100; i++)
+            (await client.PostAsync(Server.Url + Endpoint("silentSignIn"), new System.Net.Http.FormUrlEncodedContent([KeyValuePair.Create("pad", large)])))
+                .Dispose();
+        var kept = Server.RequestsTo(Server.AccountsPath);
+        Assert.Equal(100, kept.Count);
+        Assert.All(kept, request => Assert.Equal(new string('v', Server.KeptValueLength - 1) + "…", request.Form.Single().Value));
+
+        for (var i = 0; i < Server.KeptRequests + 10; i++) (await client.GetAsync(Server.Url + "/small?" + i)).Dispose();
+        Assert.Equal((0, Server.KeptRequests, "/small?10"),
+            (Server.RequestsTo(Server.AccountsPath).Count, Server.RequestsTo("/").Count, Server.RequestsTo("/").First().Target));
+    }
+
     string? ErrorOf(string endpoint, string fields)
     {
         var request = Http.Post(Server.Url + Endpoint(endpoint),
