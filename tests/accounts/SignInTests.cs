@@ -149,6 +149,21 @@ public sealed class SignInTests : Family
         Game.TapLink("Sign in/Terms", "terms").Tap("Browser/Close");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_privacy_policy_has_closed_a_page_that_fails_says_so_in_place_of_the_policy(bool online)
+    {
+        AtTitle(outside => outside with { Network = new LoopbackNetwork { Online = online } }).Tap("Title/Privacy").Wait(1);
+        Assert.Equal("Privacy policy", Game.TextOf("Browser/Title"));
+        Game.Tap("Browser/Close").Wait(1).OpenSignIn();
+
+        Game.TapLink("Sign in/Terms", "terms").Wait(1);
+
+        Assert.Equal("Web page", Game.TextOf("Browser/Title"));
+        Assert.Contains(Game.Find("Browser").GetAllBelow<UiText>(), text => text.Text == "This page is not available");
+    }
+
     [Fact]
     public void The_token_is_renewed_after_eight_minutes_unless_the_account_is_a_restored_one()
     {
