@@ -18,7 +18,7 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
         var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "A JSON file of settings." };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
         var link = new Argument<string>("link") { Description = "A deep link to open.", Arity = ArgumentArity.ZeroOrOne };
-        link.Validators.Add(RefuseOption);
+        link.Validators.Add(given => RefuseOption(given, arguments));
 
         var command = new RootCommand("Zarelle: look after a baby doll, dress her up and play.") { data, settings, size, link };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
@@ -47,9 +47,12 @@ public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (
     static string UsualDataDirectory => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zarelle");
 
-    static void RefuseOption(ArgumentResult link)
+    /// <summary>An unknown option would be taken for the link, unless it comes after "--", which ends the options.</summary>
+    static void RefuseOption(ArgumentResult link, string[] arguments)
     {
-        if (link.Tokens is [{ Value: ['-', ..] option }]) link.AddError($"There is no option {option}.");
+        if (link.Tokens is not [{ Value: ['-', ..] option }]) return;
+        var end = Array.IndexOf(arguments, "--");
+        if (end < 0 || Array.IndexOf(arguments, option, end + 1) < 0) link.AddError($"There is no option {option}.");
     }
 
     static (int, int)? ParseSize(ArgumentResult size)

@@ -3,6 +3,7 @@ namespace Zarelle.Accounts.Tests;
 public sealed class BackendTests : Family
 {
     const string Device = "deviceId=00000 country=GB platform=android device_id_singular=";
+    const string Restored = Device + "{device} auth_provider=3 pseudo_id={id}";
 
     [Theory]
     [InlineData("refreshGoogleToken", "code=forged project_id=zarelle-local deviceId=00000", 401)]
@@ -16,6 +17,19 @@ public sealed class BackendTests : Family
     [InlineData("setContactByEmailConsent", Device + "{device} auth_provider=3 pseudo_id={id} consent=yes", 400)]
     [InlineData("getContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id}", 401)]
     [InlineData("deleteAppleUser", "token={id}", 401)]
+
+    // The pseudo id and the device id, wherever they might pass for a proof.
+    [InlineData("refreshGoogleToken", "code={id} project_id=zarelle-local deviceId={device}", 401)]
+    [InlineData("signInWithGoogle", "device_id_singular={device} token={id} project_id=zarelle-local deviceId=00000 country=GB", 401)]
+    [InlineData("signInWithApple", "device_id_singular={device} token={device} deviceId=00000 country=GB", 401)]
+    [InlineData("signInWithAmazon", "token={id} deviceId={device} country=GB", 401)]
+    [InlineData("silentSignIn", Restored, 401)]
+    [InlineData("silentSignIn", Restored + " device_secret=", 401)]
+    [InlineData("silentSignIn", Restored + " device_secret={device}", 401)]
+    [InlineData("getContactByEmailConsent", Restored, 401)]
+    [InlineData("setContactByEmailConsent", Restored + " consent=1", 401)]
+    [InlineData("setContactByEmailConsent", Restored + " device_secret={id} consent=1", 401)]
+    [InlineData("deleteAppleUser", "token={device}", 401)]
     public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
     {
         AtSignIn().SignIn();
@@ -26,6 +40,7 @@ public sealed class BackendTests : Family
         UserConsentContactByEmail? held = null;
         DatabaseConnector.GetConsentContactByEmail(answer => held = answer);
         Game.WaitUntil(() => held is { consentToContactByEmail: false }, within: 1);
+        Assert.NotNull(Server.Parent);
     }
 
     [Fact]
@@ -39,6 +54,40 @@ public sealed class BackendTests : Family
 
         Assert.StartsWith("HTTP/1.1 401", ErrorOf("deleteAppleUser", "token=" + old));
         Assert.NotNull(Server.Parent);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 5_000_000, 413)]
+    [InlineData(1, 3000, 10, 400)]
+    [InlineData(1025, 0, 1, 400)]
+    public async Task A_form_over_the_limits_is_refused_as_the_asker_s_fault(int fields, int nameLength, int valueLength, int status)
+    {
+        // So that the answer comes before the body, which would be refused half-way.
+        using var client = new System.Net.Http.HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
+        var form = Enumerable.Range(0, fields)
+            .Select(i => KeyValuePair.Create(i + new string('n', nameLength), new string('v', valueLength)));
+
+        using var answer = await client.PostAsync(Server.Url + Endpoint("silentSignIn"), new System.Net.Http.FormUrlEncodedContent(form));
+
+        Assert.Equal(status, (int)answer.StatusCode);
+        Assert.Empty(Server.RequestsTo(Server.AccountsPath));
+    }
+
+    [Fact]
+    public async Task The_backend_keeps_only_the_latest_requests_and_only_the_start_of_a_long_value()
+    {
+        using var client = new System.Net.Http.HttpClient();
+        var large = new string('v', 1_000_000);
+        for (var i = 0; i < 100; i++)
+            (await client.PostAsync(Server.Url + Endpoint("silentSignIn"), new System.Net.Http.FormUrlEncodedContent([KeyValuePair.Create("pad", large)])))
+                .Dispose();
+        var kept = Server.RequestsTo(Server.AccountsPath);
+        Assert.Equal(100, kept.Count);
+        Assert.All(kept, request => Assert.Equal(new string('v', Server.KeptValueLength - 1) + "…", request.Form.Single().Value));
+
+        for (var i = 0; i < Server.KeptRequests + 10; i++) (await client.GetAsync(Server.Url + "/small?" + i)).Dispose();
+        Assert.Equal((0, Server.KeptRequests, "/small?10"),
+            (Server.RequestsTo(Server.AccountsPath).Count, Server.RequestsTo("/").Count, Server.RequestsTo("/").First().Target));
     }
 
     string? ErrorOf(string endpoint, string fields)

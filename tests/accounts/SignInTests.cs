@@ -23,27 +23,42 @@ public sealed class SignInTests : Family
 
         Game.Restart().WaitFor("Title/Account");
 
-        Assert.Equal([$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id}"],
+        var secret = AuthenticationData.device_secret;
+        Assert.Matches("^[0-9a-f]{32}$", secret);
+        Assert.Equal(
+            [$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id} device_secret={secret}"],
             FormsTo("silentSignIn"));
         Assert.Equal((3, id, "Test Parent", true),
             (Authentication.authentication_provider, AuthenticationData.pseudo_id, AccountPanel.signedInAccount,
                 AuthenticationData.email_consent));
-        Assert.All([token, id, Server.SignInCode], secret => Assert.False(Game.HasLogged(secret)));
+        Assert.All([token, id, secret, Server.SignInCode], value => Assert.False(Game.HasLogged(value)));
     }
 
     [Fact]
-    public void No_token_or_code_reaches_the_log_or_a_file_from_sign_in_to_deletion()
+    public void A_restored_account_changes_its_consent_and_is_deleted_and_no_token_secret_or_code_is_logged_exported_or_kept()
     {
-        AtTitle().OpenSignIn().SignIn().OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate()
-            .WaitFor("Account panel/Toast").Restart();
+        AtTitle();
+        SavedData.SetInt(DevConsole.DebugConsole.KEY_SAVED_STATE, 1);
+        Game.Restart().OpenSignIn().SignIn().Restart().WaitFor("Title/Account");
+        Assert.Equal(3, Authentication.authentication_provider);
+
+        Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f);
+        Assert.Equal((2, true), (FormsTo("setContactByEmailConsent").Count, Server.Parent!.Consent));
+        Assert.Matches("auth_provider=3 .* device_secret=[0-9a-f]{32} consent=1$", FormsTo("setContactByEmailConsent")[^1]);
+        Game.Tap("Account panel/Close").OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate()
+            .WaitFor("Account panel/Toast").Tap("Account panel/Close").OpenConsoleTab("Logs").Tap("Tab-Logs/Toolbar/Export").OpenConsoleTab("SDK Debugging Logs")
+            .Tap("Tab-SDK Debugging Logs/Toolbar/Export").Step(5).Restart();
+        var exports = Directory.GetFiles(Game.DataDirectory, "*logs.txt", SearchOption.AllDirectories);
+        Assert.Equal(("", null), (VantTools.GetValue("subscription_device_secret", "none"), Server.Parent));
 
         var secrets = Server.RequestsTo(Server.AccountsPath).SelectMany(request => request.Form)
-            .Where(field => field.Name is "token" or "code").Select(field => field.Value).Distinct().ToList();
+            .Where(field => field.Name is "token" or "code" or "device_secret").Select(field => field.Value).Distinct().ToList();
         var files = Directory.GetFiles(Game.DataDirectory, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != "settings.json");
         var written = string.Concat(files.Select(File.ReadAllText).Concat(Game.Logged.Select(entry => entry.Message)));
-        Assert.Equal(3, secrets.Count);
+        Assert.Equal((2, 4), (exports.Length, secrets.Count));
         Assert.Contains("subscription_pseudo_id", written);
+        Assert.Contains("Device ID: ", File.ReadAllText(exports.Single(path => !path.EndsWith("sdk_logs.txt"))));
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
     }
 
@@ -62,12 +77,17 @@ public sealed class SignInTests : Family
     }
 
     [Fact]
-    public void The_backend_takes_a_pseudo_id_only_from_a_device_that_signed_in()
+    public void A_restored_account_stands_by_its_device_secret_and_is_signed_out_once_deleted_elsewhere()
     {
         AtSignIn().SignIn();
-        Server.Parent!.Devices.Clear();
+        Server.Parent!.ForgetDevices();
         Game.Restart().Wait(1);
-        Assert.False(AuthenticationData.signed_in);
+        Assert.Equal((true, 0), (AuthenticationData.signed_in, Authentication.authentication_provider));
+
+        Game.Tap("First login").AnswerGate().SignIn();
+        var deletion = Http.Post(Server.Url + Endpoint("deleteAppleUser"), [KeyValuePair.Create("token", Server.IssueToken())]);
+        Game.WaitUntil(() => deletion.IsDone).Restart().Wait(1);
+        Assert.Equal((false, "", 0), (AuthenticationData.signed_in, AuthenticationData.device_secret, Authentication.authentication_provider));
     }
 
     [Fact]
@@ -127,6 +147,21 @@ public sealed class SignInTests : Family
 
         Game.TapLink("Accept label", "privacy_policy").WaitFor("Browser/Track").Tap("Browser/Close").Wait(1);
         Game.TapLink("Sign in/Terms", "terms").Tap("Browser/Close");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_privacy_policy_has_closed_a_page_that_fails_says_so_in_place_of_the_policy(bool online)
+    {
+        AtTitle(outside => outside with { Network = new LoopbackNetwork { Online = online } }).Tap("Title/Privacy").Wait(1);
+        Assert.Equal("Privacy policy", Game.TextOf("Browser/Title"));
+        Game.Tap("Browser/Close").Wait(1).OpenSignIn();
+
+        Game.TapLink("Sign in/Terms", "terms").Wait(1);
+
+        Assert.Equal("Web page", Game.TextOf("Browser/Title"));
+        Assert.Contains(Game.Find("Browser").GetAllBelow<UiText>(), text => text.Text == "This page is not available");
     }
 
     [Fact]

@@ -7,13 +7,13 @@ public class SavedDataTests
     [Fact]
     public void A_fresh_offline_start_loads_the_embedded_config_and_writes_a_padded_save()
     {
-        using var install = new Install().Launch().Step(3);
+        using var install = new Install(adjust: outside => outside with { Entropy = bytes => bytes.Fill(5) }).Launch().Step(3);
 
         Assert.Equal((AppConfig.STATE_LOADED, true, "1589"),
             (AppConfig.state, AppConfig.using_embeded_config, AppConfig.production_app_id));
         Assert.Equal(2026, SystemUtils.DateTimeParse(AppConfig.info!.updated_readable).Year);
         Assert.Equal((true, 1), (SavedData.first_run, SavedData.session_num));
-        Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", SavedData.player_id);
+        Assert.Equal("000TTTTTTTTTTTTT", SavedData.player_id);
         Assert.Equal(100000, new FileInfo(install.MainFile).Length);
     }
 

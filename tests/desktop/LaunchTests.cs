@@ -61,12 +61,14 @@ public sealed class LaunchTests : IDisposable
         return (said, game.ExitCode);
     }
 
-    [Fact]
-    public void Options_and_a_link_reach_the_game()
+    [Theory]
+    [InlineData("--size 300x500 zarelle://open/a?b=1 --data-dir here", "zarelle://open/a?b=1")]
+    [InlineData("--size 300x500 --data-dir here -- -open/a?b=1", "-open/a?b=1")]
+    [InlineData("--size 300x500 --data-dir here -- --size", "--size")]
+    public void Options_and_a_link_reach_the_game_and_after_two_dashes_even_one_that_looks_like_an_option(string arguments, string link)
     {
         LaunchOptions? given = null;
-        var code = LaunchOptions.Parse(["--size", "300x500", "zarelle://open/a?b=1", "--data-dir", "here"],
-            TextWriter.Null, options => given = options);
-        Assert.Equal((0, new LaunchOptions("here", null, (300, 500), "zarelle://open/a?b=1")), (code, given));
+        var code = LaunchOptions.Parse(arguments.Split(' '), TextWriter.Null, options => given = options);
+        Assert.Equal((0, new LaunchOptions("here", null, (300, 500), link)), (code, given));
     }
 }

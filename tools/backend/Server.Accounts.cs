@@ -37,7 +37,7 @@ public sealed partial class Server
         return token;
     }
 
-    static string Secret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+    internal static string Secret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     void MapAccounts()
     {
@@ -50,7 +50,7 @@ public sealed partial class Server
         MapForm("signInWithAmazon", ["token", "deviceId", "country"], SignIn);
         MapForm("silentSignIn", common, form => Authenticate(form) is { } account
             ? Results.Json(new { status = "OK", canLogin = true, emailConsent = account.Consent })
-            : Results.Json(new { status = "OK", canLogin = false }));
+            : IsGone(form) ? Results.Json(new { status = "OK", canLogin = false }) : Results.Unauthorized());
         MapForm("getContactByEmailConsent", common,
             form => Authenticate(form) is { } account
                 ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
@@ -93,7 +93,9 @@ public sealed partial class Server
     {
         if (UserOf(form) is not { } user) return Results.Json(new { status = "INVALID_TOKEN" }, statusCode: 401);
         var isNewUser = accountsByUser.TryAdd(user, new Account(Secret()));
-        return Results.Json(new { status = "OK", pseudoId = Enrol(accountsByUser[user], form).PseudoId, isNewUser });
+        var account = accountsByUser[user];
+        var deviceSecret = account.Admit(form["device_id_singular"].ToString());
+        return Results.Json(new { status = "OK", pseudoId = account.PseudoId, isNewUser, deviceSecret });
     }
 
     IResult SetConsent(IFormCollection form)
@@ -113,24 +115,49 @@ public sealed partial class Server
         return Results.Json(new { status = "OK", successfullyDeleted = accountsByUser.Remove(user) });
     }
 
-    /// <summary>A restored account has no token: its id is taken only from a device that has once shown one.</summary>
+    /// <summary>
+    /// A restored account has no token. It proves itself by the secret that its sign-in was given, from the device that was given it:
+    /// its pseudo id and the device's id are no secrets.
+    /// </summary>
     Account? Authenticate(IFormCollection form) => form["auth_provider"].ToString() switch
     {
-        "1" or "2" or "5" when UserOf(form) is { } user && accountsByUser.TryGetValue(user, out var account) => Enrol(account, form),
-        "3" => accountsByUser.Values.FirstOrDefault(account =>
-            account.PseudoId == form["pseudo_id"] && account.Devices.Contains(form["device_id_singular"].ToString())),
+        "1" or "2" or "5" when UserOf(form) is { } user => accountsByUser.GetValueOrDefault(user),
+        "3" => RestoredAccount(form) is { } account
+            && account.Admits(form["device_secret"].ToString(), form["device_id_singular"].ToString()) ? account : null,
         _ => null,
     };
 
-    static Account Enrol(Account account, IFormCollection form)
-    {
-        if (form["device_id_singular"].ToString() is { Length: > 0 } device) account.Devices.Add(device);
-        return account;
-    }
+    Account? RestoredAccount(IFormCollection form) =>
+        accountsByUser.Values.FirstOrDefault(account => account.PseudoId == form["pseudo_id"].ToString());
+
+    /// <summary>A restored account that has been deleted: the device may hear that it is signed out, since that gives nothing away.</summary>
+    bool IsGone(IFormCollection form) => form["auth_provider"] == "3" && RestoredAccount(form) is null;
 }
 
 public sealed record Account(string PseudoId)
 {
+    // Of each secret only its digest, and the device that it was given to, if the sign-in named one.
+    readonly Dictionary<string, string> devicesBySecret = [];
+
     public bool Consent { get; set; }
-    public HashSet<string> Devices { get; } = [];
+
+    /// <summary>How many devices may act for the account with no token.</summary>
+    public int AdmittedDevices => devicesBySecret.Count;
+
+    /// <summary>Answers the device's new secret, which replaces any that it had.</summary>
+    public string Admit(string device)
+    {
+        if (device != "") foreach (var (old, _) in devicesBySecret.Where(admitted => admitted.Value == device).ToList()) devicesBySecret.Remove(old);
+        var secret = Server.Secret();
+        devicesBySecret[Digest(secret)] = device;
+        return secret;
+    }
+
+    public bool Admits(string secret, string device) =>
+        secret != "" && devicesBySecret.TryGetValue(Digest(secret), out var admitted) && (admitted == "" || admitted == device);
+
+    /// <summary>Every device must sign in afresh.</summary>
+    public void ForgetDevices() => devicesBySecret.Clear();
+
+    static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret)));
 }

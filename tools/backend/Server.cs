@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
@@ -16,15 +15,29 @@ public sealed record Request(string Method, string Target, IReadOnlyList<(string
 /// <summary>The game's servers in one, on loopback. Each group of endpoints has a file of its own.</summary>
 public sealed partial class Server : IDisposable
 {
+    /// <summary>The largest body taken; the game's own forms are a few hundred bytes.</summary>
+    public const int LargestBody = 1 << 20;
+
+    /// <summary>What is kept of the requests received, the oldest going first: a server left running must not grow without end.</summary>
+    public const int KeptRequests = 2000, KeptCharacters = 1 << 22, KeptValueLength = 1024;
+
+    const int LargestFieldCount = 64;
+
     readonly WebApplication app;
-    readonly ConcurrentQueue<Request> requests = [];
+    readonly Queue<Request> requests = [];
+    long keptCharacters;
 
     /// <summary>Starts listening; port 0 takes a free one.</summary>
     public Server(int port = 0)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+        });
         builder.Services.AddRoutingCore();
+        builder.Services.Configure<FormOptions>(form => form.ValueCountLimit = LargestFieldCount);
         app = builder.Build();
         app.Use(Record).Use(Misbehave);
         MapAppConfig();
@@ -49,9 +62,11 @@ public sealed partial class Server : IDisposable
     /// <summary>The game's settings that lead here, by their names in the settings file.</summary>
     public Dictionary<string, string> GameSettings { get; } = [];
 
-    /// <summary>What has arrived under a path, oldest first.</summary>
-    public IReadOnlyList<Request> RequestsTo(string path) =>
-        [.. requests.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
+    /// <summary>What has arrived under a path, oldest first, of the requests kept. A value longer than is kept ends in "…".</summary>
+    public IReadOnlyList<Request> RequestsTo(string path)
+    {
+        lock (requests) return [.. requests.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
+    }
 
     public string WriteSettings(string path)
     {
@@ -73,11 +88,36 @@ public sealed partial class Server : IDisposable
 
     async Task Record(HttpContext context, RequestDelegate next)
     {
-        var form = context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+        IFormCollection form;
+        try
+        {
+            form = context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+        }
+        catch (Exception failure) when (failure is BadHttpRequestException or InvalidDataException)
+        {
+            // Too large a body, or too many or too long fields.
+            context.Response.StatusCode = failure is BadHttpRequestException { StatusCode: var status } ? status : 400;
+            await context.Response.WriteAsync(failure.Message);
+            return;
+        }
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        var request = new Request(context.Request.Method, target, [.. form.Select(field => (field.Key, field.Value.ToString()))]);
-        requests.Enqueue(request);
+        var request = new Request(context.Request.Method, target, [.. form.Select(field => (field.Key, Shortened(field.Value.ToString())))]);
+        Keep(request);
         Received?.Invoke(request);
         await next(context);
     }
+
+    static string Shortened(string value) => value.Length <= KeptValueLength ? value : value[..(KeptValueLength - 1)] + "…";
+
+    void Keep(Request request)
+    {
+        lock (requests)
+        {
+            requests.Enqueue(request);
+            keptCharacters += SizeOf(request);
+            while (requests.Count > KeptRequests || keptCharacters > KeptCharacters) keptCharacters -= SizeOf(requests.Dequeue());
+        }
+    }
+
+    static long SizeOf(Request request) => request.Target.Length + request.Form.Sum(field => (long)field.Name.Length + field.Value.Length);
 }

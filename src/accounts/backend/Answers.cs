@@ -7,6 +7,9 @@ public sealed class UserData
     public string status = "", pseudoId = "";
     public bool isNewUser;
 
+    /// <summary>What this device proves the account by, once restored. Never logged: with the pseudo id, it opens the account.</summary>
+    public string deviceSecret = "";
+
     /// <summary>Null unless the answer names an account, whatever its status says.</summary>
     public static UserData? From(HttpRequest request) => request.Answer<UserData>() is { pseudoId.Length: > 0 } account ? account : null;
 }

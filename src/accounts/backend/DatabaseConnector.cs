@@ -51,8 +51,12 @@ public sealed class DatabaseConnector : Component
         if (provider is AUTHENTICATED_WITH_GOOGLE or AUTHENTICATED_WITH_APPLE or AUTHENTICATED_WITH_AMAZON) form.Add("token", access_token);
         if (provider is AUTHENTICATED_WITH_GOOGLE) form.WithProject();
 
-        // A restored account has no token. The backend takes its id only from a device that has signed in to it.
-        if (provider is AUTHENTICATED_WITH_RESTORED_ACCOUNT) form.Add("pseudo_id", AuthenticationData.pseudo_id);
+        // A restored account has no token. It proves itself by the secret that the backend gave this device when it signed in.
+        if (provider is AUTHENTICATED_WITH_RESTORED_ACCOUNT)
+        {
+            while (!AuthenticationData.device_secret_known) yield return Wait.Step;
+            form.With("pseudo_id", AuthenticationData.pseudo_id).Add("device_secret", AuthenticationData.device_secret);
+        }
         callback();
     }
 

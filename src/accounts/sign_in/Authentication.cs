@@ -69,7 +69,7 @@ public sealed class Authentication : Component
 
     public static bool IsAllDataSet()
     {
-        // The id itself stays out of the log: with the device id, it is what a restored account proves itself by.
+        // The id itself stays out of the log: it names the account to whoever holds its device's secret.
         var (signedIn, hasId) = (AuthenticationData.signed_in, AuthenticationData.pseudo_id != "");
         Log.Info($"Stored account: signed in {signedIn}, has a pseudo id {hasId}, e-mail consent {AuthenticationData.email_consent}");
         return signedIn && hasId;
@@ -83,6 +83,7 @@ public sealed class Authentication : Component
             Log.Info($"Sign-in answer: status {data.status}, new user {data.isNewUser}");
             SingularSdk.Current?.SetCustomUserId(data.pseudoId);
             AuthenticationData.pseudo_id = data.pseudoId;
+            AuthenticationData.device_secret = data.deviceSecret;
         }
         if (AccountPanel.signedInAccount != "") AuthenticationData.email = AccountPanel.signedInAccount;
         else AccountPanel.signedInAccount = AuthenticationData.email;
@@ -156,6 +157,7 @@ public sealed class Authentication : Component
         AuthenticationData.email = "";
         AuthenticationData.pseudo_id = "";
         AuthenticationData.signed_in = false;
+        AuthenticationData.device_secret = "";
         authentication_provider = AUTHENTICATED_NONE;
     }
 }

@@ -16,12 +16,24 @@ public static class AuthenticationData
 
     public static bool email_consent { get => EmailConsent.Value == "1"; set => EmailConsent.Value = value ? "1" : "0"; }
 
+    /// <summary>
+    /// What the backend gave this device at sign-in, for a restored account to prove itself by. Only the native shared store keeps it,
+    /// enciphered: the saved data is plain text, and can be exported.
+    /// </summary>
+    public static string device_secret { get => DeviceSecret.Value; set => DeviceSecret.Value = value; }
+
+    /// <summary>Until the native shared store has answered, nobody knows the secret.</summary>
+    public static bool device_secret_known => DeviceSecret.IsKnown;
+
+    static readonly SharedSecret DeviceSecret = new("subscription_device_secret");
+
     public static void Init()
     {
         SignedIn.ReadBack(text => signed_in = text == "1");
         PseudoId.ReadBack(text => pseudo_id = text);
         Email.ReadBack(text => email = text);
         EmailConsent.ReadBack(text => email_consent = text == "1");
+        DeviceSecret.ReadBack();
     }
 
     sealed class StoredText(string key, string fallback)
@@ -48,6 +60,34 @@ public static class AuthenticationData
             {
                 if (writes == writesBefore) write(text);
             }, fallback);
+        }
+    }
+
+    sealed class SharedSecret(string key)
+    {
+        string value = "";
+        int writes;
+
+        public bool IsKnown { get; private set; }
+
+        public string Value
+        {
+            get => value;
+            set
+            {
+                (writes, IsKnown, this.value) = (writes + 1, true, value);
+                VantTools.SetValueAsync(key, value);
+            }
+        }
+
+        public void ReadBack()
+        {
+            var writesBefore = writes;
+            VantTools.GetValueAsync(key, text =>
+            {
+                if (writes == writesBefore) value = text;
+                IsKnown = true;
+            }, "");
         }
     }
 }

@@ -19,5 +19,5 @@ public static class EngagementID
     }
 
     public static string GetCurrent() => current;
-    public static void GenerateID() => current = RandomText.Of(CHARACTERS, LENGTH_OF_ID, Rng.Ids.Range);
+    public static void GenerateID() => current = Unguessable.Text(CHARACTERS, LENGTH_OF_ID);
 }

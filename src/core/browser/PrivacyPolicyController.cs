@@ -18,6 +18,9 @@ public static class PrivacyPolicyController
         StopListening();
         Browser.BrowserFinishedLoadingEvent += OnBrowserFinishedLoading;
         Browser.BrowserFinishedLoadingWithErrorEvent += OnBrowserFinishedLoadingWithError;
+
+        // Or a later page that fails, whoever opened it, would be replaced by the policy.
+        Browser.BrowserClosedEvent += StopListening;
         var url = GetPrivacyPolicyURL();
         if (Http.CanReach(url)) Browser.OpenURL(url);
         else Browser.OpenLocalFile(PACKAGED_PAGE, options_navigation_enabled);
@@ -44,6 +47,9 @@ public static class PrivacyPolicyController
     static void OnBrowserFinishedLoadingWithError(string url, string error)
     {
         if (!ConnectionErrors.Contains(error)) return;
+
+        // The packaged page is the policy's last resort, so nothing is left to listen for.
+        StopListening();
         Browser.CloseBrowser();
         Browser.OpenLocalFile(PACKAGED_PAGE, options_navigation_enabled);
     }
@@ -52,5 +58,6 @@ public static class PrivacyPolicyController
     {
         Browser.BrowserFinishedLoadingEvent -= OnBrowserFinishedLoading;
         Browser.BrowserFinishedLoadingWithErrorEvent -= OnBrowserFinishedLoadingWithError;
+        Browser.BrowserClosedEvent -= StopListening;
     }
 }

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Zarelle.Core;
 
 /// <summary>Routes the enabled deep links to the marked methods of registered controllers.</summary>
-public sealed class DeepLinkingManager : Component
+public sealed partial class DeepLinkingManager : Component
 {
     const BindingFlags method_binding_flags =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -55,6 +56,12 @@ public sealed class DeepLinkingManager : Component
 
     void Handle(string url)
     {
+        // A path would otherwise be taken for a file's address, which has no scheme as written to match against.
+        if (!SchemeFirst().IsMatch(url))
+        {
+            Report($"Error! Cannot route the link {url}: it has no scheme.");
+            return;
+        }
         Uri link;
         IReadOnlyDictionary<string, string> query;
         try
@@ -97,6 +104,9 @@ public sealed class DeepLinkingManager : Component
         for (var i = 0; i < pieces.Length; i++) array.SetValue(ConvertTo(type.GetElementType()!, pieces[i]), i);
         return array;
     }
+
+    [GeneratedRegex(@"^\s*[A-Za-z][A-Za-z0-9+.-]*:")]
+    private static partial Regex SchemeFirst();
 
     static void Report(string message) => SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, "[DeepLinking] " + message);
 }

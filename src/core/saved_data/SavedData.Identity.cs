@@ -68,7 +68,7 @@ public static partial class SavedData
         first_launch_timestamp = TimeUtils.UnixSeconds;
         first_launch_version_code = last_launch_version_code = SystemUtils.ConvertVersionStringToCode(App.Version);
         Log.Info("SavedData doesn't exist, creating new.");
-        player_id = $"{Clock.UtcNow.Millisecond:000}{RandomText.Of(PlayerIdCharacters, 13, Rng.Range)}";
+        player_id = $"{Clock.UtcNow.Millisecond:000}{Unguessable.Text(PlayerIdCharacters, 13)}";
     }
 
     static void RecallPlayer()

@@ -48,7 +48,7 @@ public sealed class ToolsStandIn : INativeClass
 
     string DeviceId()
     {
-        if (Values.Find(DeviceIdKey) is null) Store(DeviceIdKey, Rng.NewGuid().ToString());
+        if (Values.Find(DeviceIdKey) is null) Store(DeviceIdKey, Unguessable.NewGuid().ToString());
         return Values.Find(DeviceIdKey)!;
     }
 

@@ -38,9 +38,6 @@ public static class Rng
 {
     static Dice dice = new(0);
 
-    /// <summary>For ids that the services draw as they go, which must not change the course of play.</summary>
-    public static Dice Ids { get; private set; } = new(0);
-
     public static float Value => dice.Value;
 
     /// <summary>Excludes the upper bound; equal bounds give the lower.</summary>
@@ -49,14 +46,5 @@ public static class Rng
     public static float Range(float min, float max) => dice.Range(min, max);
     public static T Pick<T>(IReadOnlyList<T> items) => dice.Pick(items);
 
-    public static Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        foreach (ref var part in bytes) part = (byte)Ids.Range(0, 256);
-        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
-        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
-        return new Guid(bytes, bigEndian: true);
-    }
-
-    internal static void Seed(int seed) => (dice, Ids) = (new Dice(seed), new Dice(seed ^ 0x5BD1E995));
+    internal static void Seed(int seed) => dice = new Dice(seed);
 }
