@@ -80,6 +80,22 @@ public class SaveDamageTests
     }
 
     [Fact]
+    public void A_save_that_lost_its_player_id_keeps_its_progress_and_gets_an_id_again()
+    {
+        using var install = new Install().Launch();
+        Win(4);
+        SavedData.Save(new Dictionary<string, string?>(SavedData.Pairs) { ["player_id"] = "" });
+        install.Launch();
+
+        Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", SavedData.player_id);
+        Assert.Equal((false, 2), (SavedData.first_run, SavedData.session_num));
+        Assert.All(Progress, key => Assert.Equal(4, SavedData.GetInt(key)));
+        var player = SavedData.player_id;
+        install.Launch();
+        Assert.Equal(player, SavedData.player_id);
+    }
+
+    [Fact]
     public void A_full_disk_keeps_no_part_of_a_failed_save_so_that_the_mirror_still_lands()
     {
         using var install = new Install();

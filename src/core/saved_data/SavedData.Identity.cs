@@ -68,12 +68,20 @@ public static partial class SavedData
         first_launch_timestamp = TimeUtils.UnixSeconds;
         first_launch_version_code = last_launch_version_code = SystemUtils.ConvertVersionStringToCode(App.Version);
         Log.Info("SavedData doesn't exist, creating new.");
-        player_id = $"{Clock.UtcNow.Millisecond:000}{Unguessable.Text(PlayerIdCharacters, 13)}";
+        player_id = NewPlayerId();
     }
+
+    static string NewPlayerId() => $"{Clock.UtcNow.Millisecond:000}{Unguessable.Text(PlayerIdCharacters, 13)}";
 
     static void RecallPlayer()
     {
         player_id = GetString("player_id", null);
+        // Saves of an older build could lose the id and keep the progress; she keeps the progress and gets an id again.
+        if (string.IsNullOrEmpty(player_id))
+        {
+            Log.Warning("The save has no player id. Drawing a new one.");
+            player_id = NewPlayerId();
+        }
         session_num = GetInt("session_num") + 1;
         total_play_time = GetInt("total_play_time");
         first_launch_timestamp = GetDouble("first_launch_timestamp");
