@@ -77,14 +77,23 @@ public sealed class SignInTests : Family
     }
 
     [Fact]
-    public void A_restored_account_stands_by_its_device_secret_and_is_signed_out_once_deleted_elsewhere()
+    public void A_refused_device_secret_is_dropped_and_the_parent_signs_in_again_for_a_new_one_and_is_signed_out_once_gone()
     {
-        AtSignIn().SignIn();
+        AtTitle().OpenSignIn().SignIn();
         Server.Parent!.ForgetDevices();
-        Game.Restart().Wait(1);
-        Assert.Equal((true, 0), (AuthenticationData.signed_in, Authentication.authentication_provider));
+        Game.Restart().WaitFor("Title/Account").Wait(1);
 
-        Game.Tap("First login").AnswerGate().SignIn();
+        // As after any failed exchange, the account still shows, but what the backend refused is not kept.
+        Assert.Equal((true, true, "", 0),
+            (AuthenticationData.signed_in, AccountPanel.signedIn, AuthenticationData.device_secret, Authentication.authentication_provider));
+        Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f).Tap("Account panel/Close");
+        Assert.False(Server.Parent.Consent);
+
+        Game.OpenSignIn().SignIn().Restart().WaitFor("Title/Account").Wait(1);
+        Assert.Equal((3, 1), (Authentication.authentication_provider, Server.Parent.AdmittedDevices));
+        Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f).Tap("Account panel/Close");
+        Assert.Equal((true, true), (AuthenticationData.email_consent, Server.Parent.Consent));
+
         var deletion = Http.Post(Server.Url + Endpoint("deleteAppleUser"), [KeyValuePair.Create("token", Server.IssueToken())]);
         Game.WaitUntil(() => deletion.IsDone).Restart().Wait(1);
         Assert.Equal((false, "", 0), (AuthenticationData.signed_in, AuthenticationData.device_secret, Authentication.authentication_provider));

@@ -74,6 +74,19 @@ public sealed class DatabaseConnector : Component
         var request = post(form);
         while (!request.IsDone) yield return Wait.Step;
         busy.Remove(kind);
+        if (request.Status == 401) DropRefusedSecret(form);
         onDone(request);
+    }
+
+    /// <summary>
+    /// A device secret that the backend has refused proves nothing, so it is not kept. The stored account stands as after any failed
+    /// exchange, until the parent signs in again, which brings a new secret, or logs out.
+    /// </summary>
+    static void DropRefusedSecret(Form form)
+    {
+        var sent = form.Find(field => field.Key == "device_secret").Value;
+
+        // A sign-in may have brought a new one meanwhile.
+        if (!string.IsNullOrEmpty(sent) && sent == AuthenticationData.device_secret) AuthenticationData.device_secret = "";
     }
 }

@@ -91,5 +91,8 @@ public sealed class HttpRequest
     /// <summary>The connection or protocol error, if it ended in one.</summary>
     public string? Error => IsDone ? exchange.Result.Error : null;
 
+    /// <summary>The HTTP status of the answer, or 0 while there is none.</summary>
+    public int Status => IsDone ? exchange.Result.Status : 0;
+
     public void Abort() => abort.Cancel();
 }

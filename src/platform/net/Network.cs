@@ -8,8 +8,8 @@ public sealed partial record Outside
     public Network Network { get; init; } = new LoopbackNetwork();
 }
 
-/// <summary>How an exchange ended. The error is null only for a whole, successful one.</summary>
-public sealed record HttpAnswer(string Text, string? Error)
+/// <summary>How an exchange ended. The error is null only for a whole, successful one; the status is 0 when no answer came.</summary>
+public sealed record HttpAnswer(string Text, string? Error, int Status = 0)
 {
     public static HttpAnswer Failure(string error) => new("", error);
 }
@@ -43,7 +43,7 @@ public class Network
                 if (form is not null) request.Content = new FormUrlEncodedContent(form);
                 using var response = await Transmit(request, abort);
                 var (status, text) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync(abort));
-                return new HttpAnswer(text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}");
+                return new HttpAnswer(text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}", status);
             }
             catch (Exception failure)
             {
