@@ -44,6 +44,24 @@ public sealed class BackendTests : Family
     }
 
     [Fact]
+    public void A_device_secret_opens_the_account_from_its_own_device_only_until_that_device_signs_in_again()
+    {
+        AtTitle();
+        string SecretFor(string device) => RecordJson.TryParse<UserData>(Post("signInWithAmazon",
+            $"token={Server.IssueToken()} deviceId=00000 country=GB" + (device == "" ? "" : " device_id_singular=" + device)).Text,
+            out var answer) ? answer.deviceSecret : "";
+        string? Silent(string device, string secret) =>
+            Post("silentSignIn", Restored.Replace("{device}", device).Replace("{id}", Server.Parent!.PseudoId) + " device_secret=" + secret)
+                .Error;
+
+        var (none, replaced, kept, other) = (SecretFor(""), SecretFor("a"), SecretFor("a"), SecretFor("b"));
+
+        Assert.Equal(("", 2), (none, Server.Parent!.AdmittedDevices));
+        string?[] errors = [Silent("a", kept), Silent("b", other), Silent("a", replaced), Silent("b", kept), Silent("c", none)];
+        Assert.Equal([null, null, "401", "401", "401"], errors.Select(error => error?[9..12]));
+    }
+
+    [Fact]
     public void The_tokens_of_a_deleted_account_do_not_open_the_next_one()
     {
         AtSignIn().SignIn();
@@ -90,11 +108,13 @@ public sealed class BackendTests : Family
             (Server.RequestsTo(Server.AccountsPath).Count, Server.RequestsTo("/").Count, Server.RequestsTo("/").First().Target));
     }
 
-    string? ErrorOf(string endpoint, string fields)
+    string? ErrorOf(string endpoint, string fields) => Post(endpoint, fields).Error;
+
+    HttpRequest Post(string endpoint, string fields)
     {
         var request = Http.Post(Server.Url + Endpoint(endpoint),
             fields.Split(' ').Select(field => field.Split('=')).Select(pair => KeyValuePair.Create(pair[0], pair[1])));
         Game.WaitUntil(() => request.IsDone);
-        return request.Error;
+        return request;
     }
 }

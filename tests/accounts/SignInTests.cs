@@ -226,11 +226,13 @@ public sealed class SignInTests : Family
         var token = Server.IssueToken();
         amazon.Answer = ("OnAmazonLoginSuccess", $$$"""{"access_token":"{{{token}}}","user":{"user_name":"Robin"}}""");
         Game.Tap("Sign in/Google").Wait(0.5f);
-        Assert.Equal([$"token={token} deviceId=00000 country=GB"], FormsTo("signInWithAmazon"));
-        Assert.Equal((5, "Robin"), (Authentication.authentication_provider, AuthenticationData.email));
+        // The device id comes after the three fields of the form, since a device secret is bound to a device.
+        Assert.Equal([$"token={token} deviceId=00000 country=GB device_id_singular={Authentication.device_id}"],
+            FormsTo("signInWithAmazon"));
+        Assert.Equal((5, "Robin", 1), (Authentication.authentication_provider, AuthenticationData.email, Server.Parent!.AdmittedDevices));
 
         Game.Restart().Wait(1);
-        Assert.Equal(3, Authentication.authentication_provider);
+        Assert.Equal((3, true), (Authentication.authentication_provider, AccountPanel.signedIn));
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed partial class Server
     const string DevelopmentUser = "parent";
 
     readonly System.Threading.Lock accountsLock = new();
+
+    // By each token's digest: a lookup then compares digests, which tell a guesser nothing of how near a guess came.
     readonly Dictionary<string, string> usersByToken = [];
     readonly Dictionary<string, Account> accountsByUser = [];
 
@@ -33,18 +35,25 @@ public sealed partial class Server
     public string IssueToken()
     {
         var token = Secret();
-        lock (accountsLock) usersByToken[token] = DevelopmentUser;
+        lock (accountsLock) usersByToken[KeyOf(token)] = DevelopmentUser;
         return token;
     }
 
     internal static string Secret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    internal static byte[] Digest(string secret) => SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret));
+
+    static string KeyOf(string token) => Convert.ToHexStringLower(Digest(token));
+
+    /// <summary>In a time that does not depend on where they differ.</summary>
+    internal static bool Same(string secret, string other) => CryptographicOperations.FixedTimeEquals(Digest(secret), Digest(other));
 
     void MapAccounts()
     {
         app.MapGet(AccountConfigPath, () => Results.Text(AccountConfig.ToJsonString(), "application/json"));
         string[] common = ["deviceId", "auth_provider", "country", "platform", "device_id_singular"];
         MapForm("refreshGoogleToken", ["code", "project_id", "deviceId"],
-            form => form["code"] == SignInCode ? Results.Text(IssueToken()) : Results.Unauthorized());
+            form => Same(form["code"].ToString(), SignInCode) ? Results.Text(IssueToken()) : Results.Unauthorized());
         MapForm("signInWithGoogle", ["device_id_singular", "token", "project_id", "deviceId", "country"], SignIn);
         MapForm("signInWithApple", ["device_id_singular", "token", "deviceId", "country"], SignIn);
         MapForm("signInWithAmazon", ["token", "deviceId", "country"], SignIn);
@@ -87,15 +96,18 @@ public sealed partial class Server
         return result.ExecuteAsync(context);
     });
 
-    string? UserOf(IFormCollection form) => usersByToken.GetValueOrDefault(form["token"].ToString());
+    string? UserOf(IFormCollection form) => usersByToken.GetValueOrDefault(KeyOf(form["token"].ToString()));
 
     IResult SignIn(IFormCollection form)
     {
         if (UserOf(form) is not { } user) return Results.Json(new { status = "INVALID_TOKEN" }, statusCode: 401);
         var isNewUser = accountsByUser.TryAdd(user, new Account(Secret()));
         var account = accountsByUser[user];
-        var deviceSecret = account.Admit(form["device_id_singular"].ToString());
-        return Results.Json(new { status = "OK", pseudoId = account.PseudoId, isNewUser, deviceSecret });
+        var answer = new JsonObject { ["status"] = "OK", ["pseudoId"] = account.PseudoId, ["isNewUser"] = isNewUser };
+
+        // A secret opens the account from the device that it was given to only, so a sign-in that names no device gets none.
+        if (account.Admit(form["device_id_singular"].ToString()) is { } deviceSecret) answer["deviceSecret"] = deviceSecret;
+        return Results.Text(answer.ToJsonString(), "application/json");
     }
 
     IResult SetConsent(IFormCollection form)
@@ -136,28 +148,27 @@ public sealed partial class Server
 
 public sealed record Account(string PseudoId)
 {
-    // Of each secret only its digest, and the device that it was given to, if the sign-in named one.
-    readonly Dictionary<string, string> devicesBySecret = [];
+    // Of each device's secret only its digest. A device has one at a time.
+    readonly Dictionary<string, byte[]> secretsByDevice = [];
 
     public bool Consent { get; set; }
 
     /// <summary>How many devices may act for the account with no token.</summary>
-    public int AdmittedDevices => devicesBySecret.Count;
+    public int AdmittedDevices => secretsByDevice.Count;
 
-    /// <summary>Answers the device's new secret, which replaces any that it had.</summary>
-    public string Admit(string device)
+    /// <summary>Answers the device's new secret, which replaces any that it had; none for no device.</summary>
+    public string? Admit(string device)
     {
-        if (device != "") foreach (var (old, _) in devicesBySecret.Where(admitted => admitted.Value == device).ToList()) devicesBySecret.Remove(old);
+        if (device == "") return null;
         var secret = Server.Secret();
-        devicesBySecret[Digest(secret)] = device;
+        secretsByDevice[device] = Server.Digest(secret);
         return secret;
     }
 
     public bool Admits(string secret, string device) =>
-        secret != "" && devicesBySecret.TryGetValue(Digest(secret), out var admitted) && (admitted == "" || admitted == device);
+        secret != "" && secretsByDevice.TryGetValue(device, out var digest)
+        && CryptographicOperations.FixedTimeEquals(Server.Digest(secret), digest);
 
     /// <summary>Every device must sign in afresh.</summary>
-    public void ForgetDevices() => devicesBySecret.Clear();
-
-    static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret)));
+    public void ForgetDevices() => secretsByDevice.Clear();
 }
