@@ -48,6 +48,30 @@ public abstract class Family : IDisposable
     });
 }
 
+/// <summary>The game's network, keeping what each answer said and to which address.</summary>
+public sealed class Overheard(Network network) : Network
+{
+    readonly List<(string Url, string Text)> answers = [];
+
+    public IReadOnlyList<(string Url, string Text)> Answers
+    {
+        get
+        {
+            lock (answers) return [.. answers];
+        }
+    }
+
+    public override bool IsReachable => network.IsReachable;
+
+    public override async Task<HttpAnswer> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form,
+        System.Threading.CancellationToken abort)
+    {
+        var answer = await network.Send(address, form, abort);
+        lock (answers) answers.Add((address.ToString(), answer.Text));
+        return answer;
+    }
+}
+
 public sealed class ScriptedGoogle(string code) : GoogleSignInSdk
 {
     public Task<GoogleUser> Answer { get; set; } = Task.FromResult(new GoogleUser(code, "Robin"));

@@ -9,8 +9,9 @@ public sealed class SignInTests : Family
     {
         AtTitle(outside => outside with { GoogleSignIn = null }).OpenSignIn().Tap("Sign in/E-mail").SignIn();
 
-        var (token, device, id) = (Authentication.access_token!, Authentication.device_id, Server.Parent!.PseudoId);
-        Assert.Equal([$"code={Server.SignInCode} project_id=zarelle-local deviceId=00000"], FormsTo("refreshGoogleToken"));
+        var (clear, device, id) = (Authentication.access_token!, Authentication.device_id, Server.Parent!.PseudoId);
+        var token = Server.Masked(clear);
+        Assert.Equal([$"code={Server.Masked(Server.SignInCode)} project_id=zarelle-local deviceId=00000"], FormsTo("refreshGoogleToken"));
         Assert.Equal([$"device_id_singular={device} token={token} project_id=zarelle-local deviceId=00000 country=GB"],
             FormsTo("signInWithGoogle"));
         Assert.Equal(
@@ -26,37 +27,44 @@ public sealed class SignInTests : Family
         var secret = AuthenticationData.device_secret;
         Assert.Matches("^[0-9a-f]{32}$", secret);
         Assert.Equal(
-            [$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id} device_secret={secret}"],
+            [$"deviceId=00000 auth_provider=3 country=GB platform=android device_id_singular={device} pseudo_id={id} "
+                + $"device_secret={Server.Masked(secret)}"],
             FormsTo("silentSignIn"));
         Assert.Equal((3, id, "Test Parent", true),
             (Authentication.authentication_provider, AuthenticationData.pseudo_id, AccountPanel.signedInAccount,
                 AuthenticationData.email_consent));
-        Assert.All([token, id, secret, Server.SignInCode], value => Assert.False(Game.HasLogged(value)));
+        Assert.All([clear, id, secret, Server.SignInCode], value => Assert.False(Game.HasLogged(value)));
     }
 
     [Fact]
     public void A_restored_account_changes_its_consent_and_is_deleted_and_no_token_secret_or_code_is_logged_exported_or_kept()
     {
-        AtTitle();
+        Overheard? network = null;
+        AtTitle(outside => outside with { Network = network ??= new(outside.Network) });
         SavedData.SetInt(DevConsole.DebugConsole.KEY_SAVED_STATE, 1);
         Game.Restart().OpenSignIn().SignIn().Restart().WaitFor("Title/Account");
         Assert.Equal(3, Authentication.authentication_provider);
 
         Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f);
         Assert.Equal((2, true), (FormsTo("setContactByEmailConsent").Count, Server.Parent!.Consent));
-        Assert.Matches("auth_provider=3 .* device_secret=[0-9a-f]{32} consent=1$", FormsTo("setContactByEmailConsent")[^1]);
+        Assert.Matches("auth_provider=3 .* device_secret=…[0-9a-f]{8} consent=1$", FormsTo("setContactByEmailConsent")[^1]);
         Game.Tap("Account panel/Close").OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate()
             .WaitFor("Account panel/Toast").Tap("Account panel/Close").OpenConsoleTab("Logs").Tap("Tab-Logs/Toolbar/Export").OpenConsoleTab("SDK Debugging Logs")
             .Tap("Tab-SDK Debugging Logs/Toolbar/Export").Step(5).Restart();
         var exports = Directory.GetFiles(Game.DataDirectory, "*logs.txt", SearchOption.AllDirectories);
         Assert.Equal(("", null), (VantTools.GetValue("subscription_device_secret", "none"), Server.Parent));
 
-        var secrets = Server.RequestsTo(Server.AccountsPath).SelectMany(request => request.Form)
-            .Where(field => field.Name is "token" or "code" or "device_secret").Select(field => field.Value).Distinct().ToList();
+        // What the backend answered: the tokens of the development provider, and the device's secret.
+        var answers = network!.Answers.Where(answer => answer.Url.Contains(Server.AccountsPath, StringComparison.Ordinal)).ToList();
+        List<string> secrets = [Server.SignInCode,
+            .. answers.Where(answer => answer.Url.EndsWith("/refreshGoogleToken", StringComparison.Ordinal)).Select(answer => answer.Text),
+            .. answers.Select(answer => RecordJson.TryParse<UserData>(answer.Text, out var data) ? data.deviceSecret : "")
+                .Where(secret => secret != "")];
         var files = Directory.GetFiles(Game.DataDirectory, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != "settings.json");
-        var written = string.Concat(files.Select(File.ReadAllText).Concat(Game.Logged.Select(entry => entry.Message)));
-        Assert.Equal((2, 4), (exports.Length, secrets.Count));
+        var written = string.Concat(files.Select(File.ReadAllText).Concat(Game.Logged.Select(entry => entry.Message))
+            .Concat(Server.RequestsTo("/").SelectMany(request => request.Form).Select(field => field.Value)));
+        Assert.Equal((2, 4), (exports.Length, secrets.Distinct().Count()));
         Assert.Contains("subscription_pseudo_id", written);
         Assert.Contains("Device ID: ", File.ReadAllText(exports.Single(path => !path.EndsWith("sdk_logs.txt"))));
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
@@ -199,9 +207,9 @@ public sealed class SignInTests : Family
         var token = Server.IssueToken();
         apple.Answer = new(new AppleUser("apple user", "Robin", token));
         Game.Tap("Sign in/Google").Wait(0.5f);
-        Assert.Equal([$"device_id_singular={Authentication.device_id} token={token} deviceId=00000 country=GB"],
+        Assert.Equal([$"device_id_singular={Authentication.device_id} token={Server.Masked(token)} deviceId=00000 country=GB"],
             FormsTo("signInWithApple"));
-        Assert.EndsWith($"token={token} consent=0", FormsTo("setContactByEmailConsent").Single());
+        Assert.EndsWith($"token={Server.Masked(token)} consent=0", FormsTo("setContactByEmailConsent").Single());
         Assert.Equal((2, "Robin", 2), (Authentication.authentication_provider, AuthenticationData.email, apple.Logins));
 
         Authentication.SignIn();
@@ -227,7 +235,7 @@ public sealed class SignInTests : Family
         amazon.Answer = ("OnAmazonLoginSuccess", $$$"""{"access_token":"{{{token}}}","user":{"user_name":"Robin"}}""");
         Game.Tap("Sign in/Google").Wait(0.5f);
         // The device id comes after the three fields of the form, since a device secret is bound to a device.
-        Assert.Equal([$"token={token} deviceId=00000 country=GB device_id_singular={Authentication.device_id}"],
+        Assert.Equal([$"token={Server.Masked(token)} deviceId=00000 country=GB device_id_singular={Authentication.device_id}"],
             FormsTo("signInWithAmazon"));
         Assert.Equal((5, "Robin", 1), (Authentication.authentication_provider, AuthenticationData.email, Server.Parent!.AdmittedDevices));
 

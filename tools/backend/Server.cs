@@ -62,7 +62,10 @@ public sealed partial class Server : IDisposable
     /// <summary>The game's settings that lead here, by their names in the settings file.</summary>
     public Dictionary<string, string> GameSettings { get; } = [];
 
-    /// <summary>What has arrived under a path, oldest first, of the requests kept. A value longer than is kept ends in "…".</summary>
+    /// <summary>
+    /// What has arrived under a path, oldest first, of the requests kept. A value longer than is kept ends in "…", and a secret is
+    /// kept only <see cref="Masked"/>.
+    /// </summary>
     public IReadOnlyList<Request> RequestsTo(string path)
     {
         lock (requests) return [.. requests.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
@@ -101,13 +104,21 @@ public sealed partial class Server : IDisposable
             return;
         }
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        var request = new Request(context.Request.Method, target, [.. form.Select(field => (field.Key, Shortened(field.Value.ToString())))]);
+        var request = new Request(context.Request.Method, target,
+            [.. form.Select(field => (field.Key, Kept(field.Key, field.Value.ToString())))]);
         Keep(request);
         Received?.Invoke(request);
         await next(context);
     }
 
-    static string Shortened(string value) => value.Length <= KeptValueLength ? value : value[..(KeptValueLength - 1)] + "…";
+    /// <summary>
+    /// How a token, a code or a device secret is kept: "…" and the start of its digest, enough to tell which it was, too little to use.
+    /// </summary>
+    public static string Masked(string secret) => secret == "" ? "" : "…" + Convert.ToHexStringLower(Digest(secret))[..8];
+
+    static string Kept(string name, string value) =>
+        name is "token" or "code" or "device_secret" ? Masked(value)
+        : value.Length <= KeptValueLength ? value : value[..(KeptValueLength - 1)] + "…";
 
     void Keep(Request request)
     {
