@@ -45,28 +45,33 @@ public class RaceTests
         });
     }
 
-    [Theory]
-    [InlineData(0), InlineData(7)]
-    public void Racers_who_meet_step_aside_instead_of_passing_through_each_other(int level)
+    public static TheoryData<int, int> MeetingRaces()
     {
-        // A race whose rival meets her and stays on one side of her: crossing over, the figures pass through each other for a
-        // moment, as they are meant to. Which race it is depends on every throw of the dice before it.
-        using var game = Playing.WithRacesWon(level, outside => outside with { Seed = 16 }).EnterRace();
+        var races = new TheoryData<int, int>();
+        foreach (var level in new[] { 0, 7 })
+            foreach (var seed in new[] { 0, 1, 2, 3, 4, 5, 16 })
+                races.Add(level, seed);
+        return races;
+    }
+
+    [Theory, MemberData(nameof(MeetingRaces))]
+    public void Racers_who_meet_step_aside_instead_of_passing_through_each_other(int level, int seed)
+    {
+        using var game = Playing.WithRacesWon(level, outside => outside with { Seed = seed }).EnterRace();
         var (her, rival) = (Track.playerTransform, Track.CPUplayerTransform);
-        var (met, overlapped) = (0, 0);
+        var (met, overlapping, longest) = (0, 0, 0);
         game.SteerRaceTo(() => rival.Object.Position.X, () =>
         {
             var (at, other) = (her.pivot.Find("Figure")!.Position, rival.pivot.Find("Figure")!.Position);
-            if (MathF.Abs(other.Z - at.Z) < 0.8f && MathF.Abs(rival.Object.Position.X - her.Object.Position.X) < 1)
-            {
-                met++;
-                if (MathF.Abs(other.X - at.X) < 1.6f) overlapped++;
-            }
+            var meeting = MathF.Abs(other.Z - at.Z) < 0.8f && MathF.Abs(rival.Object.Position.X - her.Object.Position.X) < 1;
+            if (meeting) met++;
+            overlapping = meeting && MathF.Abs(other.X - at.X) < 1.6f ? overlapping + 1 : 0;
+            longest = Math.Max(longest, overlapping);
             return Track.finalPlayerRaceProgress > 0.95f;
         });
 
         Assert.True(met > 10, $"they met in {met} steps");
-        Assert.True(overlapped <= met / 20, $"their figures overlapped in {overlapped} of the {met} steps where they met");
+        Assert.True(longest <= 2, $"their figures passed through each other for {longest} steps on end");
     }
 
     [Fact]

@@ -24,7 +24,13 @@ public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject 
     /// <summary>Her share of a step aside, since the finger steers her.</summary>
     const float HerShare = 0.2f;
 
-    const float Edge = Course.SteeringReach + 0.5f, Quickness = 14;
+    const float Edge = Course.SteeringReach + 0.5f;
+
+    /// <summary>
+    /// How quickly a figure drifts back to its place; and how fast it may step away or cross over, a unit a step. Stepping away keeps
+    /// pace with racers closing in, where easing towards the step aside would lag and let them pass through each other.
+    /// </summary>
+    const float Quickness = 14, Dash = 60;
 
     float side = 1, herOffset, rivalOffset;
 
@@ -53,7 +59,10 @@ public sealed class Parting(SceneObject her, SceneObject herFigure, SceneObject 
 
     static void Follow(SceneObject figure, ref float offset, float wanted)
     {
-        offset += (wanted - offset) * (1 - MathF.Exp(-Quickness * Time.Delta));
+        var away = MathF.Abs(wanted) > MathF.Abs(offset) || wanted * offset < 0;
+        offset = away
+            ? Maths.MoveTowards(offset, wanted, Dash * Time.Delta)
+            : offset + (wanted - offset) * (1 - MathF.Exp(-Quickness * Time.Delta));
         figure.Position = figure.Parent!.Position + Vector3.UnitX * offset;
     }
 }
