@@ -3,7 +3,7 @@ namespace Zarelle.Game.Tests;
 /// <summary>How a small child takes a thing off a list that scrolls under the same finger, and how she swipes the list.</summary>
 static class Gestures
 {
-    /// <summary>Seconds of rest before the pull, in pixels a second.</summary>
+    /// <summary>Rests before the pull in seconds, and speeds in pixels a second.</summary>
     static readonly float[] Rests = [0, 0.1f, 0.15f, 0.3f, 0.45f], PullSpeeds = [150, 250, 400], SwipeSpeeds = [300, 600];
 
     /// <summary>Each rest, then each speed, on each of these slants.</summary>

@@ -335,5 +335,6 @@ public class WardrobeTests
 
     /// <summary>Where a garment that stays on the rail is, up it.</summary>
     static float RailAt(Playing game) => game.PlaceOf(Handle(Strawberry)).Y;
+
     static Playing AtWardrobe(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust).GoTo("Wardrobe").Wait(3);
 }
