@@ -55,14 +55,16 @@ public sealed partial class Playing
 
     public Playing Drag(string path, Vector2 to, float seconds = 0.4f) => Press(path).Wait(0.25f).MoveTo(to, seconds).Step(2).Release();
 
-    /// <summary>How fast a small child pulls a thing along, in pixels a second, and for how long.</summary>
-    public const float ChildPull = 400, PullSeconds = 0.6f;
-
-    /// <summary>A child's pull along a way, turned from it by some degrees anticlockwise.</summary>
-    public static Vector2 SlantedPull(Vector2 way, float degrees)
+    /// <summary>
+    /// Rests the finger on a point, then pulls it for half a second at a speed in pixels a second, along a way turned from it by some
+    /// degrees anticlockwise. The finger stays down.
+    /// </summary>
+    public Playing Pull(Vector2 from, Vector2 way, float degrees, float speed, float rest = 0)
     {
+        const float Seconds = 0.5f;
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
-        return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos) * ChildPull * PullSeconds;
+        var turned = Vector2.Normalize(new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos));
+        return Press(from).Wait(rest).MoveTo(from + turned * speed * Seconds, Seconds);
     }
 
     /// <summary>Lets go while still moving.</summary>

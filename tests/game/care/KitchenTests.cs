@@ -66,23 +66,48 @@ public class KitchenTests
         Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
     }
 
-    /// <summary>Degrees off the pull up to her, and how long the finger rested first. At 90 it is along the shelf.</summary>
-    [Theory]
-    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(-45, 0.1f, true), InlineData(60, 0.1f, true)]
-    [InlineData(-60, 0.15f, true), InlineData(60, 0.3f, true), InlineData(-60, 0, true), InlineData(-90, 0.3f, false)]
-    public void A_small_hand_that_rests_then_pulls_up_on_a_slant_carries_the_food(float slant, float held, bool carries)
+    public static TheoryData<float, float, float> Pulls => Gestures.Pulls(-60, -30, 0, 15, 45, 60);
+    public static TheoryData<float, float> Swipes => Gestures.Swipes;
+
+    /// <summary>How long the finger rests, how fast it then pulls, and how many degrees off straight up to her.</summary>
+    [Theory, MemberData(nameof(Pulls))]
+    public void A_small_hand_that_rests_then_pulls_up_on_a_slant_carries_the_food(float rest, float speed, float slant)
     {
         using var game = AtTable();
-        var (from, apple, banana) = (game.PlaceOf(Apple), game.Find<DraggableObjectFoodItem>(Apple), game.PlaceOf(Banana));
+        var (from, apple, shelf) = (game.PlaceOf(Apple), game.Find<DraggableObjectFoodItem>(Apple), game.PlaceOf(Banana).X);
 
-        game.Press(Apple).Wait(held).MoveTo(from + Playing.SlantedPull(Vector2.UnitY, slant), Playing.PullSeconds);
+        game.Pull(from, Vector2.UnitY, slant, speed, rest);
 
-        Assert.Equal(carries, apple.objState == ObjectState.Interacting);
-        if (carries) game.MoveTo("Zarelle/Mouth");
-        else Assert.True(game.PlaceOf(Banana).X > banana.X + 50, "The shelf did not follow the swipe.");
+        Assert.Equal(ObjectState.Interacting, apple.objState);
+        Assert.InRange(game.PlaceOf(Banana).X - shelf, -apple.clickThereshold, apple.clickThereshold);
+        game.MoveTo("Zarelle/Mouth").Release().Wait(1.5f).WaitForMeal();
+        Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
+    }
+
+    /// <summary>Degrees off the way along the shelf, up toward her, and how fast.</summary>
+    [Theory, MemberData(nameof(Swipes))]
+    public void A_swipe_a_little_off_the_shelf_scrolls_it(float off, float speed)
+    {
+        using var game = AtTable();
+        var (from, apple, shelf) = (game.PlaceOf(Apple), game.Find<DraggableObjectFoodItem>(Apple), game.PlaceOf(Banana).X);
+
+        game.Pull(from, Vector2.UnitX, off, speed);
+
+        Assert.False(apple.objState is ObjectState.Interacting or ObjectState.MoveToTarget, $"It was taken off at {apple.objState}.");
+        // Three foods fill the shelf, so it only gives at its end; it must give beyond where the decision was made.
+        Assert.True(game.PlaceOf(Banana).X > shelf + apple.clickThereshold, "The shelf did not follow the swipe.");
         game.Release().Wait(1.5f);
-        if (carries) game.WaitForMeal();
-        Assert.Equal(carries ? 1 : 0, ActivityKitchen.instance.consumedItemCount);
+        Assert.Equal((0, true), (ActivityKitchen.instance.consumedItemCount, Feeding.activeFoodItem == null));
+    }
+
+    [Theory, InlineData(0.13f), InlineData(0.35f)]
+    public void A_tap_even_a_slow_one_puts_the_food_in_her_hand(float held)
+    {
+        using var game = AtTable();
+
+        game.Hold(Apple, held).Wait(1.5f).WaitForMeal();
+
+        Assert.Equal(1, ActivityKitchen.instance.consumedItemCount);
     }
 
     [Theory, InlineData(0), InlineData(2)]

@@ -54,37 +54,51 @@ public class WardrobeTests
         Assert.Equal((100, 0), (game.Coins, Equips));
     }
 
-    /// <summary>Degrees below the way to her, and how long the finger rested first. Straight up is along the rail.</summary>
-    [Theory]
-    [InlineData(0, 0.3f, true), InlineData(30, 0.15f, true), InlineData(45, 0.1f, true), InlineData(60, 0.1f, true)]
-    [InlineData(60, 0.15f, true), InlineData(60, 0.3f, true), InlineData(60, 0, true), InlineData(-90, 0.3f, false)]
-    public void A_small_hand_that_rests_then_pulls_toward_her_on_a_slant_carries_the_garment(float slant, float held, bool carries)
+    public static TheoryData<float, float, float> Pulls => Gestures.Pulls(0, 15, 30, 45, 60);
+    public static TheoryData<float, float> Swipes => Gestures.Swipes;
+
+    /// <summary>How long the finger rests, how fast it then pulls, and how many degrees below the way to her.</summary>
+    [Theory, MemberData(nameof(Pulls))]
+    public void A_small_hand_that_rests_then_pulls_toward_her_on_a_slant_carries_the_garment(float rest, float speed, float slant)
     {
         using var game = AtWardrobe();
-        var (from, garment) = (game.PlaceOf(Handle(Sailor)), game.Find<DraggableObjectDressUpItem>(Handle(Sailor)));
+        var (from, garment, rail) = (game.PlaceOf(Handle(Sailor)), game.Find<DraggableObjectDressUpItem>(Handle(Sailor)), RailAt(game));
         var toward = MathF.Sign(game.PlaceOf("Visit/Wearer").X - from.X);
 
-        game.Press(Handle(Sailor)).Wait(held).MoveTo(from + Playing.SlantedPull(new(toward, 0), -toward * slant), Playing.PullSeconds);
+        game.Pull(from, new(toward, 0), -toward * slant, speed, rest);
 
         var carried = garment.objState is ObjectState.Interacting or ObjectState.MoveToTarget;
-        Assert.Equal((carries, !carries), (carried, DresserScrollable.instance.scrollRect.Enabled));
-        if (carries) game.MoveTo("Visit/Wearer");
-        else Assert.True(game.PlaceOf(Handle(Sailor)).Y > from.Y + 100, "The rail did not follow the swipe.");
+        Assert.Equal((true, false), (carried, DresserScrollable.instance.scrollRect.Enabled));
+        Assert.InRange(RailAt(game) - rail, -garment.clickThereshold, garment.clickThereshold);
+        game.MoveTo("Visit/Wearer").Release().Wait(1);
+        Assert.Equal((1, true), (Equips, game.Wears(Sailor)));
+    }
+
+    /// <summary>Degrees off the way up the rail, toward her, and how fast.</summary>
+    [Theory, MemberData(nameof(Swipes))]
+    public void A_swipe_a_little_off_the_rail_scrolls_it(float off, float speed)
+    {
+        using var game = AtWardrobe();
+        var (from, garment, rail) = (game.PlaceOf(Handle(Sailor)), game.Find<DraggableObjectDressUpItem>(Handle(Sailor)), RailAt(game));
+        var toward = MathF.Sign(game.PlaceOf("Visit/Wearer").X - from.X);
+
+        game.Pull(from, Vector2.UnitY, -toward * off, speed);
+
+        Assert.False(garment.objState is ObjectState.Interacting or ObjectState.MoveToTarget, $"It was taken off at {garment.objState}.");
+        Assert.True(RailAt(game) > rail + 100, "The rail did not follow the swipe.");
         game.Release().Wait(1);
-        Assert.Equal((carries ? 1 : 0, carries), (Equips, game.Wears(Sailor)));
+        Assert.Equal((0, false), (Equips, game.Wears(Sailor)));
     }
 
     [Fact]
     public void A_dragged_garment_goes_on_once_if_it_touches_her_and_home_if_not()
     {
         using var game = AtWardrobe();
-        var garment = game.Find<DraggableObjectDressUpItem>(Handle(Sailor));
-        var home = (garment.Object.Parent, garment.Object.LocalPosition);
+        var home = game.PlaceOf(Handle(Sailor));
 
-        // Away from her, up and out of the rail: straight up it would be a swipe along the rail, which the rail follows until then.
-        game.Drag(Handle(Sailor), to: new Vector2(800, 1150)).Wait(1);
+        game.Drag(Handle(Sailor), to: new Vector2(600, 1150)).Wait(1);
         Assert.Equal((0, true), (Equips, DresserScrollable.instance.scrollRect.Enabled));
-        Assert.True(garment.Object.Parent == home.Parent && Vector3.Distance(home.LocalPosition, garment.Object.LocalPosition) < 0.01f);
+        Assert.True(Vector2.Distance(home, game.PlaceOf(Handle(Sailor))) < 2);
 
         game.Press(Handle(Sailor)).Wait(0.25f).MoveTo("Visit/Wearer").Rub(1, radius: 250).Release().Wait(1);
         Assert.Equal((1, true, true), (Equips, game.Wears(Sailor), DresserScrollable.instance.scrollRect.Enabled));
@@ -318,5 +332,9 @@ public class WardrobeTests
     }
 
     static string Handle(string garment) => $"Rail/{garment}/Handle";
+
+    /// <summary>Where a garment that stays on the rail is, up it.</summary>
+    static float RailAt(Playing game) => game.PlaceOf(Handle(Strawberry)).Y;
+
     static Playing AtWardrobe(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust).GoTo("Wardrobe").Wait(3);
 }

@@ -12,9 +12,7 @@ sealed class KitchenStop : IStop
         game.Wait(1);
         tour.Picture();
 
-        // Up off the shelf first, as a child pulls; along the shelf it would be a scroll.
-        var apple = game.PlaceOf("Foods/FoodItem_Apple");
-        game.Press(apple).Wait(0.25f).MoveTo(apple + new Vector2(10, 60), 0.1f).MoveTo(new Vector2(640, 520));
+        game.Press("Foods/FoodItem_Apple").Wait(0.25f).MoveTo(new Vector2(640, 520));
         tour.Picture("reach");
         game.MoveTo("Zarelle/Mouth").Release().Wait(0.3f);
         tour.Picture("answer");

@@ -16,9 +16,7 @@ sealed class WardrobeStop : IStop
         tour.Picture("prize-hint");
         game.Tap("Tabs/DressLong/Button");
         tour.Strip("change-tab", seconds: 0.7f);
-        // Off the rail towards her first, as a child pulls; straight down the rail it would be a scroll.
-        var gown = game.Wait(1).PlaceOf("Rail/Midnight gown/Handle");
-        game.Press(gown).Wait(0.3f).MoveTo(gown - new Vector2(60, 10), 0.1f).MoveTo(new Vector2(600, 640));
+        game.Wait(1).Press("Rail/Midnight gown/Handle").Wait(0.3f).MoveTo(new Vector2(600, 640));
         tour.Picture("carry");
         game.MoveTo(new Vector2(260, 500)).Release().Wait(1).Tap("Take off");
         tour.Strip("take-off", seconds: 0.6f);

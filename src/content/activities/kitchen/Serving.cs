@@ -41,7 +41,6 @@ static class Serving
         var item = holder.Add(new DraggableObjectFoodItem
         {
             foodItemType = food.Kind, compareTag = HandTag, feedbackObj = swell, lerpScale = look.Add(Pulses.Appear()),
-            inputTimerLimit = Dragging.SmallHandsDecide,
             itemOffsetData = new() { values = isDrink ? new(0.04f, 0.16f, -0.18f) : new(-0.05f, 0.33f, -0.14f) },
             IKControlRotation = new() { values = isDrink ? EatingArm.Gripping : EatingArm.PalmUp },
             notificationObject = holder.WorldCanvas("New", new(0, 0, -0.4f), 180, 200, 0.0042f).AddNotification(),

@@ -67,7 +67,6 @@ public static class WardrobeCells
         var handle = grip.Add(new DraggableObjectDressUpItem
         {
             feedbackObj = swelling, offsetZ = 7.6f, animaitonSpeed = 3, flightBow = new(0, 0.3f, -1.9f),
-            inputTimerLimit = Dragging.SmallHandsDecide,
         });
         var cell = new DresserItem
         {

@@ -34,6 +34,9 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
 
     public float progress, inputTimer, inputTimerLimit = 0.2f, clickThereshold = 30;
 
+    /// <summary>For what sits on a scrolling list: how many degrees off the list's way a pull must leave to be a drag.</summary>
+    public float dragAngle = 25;
+
     /// <summary>The pointer's offset from the press, and the sizes of those offsets summed over the undecided steps.</summary>
     public Vector3 delta, deltaSum;
 
@@ -100,15 +103,36 @@ public partial class DraggableObjectBase : Component, IPointerHandler, ITriggerL
         TryBeginDrag();
     }
 
+    /// <summary>Whether it sits on a list that scrolls under the same finger.</summary>
+    protected virtual bool OnScrollingList => false;
+
     /// <summary>A quick pull sideways or a steady hold is a drag; a slide up or down is the list being scrolled.</summary>
-    public virtual void TryBeginDrag()
+    public virtual void TryBeginDrag() => TryBeginDrag(delta.X, delta.Y, deltaSum.Y);
+
+    /// <summary>The same, with the offset from the press split across and along the way its list scrolls.</summary>
+    protected void TryBeginDrag(float across, float along, float slidAlong)
     {
-        if (inputTimer < inputTimerLimit)
+        if (OnScrollingList) TryBeginDragFromList(across, along, slidAlong);
+        else if (inputTimer < inputTimerLimit)
         {
-            if (MathF.Abs(delta.X) > clickThereshold) BeginDrag();
+            if (MathF.Abs(across) > clickThereshold) BeginDrag();
         }
-        else if (deltaSum.Y < clickThereshold) BeginDrag();
+        else if (slidAlong < clickThereshold) BeginDrag();
         else WillNotInteract();
+    }
+
+    /// <summary>
+    /// A small hand rests, then pulls slowly and on a slant, and the part of her pull across the list grows too late for a time limit. So
+    /// once the finger is a threshold away, the way it went decides; before that only a finger that is held still is a drag.
+    /// </summary>
+    void TryBeginDragFromList(float across, float along, float slidAlong)
+    {
+        if (new Vector2(across, along).Length() > clickThereshold)
+        {
+            if (MathF.Atan2(MathF.Abs(across), MathF.Abs(along)) > dragAngle * MathF.PI / 180) BeginDrag();
+            else WillNotInteract();
+        }
+        else if (inputTimer >= inputTimerLimit && slidAlong < clickThereshold) BeginDrag();
     }
 
     public virtual void BeginDrag()

@@ -42,16 +42,10 @@ public sealed class DraggableObjectFoodItem : DraggableObjectBase
     public void SetTargetAsParent() => Object.SetParent(target);
     public bool IsConsumed() => foodItemParts.TrueForAll(static part => !part.Object.Active);
 
+    protected override bool OnScrollingList => true;
+
     /// <summary>The shelf scrolls sideways, so here it is the pull upwards that picks up.</summary>
-    public override void TryBeginDrag()
-    {
-        if (inputTimer < inputTimerLimit)
-        {
-            if (MathF.Abs(delta.Y) > clickThereshold) BeginDrag();
-        }
-        else if (deltaSum.X < clickThereshold) BeginDrag();
-        else WillNotInteract();
-    }
+    public override void TryBeginDrag() => TryBeginDrag(delta.Y, delta.X, deltaSum.X);
 
     public override void BeginDrag()
     {

@@ -15,6 +15,8 @@ public sealed class DraggableObjectDressUpItem : DraggableObjectBase
     /// <summary>A second press would catch a flying garment, and leave it in the air if it turned into a scroll.</summary>
     protected override bool TakesPress => base.TakesPress && objState is not (ObjectState.MoveToTarget or ObjectState.MoveToOriginalPos);
 
+    protected override bool OnScrollingList => true;
+
     public void Init(DressUpObject? copy, SceneObject holderOnDrag, SceneObject wearer, CurrencyLockData itemLock) =>
         (dressUpObject, itemHolderOnDrag, target, lockData) = (copy, holderOnDrag, wearer, itemLock);
 
