@@ -85,6 +85,7 @@ public static class Launcher
             var folder = Directory.CreateDirectory(path).FullName;
             var held = FolderLock.TryTake(folder)
                 ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
+            if (held.Unkept is { } unkept) Console.Error.WriteLine(unkept);
 #pragma warning disable RS0030 // A probe that lives a moment, named to meet nothing there; it identifies nobody.
             using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
                 FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);

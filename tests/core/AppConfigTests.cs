@@ -57,7 +57,7 @@ public sealed class AppConfigTests : IDisposable
     {
         using var install = new Install();
         install.Outside.Files.WriteWhole(install.PathOf("app_config.json"), "{\"broken\": true}");
-        Damage.Kinds[damage](install.PathOf("app_config.json"));
+        Assert.True(Damage.Spoil(damage, install.PathOf("app_config.json")));
 
         install.Launch().Wait(1);
 

@@ -14,37 +14,52 @@ public class SaveDamageTests
     /// <summary>What a child has won: coins, a level and a bought garment, saved together.</summary>
     static readonly string[] Progress = ["CoinsCount", "RunnerLevel", "Sunflower dress_owned"];
 
-    public static TheoryData<string, string[]> Damages()
+    public static TheoryData<string, string[], string?> Damages()
     {
-        var cases = new TheoryData<string, string[]>();
+        var cases = new TheoryData<string, string[], string?>();
         foreach (var damage in Damage.Kinds.Keys)
         {
-            foreach (var file in (string[])[Main, Temp, Backup, Mirror]) cases.Add(damage, [file]);
+            foreach (var file in (string[])[Main, Temp, Backup, Mirror]) cases.Add(damage, [file], null);
             // The second copies that hold the newest are the temp file and the mirror.
-            cases.Add(damage, [Main, Mirror]);
-            cases.Add(damage, [Main, Temp]);
+            cases.Add(damage, [Main, Mirror], null);
+            cases.Add(damage, [Main, Temp], null);
+            // Only the mirror is left to bring her back, which is told, and why.
+            var cause = damage switch
+            {
+                "read-only" => null,
+                "missing" or "blocked" => "file_does_not_exist",
+                _ => "file_parse_failed",
+            };
+            cases.Add(damage, [Main, Temp, Backup], cause);
         }
-        cases.Add("none", []);
+        cases.Add("none", [], null);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_newest_progress_that_any_copy_holds_is_kept_and_saved_on(string damage, string[] files)
+    public void The_newest_progress_that_any_copy_holds_is_kept_and_saved_on(string damage, string[] files, string? recovered)
     {
-        using var install = new Install();
+        using var install = new Install(adjust: outside => outside with { Files = new WriteProtectingDisk { FlushesToDisk = false } });
         var (player, sessions) = PlayUntilKilledWhileSaving(install, progress: 2);
-        foreach (var file in files) Damage.Kinds[damage](Path.Combine(install.Outside.DataDirectory, file));
+        install.Firebase.Events.Clear();
+        foreach (var file in files)
+            Assert.True(Damage.Spoil(damage, Path.Combine(install.Outside.DataDirectory, file), install.Outside.Files), $"{file} unspoilt");
+        string[] told = recovered is null ? [] : ["saved_data_recovered error_cause=" + recovered];
 
         install.Launch();
         Assert.Equal((player, sessions + 1, false), (SavedData.player_id, SavedData.session_num, SavedData.first_run));
         Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
+        Assert.Equal(told, install.Firebase.Events);
+        install.Firebase.Events.Clear();
         Win(3);
         install.Quit();
 
         install.Launch();
         Assert.Equal((player, sessions + 2), (SavedData.player_id, SavedData.session_num));
         Assert.All(Progress, key => Assert.Equal(3, SavedData.GetInt(key)));
+        // What stays in the way is told at every start.
+        Assert.Equal(damage == "blocked" ? told : [], install.Firebase.Events);
         // Once in each run at most, however many saves fail.
         Assert.InRange(install.Logged.Count(line => line.StartsWith("Failed saving data.", StringComparison.Ordinal)), 0, 2);
     }
@@ -54,7 +69,7 @@ public class SaveDamageTests
     {
         using var install = new Install();
         var (player, sessions) = PlayUntilKilledWhileSaving(install, progress: 2);
-        foreach (var file in (string[])[Main, Temp, Mirror]) Damage.Kinds["garbled"](Path.Combine(install.Outside.DataDirectory, file));
+        foreach (var file in (string[])[Main, Temp, Mirror]) Damage.Spoil("garbled", Path.Combine(install.Outside.DataDirectory, file));
 
         install.Launch();
 
@@ -72,7 +87,7 @@ public class SaveDamageTests
         Assert.Equal(["saved_data_recovered error_cause=file_does_not_exist"], install.Firebase.Events);
         install.Launch().Quit();
 
-        Damage.Kinds["garbled"](Path.Combine(install.Outside.DataDirectory, Mirror));
+        Damage.Spoil("garbled", Path.Combine(install.Outside.DataDirectory, Mirror));
         install.Launch();
 
         Assert.Equal(player, SavedData.player_id);
@@ -93,6 +108,20 @@ public class SaveDamageTests
         var player = SavedData.player_id;
         install.Launch();
         Assert.Equal(player, SavedData.player_id);
+    }
+
+    [Fact]
+    public void A_replacement_saved_in_the_store_s_place_is_what_the_next_start_finds()
+    {
+        using var install = new Install().Launch();
+        Win(1);
+        SavedData.Save();
+        SavedData.Save(new Dictionary<string, string?>(SavedData.Pairs) { ["CoinsCount"] = "9" });
+        install.Kill();
+
+        install.Launch();
+
+        Assert.Equal(9, SavedData.GetInt("CoinsCount"));
     }
 
     [Fact]

@@ -135,6 +135,7 @@ public class SavedDataTests
         File.Delete(Path.Combine(install.Outside.DataDirectory, Preferences.FileName));
         install.Launch().Quit();
         File.Delete(install.MainFile);
+        File.Delete(install.PathOf(SavedData.SAVED_DATA_FILE_BACKUP));
 
         install.Launch();
 

@@ -47,6 +47,31 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("{}", File.ReadAllText(Path.Combine(data.FullName, Preferences.FileName)));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Something_in_the_way_of_the_lock_does_not_stop_the_game(bool holdsSomething)
+    {
+        var inTheWay = folder.CreateSubdirectory("data").CreateSubdirectory(FolderLock.FileName);
+        if (holdsSomething) File.WriteAllText(Path.Combine(inTheWay.FullName, "notes.txt"), "not ours");
+
+        var (said, _) = Launch("--data-dir data");
+
+        // Only the missing display stops it here.
+        var lines = said.Trim().Split('\n');
+        Assert.Contains("display", lines[^1]);
+        if (holdsSomething)
+        {
+            Assert.Equal(2, lines.Length);
+            Assert.Contains("not kept out", lines[0]);
+            Assert.Equal("not ours", File.ReadAllText(Path.Combine(inTheWay.FullName, "notes.txt")));
+        }
+        else
+        {
+            Assert.Single(lines);
+            Assert.True(File.Exists(inTheWay.FullName));
+        }
+    }
+
     /// <returns>What it said, and its exit code.</returns>
     (string Said, int Code) Launch(string arguments)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zarelle.Driver;
 
 /// <summary>The ways in which a file of the data folder may be found spoilt, by name.</summary>
@@ -5,26 +7,98 @@ public static class Damage
 {
     static readonly byte[] Bytes = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
 
-    public static IReadOnlyDictionary<string, Action<string>> Kinds { get; } = new Dictionary<string, Action<string>>
+    /// <param name="Spoil">Spoils the file at the path.</param>
+    /// <param name="Took">Whether the file is spoilt now, for a process on that disk: a way that damages nothing tests nothing.</param>
+    public sealed record Kind(Action<string> Spoil, Func<FileSystem, string, bool> Took);
+
+    public static IReadOnlyDictionary<string, Kind> Kinds { get; } = new Dictionary<string, Kind>
     {
-        ["missing"] = File.Delete,
-        ["cut"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 3)]),
-        ["garbled"] = path => File.WriteAllBytes(path, new Random(1).GetItems<byte>(Bytes, (int)new FileInfo(path).Length)),
+        ["missing"] = new(File.Delete, (_, path) => !Path.Exists(path)),
+        // Within the text itself; what follows it is padding, which may go without harm.
+        ["cut"] = new(path =>
+        {
+            var bytes = File.ReadAllBytes(path);
+            File.WriteAllBytes(path, bytes[..(Array.LastIndexOf(bytes, (byte)'}') / 2)]);
+        }, (_, path) => !Parses(path)),
+        ["garbled"] = new(path => File.WriteAllBytes(path, new Random(1).GetItems<byte>(Bytes, (int)new FileInfo(path).Length)),
+            (_, path) => !Parses(path)),
         // One value of the wrong kind.
-        ["wrong type"] = path => File.WriteAllText(path, path.EndsWith(Preferences.FileName, StringComparison.Ordinal)
-            ? """{"CoinsCount": {"many": 1}}""" : """{"pairs": [{"k": "CoinsCount", "v": {"many": 1}}]}"""),
+        ["wrong type"] = new(path => File.WriteAllText(path, WrongType(path)), (_, path) => File.ReadAllText(path) == WrongType(path)),
         // A gigabyte that takes no room on the disk.
-        ["huge"] = path =>
+        ["huge"] = new(path =>
         {
             using var file = File.Create(path);
             file.SetLength(1L << 30);
-        },
-        // Only a process that may not write everywhere is held back by it.
-        ["read-only"] = path => File.SetAttributes(path, FileAttributes.ReadOnly),
-        ["blocked"] = path =>
+        }, (_, path) => new FileInfo(path).Length > FileSystem.LargestFile),
+        // A process that may write everywhere is not held back by it.
+        ["read-only"] = new(path => File.SetAttributes(path, FileAttributes.ReadOnly), IsWriteProtected),
+        ["blocked"] = new(path =>
         {
             File.Delete(path);
             Directory.CreateDirectory(Path.Combine(path, "in the way"));
-        },
+        }, (_, path) => Directory.Exists(path)),
     };
+
+    /// <summary>Spoils the file in that way.</summary>
+    /// <returns>Whether it is spoilt for a process on that disk.</returns>
+    public static bool Spoil(string kind, string path, FileSystem? files = null)
+    {
+        Kinds[kind].Spoil(path);
+        return Kinds[kind].Took(files ?? new FileSystem(), path);
+    }
+
+    static string WrongType(string path) => path.EndsWith(Preferences.FileName, StringComparison.Ordinal)
+        ? """{"CoinsCount": {"many": 1}}""" : """{"pairs": [{"k": "CoinsCount", "v": {"many": 1}}]}""";
+
+    static bool Parses(string path)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the disk refuses to open the file for writing. Appending nothing changes nothing where it does not.</summary>
+    static bool IsWriteProtected(FileSystem files, string path)
+    {
+        try
+        {
+            files.AppendText(path, "");
+            return false;
+        }
+        catch (Exception refused) when (FileSystem.IsFailure(refused))
+        {
+            return true;
+        }
+    }
+}
+
+/// <summary>
+/// A disk that refuses to open a read-only file for writing whoever asks, as it refuses a process that may not write everywhere.
+/// Like that disk, it lets such a file be renamed over or deleted, which the folder's rights decide.
+/// </summary>
+public sealed class WriteProtectingDisk : FileSystem
+{
+    public override void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        Refuse(path);
+        base.WriteBytes(path, bytes);
+    }
+
+    public override void AppendText(string path, string text)
+    {
+        Refuse(path);
+        base.AppendText(path, text);
+    }
+
+    static void Refuse(string path)
+    {
+        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
 }

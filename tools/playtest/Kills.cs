@@ -71,7 +71,7 @@ static class Kills
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         Found? found = null;
-        var saved = 0;
+        var (saved, killed) = (0, false);
         var clock = Stopwatch.StartNew();
         while (process.StandardOutput.ReadLine() is { } line)
         {
@@ -82,11 +82,10 @@ static class Kills
                 clock.Restart();
             }
             else if (words[0] == "saved") saved = int.Parse(words[1]);
-            if (found is not null && killAfter is { } after && clock.Elapsed >= after)
-            {
-                process.Kill();
-                break;
-            }
+            // What it said before it died is still to be read, and saves may have ended since the line that timed the kill.
+            if (found is null || killAfter is not { } after || clock.Elapsed < after || killed) continue;
+            process.Kill();
+            killed = true;
         }
         process.WaitForExit();
         return (found, saved);

@@ -34,21 +34,31 @@ static class Spoils
             File.Copy(older, Path.Combine(played, Main));
             File.Copy(older, Path.Combine(played, Backup), overwrite: true);
 
-            string[][] spoilt = [[Main], [Temp], [Backup], [Preferences.FileName], [Main, Preferences.FileName], [Main, Temp]];
+            string[][] spoilt =
+                [[Main], [Temp], [Backup], [Preferences.FileName], [Main, Preferences.FileName], [Main, Temp], [Main, Temp, Backup]];
             var cases = Damage.Kinds.Keys.SelectMany(damage => spoilt.Select(files => (Damage: damage, Files: files))).ToList();
             var faults = new string?[cases.Count];
+            var untested = new bool[cases.Count];
             Parallel.For(0, cases.Count, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, i =>
             {
                 var (damage, files) = cases[i];
-                var folder = Path.Combine(root.FullName, i.ToString(CultureInfo.InvariantCulture));
+                var (folder, name) = (Path.Combine(root.FullName, i.ToString(CultureInfo.InvariantCulture)), string.Join(" and ", files));
                 Copy(played, folder);
-                foreach (var file in files) Damage.Kinds[damage](Path.Combine(folder, file));
-                faults[i] = Check(Start(folder, win: 3), new(2, player, sessions + 1, false))
-                    ?? Check(Start(folder, win: 0), new(3, player, sessions + 2, false));
-                if (faults[i] is { } fault) Console.WriteLine($"{string.Join(" and ", files)} {damage}: {fault}");
+                var spoiltNothing = files.Where(file => !Damage.Spoil(damage, Path.Combine(folder, file))).ToList();
+                // A process that may write everywhere writes through a read-only file: the case does not arise for it.
+                if (spoiltNothing.Count > 0 && damage == "read-only" && Environment.IsPrivilegedProcess)
+                {
+                    untested[i] = true;
+                    Console.WriteLine($"{name} {damage}: not tested, as this process may write to any file.");
+                    return;
+                }
+                faults[i] = spoiltNothing.Count > 0 ? $"{string.Join(" and ", spoiltNothing)} not spoilt"
+                    : Check(Start(folder, win: 3), new(2, player, sessions + 1, false))
+                        ?? Check(Start(folder, win: 0), new(3, player, sessions + 2, false));
+                if (faults[i] is { } fault) Console.WriteLine($"{name} {damage}: {fault}");
             });
-            var failed = faults.Count(fault => fault is not null);
-            Console.WriteLine($"{cases.Count} data folders with spoilt files, each started twice: {failed} lost progress.");
+            var (failed, tested) = (faults.Count(fault => fault is not null), untested.Count(skipped => !skipped));
+            Console.WriteLine($"{tested} data folders with spoilt files, each started twice: {failed} lost progress or were not spoilt.");
             return failed == 0 ? 0 : 1;
         }
         finally

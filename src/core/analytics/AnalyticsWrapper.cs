@@ -24,7 +24,7 @@ public sealed class AnalyticsWrapper : Component
 
         var session = SavedData.GetInt("SessionCount", 1);
         GoogleAnalytics.TrackEvent("AppPerformance", "SessionNumber", "Session_" + session);
-        SavedData.SetInt("SessionCount", session + 1);
+        SavedData.SetInt("SessionCount", MathUtils.AddSaturating(session, 1));
     }
 
     protected override void OnStep()

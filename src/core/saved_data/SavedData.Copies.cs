@@ -15,8 +15,8 @@ public static partial class SavedData
     /// <param name="File">Null for the mirror.</param>
     sealed record Copy(Dictionary<string, string?> Pairs, long? Saves, string? File);
 
-    /// <summary>The copy of the last save that reads whole, and whether the main file is whole.</summary>
-    static (Copy? Newest, bool MainIsWhole) NewestCopy(string folder, bool hasMirror)
+    /// <summary>The copy of the last save that reads whole, whether the main file is whole, and whether any file is.</summary>
+    static (Copy? Newest, bool MainIsWhole, bool AnyFileIsWhole) NewestCopy(string folder, bool hasMirror)
     {
         Copy? newest = null;
         var mainIsWhole = false;
@@ -27,7 +27,7 @@ public static partial class SavedData
             var copy = new Copy(read, SavesIn(read.GetValueOrDefault(SaveCounterKey)), name);
             if (newest is null || copy.Saves > (newest.Saves ?? -1)) newest = copy;
         }
-        if (!hasMirror) return (newest, mainIsWhole);
+        if (!hasMirror) return (newest, mainIsWhole, newest is not null);
 
         var mirrored = new Dictionary<string, string?>();
         foreach (var (key, value) in Preferences.All)
@@ -35,7 +35,7 @@ public static partial class SavedData
         var mirror = new Copy(mirrored, SavesIn(mirrored.GetValueOrDefault(SaveCounterKey)), null);
         // The mirror is written by every save, so of copies that do not say which save they come from, it is the newest.
         var isNewer = newest is null || mirror.Saves > (newest.Saves ?? -1) || (mirror.Saves is null && newest.Saves is null);
-        return (isNewer ? mirror : newest, mainIsWhole);
+        return (isNewer ? mirror : newest, mainIsWhole, newest is not null);
     }
 
     static long? SavesIn(string? text) =>

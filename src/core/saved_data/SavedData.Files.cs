@@ -80,13 +80,15 @@ public static partial class SavedData
 
     /// <summary>For when the temp file cannot be written: the main file is still replaced whole, from beside itself.</summary>
     /// <returns>False, as the save did not go the usual way.</returns>
-    static bool WriteInPlace(string main, ReadOnlySpan<byte> bytes, Span<byte> buffer, string failure)
+    static bool WriteInPlace(string main, ReadOnlySpan<byte> bytes, byte[] buffer, string failure)
     {
-        var draft = main + ".new";
-        if (TryWrite(draft, bytes, out _))
+        try
         {
-            if (IsJsonFileValid(draft, buffer)) Storage.Files.Move(draft, main);
-            else Storage.Files.DeleteIfAny(draft);
+            Storage.Files.WriteWhole(main, bytes, draft => IsJsonFileValid(draft, buffer));
+        }
+        catch (Exception refused) when (FileSystem.IsFailure(refused))
+        {
+            // What stopped the temp file is what is told.
         }
         return Failed(failure);
     }

@@ -32,13 +32,14 @@ public static partial class SavedData
 
         var folder = CheckFolder();
         var hasMirror = Preferences.GetString(HasMirrorKey, "0") != "0";
-        var (newest, mainIsWhole) = NewestCopy(folder, hasMirror);
+        var (newest, mainIsWhole, anyFileIsWhole) = NewestCopy(folder, hasMirror);
         (pairs, save_counter) = (newest?.Pairs ?? [], newest?.Saves ?? 0);
         first_run = pairs.Count == 0 && !hasMirror;
         if (first_run) CreatePlayer();
         else RecallPlayer();
 
-        if (!first_run && !mainIsWhole) ReportRecovery(HasMainFile(folder) ? "file_parse_failed" : "file_does_not_exist");
+        // Told only when the mirror alone held the player; a whole temp file or backup is no loss.
+        if (hasMirror && !anyFileIsWhole) ReportRecovery(HasMainFile(folder) ? "file_parse_failed" : "file_does_not_exist");
         if (newest?.File == SAVED_DATA_FILE_TEMP) Promote(folder, mainIsWhole);
         // Whatever copy was newest, the others now catch up with it, so that a later loss of any one costs nothing.
         if (newest?.File is not null)

@@ -83,7 +83,10 @@ public static partial class SavedData
             Log.Error("Failed saving data.");
             return false;
         }
-        SaveToFile(GenerateJSON(replacement ?? pairs), Storage.DataFolder);
+        // A replacement carries this save's counter too, or an older copy would count as newer at the next start.
+        var written = replacement is null
+            ? pairs : new Dictionary<string, string?>(replacement) { [SaveCounterKey] = pairs[SaveCounterKey] };
+        SaveToFile(GenerateJSON(written), Storage.DataFolder);
         Preferences.Flush();
         has_modifications = false;
         return true;

@@ -70,13 +70,21 @@ public class FileSystem
     }
 
     /// <summary>Writes beside the file and then takes its place, so that a failure leaves the old contents whole.</summary>
-    public void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="isWhole">Looks at what landed beside the file before it takes the file's place.</param>
+    /// <returns>False when what landed was not whole, and the file stays as it was.</returns>
+    public bool WriteWhole(string path, ReadOnlySpan<byte> bytes, Func<string, bool>? isWhole = null)
     {
         var draft = path + ".new";
         try
         {
             WriteBytes(draft, bytes);
+            if (isWhole?.Invoke(draft) == false)
+            {
+                DeleteIfAny(draft);
+                return false;
+            }
             Move(draft, path);
+            return true;
         }
         catch (Exception failure) when (IsFailure(failure))
         {

@@ -65,7 +65,7 @@ public sealed class DressUpObject : Component
 
     public void EquipItem()
     {
-        SavedData.SetInt(EquipCountKey, SavedData.GetInt(EquipCountKey, 0) + 1);
+        SavedData.SetInt(EquipCountKey, MathUtils.AddSaturating(SavedData.GetInt(EquipCountKey, 0), 1));
         CharacterModuleDressUp.instance.ApplyDressUpData(itemData);
         SetConsumed();
     }

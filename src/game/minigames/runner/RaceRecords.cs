@@ -34,5 +34,5 @@ static class RaceRecords
     }
 
     static string NameOf(int level) => "Level_" + (level + 1);
-    static void CountUp(string key) => SavedData.SetInt(key, SavedData.GetInt(key, 0) + 1);
+    static void CountUp(string key) => SavedData.SetInt(key, MathUtils.AddSaturating(SavedData.GetInt(key, 0), 1));
 }
