@@ -61,12 +61,8 @@ static class Kills
     /// <returns>What it found, and the last save that it said was done.</returns>
     static (Found? Found, int Saved) Start(string folder, TimeSpan? killAfter)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        string[] arguments = [typeof(Kills).Assembly.Location, "kills", "--in", folder, "--saves", killAfter is null ? "0" : "-1"];
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        var start = Itself.With("kills", "--in", folder, "--saves", killAfter is null ? "0" : "-1");
+        start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();

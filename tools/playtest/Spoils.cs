@@ -82,10 +82,7 @@ static class Spoils
     /// <summary>Starts a process on the folder, which says what it found and then, unless told 0, wins so much and quits.</summary>
     static Found Start(string folder, int win)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        string[] arguments =
-            [typeof(Spoils).Assembly.Location, "spoils", "--in", folder, "--win", win.ToString(CultureInfo.InvariantCulture)];
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        var start = Itself.With("spoils", "--in", folder, "--win", win.ToString(CultureInfo.InvariantCulture));
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n');
         var said = lines.FirstOrDefault(line => line.StartsWith("found ", StringComparison.Ordinal));
