@@ -58,6 +58,18 @@ public class SoundtrackTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void Every_tune_heard_alone_has_no_edge_that_stands_out_like_a_click()
+    {
+        var worst = typeof(Tunes).GetFields().Select(field => field.GetValue(null)).OfType<Sound>().Select(tune =>
+        {
+            var (jump, at) = WorstJump([.. tune.Samples.ToArray().Select(sample => 0.4f * sample / short.MaxValue)]);
+            output.WriteLine($"{tune.Name}: worst jump {jump:F1} at {at / (float)Sound.SampleRate:F3} s");
+            return (tune.Name, Jump: jump);
+        }).ToList();
+        Assert.All(worst, tune => Assert.True(tune.Jump < 9, $"{tune.Name} has an edge of {tune.Jump:F1}."));
+    }
+
     /// <summary>
     /// A tune heard at full fades out: the mixer smooths a cut into no click, but the ear still hears it end. One that is fading is
     /// let go at once when a newer fade interrupts it.
