@@ -80,6 +80,17 @@ public sealed class GameSoundTests : IDisposable
     }
 
     [Fact]
+    public void A_cross_fade_asked_before_the_last_has_moved_takes_its_place_and_the_heard_track_fades_out()
+    {
+        Music.CrossFadeToMainRoom();
+        sandbox.Wait(1.1f);
+        Music.CrossFadeToFeeding();
+        Music.CrossFadeToCleanup();
+        sandbox.Wait(0.5f);
+        Assert.Equal([("MainRoom", 0.2), ("Bath", 0.2)], Audible());
+    }
+
+    [Fact]
     public void The_soundtrack_outlives_its_scene_without_doubling_and_gives_way_to_the_race()
     {
         Music.CrossFadeToRace();

@@ -76,29 +76,35 @@ public class DrawingTests
         Assert.Equal<SKColor>(Red, At(picture, Screen.Size / 2 + new Vector2(230, 320)));
     }
 
-    [Fact]
-    public void A_camera_canvas_covers_the_particles_behind_it_and_not_those_before_it()
+    [Theory]
+    [InlineData("", 10, false)]
+    [InlineData("3", 10, true), InlineData("3", 2, false)]
+    [InlineData("6 3", 4.5f, true), InlineData("6 3", 7, true), InlineData("6 3", 10, true), InlineData("6 3", 2, false)]
+    public void Camera_canvases_cover_the_particles_behind_them_and_not_those_before(string planes, float depth, bool covered)
     {
-        var (red, blue) = (new Texture(4, 4, canvas => canvas.Clear(Red)), new Texture(4, 4, canvas => canvas.Clear(Blue)));
-        var (behind, before) = (Vector3.Zero, new Vector3(0.3f, 0.3f, -8));
+        var (red, green, blue) = (Painted(Red), Painted(new Colour(0, 1, 0)), Painted(Blue));
+        var (distances, at) = (planes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray(),
+            new Vector3(0, 0, depth - 10));
         using var game = Playing.Start(scene =>
         {
             WithCamera(scene);
-            scene.Child("Wall").With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = 3 })
-                .Child("Heart").With(new UiRect { SizeDelta = new(800) }).With(new UiImage(red));
-            foreach (var (at, size) in new[] { (behind, 4f), (before, 0.2f) })
-                scene.Child("Puff", at).Add(new ParticleEmitter(new ParticleStyle(blue)
-                {
-                    Burst = 1, Life = 1000, Size = size, SizeOverLife = new((0, 1), (1, 1)),
-                }));
+            // Far to near in the tree, as they are drawn: the nearest one, red, is what shows.
+            foreach (var distance in distances)
+                scene.Child("Wall").With(new Canvas { Space = CanvasSpace.Camera, PlaneDistance = distance })
+                    .Child("Heart").With(new UiRect { SizeDelta = new(800) }).With(new UiImage(distance == distances[^1] ? red : green));
+            scene.Child("Puff", at).Add(new ParticleEmitter(new ParticleStyle(blue)
+            {
+                Burst = 1, Life = 1000, Size = depth / 10, SizeOverLife = new((0, 1), (1, 1)),
+            }));
         });
         game.Step(2);
         using var photographer = new Photographer(180, 320);
         using var picture = photographer.Take();
 
-        Assert.Equal<SKColor>(Red, At(picture, Camera.Main!.WorldToScreen(behind).XY() - new Vector2(0, 150)));
-        Assert.Equal<SKColor>(Blue, At(picture, Camera.Main.WorldToScreen(before).XY()));
+        Assert.Equal<SKColor>(covered ? Red : Blue, At(picture, Camera.Main!.WorldToScreen(at).XY()));
     }
+
+    static Texture Painted(Colour colour) => new(4, 4, canvas => canvas.Clear(colour));
 
     [Fact]
     public void The_ui_and_the_wallpaper_around_the_picture_keep_their_places_from_frame_to_frame()

@@ -11,10 +11,12 @@ public class SoundtrackTests(ITestOutputHelper output)
         foreach (var tune in typeof(Tunes).GetFields().Select(field => field.GetValue(null)).OfType<Sound>()) tune.Prepare();
         var (mixer, heard, block) = (new Mixer(), new List<float>(), new float[Sound.SampleRate / Time.StepsPerSecond]);
         using var game = Playing.FromRoom(outside => outside with { Mixer = mixer });
+        var (volumes, cuts) = (new Dictionary<SoundSource, float>(), new List<string>());
         game.Stepped += () =>
         {
             mixer.Read(block);
             heard.AddRange(block);
+            NoteCuts(volumes, cuts);
         };
         var child = new Child(game);
         (string, Action)[] stops =
@@ -43,6 +45,7 @@ public class SoundtrackTests(ITestOutputHelper output)
         foreach (var (name, visit) in stops)
         {
             heard.Clear();
+            cuts.Clear();
             visit();
             var (whole, peak) = (Decibels(heard), heard.Max(MathF.Abs));
             var quietest = heard.Chunk(4 * Sound.SampleRate).SkipLast(1).Min(Decibels);
@@ -51,6 +54,39 @@ public class SoundtrackTests(ITestOutputHelper output)
             Assert.True(whole is > -30 and < -14 && quietest > -45 && peak < 1, $"The {name} is too loud or too quiet.");
             // The game's own seams stay under 9; with sounds started, stopped and turned up or down unfaded, this tour reached 31.
             Assert.True(jump < 12, $"The {name} clicks {at / (float)Sound.SampleRate:F2} s in.");
+            Assert.True(cuts.Count == 0, $"In the {name}, music heard at full stops at once: {string.Join(", ", cuts)}.");
+        }
+    }
+
+    [Fact]
+    public void Every_tune_heard_alone_has_no_edge_that_stands_out_like_a_click()
+    {
+        var worst = typeof(Tunes).GetFields().Select(field => field.GetValue(null)).OfType<Sound>().Select(tune =>
+        {
+            var (jump, at) = WorstJump([.. tune.Samples.ToArray().Select(sample => 0.4f * sample / short.MaxValue)]);
+            output.WriteLine($"{tune.Name}: worst jump {jump:F1} at {at / (float)Sound.SampleRate:F3} s");
+            return (tune.Name, Jump: jump);
+        }).ToList();
+        Assert.All(worst, tune => Assert.True(tune.Jump < 9, $"{tune.Name} has an edge of {tune.Jump:F1}."));
+    }
+
+    /// <summary>
+    /// A tune heard at full fades out: the mixer smooths a cut into no click, but the ear still hears it end. One that is fading is
+    /// let go at once when a newer fade interrupts it.
+    /// </summary>
+    static void NoteCuts(Dictionary<SoundSource, float> volumes, List<string> cuts)
+    {
+        if (SoundTrackController.instance is not { } music) return;
+        SoundSource?[] tracks =
+        [
+            music.mainRoom, music.dressup, music.styling, music.kitchen, music.cleanup, music.skatePark, music.skateParkGame, music.race,
+            music.racePopUp, music.coloring,
+        ];
+        foreach (var track in tracks.OfType<SoundSource>())
+        {
+            if (volumes.TryGetValue(track, out var was) && was > 0.39f && track.Volume == 0)
+                cuts.Add($"{track.Clip?.Name} from {was:F2} at {Time.UnscaledNow:F2} s");
+            volumes[track] = track.Volume;
         }
     }
 

@@ -87,6 +87,7 @@ public static partial class Tunes
         DrumGain = 0.55f,
     }.Record(nameof(NeonRace));
 
+    // Its even horn leaves its peaks well under the ceiling, so its loudest stretch sets its level, and a little lower than the others'.
     public static readonly Sound RaceResults = new Song
     {
         Tempo = 132, Swing = 0.12f, Leads = [Horn],
@@ -100,5 +101,5 @@ public static partial class Tunes
         Band = [new(Bass, "F2", 0.6f, "1 . 5 . 1 . 5 ."), new(Marimba, "G3", 0.17f, ". x . x . x . x")],
         Drums = "k m c m k m c m | k m c m k s sc s",
         DrumGain = 0.42f,
-    }.Record(nameof(RaceResults));
+    }.Record(nameof(RaceResults), loudness: -13.5f);
 }

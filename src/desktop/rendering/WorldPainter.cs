@@ -34,12 +34,18 @@ sealed class WorldPainter(Gpu gpu, MeshPainter meshes, QuadPainter quads, Partic
             quads.Fill(new Rect(-1, -1, 2, 2), backdrop, new Rect(0, 0, 1, 1), DepthUse.Test, blend: false);
         for (; next < queue.Count && queue[next].Stage == Stage.SeeThrough; next++) Draw(queue[next]);
 
-        // A camera's canvas writes no depth, so what lies behind it is drawn first, for the canvas to cover.
-        var canvasAt = next < queue.Count ? canvasDistance : float.MinValue;
-        particles.Draw(onScreen: false, eye, nearest: canvasAt);
-        if (next == queue.Count) return;
-        for (; next < queue.Count; next++) Draw(queue[next]);
-        particles.Draw(onScreen: false, eye, farthest: canvasAt);
+        // A camera's canvas writes no depth, so the particles behind each are drawn just before it, for it to cover: band by band.
+        var behind = float.MaxValue;
+        for (; next < queue.Count; next++)
+        {
+            if (queue[next] is { Stage: Stage.CameraCanvas, Layer.Canvas.PlaneDistance: var plane } && plane < behind)
+            {
+                particles.Draw(onScreen: false, eye, nearest: plane, farthest: behind);
+                behind = plane;
+            }
+            Draw(queue[next]);
+        }
+        particles.Draw(onScreen: false, eye, farthest: behind);
     }
 
     void Draw(in Queued queued)

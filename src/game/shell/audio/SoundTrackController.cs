@@ -51,7 +51,8 @@ public sealed class SoundTrackController : Component
 
     void CrossFadeTo(SoundSource? source)
     {
-        if (state == CrossFadeState.InProgress && targetSource != null)
+        // A fade asked for in the same moment as the last, before that has moved at all, takes its place: the heard track fades on.
+        if (state == CrossFadeState.InProgress && targetSource != null && fadeTimer > 0)
         {
             activeSource?.Volume = min;
             activeSource = targetSource;
