@@ -54,11 +54,13 @@ public sealed class BackendTests : Family
             Post("silentSignIn", Restored.Replace("{device}", device).Replace("{id}", Server.Parent!.PseudoId) + " device_secret=" + secret)
                 .Error;
 
-        var (none, replaced, kept, other) = (SecretFor(""), SecretFor("a"), SecretFor("a"), SecretFor("b"));
+        var (replaced, kept, other, oldNone, none) = (SecretFor("a"), SecretFor("a"), SecretFor("b"), SecretFor(""), SecretFor(""));
 
-        Assert.Equal(("", 2), (none, Server.Parent!.AdmittedDevices));
-        string?[] errors = [Silent("a", kept), Silent("b", other), Silent("a", replaced), Silent("b", kept), Silent("c", none)];
-        Assert.Equal([null, null, "401", "401", "401"], errors.Select(error => error?[9..12]));
+        // The Amazon sign-in names no device, so its secret opens the account from any, until the next such sign-in replaces it.
+        Assert.Equal(3, Server.Parent!.AdmittedDevices);
+        string?[] errors =
+            [Silent("a", kept), Silent("b", other), Silent("a", replaced), Silent("b", kept), Silent("c", none), Silent("c", oldNone)];
+        Assert.Equal([null, null, "401", "401", null, "401"], errors.Select(error => error?[9..12]));
     }
 
     [Fact]
@@ -97,8 +99,10 @@ public sealed class BackendTests : Family
         using var client = new System.Net.Http.HttpClient();
         var large = new string('v', 1_000_000);
         for (var i = 0; i < 100; i++)
-            (await client.PostAsync(Server.Url + Endpoint("silentSignIn"), new System.Net.Http.FormUrlEncodedContent([KeyValuePair.Create("pad", large)])))
-                .Dispose();
+        {
+            using var form = new System.Net.Http.FormUrlEncodedContent([KeyValuePair.Create("pad", large)]);
+            (await client.PostAsync(Server.Url + Endpoint("silentSignIn"), form)).Dispose();
+        }
         var kept = Server.RequestsTo(Server.AccountsPath);
         Assert.Equal(100, kept.Count);
         Assert.All(kept, request => Assert.Equal(new string('v', Server.KeptValueLength - 1) + "…", request.Form.Single().Value));

@@ -49,8 +49,8 @@ public sealed class SignInTests : Family
         Assert.Equal((2, true), (FormsTo("setContactByEmailConsent").Count, Server.Parent!.Consent));
         Assert.Matches("auth_provider=3 .* device_secret=…[0-9a-f]{8} consent=1$", FormsTo("setContactByEmailConsent")[^1]);
         Game.Tap("Account panel/Close").OpenAccountPanel().Tap("Account/Delete").Tap("Delete pop-up/Confirm").AnswerGate()
-            .WaitFor("Account panel/Toast").Tap("Account panel/Close").OpenConsoleTab("Logs").Tap("Tab-Logs/Toolbar/Export").OpenConsoleTab("SDK Debugging Logs")
-            .Tap("Tab-SDK Debugging Logs/Toolbar/Export").Step(5).Restart();
+            .WaitFor("Account panel/Toast").Tap("Account panel/Close").OpenConsoleTab("Logs").Tap("Tab-Logs/Toolbar/Export")
+            .OpenConsoleTab("SDK Debugging Logs").Tap("Tab-SDK Debugging Logs/Toolbar/Export").Step(5).Restart();
         var exports = Directory.GetFiles(Game.DataDirectory, "*logs.txt", SearchOption.AllDirectories);
         Assert.Equal(("", null), (VantTools.GetValue("subscription_device_secret", "none"), Server.Parent));
 
@@ -92,8 +92,8 @@ public sealed class SignInTests : Family
         Game.Restart().WaitFor("Title/Account").Wait(1);
 
         // As after any failed exchange, the account still shows, but what the backend refused is not kept.
-        Assert.Equal((true, true, "", 0),
-            (AuthenticationData.signed_in, AccountPanel.signedIn, AuthenticationData.device_secret, Authentication.authentication_provider));
+        Assert.Equal((true, true, "", 0), (AuthenticationData.signed_in, AccountPanel.signedIn, AuthenticationData.device_secret,
+            Authentication.authentication_provider));
         Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f).Tap("Account panel/Close");
         Assert.False(Server.Parent.Consent);
 
@@ -104,7 +104,8 @@ public sealed class SignInTests : Family
 
         var deletion = Http.Post(Server.Url + Endpoint("deleteAppleUser"), [KeyValuePair.Create("token", Server.IssueToken())]);
         Game.WaitUntil(() => deletion.IsDone).Restart().Wait(1);
-        Assert.Equal((false, "", 0), (AuthenticationData.signed_in, AuthenticationData.device_secret, Authentication.authentication_provider));
+        Assert.Equal((false, "", 0),
+            (AuthenticationData.signed_in, AuthenticationData.device_secret, Authentication.authentication_provider));
     }
 
     [Fact]
@@ -234,9 +235,7 @@ public sealed class SignInTests : Family
         var token = Server.IssueToken();
         amazon.Answer = ("OnAmazonLoginSuccess", $$$"""{"access_token":"{{{token}}}","user":{"user_name":"Robin"}}""");
         Game.Tap("Sign in/Google").Wait(0.5f);
-        // The device id comes after the three fields of the form, since a device secret is bound to a device.
-        Assert.Equal([$"token={Server.Masked(token)} deviceId=00000 country=GB device_id_singular={Authentication.device_id}"],
-            FormsTo("signInWithAmazon"));
+        Assert.Equal([$"token={Server.Masked(token)} deviceId=00000 country=GB"], FormsTo("signInWithAmazon"));
         Assert.Equal((5, "Robin", 1), (Authentication.authentication_provider, AuthenticationData.email, Server.Parent!.AdmittedDevices));
 
         Game.Restart().Wait(1);

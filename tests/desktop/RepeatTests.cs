@@ -42,7 +42,9 @@ public class RepeatTests
         Assert.InRange(allocating, 0, 12);
     }
 
-    /// <summary>Answers where everything stands after a meal's worth of play and the next throw of the dice, and the install's ids.</summary>
+    /// <summary>
+    /// Answers where everything stands after a meal's worth of play and the next throw of the dice, and the install's ids.
+    /// </summary>
     static (List<string> Run, string[] Ids) Play(int seed, Action afterEachStep)
     {
         using var game = Playing.FromRoom(outside => outside with { Seed = seed });

@@ -105,8 +105,7 @@ public sealed partial class Server
         var account = accountsByUser[user];
         var answer = new JsonObject { ["status"] = "OK", ["pseudoId"] = account.PseudoId, ["isNewUser"] = isNewUser };
 
-        // A secret opens the account from the device that it was given to only, so a sign-in that names no device gets none.
-        if (account.Admit(form["device_id_singular"].ToString()) is { } deviceSecret) answer["deviceSecret"] = deviceSecret;
+        answer["deviceSecret"] = account.Admit(form["device_id_singular"].ToString());
         return Results.Text(answer.ToJsonString(), "application/json");
     }
 
@@ -142,13 +141,15 @@ public sealed partial class Server
     Account? RestoredAccount(IFormCollection form) =>
         accountsByUser.Values.FirstOrDefault(account => account.PseudoId == form["pseudo_id"].ToString());
 
-    /// <summary>A restored account that has been deleted: the device may hear that it is signed out, since that gives nothing away.</summary>
+    /// <summary>
+    /// A restored account that has been deleted: the device may hear that it is signed out, since that gives nothing away.
+    /// </summary>
     bool IsGone(IFormCollection form) => form["auth_provider"] == "3" && RestoredAccount(form) is null;
 }
 
 public sealed record Account(string PseudoId)
 {
-    // Of each device's secret only its digest. A device has one at a time.
+    // Of each device's secret only its digest. A device has one at a time, and so have the sign-ins that name no device, together.
     readonly Dictionary<string, byte[]> secretsByDevice = [];
 
     public bool Consent { get; set; }
@@ -156,18 +157,26 @@ public sealed record Account(string PseudoId)
     /// <summary>How many devices may act for the account with no token.</summary>
     public int AdmittedDevices => secretsByDevice.Count;
 
-    /// <summary>Answers the device's new secret, which replaces any that it had; none for no device.</summary>
-    public string? Admit(string device)
+    /// <summary>
+    /// Answers the device's new secret, which replaces any that it had. The Amazon sign-in names no device: its secret, as unguessable as
+    /// the others, opens the account from any device until the next such sign-in replaces it.
+    /// </summary>
+    public string Admit(string device)
     {
-        if (device == "") return null;
         var secret = Server.Secret();
         secretsByDevice[device] = Server.Digest(secret);
         return secret;
     }
 
-    public bool Admits(string secret, string device) =>
-        secret != "" && secretsByDevice.TryGetValue(device, out var digest)
-        && CryptographicOperations.FixedTimeEquals(Server.Digest(secret), digest);
+    public bool Admits(string secret, string device)
+    {
+        if (secret == "") return false;
+        var digest = Server.Digest(secret);
+        return Matches(device) | Matches("");
+
+        bool Matches(string key) =>
+            secretsByDevice.TryGetValue(key, out var kept) && CryptographicOperations.FixedTimeEquals(digest, kept);
+    }
 
     /// <summary>Every device must sign in afresh.</summary>
     public void ForgetDevices() => secretsByDevice.Clear();

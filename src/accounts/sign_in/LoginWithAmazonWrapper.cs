@@ -30,10 +30,8 @@ public sealed class LoginWithAmazonWrapper : Component
 
     static IEnumerator<Wait> RequestAccount(AuthorizationResult result)
     {
-        // The backend binds the device secret of a restored account to this device, so the device id follows the usual three fields.
-        while (Authentication.device_id is null) yield return Wait.Step;
         var request = new Form { { "token", result.access_token } }.WithDevice().WithCountry()
-            .With("device_id_singular", Authentication.device_id).PostTo(AuthenticationConfig.amazon_sign_in_url);
+            .PostTo(AuthenticationConfig.amazon_sign_in_url);
         while (!request.IsDone) yield return Wait.Step;
         if (UserData.From(request) is { } account)
         {

@@ -9,7 +9,9 @@ sealed class ParticlePainter(QuadPainter quads)
     readonly List<int> indices = [];
     readonly List<ParticleEmitter> emitters = [];
 
-    /// <summary>Draws the particles whose depth lies from <paramref name="nearest"/> up to, not including, <paramref name="farthest"/>.</summary>
+    /// <summary>
+    /// Draws the particles whose depth lies from <paramref name="nearest"/> up to, not including, <paramref name="farthest"/>.
+    /// </summary>
     public void Draw(bool onScreen, in Eye eye, float nearest = float.MinValue, float farthest = float.MaxValue)
     {
         for (var i = 0; i < ParticleEmitter.Showing.Count; i++)

@@ -8,7 +8,9 @@ public delegate void ByteSource(Span<byte> bytes);
 
 public sealed partial record Outside
 {
-    /// <summary>Where identities come from. Never the seed: an id sent away would tell the seed, and two installs could share one.</summary>
+    /// <summary>
+    /// Where identities come from. Never the seed: an id sent away would tell the seed, and two installs could share one.
+    /// </summary>
 #pragma warning disable RS0030 // This is the door that the others go through.
     public ByteSource Entropy { get; init; } = RandomNumberGenerator.Fill;
 #pragma warning restore RS0030
