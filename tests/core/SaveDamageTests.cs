@@ -95,6 +95,26 @@ public class SaveDamageTests
     }
 
     [Fact]
+    public void A_mirror_older_than_the_files_catches_up_at_the_start_so_that_losing_the_files_later_costs_nothing()
+    {
+        using var install = new Install().Launch();
+        var mirror = Path.Combine(install.Outside.DataDirectory, Mirror);
+        Win(1);
+        install.Quit();
+        var older = File.ReadAllBytes(mirror);
+        install.Launch();
+        Win(2);
+        install.Quit();
+        File.WriteAllBytes(mirror, older);
+        install.Launch().Quit();
+
+        foreach (var file in (string[])[Main, Temp, Backup]) File.Delete(Path.Combine(install.Outside.DataDirectory, file));
+        install.Launch();
+
+        Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
+    }
+
+    [Fact]
     public void A_save_that_lost_its_player_id_keeps_its_progress_and_gets_an_id_again()
     {
         using var install = new Install().Launch();

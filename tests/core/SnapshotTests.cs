@@ -43,6 +43,7 @@ public class SnapshotTests
 
         ResetSavedData();
         SavedData.SetInt("coins", 2);
+        Assert.Equal((2, false), (SavedData.GetInt("coins"), Preferences.HasKey("coins")));
         if (quits) install.Quit();
         else install.Kill();
         install.Launch();

@@ -13,7 +13,10 @@ public static partial class SavedData
     static double autosave_timeout = 1, time_since_first_modification;
     static bool autosave_enabled = true, has_modifications;
 
-    /// <summary>Set by a reset: until the store starts again nothing is kept, so that the next start is a first run.</summary>
+    /// <summary>
+    /// Set by a reset: until the store starts again the game plays on from memory alone, with nothing written, so that the next start is
+    /// a first run.
+    /// </summary>
     static bool cleared;
 
     /// <summary>What the file holds, or soon will.</summary>
@@ -33,8 +36,9 @@ public static partial class SavedData
 
     public static void SetString(string key, string? val)
     {
-        if (pairs is null || cleared) return;
+        if (pairs is null) return;
         pairs[key] = val;
+        if (cleared) return;
         Preferences.SetString(key, val ?? "");
         SetModified();
     }
@@ -51,8 +55,9 @@ public static partial class SavedData
 
     public static void DeleteKey(string key)
     {
-        if (pairs is null || cleared) return;
+        if (pairs is null) return;
         pairs.Remove(key);
+        if (cleared) return;
         Preferences.DeleteKey(key);
         SetModified();
     }
