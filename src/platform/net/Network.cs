@@ -21,13 +21,22 @@ public class Network
     const int LargestAnswer = 16 << 20;
 
 #pragma warning disable RS0030 // This is the door that everything else must use.
-    static readonly Lazy<HttpClient> Direct = new(() => NewClient(useProxy: false)), Proxied = new(() => NewClient(useProxy: true));
+    static readonly Lazy<HttpClient> Direct = NewClient(useProxy: false, redirects: true);
+    static readonly Lazy<HttpClient> Proxied = NewClient(useProxy: true, redirects: true);
 
-    static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = LargestAnswer };
+    // A form would be posted again to wherever a redirect pointed.
+    static readonly Lazy<HttpClient> DirectForms = NewClient(useProxy: false, redirects: false);
+    static readonly Lazy<HttpClient> ProxiedForms = NewClient(useProxy: true, redirects: false);
+
+    static Lazy<HttpClient> NewClient(bool useProxy, bool redirects) => new(() =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = redirects })
+        {
+            MaxResponseContentBufferSize = LargestAnswer,
+        });
 
     static Task<HttpResponseMessage> Transmit(HttpRequestMessage request, System.Threading.CancellationToken abort) =>
-        (request.RequestUri!.IsLoopback ? Direct : Proxied).Value.SendAsync(request, abort);
+        (request.Content is null ? request.RequestUri!.IsLoopback ? Direct : Proxied
+            : request.RequestUri!.IsLoopback ? DirectForms : ProxiedForms).Value.SendAsync(request, abort);
 #pragma warning restore RS0030
 
     public virtual bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
@@ -42,6 +51,11 @@ public class Network
                 using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
                 if (form is not null) request.Content = new FormUrlEncodedContent(form);
                 using var response = await Transmit(request, abort);
+                if (form is not null && (int)response.StatusCode is >= 300 and < 400)
+                {
+                    Log.Warning($"Not sent on: {Http.Named(address)} answered a form with a redirect");
+                    return HttpAnswer.Failure(Http.UnknownHost);
+                }
                 var (status, text) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync(abort));
                 return new HttpAnswer(text, response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}", status);
             }
