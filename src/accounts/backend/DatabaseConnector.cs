@@ -74,19 +74,20 @@ public sealed class DatabaseConnector : Component
         var request = post(form);
         while (!request.IsDone) yield return Wait.Step;
         busy.Remove(kind);
-        if (request.Status == 401) DropRefusedSecret(form);
+        if (request.Status == 401) OnRefused(form);
         onDone(request);
     }
 
     /// <summary>
-    /// A device secret that the backend has refused proves nothing, so it is not kept. The stored account stands as after any failed
-    /// exchange, until the parent signs in again, which brings a new secret, or logs out.
+    /// A restored account proves itself by its device secret alone, so a 401 to one of its requests means that the backend no longer
+    /// takes it: the device is signed out, as when a silent sign-in answers that it cannot log in.
     /// </summary>
-    static void DropRefusedSecret(Form form)
+    static void OnRefused(Form form)
     {
-        var sent = form.Find(field => field.Key == "device_secret").Value;
+        string? Sent(string name) => form.Find(field => field.Key == name).Value;
 
-        // A sign-in may have brought a new one meanwhile.
-        if (!string.IsNullOrEmpty(sent) && sent == AuthenticationData.device_secret) AuthenticationData.device_secret = "";
+        // A sign-in may have brought a new secret meanwhile, and a log-out may have come first.
+        var restored = Sent("auth_provider") == AUTHENTICATED_WITH_RESTORED_ACCOUNT.ToString(CultureInfo.InvariantCulture);
+        if (restored && Sent("device_secret") == AuthenticationData.device_secret && AuthenticationData.signed_in) SignOutRefused();
     }
 }

@@ -87,6 +87,7 @@ public static class AuthenticationData
             {
                 if (writes == writesBefore) value = text;
                 IsKnown = true;
+                Authentication.OnDeviceSecretRead();
             }, "");
         }
     }
