@@ -33,11 +33,19 @@ public sealed class BackendTests : Family
     [InlineData("setContactByEmailConsent", Restored + " consent=1", 401)]
     [InlineData("setContactByEmailConsent", Restored + " device_secret={id} consent=1", 401)]
     [InlineData("deleteAppleUser", "token={device}", 401)]
+
+    // The device's own secret, altered or borrowed.
+    [InlineData("silentSignIn", Restored + " device_secret={SECRET}", Gone)]
+    [InlineData("setContactByEmailConsent", Restored + " device_secret={SECRET} consent=1", 401)]
+    [InlineData("getContactByEmailConsent", Restored + " device_secret={secret}0", 401)]
+    [InlineData("silentSignIn", Device + "other auth_provider=3 pseudo_id={id} device_secret={secret}", Gone)]
+    [InlineData("setContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id} device_secret={secret} consent=1", 401)]
     public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
     {
         AtSignIn().SignIn();
         string Filled(string id) => fields.Replace("{code}", Server.SignInCode).Replace("{token}", Authentication.access_token)
-            .Replace("{id}", id).Replace("{device}", Authentication.device_id);
+            .Replace("{id}", id).Replace("{device}", Authentication.device_id).Replace("{secret}", AuthenticationData.device_secret)
+            .Replace("{SECRET}", AuthenticationData.device_secret.ToUpperInvariant());
         var answer = Post(endpoint, Filled(AuthenticationData.pseudo_id));
         if (status == Gone)
         {

@@ -9,7 +9,9 @@ using Microsoft.Extensions.Hosting;
 
 namespace Zarelle.Backend;
 
-/// <summary>A request as it arrived. The target is the path and query, still escaped.</summary>
+/// <summary>
+/// A request as it arrived, made <see cref="Server.Printable"/>. The target is the path and query, still escaped.
+/// </summary>
 public sealed record Request(string Method, string Target, IReadOnlyList<(string Name, string Value)> Form);
 
 /// <summary>What the server lets a connection hold. Tests shorten them.</summary>
@@ -21,15 +23,15 @@ public sealed record ServerLimits
     /// <summary>How long the headers may take, and a connection may wait idle for its next request.</summary>
     public TimeSpan IdleTime { get; init; } = TimeSpan.FromSeconds(10);
 
-    public int MostConnections { get; init; } = 1000;
+    public int MostConnections { get; init; } = 512;
 }
 
 /// <summary>The game's servers in one, on loopback. Each group of endpoints has a file of its own.</summary>
 public sealed partial class Server : IDisposable
 {
     /// <summary>
-    /// The largest body taken. The game's largest form, a Google sign-in, is about 300 bytes here; a provider's real token can be a few
-    /// kilobytes.
+    /// The largest body taken. The game's largest form, a restored account's consent, is 214 bytes here; a provider's real token adds a
+    /// few kilobytes at most.
     /// </summary>
     public const int LargestBody = 16 << 10;
 

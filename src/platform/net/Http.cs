@@ -37,7 +37,7 @@ public static class Http
     public static HttpRequest Post(string? url, IEnumerable<KeyValuePair<string, string>> form) => new(url ?? "", [.. form]);
 
     /// <summary>Whether a form may go to this address: by TLS, or to this machine, where nobody else can listen in.</summary>
-    public static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
+    internal static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
 
     /// <summary>The address without its query, which a log should not keep.</summary>
     internal static string Named(Uri address) => address.GetLeftPart(UriPartial.Path);

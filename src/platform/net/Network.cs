@@ -34,9 +34,11 @@ public class Network
             MaxResponseContentBufferSize = LargestAnswer,
         });
 
-    static Task<HttpResponseMessage> Transmit(HttpRequestMessage request, System.Threading.CancellationToken abort) =>
-        (request.Content is null ? request.RequestUri!.IsLoopback ? Direct : Proxied
-            : request.RequestUri!.IsLoopback ? DirectForms : ProxiedForms).Value.SendAsync(request, abort);
+    static Task<HttpResponseMessage> Transmit(HttpRequestMessage request, System.Threading.CancellationToken abort)
+    {
+        var (direct, proxied) = request.Content is null ? (Direct, Proxied) : (DirectForms, ProxiedForms);
+        return (request.RequestUri!.IsLoopback ? direct : proxied).Value.SendAsync(request, abort);
+    }
 #pragma warning restore RS0030
 
     public virtual bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
