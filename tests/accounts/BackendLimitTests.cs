@@ -43,8 +43,9 @@ public sealed class BackendLimitTests : IDisposable
     [Fact]
     public async Task A_body_that_stalls_is_dropped_and_others_are_answered_meanwhile()
     {
+        // Nearly the largest body: the framework's own floor on the data rate would let it stall for a minute.
         List<Socket> stalled = [];
-        for (var i = 0; i < Short.MostConnections - 1; i++) stalled.Add(await Stall(1000));
+        for (var i = 0; i < Short.MostConnections - 1; i++) stalled.Add(await Stall(16_000));
 
         using (var answer = await client.GetAsync(server.Url + Server.AccountConfigPath)) Assert.True(answer.IsSuccessStatusCode);
         var started = DateTime.UtcNow;

@@ -81,7 +81,24 @@ public sealed class SignInTests : Family
 
         Game.Restart().Wait(1);
 
-        Assert.Equal((stays, stays, 0), (AuthenticationData.signed_in, AccountPanel.signedIn, Authentication.authentication_provider));
+        Assert.Equal((stays, stays, stays ? 3 : 0),
+            (AuthenticationData.signed_in, AccountPanel.signedIn, Authentication.authentication_provider));
+    }
+
+    [Fact]
+    public void A_silent_sign_in_that_gets_no_answer_leaves_the_open_panel_able_to_change_the_consent()
+    {
+        AtTitle().OpenSignIn().SignIn().Restart().WaitFor("Title/Account").Wait(1).OpenAccountPanel();
+        Server.Answer(Endpoint("silentSignIn"), 503);
+        AccountConfig.ReloadServerConfig();
+        Game.Wait(1);
+        Server.Mend(Endpoint("silentSignIn"));
+        var consent = Server.Parent!.Consent;
+
+        Game.Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f);
+
+        Assert.Equal(2, FormsTo("silentSignIn").Count);
+        Assert.Equal((3, true, !consent), (Authentication.authentication_provider, AccountPanel.signedIn, Server.Parent.Consent));
     }
 
     [Fact]

@@ -43,6 +43,37 @@ public sealed class TabletTests : Family
         Assert.Equal((3, true), (Authentication.authentication_provider, AccountPanel.signedIn));
     }
 
+    [Theory]
+    [InlineData(false, "subscription_signed_in")]
+    [InlineData(false, "subscription_device_secret")]
+    [InlineData(true, "subscription_device_secret")]
+    public void A_tablet_with_no_secret_signs_out_whichever_stored_value_comes_first_and_sends_no_empty_proof(bool savedKeepsIt,
+        string comesLast)
+    {
+        HeldBack? tools = null;
+        string? holding = null;
+        AtTitle(outside => holding is null ? outside
+            : outside with { NativeClasses = [tools = new(Tools(outside), holding), .. outside.NativeClasses] });
+        Game.OpenSignIn().SignIn();
+
+        // Only the native store still knows the account, or the saved data too; neither has a secret.
+        if (!savedKeepsIt)
+        {
+            SavedData.SetString("subscription_signed_in", "0");
+            SavedData.SetString("subscription_pseudo_id", "");
+        }
+        var key = AES.Encrypt("subscription_device_secret");
+        holding = comesLast;
+        RestartOn(Game.DataDirectory, meanwhile: () => Forget(key, Game.DataDirectory)).Wait(1);
+        tools!.Release();
+        Game.Wait(1);
+
+        Assert.Equal((false, false, 0, ""), (AuthenticationData.signed_in, AccountPanel.signedIn,
+            Authentication.authentication_provider, AuthenticationData.pseudo_id));
+        Assert.Equal("0", VantTools.GetValue("subscription_signed_in"));
+        Assert.Empty(FormsTo("silentSignIn"));
+    }
+
     /// <summary>Starts the tablet again, where it must be signed in as the restored account, and flips the consent in its panel.</summary>
     void ChangeConsentOn(string tablet)
     {
@@ -60,5 +91,24 @@ public sealed class TabletTests : Family
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
         Assert.True(values.Remove(key));
         File.WriteAllText(file, JsonSerializer.Serialize(values));
+    }
+
+    static INativeClass Tools(Outside outside) => outside.NativeClasses.First(native => native.Name == Core.Utils.ANDROID_NATIVE_BRIDGE_CLASS);
+
+    /// <summary>The native tools, holding back their answer for one stored value until released.</summary>
+    sealed class HeldBack(INativeClass tools, string key) : INativeClass
+    {
+        object?[]? arguments;
+
+        public string Name => tools.Name;
+
+        public object? Call(string method, object?[] arguments)
+        {
+            if (method != "getValueAsync" || (string?)arguments[0] != AES.Encrypt(key) || this.arguments is not null) return tools.Call(method, arguments);
+            this.arguments = arguments;
+            return null;
+        }
+
+        public void Release() => tools.Call("getValueAsync", arguments!);
     }
 }

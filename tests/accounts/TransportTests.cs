@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zarelle.Accounts.Tests;
 
 /// <summary>Where the account config may send a device's secrets.</summary>
@@ -36,5 +38,26 @@ public sealed class TransportTests : Family
         Assert.Equal(2, Game.Logged.Count(entry => entry.Message.Contains(refused, StringComparison.Ordinal)));
         Assert.Equal((true, secret), (AuthenticationData.signed_in, AuthenticationData.device_secret));
         Assert.True(Game.Sees("Warning"));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("192.0.2.1", false)]
+    [InlineData("192.0.2.1 127.0.0.1", true)]
+    public void A_plain_form_goes_only_where_its_host_leads_to_this_machine(string resolved, bool reaches)
+    {
+        Task<IPAddress[]> Resolve(string host, System.Threading.CancellationToken abort) =>
+            Task.FromResult(host == "localhost" ? resolved.Split(' ').Select(IPAddress.Parse).ToArray() : Dns.GetHostAddresses(host));
+        var network = new LoopbackNetwork { Resolve = Resolve };
+        AtTitle(outside => outside with { Network = network });
+        var named = Server.Url.Replace("127.0.0.1", "localhost", StringComparison.Ordinal);
+        Assert.NotEqual(Server.Url, named);
+
+        var form = Http.Post(named + Endpoint("getContactByEmailConsent"), [KeyValuePair.Create("device_secret", "s")]);
+        Game.WaitUntil(() => form.IsDone);
+
+        Assert.Equal((reaches, reaches ? 1 : 0), (form.Status != 0, FormsTo("getContactByEmailConsent").Count));
+        Assert.Equal(reaches ? 0 : 1,
+            Game.Logged.Count(entry => entry.Message.Contains("does not lead to this machine", StringComparison.Ordinal)));
     }
 }

@@ -131,7 +131,9 @@ public sealed class Authentication : Component
 
     static void OnSilentSignIn(SilentSignInData? data)
     {
-        authentication_provider = AUTHENTICATED_NONE;
+        // With no answer the stored account stands, and its requests must go on proving themselves: one sent as nobody would be
+        // refused, and that refusal could not sign it out.
+        authentication_provider = data is null && HoldsAccount ? AUTHENTICATED_WITH_RESTORED_ACCOUNT : AUTHENTICATED_NONE;
         if (data is null) return;
         Log.Info($"Silent sign-in answer: status {data.status}, can log in {data.canLogin}, e-mail consent {data.emailConsent}");
         if (!data.canLogin) SignOutRefused();
@@ -154,11 +156,18 @@ public sealed class Authentication : Component
         AccountPanel.SetSignedIn(false);
     }
 
-    /// <summary>Installs from before device secrets hold none, and start signed out.</summary>
-    internal static void OnDeviceSecretRead()
+    /// <summary>
+    /// Installs from before device secrets hold none, and start signed out. The native store answers for each value on its own, so this
+    /// waits for both the flag and the secret, whichever comes first.
+    /// </summary>
+    internal static void OnStoredAccountRead()
     {
         if (AuthenticationData.signed_in && AuthenticationData.device_secret == "") SignOutRefused();
     }
+
+    /// <summary>Whether the device still has an account and the secret to prove it by.</summary>
+    internal static bool HoldsAccount =>
+        AuthenticationData.signed_in && AuthenticationData.pseudo_id != "" && AuthenticationData.device_secret != "";
 
     static void ShowRestoredAccount()
     {

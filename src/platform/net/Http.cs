@@ -36,7 +36,10 @@ public static class Http
     /// </summary>
     public static HttpRequest Post(string? url, IEnumerable<KeyValuePair<string, string>> form) => new(url ?? "", [.. form]);
 
-    /// <summary>Whether a form may go to this address: by TLS, or to this machine, where nobody else can listen in.</summary>
+    /// <summary>
+    /// Whether a form may go to this address: by TLS, or to this machine, where nobody else can listen in. A name is judged here by its
+    /// look; the network connects a form in the clear only to the loopback addresses that the name resolves to.
+    /// </summary>
     internal static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
 
     /// <summary>The address without its query, which a log should not keep.</summary>
