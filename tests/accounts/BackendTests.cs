@@ -5,6 +5,9 @@ public sealed class BackendTests : Family
     const string Device = "deviceId=00000 country=GB platform=android device_id_singular=";
     const string Restored = Device + "{device} auth_provider=3 pseudo_id={id}";
 
+    // A restored account that is refused is answered as one that is gone, which tells nothing of whether it exists.
+    const int Gone = 200;
+
     [Theory]
     [InlineData("refreshGoogleToken", "code=forged project_id=zarelle-local deviceId=00000", 401)]
     [InlineData("refreshGoogleToken", "code={code} project_id=other deviceId=00000", 403)]
@@ -23,19 +26,34 @@ public sealed class BackendTests : Family
     [InlineData("signInWithGoogle", "device_id_singular={device} token={id} project_id=zarelle-local deviceId=00000 country=GB", 401)]
     [InlineData("signInWithApple", "device_id_singular={device} token={device} deviceId=00000 country=GB", 401)]
     [InlineData("signInWithAmazon", "token={id} deviceId={device} country=GB", 401)]
-    [InlineData("silentSignIn", Restored, 401)]
-    [InlineData("silentSignIn", Restored + " device_secret=", 401)]
-    [InlineData("silentSignIn", Restored + " device_secret={device}", 401)]
+    [InlineData("silentSignIn", Restored, Gone)]
+    [InlineData("silentSignIn", Restored + " device_secret=", Gone)]
+    [InlineData("silentSignIn", Restored + " device_secret={device}", Gone)]
     [InlineData("getContactByEmailConsent", Restored, 401)]
     [InlineData("setContactByEmailConsent", Restored + " consent=1", 401)]
     [InlineData("setContactByEmailConsent", Restored + " device_secret={id} consent=1", 401)]
     [InlineData("deleteAppleUser", "token={device}", 401)]
+
+    // The device's own secret, altered or borrowed.
+    [InlineData("silentSignIn", Restored + " device_secret={SECRET}", Gone)]
+    [InlineData("setContactByEmailConsent", Restored + " device_secret={SECRET} consent=1", 401)]
+    [InlineData("getContactByEmailConsent", Restored + " device_secret={secret}0", 401)]
+    [InlineData("silentSignIn", Device + "other auth_provider=3 pseudo_id={id} device_secret={secret}", Gone)]
+    [InlineData("setContactByEmailConsent", Device + "other auth_provider=3 pseudo_id={id} device_secret={secret} consent=1", 401)]
     public void A_form_that_proves_nothing_is_refused_and_changes_nothing(string endpoint, string fields, int status)
     {
         AtSignIn().SignIn();
-        Assert.StartsWith($"HTTP/1.1 {status}", ErrorOf(endpoint, fields.Replace("{code}", Server.SignInCode)
-            .Replace("{token}", Authentication.access_token).Replace("{id}", AuthenticationData.pseudo_id)
-            .Replace("{device}", Authentication.device_id)));
+        string Filled(string id) => fields.Replace("{code}", Server.SignInCode).Replace("{token}", Authentication.access_token)
+            .Replace("{id}", id).Replace("{device}", Authentication.device_id).Replace("{secret}", AuthenticationData.device_secret)
+            .Replace("{SECRET}", AuthenticationData.device_secret.ToUpperInvariant());
+        var answer = Post(endpoint, Filled(AuthenticationData.pseudo_id));
+        if (status == Gone)
+        {
+            var nobody = Post(endpoint, Filled(Server.Parent!.PseudoId + "0"));
+            Assert.Equal((null, """{"status":"OK","canLogin":false}"""), (answer.Error, answer.Text));
+            Assert.Equal((nobody.Status, nobody.Text), (answer.Status, answer.Text));
+        }
+        else Assert.StartsWith($"HTTP/1.1 {status}", answer.Error);
 
         UserConsentContactByEmail? held = null;
         DatabaseConnector.GetConsentContactByEmail(answer => held = answer);
@@ -47,21 +65,55 @@ public sealed class BackendTests : Family
     public void A_device_secret_opens_the_account_from_its_own_device_only_until_that_device_signs_in_again()
     {
         AtTitle();
-        string SecretFor(string device) => RecordJson.TryParse<UserData>(Post("signInWithAmazon",
-            $"token={Server.IssueToken()} deviceId=00000 country=GB" + (device == "" ? "" : " device_id_singular=" + device)).Text,
-            out var answer) ? answer.deviceSecret : "";
-        string? Silent(string device, string secret) =>
-            Post("silentSignIn", Restored.Replace("{device}", device).Replace("{id}", Server.Parent!.PseudoId) + " device_secret=" + secret)
-                .Error;
+        var (replaced, kept, other) = (SecretFor("a"), SecretFor("a"), SecretFor("b"));
 
-        var (replaced, kept, other, oldNone, none) = (SecretFor("a"), SecretFor("a"), SecretFor("b"), SecretFor(""), SecretFor(""));
-
-        // The Amazon sign-in names no device, so its secret opens the account from any, until the next such sign-in replaces it.
-        Assert.Equal(3, Server.Parent!.AdmittedDevices);
-        string?[] errors =
-            [Silent("a", kept), Silent("b", other), Silent("a", replaced), Silent("b", kept), Silent("c", none), Silent("c", oldNone)];
-        Assert.Equal([null, null, "401", "401", null, "401"], errors.Select(error => error?[9..12]));
+        Assert.Equal(2, Server.Parent!.AdmittedDevices);
+        bool?[] answers = [Silent("a", kept), Silent("b", other), Silent("a", replaced), Silent("b", kept), Silent("c", other)];
+        Assert.Equal([true, true, false, false, false], answers);
     }
+
+    [Fact]
+    public void An_amazon_secret_is_bound_to_the_first_device_that_uses_it_and_a_few_wait_for_theirs()
+    {
+        AtTitle();
+        var (first, second) = (SecretFor(""), SecretFor(""));
+
+        // Two tablets, then a third sign-in: each keeps its own.
+        Assert.Equal([true, true], [Silent("a", first), Silent("b", second)]);
+        var third = SecretFor("");
+        Assert.Equal([true, true, false, false, true], [Silent("a", first), Silent("b", second), Silent("b", first),
+            Silent("c", second), Silent("c", third)]);
+
+        // Once bound, a copy opens nothing elsewhere.
+        var copied = SecretFor("");
+        Assert.Equal([true, false, true], [Silent("d", copied), Silent("copier", copied), Silent("d", copied)]);
+
+        var waiting = Enumerable.Range(0, Account.MostUnbound + 1).Select(_ => SecretFor("")).ToList();
+        Assert.Equal([false, true], [Silent("e", waiting[0]), Silent("e", waiting[1])]);
+    }
+
+    [Fact]
+    public void An_account_keeps_a_bounded_number_of_devices_and_refuses_a_long_device_id()
+    {
+        AtTitle();
+        var secrets = Enumerable.Range(0, Account.MostDevices + 1).Select(i => SecretFor("device" + i)).ToList();
+
+        Assert.Equal(Account.MostDevices, Server.Parent!.AdmittedDevices);
+        Assert.Equal([false, true], [Silent("device0", secrets[0]), Silent("device1", secrets[1])]);
+        var longId = new string('d', Account.LongestDeviceId + 1);
+        Assert.StartsWith("HTTP/1.1 400", ErrorOf("signInWithAmazon",
+            $"token={Server.IssueToken()} deviceId=00000 country=GB device_id_singular={longId}"));
+        Assert.Equal(Account.MostDevices, Server.Parent.AdmittedDevices);
+    }
+
+    /// <summary>A sign-in's secret; with no device, as Amazon's, which names none.</summary>
+    string SecretFor(string device) => RecordJson.TryParse<UserData>(Post("signInWithAmazon",
+        $"token={Server.IssueToken()} deviceId=00000 country=GB" + (device == "" ? "" : " device_id_singular=" + device)).Text,
+        out var answer) ? answer.deviceSecret : "";
+
+    bool? Silent(string device, string secret) => RecordJson.TryParse<SilentSignInData>(Post("silentSignIn",
+        Restored.Replace("{device}", device).Replace("{id}", Server.Parent!.PseudoId) + " device_secret=" + secret).Text,
+        out var answer) ? answer.canLogin : null;
 
     [Fact]
     public void The_tokens_of_a_deleted_account_do_not_open_the_next_one()
@@ -97,7 +149,7 @@ public sealed class BackendTests : Family
     public async Task The_backend_keeps_only_the_latest_requests_and_only_the_start_of_a_long_value()
     {
         using var client = new System.Net.Http.HttpClient();
-        var large = new string('v', 1_000_000);
+        var large = new string('v', Server.LargestBody / 2);
         for (var i = 0; i < 100; i++)
         {
             using var form = new System.Net.Http.FormUrlEncodedContent([KeyValuePair.Create("pad", large)]);

@@ -3,7 +3,9 @@ namespace Zarelle.Accounts.Tests;
 /// <summary>One family's device, with a backend and recording SDKs of its own.</summary>
 public abstract class Family : IDisposable
 {
+    readonly List<DirectoryInfo> tablets = [];
     Playing? game;
+    Func<Outside, Outside>? adjusting;
 
     protected Server Server { get; } = new();
     protected Playing Game => game!;
@@ -15,6 +17,7 @@ public abstract class Family : IDisposable
     {
         Server.Dispose();
         game?.Dispose();
+        foreach (var folder in tablets) folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
 
@@ -32,7 +35,24 @@ public abstract class Family : IDisposable
         [.. Server.RequestsTo(Endpoint(name)).Select(request => string.Join(' ',
             request.Form.Select(field => $"{field.Name}={field.Value}")))];
 
-    Playing Launch(GameDefinition? definition, Func<Outside, Outside>? adjust) => game = Playing.Start(definition, outside =>
+    /// <summary>Another device of the family's: a data folder of its own.</summary>
+    protected string NewTablet()
+    {
+        tablets.Add(Directory.CreateTempSubdirectory("zarelle-tablet-"));
+        return tablets[^1].FullName;
+    }
+
+    /// <summary>Quits, and goes on on another device, or, with the game's own folder, the first one.</summary>
+    protected Playing RestartOn(string folder, Action? meanwhile = null) =>
+        Game.Restart(adjust: outside => Adjusted(outside with { DataDirectory = folder }, adjusting), meanwhile: meanwhile);
+
+    Playing Launch(GameDefinition? definition, Func<Outside, Outside>? adjust)
+    {
+        adjusting = adjust;
+        return game = Playing.Start(definition, outside => Adjusted(outside, adjust));
+    }
+
+    Outside Adjusted(Outside outside, Func<Outside, Outside>? adjust)
     {
         outside = Playing.WithBackend(Server)(outside) with
         {
@@ -45,7 +65,36 @@ public abstract class Family : IDisposable
             },
         };
         return adjust?.Invoke(outside) ?? outside;
-    });
+    }
+}
+
+/// <summary>Answers every login twice, of which only the first may count.</summary>
+public sealed class ScriptedAmazon : INativeClass
+{
+    string receiver = "";
+
+    public (string Method, string Message) Answer { get; set; }
+    public string Name => "com.vantiro.amazon.AmazonLoginWrapper";
+
+    /// <summary>Each login succeeds with a new token of the backend's parent.</summary>
+    public static ScriptedAmazon SigningIn(Server server) => new() { Answering = () => Success(server.IssueToken()) };
+
+    public static (string, string) Success(string token) =>
+        ("OnAmazonLoginSuccess", $$$"""{"access_token":"{{{token}}}","user":{"user_name":"Robin"}}""");
+
+    Func<(string, string)>? Answering { get; init; }
+
+    public object? Call(string method, object?[] arguments)
+    {
+        if (method == "initWrapper") receiver = (string)arguments[1]!;
+        if (method == "login" && Answering is not null) Answer = Answering();
+        for (var i = 0; i < 2 && method == "login"; i++) Native.Send(receiver, Answer.Method, Answer.Message);
+        return null;
+    }
+
+    /// <summary>For <c>adjust</c>: the Amazon platform, signing in with this.</summary>
+    public Func<Outside, Outside> Offered => outside =>
+        outside with { SignInPlatform = SignInPlatform.Amazon, NativeClasses = [.. outside.NativeClasses, this] };
 }
 
 /// <summary>The game's network, keeping what each answer said and to which address.</summary>

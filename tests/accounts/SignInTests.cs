@@ -81,32 +81,56 @@ public sealed class SignInTests : Family
 
         Game.Restart().Wait(1);
 
-        Assert.Equal((stays, stays, 0), (AuthenticationData.signed_in, AccountPanel.signedIn, Authentication.authentication_provider));
+        Assert.Equal((stays, stays, stays ? 3 : 0),
+            (AuthenticationData.signed_in, AccountPanel.signedIn, Authentication.authentication_provider));
     }
 
     [Fact]
-    public void A_refused_device_secret_is_dropped_and_the_parent_signs_in_again_for_a_new_one_and_is_signed_out_once_gone()
+    public void A_silent_sign_in_that_gets_no_answer_leaves_the_open_panel_able_to_change_the_consent()
+    {
+        AtTitle().OpenSignIn().SignIn().Restart().WaitFor("Title/Account").Wait(1).OpenAccountPanel();
+        Server.Answer(Endpoint("silentSignIn"), 503);
+        AccountConfig.ReloadServerConfig();
+        Game.Wait(1);
+        Server.Mend(Endpoint("silentSignIn"));
+        var consent = Server.Parent!.Consent;
+
+        Game.Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f);
+
+        Assert.Equal(2, FormsTo("silentSignIn").Count);
+        Assert.Equal((3, true, !consent), (Authentication.authentication_provider, AccountPanel.signedIn, Server.Parent.Consent));
+    }
+
+    [Fact]
+    public void A_refused_device_secret_signs_the_device_out_and_the_panel_offers_the_sign_in_again()
     {
         AtTitle().OpenSignIn().SignIn();
         Server.Parent!.ForgetDevices();
-        Game.Restart().WaitFor("Title/Account").Wait(1);
-
-        // As after any failed exchange, the account still shows, but what the backend refused is not kept.
-        Assert.Equal((true, true, "", 0), (AuthenticationData.signed_in, AccountPanel.signedIn, AuthenticationData.device_secret,
-            Authentication.authentication_provider));
-        Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f).Tap("Account panel/Close");
-        Assert.False(Server.Parent.Consent);
+        Game.Restart().WaitFor("Title/Login").Wait(1);
+        AssertSignedOut();
 
         Game.OpenSignIn().SignIn().Restart().WaitFor("Title/Account").Wait(1);
         Assert.Equal((3, 1), (Authentication.authentication_provider, Server.Parent.AdmittedDevices));
-        Game.OpenAccountPanel().Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f).Tap("Account panel/Close");
-        Assert.Equal((true, true), (AuthenticationData.email_consent, Server.Parent.Consent));
+
+        // Any other request of the restored account that is refused signs it out too, before the parent's eyes.
+        Game.OpenAccountPanel();
+        Server.Parent.ForgetDevices();
+        Game.Tap("Consent/More").Tap("Consent/E-mail").Wait(0.5f);
+        AssertSignedOut();
+        Assert.True(Game.Sees("Signed out/Sign in") && !Game.Sees("Account/Log out"));
+
+        Game.Tap("Signed out/Sign in").AnswerGate().SignIn().WaitFor("Account/Log out");
+        var consent = Server.Parent.Consent;
+        Game.Tap("Consent/E-mail").Wait(0.5f);
+        Assert.Equal((1, true, !consent), (Authentication.authentication_provider, AccountPanel.signedIn, Server.Parent.Consent));
 
         var deletion = Http.Post(Server.Url + Endpoint("deleteAppleUser"), [KeyValuePair.Create("token", Server.IssueToken())]);
         Game.WaitUntil(() => deletion.IsDone).Restart().Wait(1);
-        Assert.Equal((false, "", 0),
-            (AuthenticationData.signed_in, AuthenticationData.device_secret, Authentication.authentication_provider));
+        AssertSignedOut();
     }
+
+    static void AssertSignedOut() => Assert.Equal((false, false, "", "", 0), (AuthenticationData.signed_in, AccountPanel.signedIn,
+        AuthenticationData.pseudo_id, AuthenticationData.device_secret, Authentication.authentication_provider));
 
     [Fact]
     public void The_native_store_wins_at_the_start_but_not_over_a_newer_write()
@@ -228,12 +252,11 @@ public sealed class SignInTests : Family
     public void Amazon_reports_a_failure_and_can_then_succeed(string method, string message, string warning)
     {
         var amazon = new ScriptedAmazon { Answer = (method, message) };
-        AtSignIn(outside => outside with { SignInPlatform = SignInPlatform.Amazon, NativeClasses = [.. outside.NativeClasses, amazon] })
-            .SignIn();
+        AtSignIn(amazon.Offered).SignIn();
         Assert.Equal(warning, SavedData.GetString("warning"));
 
         var token = Server.IssueToken();
-        amazon.Answer = ("OnAmazonLoginSuccess", $$$"""{"access_token":"{{{token}}}","user":{"user_name":"Robin"}}""");
+        amazon.Answer = ScriptedAmazon.Success(token);
         Game.Tap("Sign in/Google").Wait(0.5f);
         Assert.Equal([$"token={Server.Masked(token)} deviceId=00000 country=GB"], FormsTo("signInWithAmazon"));
         Assert.Equal((5, "Robin", 1), (Authentication.authentication_provider, AuthenticationData.email, Server.Parent!.AdmittedDevices));
@@ -267,22 +290,6 @@ public sealed class SignInTests : Family
         {
             Logins++;
             Native.Post(() => answer(Answer));
-        }
-    }
-
-    /// <summary>Answers every login twice, of which only the first may count.</summary>
-    sealed class ScriptedAmazon : INativeClass
-    {
-        string receiver = "";
-
-        public (string Method, string Message) Answer { get; set; }
-        public string Name => "com.vantiro.amazon.AmazonLoginWrapper";
-
-        public object? Call(string method, object?[] arguments)
-        {
-            if (method == "initWrapper") receiver = (string)arguments[1]!;
-            for (var i = 0; i < 2 && method == "login"; i++) Native.Send(receiver, Answer.Method, Answer.Message);
-            return null;
         }
     }
 }

@@ -19,7 +19,7 @@ command.SetAction(async (options, stop) =>
         using var server = new Server(options.GetValue(port));
         server.AppConfig.WithAds(options.GetValue(ads));
         server.Received += request =>
-            Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Uri.UnescapeDataString(request.Target)}");
+            Console.WriteLine($"{DateTime.Now:HH:mm:ss} {request.Method} {Server.Printable(Uri.UnescapeDataString(request.Target))}");
         var file = server.WriteSettings(options.GetValue(settings)!.FullName);
         var here = Path.GetRelativePath(Environment.CurrentDirectory, file);
         Console.WriteLine($"Listening on {server.Url}. Ctrl+C stops it. Start the game with:");

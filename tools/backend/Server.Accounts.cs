@@ -10,10 +10,14 @@ public sealed partial class Server
 
     const string DevelopmentUser = "parent";
 
+    /// <summary>How many of the tokens issued still open the account, the newest first.</summary>
+    public const int MostTokens = 10_000;
+
     readonly System.Threading.Lock accountsLock = new();
 
     // By each token's digest: a lookup then compares digests, which tell a guesser nothing of how near a guess came.
     readonly Dictionary<string, string> usersByToken = [];
+    readonly Queue<string> tokensIssued = [];
     readonly Dictionary<string, Account> accountsByUser = [];
 
     /// <summary>The game's embedded account config, with its endpoints pointed here.</summary>
@@ -35,7 +39,12 @@ public sealed partial class Server
     public string IssueToken()
     {
         var token = Secret();
-        lock (accountsLock) usersByToken[KeyOf(token)] = DevelopmentUser;
+        lock (accountsLock)
+        {
+            usersByToken[KeyOf(token)] = DevelopmentUser;
+            tokensIssued.Enqueue(KeyOf(token));
+            while (tokensIssued.Count > MostTokens) usersByToken.Remove(tokensIssued.Dequeue());
+        }
         return token;
     }
 
@@ -59,7 +68,7 @@ public sealed partial class Server
         MapForm("signInWithAmazon", ["token", "deviceId", "country"], SignIn);
         MapForm("silentSignIn", common, form => Authenticate(form) is { } account
             ? Results.Json(new { status = "OK", canLogin = true, emailConsent = account.Consent })
-            : IsGone(form) ? Results.Json(new { status = "OK", canLogin = false }) : Results.Unauthorized());
+            : IsRestored(form) ? Results.Json(new { status = "OK", canLogin = false }) : Results.Unauthorized());
         MapForm("getContactByEmailConsent", common,
             form => Authenticate(form) is { } account
                 ? Results.Json(new { consentToContactByEmail = account.Consent }) : Results.Unauthorized());
@@ -89,6 +98,10 @@ public sealed partial class Server
         var form = context.Request.HasFormContentType ? context.Request.Form : FormCollection.Empty;
         if (Array.Find(required, field => string.IsNullOrEmpty(form[field])) is { } missing)
             return Results.Text($"\"{missing}\" is missing.", statusCode: 400).ExecuteAsync(context);
+
+        // An account keeps each device's id.
+        if (form["device_id_singular"].ToString().Length > Account.LongestDeviceId)
+            return Results.Text("That device id is too long.", statusCode: 400).ExecuteAsync(context);
         if (form.TryGetValue("project_id", out var project) && project != ProjectId)
             return Results.Text("That project is not served here.", statusCode: 403).ExecuteAsync(context);
         IResult result;
@@ -134,7 +147,7 @@ public sealed partial class Server
     {
         "1" or "2" or "5" when UserOf(form) is { } user => accountsByUser.GetValueOrDefault(user),
         "3" => RestoredAccount(form) is { } account
-            && account.Admits(form["device_secret"].ToString(), form["device_id_singular"].ToString()) ? account : null,
+            && account.Opens(form["device_secret"].ToString(), form["device_id_singular"].ToString()) ? account : null,
         _ => null,
     };
 
@@ -142,42 +155,68 @@ public sealed partial class Server
         accountsByUser.Values.FirstOrDefault(account => account.PseudoId == form["pseudo_id"].ToString());
 
     /// <summary>
-    /// A restored account that has been deleted: the device may hear that it is signed out, since that gives nothing away.
+    /// A restored account that is refused hears that it cannot log in, whether the account is gone or the proof failed: the answer must
+    /// not tell a guesser which pseudo ids exist.
     /// </summary>
-    bool IsGone(IFormCollection form) => form["auth_provider"] == "3" && RestoredAccount(form) is null;
+    static bool IsRestored(IFormCollection form) => form["auth_provider"] == "3";
 }
 
 public sealed record Account(string PseudoId)
 {
-    // Of each device's secret only its digest. A device has one at a time, and so have the sign-ins that name no device, together.
-    readonly Dictionary<string, byte[]> secretsByDevice = [];
+    /// <summary>How many devices may act for the account with no token, and how many Amazon secrets may wait for their device.</summary>
+    public const int MostDevices = 16, MostUnbound = 4;
+
+    /// <summary>In characters. The game's are 36.</summary>
+    public const int LongestDeviceId = 128;
+
+    // Of each secret only its digest. A device has one at a time; the oldest device goes first once there are too many.
+    readonly OrderedDictionary<string, byte[]> secretsByDevice = [];
+
+    // The Amazon sign-in names no device. Its secret is bound to the device that first proves itself by it.
+    readonly List<byte[]> unbound = [];
 
     public bool Consent { get; set; }
 
-    /// <summary>How many devices may act for the account with no token.</summary>
-    public int AdmittedDevices => secretsByDevice.Count;
+    /// <summary>How many devices, and Amazon sign-ins still waiting for theirs, may act for the account with no token.</summary>
+    public int AdmittedDevices => secretsByDevice.Count + unbound.Count;
 
-    /// <summary>
-    /// Answers the device's new secret, which replaces any that it had. The Amazon sign-in names no device: its secret, as unguessable as
-    /// the others, opens the account from any device until the next such sign-in replaces it.
-    /// </summary>
+    /// <summary>Answers a new secret for the device, which replaces any that it had; for no device, one for the first to use it.</summary>
     public string Admit(string device)
     {
         var secret = Server.Secret();
-        secretsByDevice[device] = Server.Digest(secret);
+        if (device != "") Bind(device, Server.Digest(secret));
+        else
+        {
+            unbound.Add(Server.Digest(secret));
+            if (unbound.Count > MostUnbound) unbound.RemoveAt(0);
+        }
         return secret;
     }
 
-    public bool Admits(string secret, string device)
+    /// <summary>Whether the secret is the device's, or an Amazon secret not yet bound, which is then bound to this device.</summary>
+    public bool Opens(string secret, string device)
     {
-        if (secret == "") return false;
+        if (secret == "" || device == "") return false;
         var digest = Server.Digest(secret);
-        return Matches(device) | Matches("");
-
-        bool Matches(string key) =>
-            secretsByDevice.TryGetValue(key, out var kept) && CryptographicOperations.FixedTimeEquals(digest, kept);
+        if (secretsByDevice.TryGetValue(device, out var kept) && CryptographicOperations.FixedTimeEquals(digest, kept)) return true;
+        var found = unbound.FindIndex(waiting => CryptographicOperations.FixedTimeEquals(digest, waiting));
+        if (found < 0) return false;
+        unbound.RemoveAt(found);
+        Bind(device, digest);
+        return true;
     }
 
     /// <summary>Every device must sign in afresh.</summary>
-    public void ForgetDevices() => secretsByDevice.Clear();
+    public void ForgetDevices()
+    {
+        secretsByDevice.Clear();
+        unbound.Clear();
+    }
+
+    void Bind(string device, byte[] digest)
+    {
+        secretsByDevice.Remove(device);
+        secretsByDevice.Add(device, digest);
+        while (secretsByDevice.Count > MostDevices) secretsByDevice.RemoveAt(0);
+    }
 }

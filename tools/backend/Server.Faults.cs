@@ -24,6 +24,14 @@ public sealed partial class Server
         return context.Response.WriteAsync(body);
     };
 
+    /// <summary>Sends every request under the path on to the same place under another address, body and all.</summary>
+    public void Redirect(string path, string to) => faults[path] = context =>
+    {
+        context.Response.StatusCode = StatusCodes.Status307TemporaryRedirect;
+        context.Response.Headers.Location = to + context.Request.Path.Value![path.Length..];
+        return Task.CompletedTask;
+    };
+
     public void Mend(string path) => faults.TryRemove(path, out _);
 
     Task Misbehave(HttpContext context, RequestDelegate next) =>

@@ -9,14 +9,31 @@ using Microsoft.Extensions.Hosting;
 
 namespace Zarelle.Backend;
 
-/// <summary>A request as it arrived. The target is the path and query, still escaped.</summary>
+/// <summary>
+/// A request as it arrived, made <see cref="Server.Printable"/>. The target is the path and query, still escaped.
+/// </summary>
 public sealed record Request(string Method, string Target, IReadOnlyList<(string Name, string Value)> Form);
+
+/// <summary>What the server lets a connection hold. Tests shorten them.</summary>
+public sealed record ServerLimits
+{
+    /// <summary>How long a request's body may take to arrive whole, from its headers.</summary>
+    public TimeSpan BodyTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the headers may take, and a connection may wait idle for its next request.</summary>
+    public TimeSpan IdleTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    public int MostConnections { get; init; } = 512;
+}
 
 /// <summary>The game's servers in one, on loopback. Each group of endpoints has a file of its own.</summary>
 public sealed partial class Server : IDisposable
 {
-    /// <summary>The largest body taken; the game's own forms are a few hundred bytes.</summary>
-    public const int LargestBody = 1 << 20;
+    /// <summary>
+    /// The largest body taken. The game's largest form, a restored account's consent, is 214 bytes here; a provider's real token adds a
+    /// few kilobytes at most.
+    /// </summary>
+    public const int LargestBody = 16 << 10;
 
     /// <summary>What is kept of the requests received, the oldest going first: a server left running must not grow without end.</summary>
     public const int KeptRequests = 2000, KeptCharacters = 1 << 22, KeptValueLength = 1024;
@@ -27,14 +44,19 @@ public sealed partial class Server : IDisposable
     readonly Queue<Request> requests = [];
     long keptCharacters;
 
+    readonly ServerLimits limits;
+
     /// <summary>Starts listening; port 0 takes a free one.</summary>
-    public Server(int port = 0)
+    public Server(int port = 0, ServerLimits? limits = null)
     {
+        this.limits = limits ??= new();
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = LargestBody;
+            kestrel.Limits.MaxConcurrentConnections = limits.MostConnections;
+            kestrel.Limits.RequestHeadersTimeout = kestrel.Limits.KeepAliveTimeout = limits.IdleTime;
         });
         builder.Services.AddRoutingCore();
         builder.Services.Configure<FormOptions>(form => form.ValueCountLimit = LargestFieldCount);
@@ -91,10 +113,27 @@ public sealed partial class Server : IDisposable
 
     async Task Record(HttpContext context, RequestDelegate next)
     {
+        var body = context.Request;
+        var hasBody = body.ContentLength > 0 || body.Headers.TransferEncoding.Count > 0;
+        if (hasBody && !body.HasFormContentType || body.HasFormContentType && body.ContentType!.Contains("multipart", Ignoring))
+        {
+            // The game posts only URL-encoded forms, and a multipart one would be spilt into files. What is not read is not waited for.
+            context.Response.Headers.Connection = "close";
+            context.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
+            return;
+        }
         IFormCollection form;
+        using var late = System.Threading.CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        late.CancelAfter(limits.BodyTime);
         try
         {
-            form = context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+            form = body.HasFormContentType ? await body.ReadFormAsync(late.Token) : FormCollection.Empty;
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            // A body that stalls would hold its connection for as long as its sender liked.
+            context.Abort();
+            return;
         }
         catch (Exception failure) when (failure is BadHttpRequestException or InvalidDataException)
         {
@@ -104,11 +143,30 @@ public sealed partial class Server : IDisposable
             return;
         }
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        var request = new Request(context.Request.Method, target,
-            [.. form.Select(field => (field.Key, Kept(field.Key, field.Value.ToString())))]);
+        var request = new Request(context.Request.Method, Printable(target),
+            [.. form.Select(field => (Printable(field.Key), Kept(field.Key, field.Value.ToString())))]);
         Keep(request);
         Received?.Invoke(request);
         await next(context);
+    }
+
+    /// <summary>
+    /// The text with every control character, and every character that moves or hides text, written as an escape, so that a request
+    /// can neither steer a terminal nor pass for another line of the log. A backslash is doubled, so that an escape cannot be forged.
+    /// </summary>
+    public static string Printable(string text)
+    {
+        if (!text.Any(NeedsEscape)) return text;
+        var printable = new StringBuilder(text.Length + 16);
+        foreach (var c in text)
+            if (c == '\\') printable.Append(@"\\");
+            else if (NeedsEscape(c)) printable.Append($"\\u{(int)c:X4}");
+            else printable.Append(c);
+        return printable.ToString();
+
+        static bool NeedsEscape(char c) => c == '\\' || char.IsControl(c) || char.GetUnicodeCategory(c) is
+            System.Globalization.UnicodeCategory.Format or System.Globalization.UnicodeCategory.LineSeparator
+            or System.Globalization.UnicodeCategory.ParagraphSeparator;
     }
 
     /// <summary>
@@ -116,9 +174,14 @@ public sealed partial class Server : IDisposable
     /// </summary>
     public static string Masked(string secret) => secret == "" ? "" : "…" + Convert.ToHexStringLower(Digest(secret))[..8];
 
+    /// <summary>The form takes its field names in any case, and so does the mask.</summary>
     static string Kept(string name, string value) =>
-        name is "token" or "code" or "device_secret" ? Masked(value)
-        : value.Length <= KeptValueLength ? value : value[..(KeptValueLength - 1)] + "…";
+        MaskedFields.Contains(name) ? Masked(value)
+        : value.Length <= KeptValueLength ? Printable(value) : Printable(value[..(KeptValueLength - 1)]) + "…";
+
+    static readonly HashSet<string> MaskedFields = new(["token", "code", "device_secret"], StringComparer.OrdinalIgnoreCase);
+
+    const StringComparison Ignoring = StringComparison.OrdinalIgnoreCase;
 
     void Keep(Request request)
     {

@@ -67,12 +67,15 @@ public sealed class Authentication : Component
         else AccountPanel.SetSignedIn(false);
     }
 
+    /// <summary>Whether a stored account can be restored. One without a device secret could prove nothing, so it is none.</summary>
     public static bool IsAllDataSet()
     {
         // The id itself stays out of the log: it names the account to whoever holds its device's secret.
         var (signedIn, hasId) = (AuthenticationData.signed_in, AuthenticationData.pseudo_id != "");
-        Log.Info($"Stored account: signed in {signedIn}, has a pseudo id {hasId}, e-mail consent {AuthenticationData.email_consent}");
-        return signedIn && hasId;
+        var hasSecret = !AuthenticationData.device_secret_known || AuthenticationData.device_secret != "";
+        Log.Info($"Stored account: signed in {signedIn}, has a pseudo id {hasId}, e-mail consent {AuthenticationData.email_consent}"
+            + (hasSecret ? "" : ", no device secret"));
+        return signedIn && hasId && hasSecret;
     }
 
     public static void SignedInSuccessfullyCallback(int provider, string message, UserData? data)
@@ -128,15 +131,12 @@ public sealed class Authentication : Component
 
     static void OnSilentSignIn(SilentSignInData? data)
     {
-        authentication_provider = AUTHENTICATED_NONE;
+        // With no answer the stored account stands, and its requests must go on proving themselves: one sent as nobody would be
+        // refused, and that refusal could not sign it out.
+        authentication_provider = data is null && HoldsAccount ? AUTHENTICATED_WITH_RESTORED_ACCOUNT : AUTHENTICATED_NONE;
         if (data is null) return;
         Log.Info($"Silent sign-in answer: status {data.status}, can log in {data.canLogin}, e-mail consent {data.emailConsent}");
-        if (!data.canLogin)
-        {
-            SingularSdk.Current?.SetCustomUserId(null);
-            ForgetAccount();
-            AccountPanel.SetSignedIn(false);
-        }
+        if (!data.canLogin) SignOutRefused();
         else if (AuthenticationData.signed_in)
         {
             SingularSdk.Current?.SetCustomUserId(AuthenticationData.pseudo_id);
@@ -144,6 +144,30 @@ public sealed class Authentication : Component
             ShowRestoredAccount();
         }
     }
+
+    /// <summary>
+    /// The backend has refused the stored account, or the device has nothing to prove it by: the parent is signed out, and the panel
+    /// offers the sign-in again. Progress and the e-mail consent stay.
+    /// </summary>
+    internal static void SignOutRefused()
+    {
+        SingularSdk.Current?.SetCustomUserId(null);
+        ForgetAccount();
+        AccountPanel.SetSignedIn(false);
+    }
+
+    /// <summary>
+    /// Installs from before device secrets hold none, and start signed out. The native store answers for each value on its own, so this
+    /// waits for both the flag and the secret, whichever comes first.
+    /// </summary>
+    internal static void OnStoredAccountRead()
+    {
+        if (AuthenticationData.signed_in && AuthenticationData.device_secret == "") SignOutRefused();
+    }
+
+    /// <summary>Whether the device still has an account and the secret to prove it by.</summary>
+    internal static bool HoldsAccount =>
+        AuthenticationData.signed_in && AuthenticationData.pseudo_id != "" && AuthenticationData.device_secret != "";
 
     static void ShowRestoredAccount()
     {

@@ -29,11 +29,17 @@ public static class AuthenticationData
 
     public static void Init()
     {
-        SignedIn.ReadBack(text => signed_in = text == "1");
+        var unanswered = 2;
+        void Answered()
+        {
+            if (--unanswered == 0) Authentication.OnStoredAccountRead();
+        }
+
+        SignedIn.ReadBack(text => signed_in = text == "1", Answered);
         PseudoId.ReadBack(text => pseudo_id = text);
         Email.ReadBack(text => email = text);
         EmailConsent.ReadBack(text => email_consent = text == "1");
-        DeviceSecret.ReadBack();
+        DeviceSecret.ReadBack(Answered);
     }
 
     sealed class StoredText(string key, string fallback)
@@ -52,13 +58,14 @@ public static class AuthenticationData
             }
         }
 
-        public void ReadBack(Action<string> write)
+        public void ReadBack(Action<string> write, Action? answered = null)
         {
             // A slow answer must not undo a sign-in or a sign-out that has happened since it was asked for.
             var writesBefore = writes;
             VantTools.GetValueAsync(key, text =>
             {
                 if (writes == writesBefore) write(text);
+                answered?.Invoke();
             }, fallback);
         }
     }
@@ -80,13 +87,14 @@ public static class AuthenticationData
             }
         }
 
-        public void ReadBack()
+        public void ReadBack(Action answered)
         {
             var writesBefore = writes;
             VantTools.GetValueAsync(key, text =>
             {
                 if (writes == writesBefore) value = text;
                 IsKnown = true;
+                answered();
             }, "");
         }
     }

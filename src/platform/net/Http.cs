@@ -30,8 +30,20 @@ public static class Http
     /// <summary>Calls back at the start of a later step. Main thread only.</summary>
     public static void Get(string? url, Action<HttpRequest> onDone) => Watched.Add((Get(url), onDone));
 
-    /// <summary>Posts URL-encoded fields in the order given.</summary>
+    /// <summary>
+    /// Posts URL-encoded fields in the order given. The game's forms carry its accounts' tokens, codes and secrets, so a form goes only
+    /// over TLS or to this machine, and follows no redirect: anything else fails as if there were no connection.
+    /// </summary>
     public static HttpRequest Post(string? url, IEnumerable<KeyValuePair<string, string>> form) => new(url ?? "", [.. form]);
+
+    /// <summary>
+    /// Whether a form may go to this address: by TLS, or to this machine, where nobody else can listen in. A name is judged here by its
+    /// look; the network connects a form in the clear only to the loopback addresses that the name resolves to.
+    /// </summary>
+    internal static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
+
+    /// <summary>The address without its query, which a log should not keep.</summary>
+    internal static string Named(Uri address) => address.GetLeftPart(UriPartial.Path);
 
     /// <summary>False for an address that no network could answer: empty, malformed, not of the web, or under ".invalid".</summary>
     public static bool TryParse(string? url, [NotNullWhen(true)] out Uri? address)
@@ -76,9 +88,13 @@ public sealed class HttpRequest
     internal HttpRequest(string url, IReadOnlyList<KeyValuePair<string, string>>? form)
     {
         Url = url;
-        exchange = Http.TryParse(url, out var address)
-            ? Run.Current.Outside.Network.Send(address, form, abort.Token)
-            : Task.FromResult(HttpAnswer.Failure(Http.UnknownHost));
+        if (!Http.TryParse(url, out var address)) exchange = Task.FromResult(HttpAnswer.Failure(Http.UnknownHost));
+        else if (form is not null && !Http.IsPrivate(address))
+        {
+            Log.Warning($"Not sent: a form goes only by HTTPS or to this machine, not to {Http.Named(address)}");
+            exchange = Task.FromResult(HttpAnswer.Failure(Http.UnknownHost));
+        }
+        else exchange = Run.Current.Outside.Network.Send(address, form, abort.Token);
     }
 
     public string Url { get; }
