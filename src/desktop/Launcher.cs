@@ -13,7 +13,7 @@ public static class Launcher
         using var quit = new QuitRequest();
         var defining = Begin(define);
         var settings = LoadSettings(options.SettingsFile);
-        using var claim = ClaimFolder(options.DataDirectory);
+        using var claim = ClaimFolder(options.DataDirectory, options.IsUsualDataDirectory);
         var folder = claim.Folder;
         using var window = GlWindow.Open(options.Size);
         using var audio = AudioOutput.TryOpen();
@@ -78,19 +78,27 @@ public static class Launcher
     /// Keeps the folder to this copy of the game, and finds out now, rather than at the first save, whether it can be written to. A
     /// second copy on the same folder changes nothing in it.
     /// </summary>
-    static Claim ClaimFolder(string path)
+    /// <param name="isUsual">Whether the folder is the usual one, which is the game's own even when an earlier version made it.</param>
+    public static Claim ClaimFolder(string path, bool isUsual = false)
     {
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
+            var folder = MakePrivate(path, isUsual);
             var held = FolderLock.TryTake(folder)
                 ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
-            if (held.Unkept is { } unkept) Console.Error.WriteLine(unkept);
+            try
+            {
 #pragma warning disable RS0030 // A probe that lives a moment, named to meet nothing there; it identifies nobody.
-            using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
-                FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+                using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
+                    FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
 #pragma warning restore RS0030
-            probe.WriteByte(0);
+                probe.WriteByte(0);
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
             return new(folder, held);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -99,7 +107,21 @@ public static class Launcher
         }
     }
 
-    sealed record Claim(string Folder, FolderLock Held) : IDisposable
+    /// <summary>
+    /// Makes the folder, and its folder of files, for this user alone, as a phone keeps an app's data: the device secret is among
+    /// them. A folder that was given and was there before keeps its own mode.
+    /// </summary>
+    static string MakePrivate(string path, bool isUsual)
+    {
+        var folder = FileSystem.MakeFolder(path).FullName;
+        if (OperatingSystem.IsWindows()) return folder;
+        if (isUsual) File.SetUnixFileMode(folder, FileSystem.PrivateFolder);
+        var files = Path.Combine(folder, Storage.DataFolderName);
+        if (Directory.Exists(files) && new DirectoryInfo(files).LinkTarget is null) File.SetUnixFileMode(files, FileSystem.PrivateFolder);
+        return folder;
+    }
+
+    public sealed record Claim(string Folder, FolderLock Held) : IDisposable
     {
         public void Dispose() => Held.Dispose();
     }

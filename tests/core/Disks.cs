@@ -117,3 +117,10 @@ sealed class ReadOnlyDisk : FileSystem
         if (IsReadOnly) throw new UnauthorizedAccessException("Read-only file system");
     }
 }
+
+/// <summary>A disk on which one file takes every write and reads back as nothing, as a link to a null device does.</summary>
+sealed class ForgetfulDisk(string name) : FileSystem
+{
+    public override ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer) =>
+        Path.GetFileName(path) == name ? [] : base.ReadInto(path, buffer);
+}

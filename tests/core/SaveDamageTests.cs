@@ -20,16 +20,16 @@ public class SaveDamageTests
         foreach (var damage in Damage.Kinds.Keys)
         {
             foreach (var file in (string[])[Main, Temp, Backup, Mirror]) cases.Add(damage, [file], null);
-            // The second copies that hold the newest are the temp file and the mirror.
-            cases.Add(damage, [Main, Mirror], null);
-            cases.Add(damage, [Main, Temp], null);
-            // Only the mirror is left to bring her back, which is told, and why.
+            // The mirror brings her back where the main file failed her, which is told, and why.
             var cause = damage switch
             {
-                "read-only" => null,
+                "read-only" or "arabic numbers" => null,
                 "missing" or "blocked" => "file_does_not_exist",
                 _ => "file_parse_failed",
             };
+            // The second copies that hold the newest are the temp file and the mirror; the backup is older.
+            cases.Add(damage, [Main, Mirror], null);
+            cases.Add(damage, [Main, Temp], cause);
             cases.Add(damage, [Main, Temp, Backup], cause);
         }
         cases.Add("none", [], null);
@@ -42,6 +42,7 @@ public class SaveDamageTests
     {
         using var install = new Install(adjust: outside => outside with { Files = new WriteProtectingDisk { FlushesToDisk = false } });
         var (player, sessions) = PlayUntilKilledWhileSaving(install, progress: 2);
+        var firstLaunch = SavedData.first_launch_timestamp;
         install.Firebase.Events.Clear();
         foreach (var file in files)
             Assert.True(Damage.Spoil(damage, Path.Combine(install.Outside.DataDirectory, file), install.Outside.Files), $"{file} unspoilt");
@@ -50,10 +51,15 @@ public class SaveDamageTests
         install.Launch();
         Assert.Equal((player, sessions + 1, false), (SavedData.player_id, SavedData.session_num, SavedData.first_run));
         Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
+        // Within a second: a number stored in another language's form may have been written at another moment of the same second.
+        Assert.Equal(firstLaunch, SavedData.first_launch_timestamp, 0.5);
         Assert.Equal(told, install.Firebase.Events);
         install.Firebase.Events.Clear();
         Win(3);
         install.Quit();
+        // The main file takes every save, unless a folder stands in its place.
+        if (damage != "blocked" || !files.Contains(Main))
+            Assert.Equal("3", RecordJson.Parse<SavedDataParserPairs>(File.ReadAllText(install.MainFile)).ToDictionary()[Progress[0]]);
 
         install.Launch();
         Assert.Equal((player, sessions + 2), (SavedData.player_id, SavedData.session_num));
@@ -62,6 +68,7 @@ public class SaveDamageTests
         Assert.Equal(damage == "blocked" ? told : [], install.Firebase.Events);
         // Once in each run at most, however many saves fail.
         Assert.InRange(install.Logged.Count(line => line.StartsWith("Failed saving data.", StringComparison.Ordinal)), 0, 2);
+        Assert.All(files, file => Assert.True(Damage.Kinds[damage].LeftAlone(Path.Combine(install.Outside.DataDirectory, file))));
     }
 
     [Fact]
@@ -185,6 +192,86 @@ public class SaveDamageTests
         Assert.Equal((player, 2), (SavedData.player_id, SavedData.session_num));
         Assert.All(Progress, key => Assert.Equal(1, SavedData.GetInt(key)));
         Assert.Single(install.Logged, line => line.StartsWith("Failed saving data.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_save_copied_in_by_hand_is_the_player_who_plays_on_whatever_the_folder_held(bool uncounted)
+    {
+        using var old = new Install();
+        var (player, sessions) = PlayUntilKilledWhileSaving(old, progress: 2);
+        old.Launch().Quit();
+        var copied = File.ReadAllText(old.MainFile);
+        if (uncounted) copied = copied.Replace("\"k\":\"save_counter\"", "\"k\":\"uncounted\"", StringComparison.Ordinal);
+        using var install = new Install().Launch();
+        SavedData.SetInt("FreshOnly", 1);
+        for (var i = 0; i < 5; i++) SavedData.Save();
+        install.Quit();
+
+        File.WriteAllText(install.MainFile, copied);
+        install.Launch();
+
+        Assert.Equal((player, sessions + 2, false), (SavedData.player_id, SavedData.session_num, SavedData.first_run));
+        Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
+        Assert.Equal(-1, SavedData.GetInt("FreshOnly", -1));
+        Win(3);
+        install.Quit();
+        install.Launch().Quit();
+        // Her story is in every copy now: losing the files or the mirror costs nothing.
+        foreach (var file in (string[])[Main, Temp, Backup]) File.Delete(Path.Combine(install.Outside.DataDirectory, file));
+        install.Launch();
+        Assert.Equal((player, 3, -1), (SavedData.player_id, SavedData.GetInt(Progress[0]), SavedData.GetInt("FreshOnly", -1)));
+    }
+
+    [Fact]
+    public void A_value_larger_than_ever_is_saved_where_it_reads_back()
+    {
+        using var install = new Install().Launch();
+        var player = SavedData.player_id;
+        var large = new string('a', 20 << 20);
+        SavedData.SetString("Large", large);
+        Win(1);
+        install.Quit();
+        File.Delete(Path.Combine(install.Outside.DataDirectory, Mirror));
+
+        install.Launch();
+
+        Assert.Equal((player, 1, large.Length), (SavedData.player_id, SavedData.GetInt(Progress[0]), SavedData.GetString("Large").Length));
+    }
+
+    [Fact]
+    public void A_save_that_reads_back_as_nothing_still_replaces_the_main_file_and_is_told_once()
+    {
+        using var install = new Install(adjust: outside => outside with { Files = new ForgetfulDisk(SavedData.SAVED_DATA_FILE_TEMP) });
+        install.Launch();
+        Win(1);
+        install.Wait(1.1f);
+        Win(2);
+        install.Quit();
+
+        Assert.Contains("\"v\":\"2\"", File.ReadAllText(install.MainFile));
+        Assert.Single(install.Logged, line => line.StartsWith("Failed saving data.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Counters_at_their_largest_stay_there_and_the_newest_copy_still_wins()
+    {
+        using var install = new Install().Launch();
+        SavedData.Save(new Dictionary<string, string?>(SavedData.Pairs) { ["session_num"] = int.MaxValue.ToString() });
+        install.Quit();
+        var main = File.ReadAllText(install.MainFile);
+        File.WriteAllText(install.MainFile,
+            main.Replace($"\"k\":\"save_counter\",\n\t\t\t\"v\":\"{SavedData.GetString("save_counter")}\"",
+                $"\"k\":\"save_counter\",\n\t\t\t\"v\":\"{long.MaxValue}\"", StringComparison.Ordinal));
+        File.Delete(Path.Combine(install.Outside.DataDirectory, Mirror));
+
+        install.Launch();
+        Win(4);
+        install.Quit();
+        install.Launch();
+
+        Assert.Equal((int.MaxValue, long.MaxValue.ToString()), (SavedData.session_num, SavedData.GetString("save_counter")));
+        Assert.All(Progress, key => Assert.Equal(4, SavedData.GetInt(key)));
     }
 
     /// <summary>

@@ -8,15 +8,16 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "in_use.lock";
 
-    readonly FileStream? file;
+    readonly IDisposable held;
 
-    FolderLock(FileStream? file, string? unkept) => (this.file, Unkept) = (file, unkept);
+    FolderLock(IDisposable held) => this.held = held;
 
-    /// <summary>Why the directory is not kept to this process, when something that is not the lock's to move stands in its place.</summary>
-    public string? Unkept { get; }
-
+    /// <summary>
+    /// Takes away only what it can tell is stale, and then tries once more: another copy may be taking the lock at the same moment, and
+    /// a lock is never taken from it.
+    /// </summary>
     /// <returns>Null when another process holds the directory.</returns>
-    /// <exception cref="IOException">The directory cannot be used at all.</exception>
+    /// <exception cref="IOException">The lock cannot be had there, and the game must not play without it.</exception>
     public static FolderLock? TryTake(string directory)
     {
         var path = Path.Combine(directory, FileName);
@@ -24,38 +25,66 @@ public sealed class FolderLock : IDisposable
         {
             try
             {
-                return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), null);
+                return Take(path) is { } held ? new(held) : null;
             }
-            catch (IOException failure) when (IsHeldElsewhere(failure))
+            catch (Exception inTheWay) when (tries == 0 && inTheWay is IOException or UnauthorizedAccessException)
             {
-                return null;
+                if (!TakeAwayIfStale(path)) throw InTheWay(path, inTheWay);
             }
-            // Not held by anyone, yet no lock can be had there: the lock is no reason not to play.
             catch (Exception inTheWay) when (inTheWay is IOException or UnauthorizedAccessException)
             {
-                if (tries == 0 && TryMoveAside(path)) continue;
-                return new(null, $"Other copies of the game are not kept out of the data folder {directory}: {inTheWay.Message}");
+                throw InTheWay(path, inTheWay);
             }
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => held.Dispose();
 
-    // A sharing violation on Windows; elsewhere the lock's "would block", as Linux and macOS number it.
-    static bool IsHeldElsewhere(IOException failure) => failure.HResult is 11 or 35 or unchecked((int)0x80070020);
-
-    /// <summary>Takes away what is ours to take: an empty folder, or a file of the lock's name that no one holds.</summary>
-    static bool TryMoveAside(string path)
+    static IDisposable? Take(string path)
     {
+        if (UnixFiles.Apply) return UnixFiles.Lock(path);
         try
         {
-            if (Directory.Exists(path)) Directory.Delete(path, recursive: false);
-            else File.Delete(path);
-            return true;
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (failure.HResult == unchecked((int)0x80070020))
+        {
+            return null;
+        }
+    }
+
+    static IOException InTheWay(string path, Exception failure) =>
+        new($"The lock {FileName} cannot be taken, and no other copy of the game can be kept out: {failure.Message}", failure);
+
+    /// <summary>
+    /// An empty folder is stale, and only an empty one is removed, whatever took its place meanwhile. A link, a pipe or the like is
+    /// no copy's lock: it is moved aside first, and should another copy's new lock be what was moved, it is put back.
+    /// </summary>
+    /// <returns>Whether to try again.</returns>
+    static bool TakeAwayIfStale(string path)
+    {
+        var kind = UnixFiles.Apply ? UnixFiles.KindAt(path) : Directory.Exists(path) ? UnixFiles.Kind.Folder : UnixFiles.Kind.Regular;
+        try
+        {
+            switch (kind)
+            {
+                case UnixFiles.Kind.None: return true;
+                case UnixFiles.Kind.Folder:
+                    Directory.Delete(path, recursive: false);
+                    return true;
+                case UnixFiles.Kind.Link or UnixFiles.Kind.Other:
+                    var aside = $"{path}.{Environment.ProcessId}.aside";
+                    File.Move(path, aside);
+                    if (UnixFiles.KindAt(aside) == UnixFiles.Kind.Regular) UnixFiles.PutBack(aside, path);
+                    else File.Delete(aside);
+                    return true;
+                default: return false;
+            }
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            return false;
+            // A folder that another copy has just taken away, or one that holds something: the next try tells which.
+            return kind == UnixFiles.Kind.Folder;
         }
     }
 }
