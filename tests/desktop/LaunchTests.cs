@@ -90,7 +90,8 @@ public sealed class LaunchTests : IDisposable
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void A_copy_of_another_user_leaves_the_lock_alone_and_ends_saying_so()
     {
-        if (!Environment.IsPrivilegedProcess || !File.Exists("/usr/sbin/runuser")) return;
+        if (!Environment.IsPrivilegedProcess || !File.Exists("/usr/sbin/runuser") || !MayRead("nobody", typeof(Launcher).Assembly.Location))
+            return;
         var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "shared"));
         File.SetUnixFileMode(folder.FullName, (UnixFileMode)0b111_111_111);
         File.SetUnixFileMode(data.FullName, (UnixFileMode)0b111_111_111);
@@ -136,6 +137,13 @@ public sealed class LaunchTests : IDisposable
         Assert.All(made, name => Assert.Equal(FileSystem.PrivateFolder, File.GetUnixFileMode(Path.Combine(folder.FullName, name))));
         Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(given.FullName));
         Assert.Equal(FileSystem.PrivateFile, File.GetUnixFileMode(Path.Combine(given.FullName, FolderLock.FileName)));
+    }
+
+    static bool MayRead(string user, string path)
+    {
+        using var test = Process.Start("/usr/sbin/runuser", ["-u", user, "--", "test", "-r", path]);
+        test.WaitForExit();
+        return test.ExitCode == 0;
     }
 
     /// <returns>What it said, and its exit code.</returns>
