@@ -85,6 +85,53 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// While one copy is between two steps of its claim, another makes its own claim from start to end, and after the next step a
+    /// third does: whatever the first found stale, two never hold the lock at once.
+    /// </summary>
+    [Theory]
+    [InlineData("dangling link"), InlineData("named pipe"), InlineData("empty folder")]
+    public void Of_three_copies_whose_claims_interleave_over_something_stale_in_the_lock_s_place_one_plays(string stale)
+    {
+        var data = folder.CreateSubdirectory("data");
+        var lockPath = Path.Combine(data.FullName, FolderLock.FileName);
+        if (stale == "empty folder") Directory.CreateDirectory(lockPath);
+        else Damage.Spoil(stale, lockPath);
+        var first = Environment.CurrentManagedThreadId;
+        var held = new List<FolderLock?>();
+        FolderLock.Stepped = _ =>
+        {
+            if (Environment.CurrentManagedThreadId != first || held.Count == 2) return;
+            var other = new System.Threading.Thread(() => held.Add(Claim(data)));
+            other.Start();
+            other.Join();
+        };
+        try
+        {
+            held.Add(Claim(data));
+        }
+        finally
+        {
+            FolderLock.Stepped = null;
+        }
+
+        Assert.Single(held, one => one is not null);
+        foreach (var one in held) one?.Dispose();
+    }
+
+    /// <returns>Null for a copy that ends.</returns>
+    static FolderLock? Claim(DirectoryInfo data)
+    {
+        try
+        {
+            return FolderLock.TryTake(data.FullName);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     /// <remarks>Run as root, which another user's lock holds back no better than anyone's.</remarks>
     [Fact]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]

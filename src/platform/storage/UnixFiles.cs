@@ -11,13 +11,14 @@ public static unsafe class UnixFiles
 {
     public enum Kind { None, Regular, Folder, Link, Other }
 
-    const int FromHere = -100, DoNotFollow = 0x100, OfTheHandle = 0x1000, TypeOnly = 0x1;
-    const int ReadOnly = 0, WriteOnly = 1, Creates = 0x40, MustBeNew = 0x80, NoWaiting = 0x800, ClosedOnRun = 0x80000;
+    const int FromHere = -100, DoNotFollow = 0x100, RemovesFolder = 0x200, OfTheHandle = 0x1000, TypeOnly = 0x1, NumberOnly = 0x100;
+    const int ReadOnly = 0, WriteOnly = 1, Creates = 0x40, MustBeNew = 0x80, Appends = 0x400, NoWaiting = 0x800, ClosedOnRun = 0x80000;
     const int Exclusive = 2, NoWaitingLock = 4;
     const int NoSuchEntry = 2, WouldWait = 11;
 
-    // The one flag of these that Linux numbers differently on the processors it runs the game on.
-    static readonly int NoFollowing = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    // The flags of these that Linux numbers differently on the processors it runs the game on.
+    static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
+    static readonly int NoFollowing = IsArm ? 0x8000 : 0x20000, OnlyFolder = IsArm ? 0x4000 : 0x10000;
 
     /// <summary>Whether the calls here stand in for the runtime's; elsewhere the runtime's are used as they are.</summary>
     [System.Runtime.Versioning.SupportedOSPlatformGuard("linux")]
@@ -43,35 +44,95 @@ public static unsafe class UnixFiles
         }
     }
 
-    /// <summary>Opens the file of the lock, making it if need be, and locks it unless another process holds it.</summary>
-    /// <returns>Null when another process holds it.</returns>
-    /// <exception cref="IOException">Something other than a regular file stands there, or no file can be made there.</exception>
-    public static SafeFileHandle? Lock(string path)
+    /// <summary>A folder itself, a link to one not being followed, to look and act inside it and to guard a claim with.</summary>
+    public static SafeFileHandle OpenFolder(string path) => Open(path, ReadOnly | OnlyFolder | NoFollowing | ClosedOnRun, 0);
+
+    /// <summary>What stands at the name inside the folder, a link being a link.</summary>
+    public static Kind KindIn(SafeFileHandle folder, string name) => Look((int)folder.DangerousGetHandle(), name, DoNotFollow);
+
+    /// <summary>Takes away what the name stands for inside the folder, and never what a link leads to; a folder only when empty.</summary>
+    public static void Remove(SafeFileHandle folder, string name, bool isFolder)
     {
-        var handle = Open(path, ReadOnly | Creates | NoWaiting | NoFollowing | ClosedOnRun, 0b110_000_000);
-        if (Look((int)handle.DangerousGetHandle(), "", OfTheHandle) != Kind.Regular)
-        {
-            handle.Dispose();
-            throw NotRegular(path);
-        }
-        if (flock((int)handle.DangerousGetHandle(), Exclusive | NoWaitingLock) == 0) return handle;
+        if (unlinkat((int)folder.DangerousGetHandle(), name, isFolder ? RemovesFolder : 0) != 0)
+            throw Failure(name, Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>Opens a file inside the folder to lock it, making it if need be, following no link and waiting on nothing.</summary>
+    public static SafeFileHandle OpenToLock(SafeFileHandle folder, string name)
+    {
+        var handle = new SafeFileHandle((nint)openat((int)folder.DangerousGetHandle(), name,
+            ReadOnly | Creates | NoWaiting | NoFollowing | ClosedOnRun, 0b110_000_000), ownsHandle: true);
+        if (!handle.IsInvalid) return handle;
         var error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == WouldWait ? null : throw Failure(path, error);
+        throw Failure(name, error);
     }
+
+    /// <summary>Whether the handle is a regular file.</summary>
+    public static bool IsRegular(SafeFileHandle handle) => Look((int)handle.DangerousGetHandle(), "", OfTheHandle) == Kind.Regular;
+
+    /// <summary>Locks what the handle holds for this process alone, unless another holds it; waits for nothing.</summary>
+    /// <returns>False when another holds it.</returns>
+    public static bool TryLock(SafeFileHandle handle, string name)
+    {
+        if (flock((int)handle.DangerousGetHandle(), Exclusive | NoWaitingLock) == 0) return true;
+        var error = Marshal.GetLastPInvokeError();
+        return error == WouldWait ? false : throw Failure(name, error);
+    }
+
+    /// <summary>The device and number of the file that the handle holds.</summary>
+    public static (uint, uint, ulong) IdentityOf(SafeFileHandle handle) =>
+        Identity((int)handle.DangerousGetHandle(), "", OfTheHandle) ?? throw new IOException("A handle without a file.");
+
+    /// <summary>The device and number of what stands at the path itself, a link being a link; null when nothing does.</summary>
+    public static (uint, uint, ulong)? IdentityAt(string path) => Identity(FromHere, path, DoNotFollow);
 
     /// <summary>A new file that no one else can read, opened to write; nothing stands at the path yet, and no link is followed.</summary>
-    public static FileStream CreateNew(string path)
+    public static FileStream CreateNew(string path) =>
+        Stream(Open(path, WriteOnly | Creates | MustBeNew | NoFollowing | ClosedOnRun, 0b110_000_000), FileAccess.Write);
+
+    /// <summary>
+    /// Opens a regular file to add to its end, making a private one if there is none; a link is not followed and nothing is waited
+    /// on.
+    /// </summary>
+    /// <exception cref="IOException">Something other than a regular file stands at the path.</exception>
+    public static FileStream OpenToAppend(string path)
     {
-        var handle = Open(path, WriteOnly | Creates | MustBeNew | NoFollowing | ClosedOnRun, 0b110_000_000);
-        return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        var handle = Open(path, WriteOnly | Creates | Appends | NoWaiting | NoFollowing | ClosedOnRun, 0b110_000_000);
+        if (IsRegular(handle)) return Stream(handle, FileAccess.Write);
+        handle.Dispose();
+        throw NotRegular(path);
     }
 
-    /// <summary>Puts a file back at the path, unless something has been put there meanwhile, and takes away its other name.</summary>
-    public static void PutBack(string aside, string path)
+    /// <summary>Makes a regular file at the path its user's alone; what is no regular file, a link among them, is left as it is.</summary>
+    public static void MakePrivate(string path)
     {
-        if (link(aside, path) != 0) throw Failure(path, Marshal.GetLastPInvokeError());
-        File.Delete(aside);
+        SafeFileHandle handle;
+        try
+        {
+            handle = Open(path, ReadOnly | NoWaiting | NoFollowing | ClosedOnRun, 0);
+        }
+        catch (IOException)
+        {
+            return;
+        }
+        using (handle)
+            if (IsRegular(handle) && fchmod((int)handle.DangerousGetHandle(), 0b110_000_000) != 0)
+                throw Failure(path, Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>The handle as a stream, or closed if it cannot become one.</summary>
+    static FileStream Stream(SafeFileHandle handle, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
     }
 
     static SafeFileHandle Open(string path, int flags, int mode)
@@ -100,6 +161,15 @@ public static unsafe class UnixFiles
         };
     }
 
+    static (uint, uint, ulong)? Identity(int folder, string path, int flags)
+    {
+        var facts = stackalloc byte[256];
+        if (statx(folder, path, flags, TypeOnly | NumberOnly, facts) == 0)
+            return (*(uint*)(facts + 136), *(uint*)(facts + 140), *(ulong*)(facts + 32));
+        var error = Marshal.GetLastPInvokeError();
+        return error == NoSuchEntry ? null : throw Failure(path, error);
+    }
+
     static IOException NotRegular(string path) => new($"{Path.GetFileName(path)} is not a regular file.");
 
     static IOException Failure(string path, int error) =>
@@ -113,7 +183,13 @@ public static unsafe class UnixFiles
     static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte* facts);
 
     [DllImport("libc", SetLastError = true)]
-    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+    static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fchmod(int handle, int mode);
 
     [DllImport("libc", SetLastError = true)]
     static extern int flock(int handle, int operation);
