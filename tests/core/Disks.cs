@@ -118,9 +118,11 @@ sealed class ReadOnlyDisk : FileSystem
     }
 }
 
-/// <summary>A disk on which one file takes every write and reads back as nothing, as a link to a null device does.</summary>
-sealed class ForgetfulDisk(string name) : FileSystem
+/// <summary>A disk on which some files take every write and read back as nothing, as a link to a null device does.</summary>
+sealed class ForgetfulDisk(params string[] names) : FileSystem
 {
+    public bool Forgets { get; set; } = true;
+
     public override ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer) =>
-        Path.GetFileName(path) == name ? [] : base.ReadInto(path, buffer);
+        Forgets && names.Contains(Path.GetFileName(path)) ? [] : base.ReadInto(path, buffer);
 }

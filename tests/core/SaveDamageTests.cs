@@ -14,12 +14,14 @@ public class SaveDamageTests
     /// <summary>What a child has won: coins, a level and a bought garment, saved together.</summary>
     static readonly string[] Progress = ["CoinsCount", "RunnerLevel", "Sunflower dress_owned"];
 
-    public static TheoryData<string, string[], string?> Damages()
+    const string KilledWhileSaving = "killed while saving", KilledBeforeSaving = "killed before saving", QuitMirrorLost = "quit, mirror lost";
+
+    public static TheoryData<string, string[], string?, string, int> Damages()
     {
-        var cases = new TheoryData<string, string[], string?>();
+        var cases = new TheoryData<string, string[], string?, string, int>();
         foreach (var damage in Damage.Kinds.Keys)
         {
-            foreach (var file in (string[])[Main, Temp, Backup, Mirror]) cases.Add(damage, [file], null);
+            foreach (var file in (string[])[Main, Temp, Backup, Mirror]) cases.Add(damage, [file], null, KilledWhileSaving, 2);
             // The mirror brings her back where the main file failed her, which is told, and why.
             var cause = damage switch
             {
@@ -28,20 +30,24 @@ public class SaveDamageTests
                 _ => "file_parse_failed",
             };
             // The second copies that hold the newest are the temp file and the mirror; the backup is older.
-            cases.Add(damage, [Main, Mirror], null);
-            cases.Add(damage, [Main, Temp], cause);
-            cases.Add(damage, [Main, Temp, Backup], cause);
+            cases.Add(damage, [Main, Mirror], null, KilledWhileSaving, 2);
+            cases.Add(damage, [Main, Temp], cause, KilledWhileSaving, 2);
+            cases.Add(damage, [Main, Temp, Backup], cause, KilledWhileSaving, 2);
         }
-        cases.Add("none", [], null);
+        cases.Add("none", [], null, KilledWhileSaving, 2);
+        // A copy that cannot say which save it comes from is no newer for it, nor is the newest one that cannot say whose it is.
+        cases.Add("count not a number", [Backup], null, QuitMirrorLost, 2);
+        cases.Add("no player", [Mirror], null, KilledBeforeSaving, 1);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_newest_progress_that_any_copy_holds_is_kept_and_saved_on(string damage, string[] files, string? recovered)
+    public void The_newest_progress_that_any_copy_holds_is_kept_and_saved_on(string damage, string[] files, string? recovered,
+        string ending, int progress)
     {
         using var install = new Install(adjust: outside => outside with { Files = new WriteProtectingDisk { FlushesToDisk = false } });
-        var (player, sessions) = PlayUntilKilledWhileSaving(install, progress: 2);
+        var (player, sessions) = Leave(install, ending);
         var firstLaunch = SavedData.first_launch_timestamp;
         install.Firebase.Events.Clear();
         foreach (var file in files)
@@ -50,7 +56,7 @@ public class SaveDamageTests
 
         install.Launch();
         Assert.Equal((player, sessions + 1, false), (SavedData.player_id, SavedData.session_num, SavedData.first_run));
-        Assert.All(Progress, key => Assert.Equal(2, SavedData.GetInt(key)));
+        Assert.All(Progress, key => Assert.Equal(progress, SavedData.GetInt(key)));
         // Within a second: a number stored in another language's form may have been written at another moment of the same second.
         Assert.Equal(firstLaunch, SavedData.first_launch_timestamp, 0.5);
         Assert.Equal(told, install.Firebase.Events);
@@ -239,17 +245,23 @@ public class SaveDamageTests
         Assert.Equal((player, 1, large.Length), (SavedData.player_id, SavedData.GetInt(Progress[0]), SavedData.GetString("Large").Length));
     }
 
-    [Fact]
-    public void A_save_that_reads_back_as_nothing_still_replaces_the_main_file_and_is_told_once()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_save_that_reads_back_as_nothing_still_replaces_the_main_file_where_it_can_and_is_told_once(bool draftForgetsToo)
     {
-        using var install = new Install(adjust: outside => outside with { Files = new ForgetfulDisk(SavedData.SAVED_DATA_FILE_TEMP) });
+        string[] forgetful = [SavedData.SAVED_DATA_FILE_TEMP, .. draftForgetsToo ? [SavedData.SAVED_DATA_FILE + ".new"] : (string[])[]];
+        var disk = new ForgetfulDisk(forgetful) { Forgets = false };
+        using var install = new Install(adjust: outside => outside with { Files = disk });
         install.Launch();
+        var first = File.ReadAllText(install.MainFile);
+        disk.Forgets = true;
         Win(1);
         install.Wait(1.1f);
         Win(2);
         install.Quit();
 
-        Assert.Contains("\"v\":\"2\"", File.ReadAllText(install.MainFile));
+        if (draftForgetsToo) Assert.Equal(first, File.ReadAllText(install.MainFile));
+        else Assert.Contains("\"v\":\"2\"", File.ReadAllText(install.MainFile));
         Assert.Single(install.Logged, line => line.StartsWith("Failed saving data.", StringComparison.Ordinal));
     }
 
@@ -272,6 +284,27 @@ public class SaveDamageTests
 
         Assert.Equal((int.MaxValue, long.MaxValue.ToString()), (SavedData.session_num, SavedData.GetString("save_counter")));
         Assert.All(Progress, key => Assert.Equal(4, SavedData.GetInt(key)));
+    }
+
+    /// <summary>Plays two sessions, the first with progress 1 and the second with progress 2, and ends the second so.</summary>
+    /// <returns>Who played, and how many sessions.</returns>
+    static (string Player, int Sessions) Leave(Install install, string ending)
+    {
+        if (ending == KilledWhileSaving) return PlayUntilKilledWhileSaving(install, progress: 2);
+        if (ending == KilledBeforeSaving)
+        {
+            // Only the mirror took the last save.
+            var played = PlayUntilKilledWhileSaving(install, progress: 2);
+            File.Delete(install.PathOf(SavedData.SAVED_DATA_FILE_TEMP));
+            return played;
+        }
+        install.Launch();
+        Win(1);
+        install.Launch();
+        Win(2);
+        install.Quit();
+        File.Delete(Path.Combine(install.Outside.DataDirectory, Mirror));
+        return (SavedData.player_id!, SavedData.session_num);
     }
 
     /// <summary>

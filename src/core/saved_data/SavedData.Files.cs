@@ -110,7 +110,9 @@ public static partial class SavedData
     {
         try
         {
-            if (!Storage.Files.WriteWhole(main, bytes, draft => IsJsonFileValid(draft, buffer))) return false;
+            // The main file's draft reads back no better: the main file stays as it was, and the temp file keeps the text.
+            if (!Storage.Files.WriteWhole(main, bytes, draft => IsJsonFileValid(draft, buffer)))
+                return Failed($"Neither {Path.GetFileName(temp)} nor the main file's draft read back what was written to them.");
         }
         catch (Exception refused) when (FileSystem.IsFailure(refused))
         {
