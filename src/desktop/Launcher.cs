@@ -83,11 +83,12 @@ public static class Launcher
     {
         try
         {
-            var folder = MakePrivate(path, isUsual);
+            var folder = MakeFolder(path, isUsual);
             var held = FolderLock.TryTake(folder)
                 ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
             try
             {
+                MakePrivate(folder);
 #pragma warning disable RS0030 // A probe that lives a moment, named to meet nothing there; it identifies nobody.
                 using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
                     FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
@@ -108,17 +109,32 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Makes the folder, and its folder of files, for this user alone, as a phone keeps an app's data: the device secret is among
-    /// them. A folder that was given and was there before keeps its own mode.
+    /// Makes the folder for this user alone, as a phone keeps an app's data: the device secret is in it. A folder that was given and
+    /// was there before keeps its own mode.
     /// </summary>
-    static string MakePrivate(string path, bool isUsual)
+    static string MakeFolder(string path, bool isUsual)
     {
         var folder = FileSystem.MakeFolder(path).FullName;
-        if (OperatingSystem.IsWindows()) return folder;
-        if (isUsual) File.SetUnixFileMode(folder, FileSystem.PrivateFolder);
-        var files = Path.Combine(folder, Storage.DataFolderName);
-        if (Directory.Exists(files) && new DirectoryInfo(files).LinkTarget is null) File.SetUnixFileMode(files, FileSystem.PrivateFolder);
+        if (isUsual && !OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, FileSystem.PrivateFolder);
         return folder;
+    }
+
+    /// <summary>
+    /// The folder of files is a real folder of this user's alone, and so are the game's own files, also where an earlier version
+    /// left them open to others. What a link leads to is never changed.
+    /// </summary>
+    static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var files = Path.Combine(folder, Storage.DataFolderName);
+        if (FileSystem.ClearWayToFolder(files)) Console.Error.WriteLine($"{files} was not a folder. A new folder took its place.");
+        if (!Directory.Exists(files)) Directory.CreateDirectory(files, FileSystem.PrivateFolder);
+        else File.SetUnixFileMode(files, FileSystem.PrivateFolder);
+        foreach (var name in (string[])[Preferences.FileName, ToolsStandIn.FileName, FolderLock.FileName])
+            UnixFiles.MakePrivate(Path.Combine(folder, name));
+        foreach (var name in (string[])[SavedData.SAVED_DATA_FILE, SavedData.SAVED_DATA_FILE_TEMP, SavedData.SAVED_DATA_FILE_BACKUP,
+            AppConfig.CONFIG_FILE_NAME_JSON, AppConfig.CONFIG_FILE_NAME_XML, AccountConfig.CONFIG_FILE_NAME])
+            UnixFiles.MakePrivate(Path.Combine(files, name));
     }
 
     public sealed record Claim(string Folder, FolderLock Held) : IDisposable

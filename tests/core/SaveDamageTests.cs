@@ -266,6 +266,27 @@ public class SaveDamageTests
     }
 
     [Fact]
+    public void A_link_in_the_place_of_the_folder_of_files_leads_no_save_out_of_the_data_folder()
+    {
+        using var install = new Install().Launch();
+        Win(1);
+        install.Quit();
+        var files = Path.GetDirectoryName(install.MainFile)!;
+        var elsewhere = Directory.CreateDirectory(files + " elsewhere").FullName;
+        Directory.Delete(files, recursive: true);
+        File.CreateSymbolicLink(files, elsewhere);
+
+        install.Launch();
+        Win(2);
+        install.Quit();
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(UnixFiles.Kind.Folder, UnixFiles.KindAt(files));
+        Assert.Contains("\"v\":\"2\"", File.ReadAllText(install.MainFile));
+        Assert.Single(install.Logged, line => line.EndsWith("was not a folder. A new folder took its place.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Counters_at_their_largest_stay_there_and_the_newest_copy_still_wins()
     {
         using var install = new Install().Launch();

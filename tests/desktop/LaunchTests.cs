@@ -176,14 +176,44 @@ public sealed class LaunchTests : IDisposable
         var given = folder.CreateSubdirectory("given");
         File.SetUnixFileMode(given.FullName, (UnixFileMode)0b111_101_101);
 
+        // Left by an earlier version, open to every user, and what a link there leads to.
+        string[] earlier = [Preferences.FileName, "shared_values.json", FolderLock.FileName, "files/saved_data.json",
+            "files/saved_data_backup.json", "files/app_config.json", "files/games_data.json"];
+        Directory.CreateDirectory(Path.Combine(given.FullName, "files"));
+        foreach (var name in earlier) File.WriteAllText(Path.Combine(given.FullName, name), "{}");
+        foreach (var name in earlier) File.SetUnixFileMode(Path.Combine(given.FullName, name), (UnixFileMode)0b110_100_100);
+        Damage.Spoil("link out", Path.Combine(given.FullName, "files", "saved_data_temp.json"));
+        var outside = Damage.Outside(Path.Combine(given.FullName, "files", "saved_data_temp.json"));
+        File.SetUnixFileMode(outside, (UnixFileMode)0b110_100_100);
+
         Launch("", ("XDG_DATA_HOME", home.FullName));
         Launch("--data-dir made/data");
         Launch("--data-dir given");
 
-        string[] made = ["home/Zarelle", "home/Zarelle/files", "made", "made/data"];
+        string[] made = ["home/Zarelle", "home/Zarelle/files", "made/data", "made/data/files", "given/files"];
         Assert.All(made, name => Assert.Equal(FileSystem.PrivateFolder, File.GetUnixFileMode(Path.Combine(folder.FullName, name))));
+        // Above the data folder, what is made is as any folder is.
+        Assert.Equal(File.GetUnixFileMode(folder.CreateSubdirectory("usual").FullName), File.GetUnixFileMode(Path.Combine(folder.FullName, "made")));
         Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(given.FullName));
-        Assert.Equal(FileSystem.PrivateFile, File.GetUnixFileMode(Path.Combine(given.FullName, FolderLock.FileName)));
+        Assert.All(earlier, name => Assert.Equal(FileSystem.PrivateFile, File.GetUnixFileMode(Path.Combine(given.FullName, name))));
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(outside));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_link_in_the_place_of_the_folder_of_files_is_taken_away_and_nothing_is_written_where_it_led()
+    {
+        var data = folder.CreateSubdirectory("data");
+        var elsewhere = folder.CreateSubdirectory("elsewhere");
+        File.WriteAllText(Path.Combine(elsewhere.FullName, "notes.txt"), "not ours");
+        File.CreateSymbolicLink(Path.Combine(data.FullName, "files"), elsewhere.FullName);
+
+        var (said, _) = Launch("--data-dir data");
+
+        Assert.Contains("files was not a folder", said);
+        Assert.Equal(UnixFiles.Kind.Folder, UnixFiles.KindAt(Path.Combine(data.FullName, "files")));
+        Assert.Equal(FileSystem.PrivateFolder, File.GetUnixFileMode(Path.Combine(data.FullName, "files")));
+        Assert.Equal(["notes.txt"], Directory.GetFileSystemEntries(elsewhere.FullName).Select(Path.GetFileName));
     }
 
     static bool MayRead(string user, string path)

@@ -186,12 +186,52 @@ public class FileSystem
 
     static void CreateFolderOf(string path) => MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-    /// <summary>Makes the folder, and any folder above it that is missing, for this user alone; one that is there keeps its mode.</summary>
+    /// <summary>
+    /// Makes the folder for this user alone, and any folder above it that is missing: for this user alone too inside the run's data
+    /// directory, with the usual mode above it. A folder that is there keeps its mode. Inside the data directory, a link or anything
+    /// else where a folder should be would lead what is written out of it: it is taken away, never what it leads to, and told of.
+    /// </summary>
     public static DirectoryInfo MakeFolder(string path)
     {
-        if (OperatingSystem.IsWindows() || Directory.Exists(path)) return Directory.CreateDirectory(path);
-        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } above) MakeFolder(above);
-        return Directory.CreateDirectory(path, PrivateFolder);
+        path = Path.GetFullPath(path);
+        if (OperatingSystem.IsWindows()) return Directory.CreateDirectory(path);
+        var data = Run.Running?.Outside.DataDirectory is { } directory ? Path.GetFullPath(directory) : null;
+        if (data is not null && IsBelow(path, data)) ClearWayDown(data, path);
+        return Make(path, data, isAsked: true);
+    }
+
+    static bool IsBelow(string path, string folder) =>
+        path.Length > folder.Length && path[folder.Length] == Path.DirectorySeparatorChar && path.StartsWith(folder, StringComparison.Ordinal);
+
+    /// <summary>From the data directory down, so that no link on the way is looked through.</summary>
+    static void ClearWayDown(string data, string path)
+    {
+        var at = data;
+        foreach (var part in Path.GetRelativePath(data, path).Split(Path.DirectorySeparatorChar))
+        {
+            at = Path.Combine(at, part);
+            ClearWayToFolder(at);
+            if (!Directory.Exists(at)) return;
+        }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static DirectoryInfo Make(string path, string? data, bool isAsked)
+    {
+        if (Directory.Exists(path)) return new DirectoryInfo(path);
+        if (Path.GetDirectoryName(path) is { } above) Make(above, data, isAsked: false);
+        var isData = data is not null && (path == data || IsBelow(path, data));
+        return isAsked || isData ? Directory.CreateDirectory(path, PrivateFolder) : Directory.CreateDirectory(path);
+    }
+
+    /// <summary>Takes away what stands where a folder should be and is no folder, a link to one among them; told once.</summary>
+    /// <returns>Whether something was taken away.</returns>
+    public static bool ClearWayToFolder(string path)
+    {
+        if (!UnixFiles.Apply || UnixFiles.KindAt(path) is UnixFiles.Kind.None or UnixFiles.Kind.Folder) return false;
+        File.Delete(path);
+        if (Replaced.TryAdd(path, true)) Log.Warning($"{path} was not a folder. A new folder took its place.");
+        return true;
     }
 }
 

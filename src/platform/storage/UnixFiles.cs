@@ -104,21 +104,16 @@ public static unsafe class UnixFiles
         throw NotRegular(path);
     }
 
-    /// <summary>Makes a regular file at the path its user's alone; what is no regular file, a link among them, is left as it is.</summary>
+    /// <summary>
+    /// Makes a regular file at the path its user's alone. What is no regular file, a link among them, and what is not the user's to
+    /// change or open, is left as it is.
+    /// </summary>
     public static void MakePrivate(string path)
     {
-        SafeFileHandle handle;
-        try
-        {
-            handle = Open(path, ReadOnly | NoWaiting | NoFollowing | ClosedOnRun, 0);
-        }
-        catch (IOException)
-        {
-            return;
-        }
-        using (handle)
-            if (IsRegular(handle) && fchmod((int)handle.DangerousGetHandle(), 0b110_000_000) != 0)
-                throw Failure(path, Marshal.GetLastPInvokeError());
+        var file = open(path, ReadOnly | NoWaiting | NoFollowing | ClosedOnRun, 0);
+        if (file < 0) return;
+        using var handle = new SafeFileHandle(file, ownsHandle: true);
+        if (IsRegular(handle)) fchmod(file, 0b110_000_000);
     }
 
     /// <summary>The handle as a stream, or closed if it cannot become one.</summary>
