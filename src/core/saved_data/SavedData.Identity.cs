@@ -116,7 +116,8 @@ public static partial class SavedData
             || !TryInt("session_num", out var session)
             || !TryInt("total_play_time", out var playTime)
             || !TryInt("first_launch_version_code", out var version)
-            || MathUtils.ParseDouble(values.GetValueOrDefault("first_launch_timestamp"), double.NaN) is var launched && double.IsNaN(launched))
+            || MathUtils.ParseDouble(values.GetValueOrDefault("first_launch_timestamp"), double.NaN) is var launched
+                && double.IsNaN(launched))
             return false;
         (player_id, session_num, total_play_time, first_launch_version_code, first_launch_timestamp) =
             (id, session, playTime, version, launched);

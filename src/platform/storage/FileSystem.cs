@@ -200,8 +200,8 @@ public class FileSystem
         return Make(path, data, isAsked: true);
     }
 
-    static bool IsBelow(string path, string folder) =>
-        path.Length > folder.Length && path[folder.Length] == Path.DirectorySeparatorChar && path.StartsWith(folder, StringComparison.Ordinal);
+    static bool IsBelow(string path, string folder) => path.Length > folder.Length && path[folder.Length] == Path.DirectorySeparatorChar
+        && path.StartsWith(folder, StringComparison.Ordinal);
 
     /// <summary>From the data directory down, so that no link on the way is looked through.</summary>
     static void ClearWayDown(string data, string path)
