@@ -68,8 +68,8 @@ public static partial class SavedData
     }
 
     /// <summary>
-    /// Of files, the first with the highest count; the mirror, written by every save, is newer than any file of the same count or
-    /// of none.
+    /// Of files, the first with the highest count. The mirror is taken only with a higher count than any file, or where no copy
+    /// counts its saves, as it is written by every save; at equal counts the file is taken.
     /// </summary>
     static Copy? Newest(List<Copy> copies)
     {

@@ -144,10 +144,8 @@ public class FileSystem
             return;
         }
         if (UnixFiles.KindAt(path) is not (UnixFiles.Kind.Regular or UnixFiles.Kind.None)) ClearWayTo(path);
-        using var file = new FileStream(path, new FileStreamOptions
-        {
-            Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read, UnixCreateMode = PrivateFile,
-        });
+        // Should a link or a pipe take the file's place meanwhile, it is neither followed nor waited on.
+        using var file = UnixFiles.OpenToAppend(path);
         file.Write(Encoding.UTF8.GetBytes(text));
     }
 
