@@ -152,6 +152,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_given_as_a_link_is_where_the_game_plays()
+    {
+        var data = folder.CreateSubdirectory("kept elsewhere");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "data"), data.FullName);
+
+        var (said, _) = Launch("--data-dir data");
+
+        Assert.Contains("display", Assert.Single(said.Trim().Split('\n')));
+        Assert.Equal(UnixFiles.Kind.Regular, UnixFiles.KindAt(Path.Combine(data.FullName, FolderLock.FileName)));
+    }
+
+    [Fact]
     public void Something_that_may_not_be_stale_in_the_lock_s_place_is_left_and_the_game_ends_saying_so()
     {
         var inTheWay = folder.CreateSubdirectory("data").CreateSubdirectory(FolderLock.FileName);

@@ -49,7 +49,9 @@ public sealed class FolderLock : IDisposable
     /// </summary>
     static FolderLock? TakeGuarded(string directory, string path)
     {
-        using var folder = UnixFiles.OpenFolder(directory);
+        // A directory given as a link is where the player keeps the game's data; what is inside it is not followed.
+        var real = new DirectoryInfo(directory).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? directory;
+        using var folder = UnixFiles.OpenFolder(real);
         if (!Guard(folder)) return null;
         for (var claim = 0; claim < Claims; claim++)
         {
