@@ -26,7 +26,13 @@ public static class MathUtils
         T ParsePlain(CultureInfo culture) => T.Parse(Plain(text), NumberStyles.Any, culture);
     }
 
-    // Some cultures write a true minus sign, or a separator that is neither point nor comma.
-    static string Plain(string text) => text.Replace(',', '.')
+    // Some cultures write a true minus sign, marks of the writing's direction, or a separator that is neither point nor comma, and a
+    // value may have been stored in any of them before the device's language changed.
+    static string Plain(string text) => text.Replace(',', '.').Replace('\u066B', '.').Replace('\u2212', '-')
+        .Replace("\u061C", "").Replace("\u200E", "").Replace("\u200F", "")
         .Replace(NumberFormatInfo.CurrentInfo.NegativeSign, "-").Replace(NumberFormatInfo.CurrentInfo.NumberDecimalSeparator, ".");
+
+    /// <summary>The sum, held at the largest or the smallest integer rather than wrapping round past it.</summary>
+    public static long AddSaturating(long a, long b) => b >= 0 ? (a > long.MaxValue - b ? long.MaxValue : a + b)
+        : a < long.MinValue - b ? long.MinValue : a + b;
 }

@@ -47,11 +47,18 @@ public static class SystemUtils
 
     public static DateTime DateTimeParse(string? text) => DateTimeParse(text, Clock.Now);
 
-    /// <summary>Reads a date written in any culture, and distrusts one that lies a week or more ahead.</summary>
+    /// <summary>
+    /// Reads a date in the one form that dates are stored in, or as an earlier version stored it, in the culture of that moment, and
+    /// distrusts one that lies a week or more ahead.
+    /// </summary>
     public static DateTime DateTimeParse(string? text, DateTime default_date_time) =>
-        CultureSearch.TryParse("DateTime", culture => DateTime.Parse(text!, culture), ref current_culture, out var date)
+        DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+        || CultureSearch.TryParse("DateTime", culture => DateTime.Parse(text!, culture), ref current_culture, out date)
             ? GetValidatedDate(date, default_date_time)
             : default_date_time;
+
+    /// <summary>A date in one form for every language, as the device's may change before it is read back.</summary>
+    public static string DateTimeToString(DateTime date) => date.ToString("O", CultureInfo.InvariantCulture);
 
     public static string GetSystemLanguageISOCode() => Device.Language switch
     {

@@ -8,6 +8,9 @@ namespace Zarelle.Desktop;
 public sealed record LaunchOptions(string DataDirectory, string? SettingsFile, (int Width, int Height)? Size, string DeepLink)
 {
     public const int SmallestSide = 90, LargestSide = 8192;
+
+    /// <summary>Whether the data directory is the usual one, which the game made, and not one that was given.</summary>
+    public bool IsUsualDataDirectory => DataDirectory == UsualDataDirectory;
     const int Misuse = 2, CannotStart = 1;
 
     /// <summary>Plays with the options that the arguments give, and answers the exit code. What goes wrong is told in one line.</summary>

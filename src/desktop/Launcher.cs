@@ -13,7 +13,7 @@ public static class Launcher
         using var quit = new QuitRequest();
         var defining = Begin(define);
         var settings = LoadSettings(options.SettingsFile);
-        using var claim = ClaimFolder(options.DataDirectory);
+        using var claim = ClaimFolder(options.DataDirectory, options.IsUsualDataDirectory);
         var folder = claim.Folder;
         using var window = GlWindow.Open(options.Size);
         using var audio = AudioOutput.TryOpen();
@@ -78,19 +78,28 @@ public static class Launcher
     /// Keeps the folder to this copy of the game, and finds out now, rather than at the first save, whether it can be written to. A
     /// second copy on the same folder changes nothing in it.
     /// </summary>
-    static Claim ClaimFolder(string path)
+    /// <param name="isUsual">Whether the folder is the usual one, which is the game's own even when an earlier version made it.</param>
+    public static Claim ClaimFolder(string path, bool isUsual = false)
     {
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
+            var folder = MakeFolder(path, isUsual);
             var held = FolderLock.TryTake(folder)
                 ?? throw new StartupException($"The data folder {path} is in use by another copy of the game.");
-            if (held.Unkept is { } unkept) Console.Error.WriteLine(unkept);
+            try
+            {
+                MakePrivate(folder);
 #pragma warning disable RS0030 // A probe that lives a moment, named to meet nothing there; it identifies nobody.
-            using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
-                FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+                using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
+                    FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
 #pragma warning restore RS0030
-            probe.WriteByte(0);
+                probe.WriteByte(0);
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
             return new(folder, held);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -99,7 +108,36 @@ public static class Launcher
         }
     }
 
-    sealed record Claim(string Folder, FolderLock Held) : IDisposable
+    /// <summary>
+    /// Makes the folder for this user alone, as a phone keeps an app's data: the device secret is in it. A folder that was given and
+    /// was there before keeps its own mode.
+    /// </summary>
+    static string MakeFolder(string path, bool isUsual)
+    {
+        var folder = FileSystem.MakeFolder(path).FullName;
+        if (isUsual && !OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, FileSystem.PrivateFolder);
+        return folder;
+    }
+
+    /// <summary>
+    /// The folder of files is a real folder of this user's alone, and so are the game's own files, also where an earlier version
+    /// left them open to others. What a link leads to is never changed.
+    /// </summary>
+    static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var files = Path.Combine(folder, Storage.DataFolderName);
+        if (FileSystem.ClearWayToFolder(files)) Console.Error.WriteLine($"{files} was not a folder. A new folder took its place.");
+        if (!Directory.Exists(files)) Directory.CreateDirectory(files, FileSystem.PrivateFolder);
+        else File.SetUnixFileMode(files, FileSystem.PrivateFolder);
+        foreach (var name in (string[])[Preferences.FileName, ToolsStandIn.FileName, FolderLock.FileName])
+            UnixFiles.MakePrivate(Path.Combine(folder, name));
+        foreach (var name in (string[])[SavedData.SAVED_DATA_FILE, SavedData.SAVED_DATA_FILE_TEMP, SavedData.SAVED_DATA_FILE_BACKUP,
+            AppConfig.CONFIG_FILE_NAME_JSON, AppConfig.CONFIG_FILE_NAME_XML, AccountConfig.CONFIG_FILE_NAME])
+            UnixFiles.MakePrivate(Path.Combine(files, name));
+    }
+
+    public sealed record Claim(string Folder, FolderLock Held) : IDisposable
     {
         public void Dispose() => Held.Dispose();
     }

@@ -120,6 +120,17 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_count_of_shown_ads_stays_at_its_largest()
+    {
+        using var install = new Install(server).Launch().Wait(6);
+        SavedData.SetInt("total_ads_finished", int.MaxValue);
+
+        AnalyticsHelper.TrackAdImpressions("Net", "show", "video", null);
+
+        Assert.Equal(int.MaxValue, SavedData.GetInt("total_ads_finished"));
+    }
+
+    [Fact]
     public void The_tenth_shown_ad_is_a_milestone_in_both_SDKs()
     {
         var singular = new RecordingSingular();

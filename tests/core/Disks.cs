@@ -117,3 +117,12 @@ sealed class ReadOnlyDisk : FileSystem
         if (IsReadOnly) throw new UnauthorizedAccessException("Read-only file system");
     }
 }
+
+/// <summary>A disk on which some files take every write and read back as nothing, as a link to a null device does.</summary>
+sealed class ForgetfulDisk(params string[] names) : FileSystem
+{
+    public bool Forgets { get; set; } = true;
+
+    public override ReadOnlySpan<byte> ReadInto(string path, Span<byte> buffer) =>
+        Forgets && names.Contains(Path.GetFileName(path)) ? [] : base.ReadInto(path, buffer);
+}

@@ -1,3 +1,5 @@
+using Zarelle.Driver;
+
 namespace Zarelle.Core.Tests;
 
 public class NativeToolsTests
@@ -83,5 +85,43 @@ public class NativeToolsTests
             Made.Add((method, string.Join(" ", arguments.Select(argument => (argument as NativeObject)?.ClassName ?? argument))));
             return method == "getInstance" ? this : null;
         }
+    }
+
+    /// <remarks>A root process may read any file whatever its mode, so here the modes are only looked at.</remarks>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public async Task Pipes_wherever_the_game_reads_hold_no_start_and_every_file_it_writes_is_its_user_s_alone()
+    {
+        using var server = new Server();
+        using var install = new Install(server);
+        var data = install.Outside.DataDirectory;
+        string[] planted = [ToolsStandIn.FileName, Preferences.FileName, "files/" + AppConfig.CONFIG_FILE_NAME_JSON, "files/games_data.json",
+            "files/" + SavedData.SAVED_DATA_FILE, "files/" + SavedData.SAVED_DATA_FILE_TEMP, "files/" + SavedData.SAVED_DATA_FILE_BACKUP];
+        FileSystem.MakeFolder(Path.Combine(data, "files"));
+        foreach (var file in planted) Damage.Spoil("named pipe", Path.Combine(data, file));
+
+        var playing = Task.Run(() =>
+        {
+            install.Launch().Wait(6);
+            VantTools.SetValue("email", "parent@example.org");
+            SavedData.SetInt("coins", 3);
+            install.Quit();
+            install.Launch();
+            return (VantTools.GetValue("email"), SavedData.GetInt("coins"));
+        });
+
+        // A start that waits on a pipe times out.
+        Assert.Equal(("parent@example.org", 3), await playing.WaitAsync(TimeSpan.FromSeconds(60)));
+        install.Quit();
+        foreach (var entry in Directory.EnumerateFileSystemEntries(data, "*", SearchOption.AllDirectories))
+        {
+            if (UnixFiles.KindAt(entry) == UnixFiles.Kind.Other) continue;
+            var expected = Directory.Exists(entry) ? FileSystem.PrivateFolder : FileSystem.PrivateFile;
+            Assert.True(File.GetUnixFileMode(entry) == expected, $"{entry} is {File.GetUnixFileMode(entry)}");
+        }
+        // What has been written since is a regular file; the accounts' config was only read.
+        var (regular, none) = (UnixFiles.Kind.Regular, UnixFiles.Kind.None);
+        Assert.Equal([regular, regular, regular, UnixFiles.Kind.Other, regular, none, regular],
+            planted.Select(file => UnixFiles.KindAt(Path.Combine(data, file))));
     }
 }

@@ -135,7 +135,6 @@ public class SavedDataTests
         File.Delete(Path.Combine(install.Outside.DataDirectory, Preferences.FileName));
         install.Launch().Quit();
         File.Delete(install.MainFile);
-        File.Delete(install.PathOf(SavedData.SAVED_DATA_FILE_BACKUP));
 
         install.Launch();
 
@@ -207,19 +206,36 @@ public class SavedDataTests
     }
 
     [Theory]
-    [InlineData("de-DE", "-1234,5")]
-    [InlineData("sv-SE", "\u22121234,5")]
-    public void Numbers_are_written_in_the_culture_of_the_device_and_read_back(string culture, string written)
+    [InlineData("de-DE", "en-US")]
+    [InlineData("sv-SE", "de-DE")]
+    [InlineData("ar", "en-US")]
+    [InlineData("fa-IR", "en-US")]
+    public void Numbers_are_written_alike_in_every_language_so_that_a_change_of_language_keeps_them(string culture, string next)
     {
-        using var install = new Install(adjust: outside => outside with { Culture = new CultureInfo(culture) }).Launch();
+        using var install = new Install(adjust: outside =>
+            outside with { Culture = new CultureInfo(culture), Now = () => new DateTime(2030, 3, 10, 12, 0, 0, 250) }).Launch();
+        var firstLaunch = SavedData.first_launch_timestamp;
         SavedData.SetDouble("double", -1234.5);
         SavedData.SetDouble("sum", 0.1 + 0.2);
         SavedData.SetInt("int", -3);
+        install.Quit();
 
-        install.Launch();
+        install.Launch(outside => outside with { Culture = new CultureInfo(next) });
 
-        Assert.Equal((written, "0,3"), (SavedData.GetString("double"), SavedData.GetString("sum")));
+        Assert.Equal(("-1234.5", "0.3", firstLaunch.ToString("0.000", CultureInfo.InvariantCulture).TrimEnd('0')),
+            (SavedData.GetString("double"), SavedData.GetString("sum"), SavedData.GetString("first_launch_timestamp")));
         Assert.Equal((-1234.5, -3, 9), (SavedData.GetDouble("double"), SavedData.GetInt("int"), SavedData.GetInt("double", 9)));
+        Assert.Equal(firstLaunch, SavedData.first_launch_timestamp);
+    }
+
+    [Theory]
+    [InlineData("-1234,5"), InlineData("\u22121234,5"), InlineData("\u061C-1234\u066B5"), InlineData("\u200E-1234.5")]
+    public void A_number_stored_in_any_language_s_form_before_still_reads(string stored)
+    {
+        using var install = new Install(adjust: outside => outside with { Culture = new CultureInfo("en-US") }).Launch();
+        SavedData.SetString("double", stored);
+
+        Assert.Equal(-1234.5, SavedData.GetDouble("double"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Zarelle.Driver;
@@ -9,7 +10,13 @@ public static class Damage
 
     /// <param name="Spoil">Spoils the file at the path.</param>
     /// <param name="Took">Whether the file is spoilt now, for a process on that disk: a way that damages nothing tests nothing.</param>
-    public sealed record Kind(Action<string> Spoil, Func<FileSystem, string, bool> Took);
+    public sealed record Kind(Action<string> Spoil, Func<FileSystem, string, bool> Took)
+    {
+        /// <summary>Whether what the spoilt path led to outside the data folder is as it was: nothing was written through it.</summary>
+        public Func<string, bool> LeftAlone { get; init; } = _ => true;
+    }
+
+    const string NotTheGames = "not the game's";
 
     public static IReadOnlyDictionary<string, Kind> Kinds { get; } = new Dictionary<string, Kind>
     {
@@ -37,7 +44,76 @@ public static class Damage
             File.Delete(path);
             Directory.CreateDirectory(Path.Combine(path, "in the way"));
         }, (_, path) => Directory.Exists(path)),
+        // Opening one to read waits for a writer that never comes.
+        ["named pipe"] = new(path =>
+        {
+            File.Delete(path);
+            if (mkfifo(path, 0b110_000_000) != 0) throw new IOException($"Cannot make a pipe at {path}.");
+        }, (_, path) => UnixFiles.KindAt(path) == UnixFiles.Kind.Other),
+        // Leads to a file of someone else's, outside the data folder.
+        ["link out"] = new(path =>
+        {
+            File.WriteAllText(Outside(path), NotTheGames);
+            LinkTo(path, Outside(path));
+        }, (_, path) => UnixFiles.KindAt(path) == UnixFiles.Kind.Link)
+        {
+            LeftAlone = path => File.ReadAllText(Outside(path)) == NotTheGames,
+        },
+        ["dangling link"] = new(path => LinkTo(path, Outside(path)), (_, path) => UnixFiles.KindAt(path) == UnixFiles.Kind.Link)
+        {
+            LeftAlone = path => !Path.Exists(Outside(path)),
+        },
+        // Takes whatever is written and gives back nothing.
+        ["link to nothing"] = new(path => LinkTo(path, "/dev/null"), (_, path) => UnixFiles.KindAt(path) == UnixFiles.Kind.Link),
+        // Copies that cannot say whose they are, or which save or session they come from.
+        ["no player"] = Identity("player_id", ""),
+        ["session not a number"] = Identity("session_num", "two"),
+        ["count not a number"] = Identity("save_counter", "many"),
+        // As a session in Arabic stored it, before numbers were stored alike in every language.
+        ["arabic numbers"] = new(path => Rewrite(path, "first_launch_timestamp", text =>
+            (double.Parse(text, CultureInfo.InvariantCulture) + 0.25).ToString("G15", CultureInfo.GetCultureInfo("ar"))),
+            (_, path) => Value(path, "first_launch_timestamp")?.Contains('\u066B') == true),
     };
+
+    /// <summary>Where a link that a spoiling made leads: beside the data folder, and outside it.</summary>
+    public static string Outside(string path)
+    {
+        var folder = Directory.GetParent(Path.GetFullPath(path))!;
+        if (folder.Name == Storage.DataFolderName) folder = folder.Parent!;
+        return Path.Combine(folder.Parent!.FullName, $"outside {folder.Name} {Path.GetFileName(path)}");
+    }
+
+    static void LinkTo(string path, string target)
+    {
+        File.Delete(path);
+        File.CreateSymbolicLink(path, target);
+    }
+
+    static Kind Identity(string key, string value) => new(path => Rewrite(path, key, _ => value), (_, path) => Value(path, key) == value);
+
+    static bool IsMirror(string path) => path.EndsWith(Preferences.FileName, StringComparison.Ordinal);
+
+    static Dictionary<string, string?> Values(string path) => IsMirror(path)
+        ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path))!
+        : RecordJson.Parse<SavedDataParserPairs>(File.ReadAllText(path)).ToDictionary();
+
+    static string? Value(string path, string key) => Values(path).GetValueOrDefault(key);
+
+    static void Rewrite(string path, string key, Func<string, string> change)
+    {
+        var values = Values(path);
+        values[key] = change(values.GetValueOrDefault(key) ?? "");
+        if (IsMirror(path)) File.WriteAllText(path, JsonSerializer.Serialize(values));
+        else
+        {
+            var text = SavedData.GenerateJSON(values);
+            SavedData.AddPadding(text);
+            File.WriteAllText(path, text.ToString());
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 
     /// <summary>Spoils the file in that way.</summary>
     /// <returns>Whether it is spoilt for a process on that disk.</returns>

@@ -34,10 +34,13 @@ kills.SetAction(given => given.GetValue(into) is { } played ? Kills.Play(played,
 
 var spoiltIn = new Option<string?>("--in") { Hidden = true };
 var win = new Option<int>("--win") { Hidden = true };
+var culture = new Option<string>("--culture") { Hidden = true, DefaultValueFactory = _ => "en-US" };
+var hold = new Option<int>("--hold") { Hidden = true };
 var spoils = new Command("spoils", "Spoils the save's files in every way, and checks that each start still finds the newest progress.")
 {
-    spoiltIn, win,
+    spoiltIn, win, culture, hold,
 };
-spoils.SetAction(given => given.GetValue(spoiltIn) is { } spoilt ? Spoils.Play(spoilt, given.GetValue(win)) : Spoils.Run());
+spoils.SetAction(given => given.GetValue(spoiltIn) is { } spoilt
+    ? Spoils.Play(spoilt, given.GetValue(win), given.GetRequiredValue(culture), given.GetValue(hold)) : Spoils.Run());
 
 return new RootCommand("Plays the game without a display.") { tour, bench, journey, monkey, kills, spoils }.Parse(args).Invoke();

@@ -19,7 +19,7 @@ public static class AnalyticsHelper
         if (ad_type == "panel" || ad_event_type != "show") return;
         try
         {
-            var count = SavedData.GetInt("total_ads_finished") + 1;
+            var count = MathUtils.AddSaturating(SavedData.GetInt("total_ads_finished"), 1);
             SavedData.SetInt("total_ads_finished", count);
             TrackImpression(ad_network_title, ad_type, count, impression_data);
             TrackDay(count);

@@ -12,8 +12,11 @@ public static partial class SavedData
     public const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
     public const int ERROR_LIMIT = 5;
 
-    /// <summary>Many times what a save holds. A file that says it is larger is damage, which would take all the memory to read.</summary>
-    const int LargestSave = 16 << 20;
+    /// <summary>
+    /// Many times what a save holds. A file that says it is larger is damage, which would take all the memory to read; a save that
+    /// would be larger is not written, as the next start would refuse it. The mirror is bound alike.
+    /// </summary>
+    const int LargestSave = FileSystem.LargestFile;
 
     static readonly WorkQueue pending_saves = new();
     static int error_counter;
@@ -43,9 +46,14 @@ public static partial class SavedData
         try
         {
             var bytes = Encode(text, buffer);
-            var whole = TryWrite(temp, bytes, out var failure)
-                ? IsJsonFileValid(temp, buffer) && Swap(temp, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP))
-                : WriteInPlace(main, bytes, buffer, failure);
+            if (bytes.Length > LargestSave)
+            {
+                Failed($"The save holds {bytes.Length} bytes, more than {LargestSave}, and would not be read back.");
+                return;
+            }
+            var whole = !TryWrite(temp, bytes, out var failure) ? WriteInPlace(main, bytes, buffer, failure)
+                : IsJsonFileValid(temp, buffer) ? Swap(temp, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP))
+                : ReadBackFailed(temp, main, bytes, buffer);
             if (!whole || save_failure is null) return;
             save_failure = null;
             Log.Info("Saving data works again.");
@@ -91,6 +99,27 @@ public static partial class SavedData
             // What stopped the temp file is what is told.
         }
         return Failed(failure);
+    }
+
+    /// <summary>
+    /// The temp file took the save but gave back something else, or nothing. Should the text itself be whole, the main file is still
+    /// replaced with it, from beside itself; a text that is not whole replaces nothing.
+    /// </summary>
+    /// <returns>False, as the save did not go the usual way.</returns>
+    static bool ReadBackFailed(string temp, string main, ReadOnlySpan<byte> bytes, byte[] buffer)
+    {
+        try
+        {
+            // The main file's draft reads back no better: the main file stays as it was, and the temp file keeps the text.
+            if (!Storage.Files.WriteWhole(main, bytes, draft => IsJsonFileValid(draft, buffer)))
+                return Failed($"Neither {Path.GetFileName(temp)} nor the main file's draft read back what was written to them.");
+        }
+        catch (Exception refused) when (FileSystem.IsFailure(refused))
+        {
+            return Failed(refused.Message);
+        }
+        Storage.Files.DeleteIfAny(temp);
+        return Failed($"{Path.GetFileName(temp)} did not read back what was written to it.");
     }
 
     /// <summary>The temp file takes the main file's place, which becomes the backup, unless something stands in the backup's way.</summary>

@@ -32,15 +32,18 @@ public static partial class SavedData
 
         var folder = CheckFolder();
         var hasMirror = Preferences.GetString(HasMirrorKey, "0") != "0";
-        var (newest, mainIsWhole, anyFileIsWhole) = NewestCopy(folder, hasMirror);
+        var (newest, mainIsWhole, mirrorIsAnother) = NewestCopy(folder, hasMirror);
         (pairs, save_counter) = (newest?.Pairs ?? [], newest?.Saves ?? 0);
         first_run = pairs.Count == 0 && !hasMirror;
         if (first_run) CreatePlayer();
         else RecallPlayer();
 
-        // Told only when the mirror alone held the player; a whole temp file or backup is no loss.
-        if (hasMirror && !anyFileIsWhole) ReportRecovery(HasMainFile(folder) ? "file_parse_failed" : "file_does_not_exist");
+        // Told when the main file failed her and the mirror's values brought her back.
+        if (hasMirror && newest is { File: null } && !mainIsWhole)
+            ReportRecovery(HasMainFile(folder) ? "file_parse_failed" : "file_does_not_exist");
         if (newest?.File == SAVED_DATA_FILE_TEMP) Promote(folder, mainIsWhole);
+        // Another player's mirror would answer for the keys that her save lacks.
+        if (mirrorIsAnother) Preferences.DeleteAll();
         // Whatever copy was newest, the others now catch up with it, so that a later loss of any one costs nothing.
         if (newest?.File is not null)
             foreach (var (key, value) in pairs) Preferences.SetString(key, value ?? "");
@@ -83,7 +86,7 @@ public static partial class SavedData
             Log.Warning("The save has no player id. Drawing a new one.");
             player_id = NewPlayerId();
         }
-        session_num = GetInt("session_num") + 1;
+        session_num = MathUtils.AddSaturating(GetInt("session_num"), 1);
         total_play_time = GetInt("total_play_time");
         first_launch_timestamp = GetDouble("first_launch_timestamp");
         first_launch_version_code = GetInt("first_launch_version_code");
@@ -97,10 +100,11 @@ public static partial class SavedData
             Log.Error("Failed parsing save parameters");
             return false;
         }
-        SetString(SaveCounterKey, (++save_counter).ToString(CultureInfo.InvariantCulture));
+        save_counter = MathUtils.AddSaturating(save_counter, 1);
+        SetString(SaveCounterKey, save_counter.ToString(CultureInfo.InvariantCulture));
         SetString("player_id", player_id);
         SetInt("session_num", session_num);
-        SetInt("total_play_time", (int)Math.Round(total_play_time));
+        SetInt("total_play_time", (int)Math.Min(Math.Round(total_play_time), int.MaxValue));
         SetDouble("first_launch_timestamp", first_launch_timestamp);
         SetInt("first_launch_version_code", first_launch_version_code);
         return true;
@@ -112,7 +116,8 @@ public static partial class SavedData
             || !TryInt("session_num", out var session)
             || !TryInt("total_play_time", out var playTime)
             || !TryInt("first_launch_version_code", out var version)
-            || !double.TryParse(values.GetValueOrDefault("first_launch_timestamp"), CultureInfo.CurrentCulture, out var launched))
+            || MathUtils.ParseDouble(values.GetValueOrDefault("first_launch_timestamp"), double.NaN) is var launched
+                && double.IsNaN(launched))
             return false;
         (player_id, session_num, total_play_time, first_launch_version_code, first_launch_timestamp) =
             (id, session, playTime, version, launched);

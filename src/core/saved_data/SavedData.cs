@@ -44,7 +44,8 @@ public static partial class SavedData
     }
 
     public static void SetInt(string key, int val) => SetString(key, val.ToString(CultureInfo.InvariantCulture));
-    public static void SetDouble(string key, double val) => SetString(key, val.ToString("G15", CultureInfo.CurrentCulture));
+    /// <summary>In one form for every language, as the device's may change between sessions.</summary>
+    public static void SetDouble(string key, double val) => SetString(key, val.ToString("G15", CultureInfo.InvariantCulture));
     public static void SetJSON(string key, string val) => SetString(key, val.Replace("\"", "\\\""));
 
     public static bool HasKey(string key)

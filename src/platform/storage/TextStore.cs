@@ -43,6 +43,8 @@ public sealed class TextStore(string path)
         {
             try
             {
+                // What is larger would not be read back.
+                if (buffer.WrittenCount > FileSystem.LargestFile) throw new FileTooLargeException(path, FileSystem.LargestFile);
                 files.WriteWhole(path, buffer.WrittenSpan);
                 failing = false;
             }

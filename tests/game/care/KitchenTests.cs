@@ -253,6 +253,19 @@ public class KitchenTests
         Assert.Equal(fed, Feeding.GetHungerValue());
     }
 
+    [Theory, InlineData("en-GB", "en-US"), InlineData("fa-IR", "en-US")]
+    public void A_minute_away_in_another_language_fills_no_need(string before, string after)
+    {
+        static Func<Outside, Outside> In(string culture) =>
+            outside => outside with { Culture = new System.Globalization.CultureInfo(culture) };
+        using var game = Playing.FromRoom(In(before));
+        var (hunger, dirt) = (Feeding.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue());
+
+        game.Restart(TimeSpan.FromMinutes(1), adjust: In(after)).PressPlay().Wait(2);
+
+        Assert.Equal((hunger, dirt), (Feeding.GetHungerValue(), CharacterModuleCleanUp.instance.GetDirtynessValue()));
+    }
+
     static Playing AtTable(double hunger = 0.5, bool withAds = true) =>
         Playing.FromRoom(withAds ? null : Playing.WithAds(AdPlan.Off), () => SavedData.SetDouble("_hungerValue", hunger))
             .GoTo("Kitchen").WaitForMeal().Wait(1);

@@ -27,6 +27,17 @@ public class FusionShellTests
     }
 
     [Fact]
+    public void The_count_of_gifts_stays_at_its_largest()
+    {
+        using var game = AtTheReveal(3);
+        SavedData.SetInt(RewardGenerator.UNLOCKED_REWARD_COUNT, int.MaxValue);
+        game.FeedShell().Wait(5.2f);
+        game.CollectFromShell();
+
+        Assert.Equal((true, int.MaxValue), (game.Owns(Sequence[0]), SavedData.GetInt(RewardGenerator.UNLOCKED_REWARD_COUNT)));
+    }
+
+    [Fact]
     public void The_wait_runs_on_while_the_game_is_closed_and_an_ad_skips_it()
     {
         using var game = Known().FeedShell();

@@ -57,6 +57,20 @@ public class GiftBoxTests
         Assert.NotEqual(first, Current);
     }
 
+    [Theory]
+    [InlineData("en-GB", "en-US"), InlineData("fa-IR", "en-US")]
+    public void A_change_of_language_between_sessions_keeps_the_cool_down(string before, string after)
+    {
+        static Func<Outside, Outside> In(string culture) =>
+            outside => Playing.WithAds(AdPlan.Off)(outside) with { Culture = new System.Globalization.CultureInfo(culture) };
+        using var game = WithBox(In(before));
+        Unpack(game.Tap(Box));
+
+        game.Restart(TimeSpan.FromMinutes(1), adjust: In(after)).PressPlay().Wait(5);
+
+        Assert.False(game.Find(Box).Active);
+    }
+
     static Playing WithBox(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust, Playing.ShellIsKnown).PlayAgain().Wait(5);
 
     static Playing WalkToBox(Playing game) => game.Press(new Vector2(800, 1150)).Wait(0.7f).Release().Wait(0.5f);

@@ -35,7 +35,7 @@ public sealed class CareTimer : Component
 
     public void SaveTimeVal()
     {
-        SavedData.SetString(LAST_SESSION_DATE_STRING_KEY, Clock.Now.ToString());
+        SavedData.SetString(LAST_SESSION_DATE_STRING_KEY, SystemUtils.DateTimeToString(Clock.Now));
         SavedData.Save();
     }
 }

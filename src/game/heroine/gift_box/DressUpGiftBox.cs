@@ -84,7 +84,7 @@ public sealed class DressUpGiftBox : Component
 
     public void ResetGiftBoxValues()
     {
-        SavedData.SetString(GIFT_BOX_LAST_OPEN_TIME_STRING, Clock.Now.ToString());
+        SavedData.SetString(GIFT_BOX_LAST_OPEN_TIME_STRING, SystemUtils.DateTimeToString(Clock.Now));
         SavedData.SetInt(GIFT_BOX_WAS_SPAWNED_STRING, 0);
         rewardData.lockData.Unlock();
         rewardData.lockData.SetNotificationShow();

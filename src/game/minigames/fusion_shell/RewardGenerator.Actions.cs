@@ -163,7 +163,7 @@ public sealed partial class RewardGenerator
     void FinishCollecting()
     {
         AnalyticsWrapper.TrackEventOnce("Usability", "Fusion", isOnboardingComplete ? "Complete" : "OnboardingComplete");
-        var count = SavedData.GetInt(UNLOCKED_REWARD_COUNT, 0) + 1;
+        var count = MathUtils.AddSaturating(SavedData.GetInt(UNLOCKED_REWARD_COUNT, 0), 1);
         AnalyticsWrapper.TrackEventOnce("Usability", "FusionRewards", "UnlockedReward_" + count);
         SavedData.SetInt(UNLOCKED_REWARD_COUNT, count);
         rewardItem.rewardItemMovingComplete = false;

@@ -130,7 +130,8 @@ public sealed class TimerUIController : TimerDisplay
         clickCollider.Enabled = timerObject.Active = true;
     }
 
-    void SaveEndDate(float secondsFromNow) => SavedData.SetString(timerEndDateStringKey, Clock.Now.AddSeconds(secondsFromNow).ToString());
+    void SaveEndDate(float secondsFromNow) =>
+        SavedData.SetString(timerEndDateStringKey, SystemUtils.DateTimeToString(Clock.Now.AddSeconds(secondsFromNow)));
 
     void ShowSkipButton(bool shown)
     {
