@@ -25,9 +25,9 @@ static class TimedGift
         var box = holder.Child("Gift box", active: false);
         var lively = box.Child("Appearing").With(Pulses.Appear()).Child("Lively")
             .Looping(2.4f, clip => clip.Hop("", 0.25f).Wiggle("", new(0, 0, 7), from: 1, until: 1.7f));
-        lively.Child("Parcel", turn: new(0, 18, 0)).Model(Parcel, Models.Shiny);
+        var parcel = lively.Child("Parcel", turn: new(0, 18, 0)).Model(Parcel, Models.Shiny);
         box.BlobShadow(1.9f, at: new(0, -Half, 0)).AddEmitter(Effects.Twinkle, playing: true);
-        var label = lively.WorldCanvas("Label", new(-0.2f, -0.1f, -0.75f), 60, 60).Image("Disc", Skins.Disc(Cream), 56, 56).Object;
+        var label = lively.WorldCanvas("Label", new(-0.2f, 0.12f, -0.75f), 52, 52).Image("Disc", Skins.Disc(Cream), 48, 48).Object;
 
         var rules = new DressUpGiftBox
         {
@@ -40,8 +40,9 @@ static class TimedGift
             }),
         };
         box.Add(new QuickTap { Clicked = { rules.giftBox.OnBoxClick } });
-        rules.purchaseButton =
-            box.AddWorldPriceTag(new(0, 1.75f, -0.2f), PurchaseItemType.DressUpGiftBox, rules.StartGiftBoxOpeningSequence);
+        // Stuck on the front of the box, so that it hops with it and reads as the way to open it.
+        rules.purchaseButton = parcel.AddWorldPriceTag(new(0, -0.3f, -0.6f), PurchaseItemType.DressUpGiftBox,
+            rules.StartGiftBoxOpeningSequence, width: 0.85f);
         main.Controller.dressUpGiftBox = holder.Add(rules);
         holder.Child("Prizes").Add(new RewardDataDressUpGiftBox
         {
