@@ -31,6 +31,23 @@ public class KitchenTests
         Assert.Equal(left, Eat(game, wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Her_face_says_not_that_all_through_a_food_she_did_not_ask_for(bool wished)
+    {
+        using var game = AtTable();
+        var face = game.Find<DollFace>();
+        var food = wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple;
+        game.Serve(food).WaitUntil(() => Feeding.activeFoodItem != null);
+        var faces = new List<Expression>();
+
+        for (; Feeding.activeFoodItem != null; game.Step()) faces.Add(face.Shown);
+
+        var glad = faces.Where(shown => shown.Irises is Irises.Stars or Irises.Hearts
+            || shown.Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick).ToList();
+        if (wished) Assert.NotEmpty(glad);
+        else Assert.True(glad.Count == 0 && faces.All(shown => shown.Brows == Brows.Worried), $"she looks glad: {glad.FirstOrDefault()}");
+    }
+
     [Fact]
     public void Each_wish_is_priced_as_its_band_and_can_be_eaten_and_comes_back_to_its_plate()
     {

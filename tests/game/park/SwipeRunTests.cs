@@ -152,6 +152,33 @@ public sealed class SwipeRunTests
     }
 
     [Fact]
+    public void Through_every_trick_she_stays_in_front_of_what_stands_at_the_back_of_the_ramp()
+    {
+        // The ramp is three deep about her line, and its taller steps stand from its back edge on.
+        const float backEdge = 1.5f, flesh = 0.4f;
+        using var game = Playing.FromRoom().GoTo("Ramp");
+        game.SwipeRun.levelsData[0].gameTime = 900;
+        game.SwipeRun.levelsData[0].checkpointData[0].checkpointProgress.level1Count = 999;
+        var her = game.StartRun().Visit.locationCharacter.animator;
+        var (rig, line) = (game.Find<Rig>("Zarelle/Model"), Spots.Ramp.Centre.Z);
+        var body = rig.Bones.Where(bone => !bone.Name.StartsWith("Bunch") && !bone.Name.StartsWith("Tie")).ToList();
+        var tricks = new HashSet<string>();
+
+        while (tricks.Count < 4)
+        {
+            game.SwipeArrow().WaitUntil(() => her.CurrentState.StartsWith("Trick"));
+            tricks.Add(her.CurrentState.Replace("Left", "").Replace("Right", ""));
+            for (var step = 0; step < 90; step++)
+            {
+                game.Step();
+                var deepest = body.MaxBy(bone => bone.Position.Z)!;
+                Assert.True(deepest.Position.Z - line < backEdge - flesh,
+                    $"in {her.CurrentState} her {deepest.Name} is {deepest.Position.Z - line:0.00} behind her line");
+            }
+        }
+    }
+
+    [Fact]
     public void A_way_out_taken_just_as_the_run_ends_loses_no_star()
     {
         using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateDance), 1)).GoTo("Stage");

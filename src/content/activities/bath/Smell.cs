@@ -23,16 +23,23 @@ static class Smell
         + Egg(0.06f, 0.11f, 0.03f, 8).Turned(0, 0, -28).At(0.06f, 0.15f).Mirrored().Coloured(Sky.Lighter(0.7f))
         + (Ball(0.045f, 7) + Ball(0.022f, 6).At(0, 0, -0.035f).Coloured(Ink)).At(0.045f, 0.02f, -0.07f).Mirrored();
 
+    /// <summary>It keeps to the room's frame, not hers, so that as she turns the wisps stay at her sides in the picture.</summary>
     public static SceneObject AddSmell(this SceneObject heroine)
     {
-        var smell = heroine.Child("Smell", active: false);
+        var smell = heroine.Child("Smell", active: false).With(new Unturned());
         foreach (var side in new[] { -1, 1 })
         {
-            smell.AddEmitter(Wisps, new(side * 1.35f, 1.9f, -0.6f), playing: true);
+            smell.AddEmitter(Wisps, new(side * 1.5f, 1.9f, 0.5f), playing: true);
             smell.Child("Flight", new(side * 0.9f, 4.1f + side * 0.15f, -0.5f))
                 .With(new Ambient(2.3f + side * 0.4f) { Bob = new(0.5f, 0, 0.2f) })
                 .Child("Fly").Model(Fly).Add(new Ambient(0.7f + side * 0.1f) { Bob = new(0.05f, 0.13f, 0), Rock = new(0, 20, 20) });
         }
         return smell;
     }
+}
+
+/// <summary>Keeps its object square to the room whichever way what holds it turns.</summary>
+sealed class Unturned : Component
+{
+    protected override void OnLateStep() => Object.Rotation = Quaternion.Identity;
 }

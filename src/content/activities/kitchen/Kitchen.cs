@@ -51,6 +51,7 @@ public static class Kitchen
         kitchen.kitchenObj = main.Room.Kitchen.OnTap(kitchen.WorldObjectClick_KitchenObj);
         kitchen.kitchenObj.colliders.AddRange(table.OnTap(kitchen.WorldObjectClick_KitchenObj).colliders);
         root.With(kitchen).Add(new Stock(Foods.Templates));
+        main.Heroine.Object.Add(new Unwished(main.Heroine.Doll.Face));
         main.Menu[ActivityType.Kitchen].activityObj = kitchen;
         main.Care.Request.foodRequests.AddRange(Foods.Wishes);
     }
@@ -92,5 +93,20 @@ public static class Kitchen
         var surface = cloth.Child("Surface").With(new BoxCollider { Size = new(3.1f, 0.01f, 1.15f) });
         (surface.Tag, surface.Layer) = (sliding.surfaceObjTag, sliding.actionLayer);
         return sliding;
+    }
+}
+
+/// <summary>Her face says "not that" for as long as she holds and eats a food that she did not wish for.</summary>
+sealed class Unwished(DollFace face) : Component
+{
+    DraggableObjectFoodItem? held;
+
+    protected override void OnLateStep()
+    {
+        var now = CharacterModuleFeeding.instance.activeFoodItem;
+        if (ReferenceEquals(now, held)) return;
+        held = now;
+        face.Unwilling = now != null && CareRequest.instance.activeFoodRequest is { } wish
+            && wish.item != now.runtimeData.runtimeAssetData.interactiveItem;
     }
 }

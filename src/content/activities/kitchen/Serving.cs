@@ -53,7 +53,10 @@ static class Serving
         });
         item.onTriggerEnter.Add(item.StartMoveToTarget);
         item.onTargetReached.Add(item.SetTargetAsParent);
-        item.onTargetReached.Add(() => CharacterModuleAnimation.instance.PlaySingleAnimation(AnimationTrigger.Drool));
+        item.onTargetReached.Add(() => CharacterModuleAnimation.instance.PlaySingleAnimation(
+            CareRequest.instance.activeFoodRequest is { } wish && wish.item != food.Item
+                ? AnimationTrigger.NotImpressed
+                : AnimationTrigger.Drool));
         item.onBite.Add(holder.Add(new Dwindling(food, body, item.foodItemParts)).ShowBite);
         return item;
     }

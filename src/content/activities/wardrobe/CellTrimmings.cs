@@ -53,6 +53,9 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
             supportClip.Init(plane, supportClip.Object.Require<MeshView>());
         if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
         tick.Active = cell.dressUpObject is { isEquiped: true };
+        // The rules darken the copy of what she wears; grey and faint beside its tick, it reads as taken, not as one more lilac dress.
+        if (cell.dressUpObject is { isEquiped: true, skinnedMeshRenderer: { } worn })
+            worn.HslaShift = worn.HslaShift with { Y = -1, Z = -0.35f, W = -0.45f };
         padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
     }
 

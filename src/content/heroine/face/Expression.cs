@@ -36,6 +36,16 @@ public readonly record struct Expression(
     public static Expression Yummy => new(Lids.Happy, Lips.Lick, Brows.Raised);
     public static Expression Longing => new(Lids.Open, Lips.Drool, Brows.Worried, Irises.Stars);
 
+    /// <summary>The same, about what she did not ask for: no stars or hearts, worried brows, and a pout where she would smile.</summary>
+    public Expression Unwillingly() => this with
+    {
+        Lids = Lids is Lids.Happy or Lids.Smiling ? Lids.Half : Lids,
+        Brows = Brows.Worried,
+        Irises = Irises.Round,
+        Lips = Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick ? Lips.Frown : Lips,
+        Winks = false,
+    };
+
     /// <summary>Her left eye is shut in a smile.</summary>
     public bool Winks { get; init; }
 
