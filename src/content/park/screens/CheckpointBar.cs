@@ -5,7 +5,8 @@ namespace Zarelle.Content;
 /// <summary>The bar along the top of a swipe run, and its three markers.</summary>
 static class CheckpointBar
 {
-    const float Width = 570, MarkerSize = 138, StartsAt = 34;
+    // Its left end keeps clear of the way out even as it overshoots popping in, when the skate there swells out towards it.
+    const float Width = 520, MarkerSize = 138, StartsAt = 34;
 
     // It swells and makes room for the wallet, which comes back as the run ends.
     static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, -52, 0, Ease.Overshoot))
@@ -14,7 +15,7 @@ static class CheckpointBar
 
     public static (ProgressBarUI Bar, CheckpointProgress[] Markers) AddCheckpointBar(this SceneObject park)
     {
-        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 48, -196).Hidden();
+        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 78, -196).Hidden();
         var lifted = whole.Page("Lifted").With(new Checkpoints());
         var fill = lifted.Bar("Time", Width, 62, Mint);
         var slider = lifted.Box("Slider", Width, 60);
