@@ -29,7 +29,9 @@ static class Smell
         var smell = heroine.Child("Smell", active: false).With(new Unturned());
         foreach (var side in new[] { -1, 1 })
         {
-            smell.AddEmitter(Wisps, new(side * 1.5f, 1.9f, 0.5f), playing: true);
+            // Beside her pigtails at ear height and just before her, where her hair cannot hide them. They lean outwards as they rise,
+            // so that none drifts in across her face when she walks in profile.
+            smell.AddEmitter(Wisps, new(side * 1.5f, 2.65f, -0.4f), playing: true).Object.LocalEuler = new(0, 0, side * -18);
             smell.Child("Flight", new(side * 0.9f, 4.1f + side * 0.15f, -0.5f))
                 .With(new Ambient(2.3f + side * 0.4f) { Bob = new(0.5f, 0, 0.2f) })
                 .Child("Fly").Model(Fly).Add(new Ambient(0.7f + side * 0.1f) { Bob = new(0.05f, 0.13f, 0), Rock = new(0, 20, 20) });

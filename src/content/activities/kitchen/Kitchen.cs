@@ -96,17 +96,32 @@ public static class Kitchen
     }
 }
 
-/// <summary>Her face says "not that" for as long as she holds and eats a food that she did not wish for.</summary>
+/// <summary>
+/// Her face says "not that" for as long as she holds and eats a food that she did not wish for, and her reaction to it after takes no
+/// stars or hearts in her eyes.
+/// </summary>
 sealed class Unwished(DollFace face) : Component
 {
+    /// <summary>About the longest of her reactions to a last mouthful.</summary>
+    const float Reaction = 2.3f;
+
     DraggableObjectFoodItem? held;
+    bool unwished;
+    float reacting;
 
     protected override void OnLateStep()
     {
         var now = CharacterModuleFeeding.instance.activeFoodItem;
-        if (ReferenceEquals(now, held)) return;
-        held = now;
-        face.Unwilling = now != null && CareRequest.instance.activeFoodRequest is { } wish
-            && wish.item != now.runtimeData.runtimeAssetData.interactiveItem;
+        if (now != null && !ReferenceEquals(now, held))
+        {
+            held = now;
+            unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != now.runtimeData.runtimeAssetData.interactiveItem;
+            reacting = Reaction;
+        }
+        // A food that is eaten is gone, though it is still held on to.
+        var eaten = held is not null && now == null;
+        if (eaten) reacting -= Time.Delta;
+        face.Unwilling = unwished && !eaten;
+        face.Unstarred = unwished && eaten && reacting > 0;
     }
 }

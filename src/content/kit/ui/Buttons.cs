@@ -110,10 +110,10 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>Out of use, its sweet turns grey: paling alone leaves a pastel button looking as it did.</summary>
+    /// <summary>Out of use, its sweet turns grey and its picture pales: paling alone leaves a pastel button looking as it did.</summary>
     static Button Dozing(this Button button, Sprite asleep)
     {
-        button.Object.Add(new OutOfUse(button, button.Face().Get<UiImage>()!, asleep));
+        button.Object.Add(new OutOfUse(button, button.Face(), asleep));
         return button;
     }
 

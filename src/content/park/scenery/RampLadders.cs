@@ -109,8 +109,8 @@ static class RampLadders
         var bunch = Many(5, i => Toys.Balloon(Rainbow[i]).Scaled(i % 2 == 0 ? 0.82f : 1.05f).Turned(i % 2 * 12, 0, (i - 2) * 13));
         return new("Balloons", 6, Tied(-3.7f, 0), Tied(3.7f, 0.4f)) { Emblem = bunch };
 
-        Prop Tied(float x, float phase) =>
-            new(bunch, new(x * 1.2f, DeckY, OnDeck + 0.5f), () => new(3.4f, phase) { Rock = new(2, 8, 5) });
+        // Behind her line, yet before the castle's outer towers, and not so far out that the stage's camera catches them.
+        Prop Tied(float x, float phase) => new(bunch, new(x, DeckY, OnDeck + 0.1f), () => new(3.4f, phase) { Rock = new(2, 8, 5) });
     }
 
     static Improvement Pinwheels()
