@@ -33,7 +33,7 @@ static class TimedGift
         {
             var making = tag.Active;
             (collider.Centre, collider.Size) = making ? (new Vector3(0, 0.78f, 0), new Vector3(1.5f, 0.66f, 1.5f)) : (Vector3.Zero, Whole);
-            label.LocalPosition = making ? new(-0.3f, 0.45f, -0.8f) : LabelAt;
+            label.LocalPosition = making ? new(-0.3f, 0.56f, -0.8f) : LabelAt;
             label.LocalScale = scale * (making ? 0.82f : 1);
         }
     }
