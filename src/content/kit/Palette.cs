@@ -28,6 +28,9 @@ public static class Palette
     public static readonly Colour Wood = Colour.Hex(0xEBB48F);
     public static readonly Colour Cocoa = Colour.Hex(0x9A5F48);
 
+    /// <summary>What a button that does not answer is made of: a grey leaning to lilac.</summary>
+    public static readonly Colour Mist = Colour.Hex(0xCBC3D6);
+
     /// <summary>Shadows are violet, never grey.</summary>
     public static readonly Colour Shadow = Colour.Hex(0x53307A);
 

@@ -31,6 +31,41 @@ public class KitchenTests
         Assert.Equal(left, Eat(game, wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Her_face_says_not_that_all_through_a_food_she_did_not_ask_for_and_her_reaction_says_no_more_than_it(bool wished)
+    {
+        using var game = AtTable();
+        var face = game.Find<DollFace>();
+        // Not asked for, it is an apple or a banana: both liked, with sparkles at the end.
+        var food = wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple;
+        game.Serve(food).WaitUntil(() => Feeding.activeFoodItem != null);
+        var (eating, reacting, changed) = (new List<Expression>(), new List<Expression>(), 0);
+        var sparkled = false;
+
+        for (var step = 0; step < 60 * 12 && (Feeding.activeFoodItem != null || reacting.Count < 150); step++)
+        {
+            game.Step();
+            (Feeding.activeFoodItem != null ? eating : reacting).Add(face.Shown);
+            if (face.Shown != face.Expression) changed++;
+            sparkled |= Feeding.Object.Children.Any(child => child.Name == "Taste");
+        }
+
+        var glad = eating.Where(shown => shown.Irises is Irises.Stars or Irises.Hearts
+            || shown.Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick).ToList();
+        if (wished)
+        {
+            Assert.NotEmpty(glad);
+            Assert.Equal(0, changed);
+        }
+        else
+        {
+            Assert.True(glad.Count == 0 && eating.All(shown => shown.Brows == Brows.Cross), $"she looks glad: {glad.FirstOrDefault()}");
+            Assert.DoesNotContain(reacting, shown => shown.Irises is Irises.Stars or Irises.Hearts);
+            Assert.Contains(reacting, shown => shown.Lips == Lips.Lick);
+            Assert.False(sparkled);
+        }
+    }
+
     [Fact]
     public void Each_wish_is_priced_as_its_band_and_can_be_eaten_and_comes_back_to_its_plate()
     {

@@ -71,6 +71,35 @@ public class GiftBoxTests
         Assert.False(game.Find(Box).Active);
     }
 
+    [Fact]
+    public void The_waiting_box_is_whole_in_the_picture_with_its_ad_button_on_its_front_and_apart_from_its_own_target()
+    {
+        using var game = WithBox().WaitForAds().WaitFor("Timed gift/Price/Buy");
+        var (min, max) = game.Find<MeshView>(Box + "/Parcel").WorldBounds;
+        var box = Seen(min, max);
+        var button = game.Find<UiRect>("Timed gift/Price/Buy").OnScreen;
+
+        Assert.True(Within(box, new Rect(Vector2.Zero, Screen.Size)), $"the box at {box} leaves the picture");
+        Assert.True(Within(button, box), $"the button at {button} is off the box at {box}");
+
+        // The box and its ad button are two targets: each big enough for a finger, with a clear gap between them.
+        var (near, far) = game.Find<BoxCollider>(Box).WorldBounds;
+        var target = Seen(near, far);
+        var (least, gap) = (0.11f * Screen.Width, 8f / 540 * Screen.Width);
+        Assert.True(Math.Min(target.Height, button.Height) >= least && button.Width >= least, $"the box's target {target}, the button {button}");
+        Assert.True(target.Min.Y - button.Max.Y >= gap || button.Min.Y - target.Max.Y >= gap, $"the box's target {target} crowds {button}");
+    }
+
+    static Rect Seen(Vector3 min, Vector3 max)
+    {
+        var seen = Enumerable.Range(0, 8).Select(i => Camera.Main!.WorldToScreen(new Vector3(
+            i % 2 == 0 ? min.X : max.X, i / 2 % 2 == 0 ? min.Y : max.Y, i / 4 == 0 ? min.Z : max.Z)).XY()).ToList();
+        return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max) - seen.Aggregate(Vector2.Min));
+    }
+
+    static bool Within(Rect inner, Rect outer) => inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
     static Playing WithBox(Func<Outside, Outside>? adjust = null) => Playing.FromRoom(adjust, Playing.ShellIsKnown).PlayAgain().Wait(5);
 
     static Playing WalkToBox(Playing game) => game.Press(new Vector2(800, 1150)).Wait(0.7f).Release().Wait(0.5f);

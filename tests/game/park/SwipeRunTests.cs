@@ -152,6 +152,108 @@ public sealed class SwipeRunTests
     }
 
     [Fact]
+    public void Through_every_trick_she_stays_in_front_of_what_stands_at_the_back_of_the_ramp()
+    {
+        // The ramp is three deep about her line, and its taller steps stand from its back edge on.
+        const float backEdge = 1.5f, flesh = 0.4f;
+        using var game = Playing.FromRoom().GoTo("Ramp");
+        game.SwipeRun.levelsData[0].gameTime = 900;
+        game.SwipeRun.levelsData[0].checkpointData[0].checkpointProgress.level1Count = 999;
+        var her = game.StartRun().Visit.locationCharacter.animator;
+        var (rig, line) = (game.Find<Rig>("Zarelle/Model"), Spots.Ramp.Centre.Z);
+        var body = rig.Bones.Where(bone => !bone.Name.StartsWith("Bunch") && !bone.Name.StartsWith("Tie")).ToList();
+        var tricks = new HashSet<string>();
+
+        while (tricks.Count < 4)
+        {
+            game.SwipeArrow().WaitUntil(() => her.CurrentState.StartsWith("Trick"));
+            tricks.Add(her.CurrentState.Replace("Left", "").Replace("Right", ""));
+            for (var step = 0; step < 90; step++)
+            {
+                game.Step();
+                var deepest = body.MaxBy(bone => bone.Position.Z)!;
+                Assert.True(deepest.Position.Z - line < backEdge - flesh,
+                    $"in {her.CurrentState} her {deepest.Name} is {deepest.Position.Z - line:0.00} behind her line");
+            }
+        }
+    }
+
+    [Theory, InlineData(2, 12), InlineData(4, 16)]
+    public void Nothing_on_the_ramps_decks_comes_between_her_and_the_camera_through_tricks_and_landings(int upgrade, int races)
+    {
+        using var game = Playing.FromRoom(saved: () =>
+        {
+            SavedData.SetInt(LocationObject.RUNNER_LEVEL, races);
+            SavedData.SetInt("BeachUpgrade", upgrade);
+            SavedData.SetInt("BeachAddon", 4);
+        }).GoTo("Ramp").Wait(1);
+        game.SwipeRun.levelsData[0].gameTime = 900;
+        game.SwipeRun.levelsData[0].checkpointData[0].checkpointProgress.level1Count = 999;
+        var her = game.StartRun().Visit.locationCharacter.animator;
+        // Her trunk and legs, that is: hands may reach round what stands beside her.
+        string[] trunk = ["Hips", "Chest", "Head", "LegL", "KneeL", "FootL", "LegR", "KneeR", "FootR"];
+        var joints = game.Find<Rig>("Zarelle/Model").Bones.Where(bone => trunk.Contains(bone.Name)).ToList();
+        // What stands on the decks and above, beside where she lands; the pipe itself, modelled with each step, holds her in its box.
+        var props = NotificationManager.instance.skateRamp!.upgradesParent.GetAllBelow<MeshView>()
+            .Where(view => view.WorldBounds.Min.Y > Spots.Ramp.Centre.Y + ParkPieces.RampLipY).ToList();
+        Assert.NotEmpty(props);
+        var tricks = new HashSet<string>();
+
+        while (tricks.Count < 4)
+        {
+            game.SwipeArrow().WaitUntil(() => her.CurrentState.StartsWith("Trick"));
+            tricks.Add(her.CurrentState.Replace("Left", "").Replace("Right", ""));
+            for (var step = 0; step < 150; step++)
+            {
+                game.Step();
+                var eye = Camera.Main!.Object.Position;
+                foreach (var joint in joints)
+                    if (props.Find(prop => Crosses(prop.WorldBounds, eye, joint.Position)) is { } prop)
+                        Assert.Fail($"in {her.CurrentState} {prop.Object} is in front of her {joint.Name} at {joint.Position}");
+            }
+        }
+
+        static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+        {
+            var (near, far) = (0f, 1f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (start, way) = (from[axis], to[axis] - from[axis]);
+                if (MathF.Abs(way) < 1e-6f)
+                {
+                    if (start < box.Min[axis] || start > box.Max[axis]) return false;
+                    continue;
+                }
+                var (a, b) = ((box.Min[axis] - start) / way, (box.Max[axis] - start) / way);
+                (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+                if (near > far) return false;
+            }
+            return true;
+        }
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_way_out_never_covers_the_skate_on_the_bar_through_a_run_and_its_stars(bool swipes)
+    {
+        using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateRamp), 1)).GoTo("Ramp").Wait(1);
+        var (back, skate) = (game.Find<UiRect>("Way out/Back"), game.Find<UiRect>("Run/Bar/Skate"));
+        var overlaps = 0;
+        game.StartRun();
+
+        for (var step = 0; step < 60 * 40 && !game.Sees("Closed/Hand"); step++)
+        {
+            if (swipes && game.ShownArrow != null) game.SwipeArrow();
+            game.Step();
+            if (back.Object.ActiveInScene && skate.Object.ActiveInScene && Overlap(back.OnScreen, skate.OnScreen)) overlaps++;
+        }
+
+        Assert.True(game.Sees("Closed/Hand") || !swipes);
+        Assert.Equal(0, overlaps);
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void A_way_out_taken_just_as_the_run_ends_loses_no_star()
     {
         using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateDance), 1)).GoTo("Stage");

@@ -27,7 +27,9 @@ sealed class GiftsStop : IStop
 
         game.PlayAgain().Wait(2.2f);
         tour.Picture("box-arrives");
-        game.Wait(2).WaitForAds().Tap(Box).WatchAd().Wait(1.2f);
+        game.Wait(3);
+        tour.Picture("box-waiting");
+        game.WaitForAds().Tap(Box).WatchAd().Wait(1.2f);
         tour.Picture("box-opening");
         game.Tap(Box).Wait(0.5f);
         tour.Picture("box-garment");

@@ -19,15 +19,34 @@ static class TimedGift
     static readonly Mesh Parcel = Wrapped + Of(Sculpture.Of(1600,
         Tailor.Bow(0.56f).Move(0, Half + 0.3f, 0).Paint(Gold, Butter).Fine(0.014f)));
 
+    static readonly Vector3 Whole = new(1.5f), LabelAt = new(-0.2f, -0.1f, -0.75f);
+
+    /// <summary>
+    /// While its ad button is on the lower front, the box answers only above it, clear of it even at the top of a hop, and its label
+    /// moves up out of its way.
+    /// </summary>
+    sealed class MakingRoom(BoxCollider collider, SceneObject tag, SceneObject label) : Component
+    {
+        readonly Vector3 scale = label.LocalScale;
+
+        protected override void OnLateStep()
+        {
+            var making = tag.Active;
+            (collider.Centre, collider.Size) = making ? (new Vector3(0, 0.78f, 0), new Vector3(1.5f, 0.66f, 1.5f)) : (Vector3.Zero, Whole);
+            label.LocalPosition = making ? new(-0.3f, 0.56f, -0.8f) : LabelAt;
+            label.LocalScale = scale * (making ? 0.82f : 1);
+        }
+    }
+
     public static void AddTo(MainScene main, RewardItemSpawnPoint prizeSpot)
     {
         var holder = main.Root.Child("Timed gift", Spots.GiftBox.Centre + Vector3.UnitY * Half);
         var box = holder.Child("Gift box", active: false);
         var lively = box.Child("Appearing").With(Pulses.Appear()).Child("Lively")
             .Looping(2.4f, clip => clip.Hop("", 0.25f).Wiggle("", new(0, 0, 7), from: 1, until: 1.7f));
-        lively.Child("Parcel", turn: new(0, 18, 0)).Model(Parcel, Models.Shiny);
+        var parcel = lively.Child("Parcel", turn: new(0, 18, 0)).Model(Parcel, Models.Shiny);
         box.BlobShadow(1.9f, at: new(0, -Half, 0)).AddEmitter(Effects.Twinkle, playing: true);
-        var label = lively.WorldCanvas("Label", new(-0.2f, -0.1f, -0.75f), 60, 60).Image("Disc", Skins.Disc(Cream), 56, 56).Object;
+        var label = lively.WorldCanvas("Label", LabelAt, 60, 60).Image("Disc", Skins.Disc(Cream), 56, 56).Object;
 
         var rules = new DressUpGiftBox
         {
@@ -36,12 +55,14 @@ static class TimedGift
             {
                 giftBoxObj = box, spriteRenderer = label.Icon("Kind", Icons.Dress, 44), itemSpawnPoint = prizeSpot,
                 fxOnShow = Effects.CelebrationIndoors,
-                boxCollider = box.Add(new BoxCollider { Size = new(1.5f), Enabled = false }), lerpScale = box.Add(Pulses.Beat(0.1f)),
+                boxCollider = box.Add(new BoxCollider { Size = Whole, Enabled = false }), lerpScale = box.Add(Pulses.Beat(0.1f)),
             }),
         };
         box.Add(new QuickTap { Clicked = { rules.giftBox.OnBoxClick } });
-        rules.purchaseButton =
-            box.AddWorldPriceTag(new(0, 1.75f, -0.2f), PurchaseItemType.DressUpGiftBox, rules.StartGiftBoxOpeningSequence);
+        // Stuck on the front of the box, so that it hops with it and reads as the way to open it.
+        rules.purchaseButton = parcel.AddWorldPriceTag(new(0, -0.2f, -0.62f), PurchaseItemType.DressUpGiftBox,
+            rules.StartGiftBoxOpeningSequence, width: 1.26f);
+        box.Add(new MakingRoom(rules.giftBox.boxCollider, rules.purchaseButton.Object, label.Parent!));
         main.Controller.dressUpGiftBox = holder.Add(rules);
         holder.Child("Prizes").Add(new RewardDataDressUpGiftBox
         {

@@ -51,6 +51,7 @@ public static class Kitchen
         kitchen.kitchenObj = main.Room.Kitchen.OnTap(kitchen.WorldObjectClick_KitchenObj);
         kitchen.kitchenObj.colliders.AddRange(table.OnTap(kitchen.WorldObjectClick_KitchenObj).colliders);
         root.With(kitchen).Add(new Stock(Foods.Templates));
+        main.Heroine.Object.Add(new Unwished(main.Heroine.Doll.Face));
         main.Menu[ActivityType.Kitchen].activityObj = kitchen;
         main.Care.Request.foodRequests.AddRange(Foods.Wishes);
     }
@@ -92,5 +93,35 @@ public static class Kitchen
         var surface = cloth.Child("Surface").With(new BoxCollider { Size = new(3.1f, 0.01f, 1.15f) });
         (surface.Tag, surface.Layer) = (sliding.surfaceObjTag, sliding.actionLayer);
         return sliding;
+    }
+}
+
+/// <summary>
+/// Her face says "not that" for as long as she holds and eats a food that she did not wish for, and her reaction to it after takes no
+/// stars or hearts in her eyes.
+/// </summary>
+sealed class Unwished(DollFace face) : Component
+{
+    /// <summary>About the longest of her reactions to a last mouthful.</summary>
+    const float Reaction = 2.3f;
+
+    DraggableObjectFoodItem? held;
+    bool unwished;
+    float reacting;
+
+    protected override void OnLateStep()
+    {
+        var now = CharacterModuleFeeding.instance.activeFoodItem;
+        if (now != null && !ReferenceEquals(now, held))
+        {
+            held = now;
+            unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != now.runtimeData.runtimeAssetData.interactiveItem;
+            reacting = Reaction;
+        }
+        // A food that is eaten is gone, though it is still held on to.
+        var eaten = held is not null && now == null;
+        if (eaten) reacting -= Time.Delta;
+        face.Unwilling = unwished && !eaten;
+        face.Unstarred = unwished && eaten && reacting > 0;
     }
 }

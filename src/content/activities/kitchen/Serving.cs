@@ -53,7 +53,13 @@ static class Serving
         });
         item.onTriggerEnter.Add(item.StartMoveToTarget);
         item.onTargetReached.Add(item.SetTargetAsParent);
-        item.onTargetReached.Add(() => CharacterModuleAnimation.instance.PlaySingleAnimation(AnimationTrigger.Drool));
+        item.onTargetReached.Add(() =>
+        {
+            var unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != food.Item;
+            CharacterModuleAnimation.instance.PlaySingleAnimation(unwished ? AnimationTrigger.Unwanted : AnimationTrigger.Drool);
+            // Hearts and sparkles about what she did not ask for would say the opposite of her face.
+            item.finishFx = unwished && food.Taste.Glad ? null : food.Taste.Effect;
+        });
         item.onBite.Add(holder.Add(new Dwindling(food, body, item.foodItemParts)).ShowBite);
         return item;
     }

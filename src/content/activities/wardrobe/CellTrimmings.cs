@@ -53,6 +53,10 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
             supportClip.Init(plane, supportClip.Object.Require<MeshView>());
         if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
         tick.Active = cell.dressUpObject is { isEquiped: true };
+        // The rules darken the copy of what she wears; a pale copy of itself beside its tick reads as taken, and stays lighter than the
+        // backdrop, not a muddy shadow on it.
+        if (cell.dressUpObject is { isEquiped: true, skinnedMeshRenderer: { } worn })
+            worn.HslaShift = worn.HslaShift with { Y = -0.5f, Z = 0.3f, W = -0.15f };
         padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
     }
 

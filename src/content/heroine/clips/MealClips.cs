@@ -21,7 +21,7 @@ public static class MealClips
     public static Clip[] All =>
     [
         FeedingStart(), FeedingEnd(), Bite(), Chew(), DrinkStraw(), Drool(), Delicous(), LoveIt(), SoSweet(),
-        NotImpressed(), Yuck(), Sour(), Chilli(), BrainFreeze(),
+        NotImpressed(), Unwanted(), Yuck(), Sour(), Chilli(), BrainFreeze(),
     ];
 
     static Stance Chewing => Stand.Head(-2, 0, 4).Face(new(Lids.Happy, Lips.Full));
@@ -103,6 +103,15 @@ public static class MealClips
         return Once("NotImpressed", (0, Stand), (0.3f, Stand.Face(Bored)), (0.55f, shrug.Squash(-0.04f)), (1.15f, shrug),
             (1.4f, Stand.Chest(6).Squash(0.025f).Face(Bored)),
             (1.8f, Stand));
+    }
+
+    /// <summary>Taking what she did not ask for: a pout and knitted brows, her head turned a little from the food in her left hand.</summary>
+    static Clip Unwanted()
+    {
+        var pout = new Expression(Lids.Open, Lips.Frown, Brows.Cross);
+        var shrug = Stand.Hands(0.92f, 1.62f, -0.3f).Wrists(-70, 0).Chest(0, -6).Head(3, -20, 8).Face(pout);
+        return Once("Unwanted", (0, Stand), (0.25f, Stand.Head(0, -10, 3).Face(pout)), (0.5f, shrug.Squash(-0.04f)), (1.15f, shrug),
+            (1.45f, Stand.Chest(5).Head(0, -12, 4).Squash(0.025f).Face(pout)), (1.9f, Stand.Head(0, -8).Face(pout)));
     }
 
     static Clip Yuck()

@@ -25,7 +25,7 @@ public sealed class Stance
     public Stance Face(Expression feeling) => new(dials, feeling);
 
     /// <summary>Moves all of her, feet and all.</summary>
-    public Stance Lift(float y, float x = 0) => With(Dial.Lift, V(x, y, 0));
+    public Stance Lift(float y, float x = 0, float z = 0) => With(Dial.Lift, V(x, y, z));
 
     /// <summary>Turns all of her about her middle, in degrees. Any number of turns may lie between two keys.</summary>
     public Stance Spin(float yaw, float flip = 0, float roll = 0) => With(Dial.Spin, V(flip, yaw, roll));

@@ -33,6 +33,15 @@ public sealed class DollFace : Component
 
     public Expression Expression { get; set; } = Expression.Content;
 
+    /// <summary>While set, whatever she shows is said unwillingly.</summary>
+    public bool Unwilling { get; set; }
+
+    /// <summary>While set, her eyes take no stars or hearts, and the rest of what she shows is as it is.</summary>
+    public bool Unstarred { get; set; }
+
+    /// <summary>What the face showed in the last frame.</summary>
+    public Expression Shown => shown;
+
     /// <summary>From 0, open, to 1, shut.</summary>
     public float Blink { get; set; }
 
@@ -51,8 +60,9 @@ public sealed class DollFace : Component
     protected override void OnPresentationStep()
     {
         // A new mouth pops open from a little smaller, which hides that there are no frames in between.
-        mouthSize = Expression.Lips != shown.Lips ? 0.75f : Maths.Lerp(mouthSize, 1, 0.35f);
-        shown = Expression;
+        var showing = Unwilling ? Expression.Unwillingly() : Unstarred ? Expression.Unstarred() : Expression;
+        mouthSize = showing.Lips != shown.Lips ? 0.75f : Maths.Lerp(mouthSize, 1, 0.35f);
+        shown = showing;
         var lids = shown.Lids >= Lids.Closed || Blink < 0.25f ? shown.Lids : Blink < 0.7f ? Lids.Half : Lids.Closed;
         eyeballs.Enabled = lids < Lids.Closed;
         eyeballs.Material = art.IrisFrames[(int)shown.Irises];

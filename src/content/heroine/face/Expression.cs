@@ -36,6 +36,23 @@ public readonly record struct Expression(
     public static Expression Yummy => new(Lids.Happy, Lips.Lick, Brows.Raised);
     public static Expression Longing => new(Lids.Open, Lips.Drool, Brows.Worried, Irises.Stars);
 
+    /// <summary>
+    /// The same, about what she did not ask for: no stars or hearts, knitted brows, and a pout where she would smile. What already
+    /// says "no" (a frown, a yuck, a shock) is said as it is.
+    /// </summary>
+    public Expression Unwillingly() => SaysNo ? this : Unstarred() with
+    {
+        Lids = Lids is Lids.Happy or Lids.Smiling or Lids.Half ? Lids.Open : Lids,
+        Brows = Brows.Cross,
+        Lips = Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick or Lips.Flat ? Lips.Frown : Lips,
+        Winks = false,
+    };
+
+    /// <summary>The same with round eyes where it had stars or hearts in them.</summary>
+    public Expression Unstarred() => Irises is Irises.Stars or Irises.Hearts ? this with { Irises = Irises.Round } : this;
+
+    bool SaysNo => Lips is Lips.Frown or Lips.Yuck or Lips.Grit or Lips.Pucker || Irises == Irises.Small;
+
     /// <summary>Her left eye is shut in a smile.</summary>
     public bool Winks { get; init; }
 

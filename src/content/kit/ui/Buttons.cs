@@ -21,17 +21,18 @@ public static class Buttons
 
     public static Button RoundButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
         float size = 160) =>
-        parent.BareButton(name, size, size, onTap, Skins.Disc(colour)).Bearing(icon, size * 0.74f, size * 0.025f).Backed();
+        parent.BareButton(name, size, size, onTap, Skins.Disc(colour)).Bearing(icon, size * 0.74f, size * 0.025f).Backed()
+            .Dozing(Skins.Disc(Palette.Mist));
 
     public static Button TileButton(this SceneObject parent, string name, Sprite icon, Colour colour, Action? onTap = null,
         float size = 160) =>
-        parent.BareButton(name, size, size, onTap, Skins.Tile(colour)).Bearing(icon, size * 0.76f, 4);
+        parent.BareButton(name, size, size, onTap, Skins.Tile(colour)).Bearing(icon, size * 0.76f, 4).Dozing(Skins.Tile(Palette.Mist));
 
     /// <summary>With an icon, a text or both.</summary>
     public static Button PillButton(this SceneObject parent, string name, Sprite? icon, string text, Colour colour, Action? onTap = null,
         float width = 380, float height = 140)
     {
-        var button = parent.BareButton(name, width, height, onTap, Skins.Pill(colour));
+        var button = parent.BareButton(name, width, height, onTap, Skins.Pill(colour)).Dozing(Skins.Pill(Palette.Mist));
         var (iconSize, lift) = (height * 0.76f, height * 0.025f);
         if (text == "") return icon is null ? button : button.Bearing(icon, iconSize, lift);
         if (icon is not null) button.Face().Icon("Icon", icon, iconSize).At(Anchor.Left, height * 0.66f, lift);
@@ -106,6 +107,13 @@ public static class Buttons
     {
         button.Backing = button.Object.Add(new UiImage(Skins.Spot) { Enabled = false });
         button.Colours = button.Colours with { Disabled = Palette.White.WithAlpha(0.5f) };
+        return button;
+    }
+
+    /// <summary>Out of use, its sweet turns grey and its picture pales: paling alone leaves a pastel button looking as it did.</summary>
+    static Button Dozing(this Button button, Sprite asleep)
+    {
+        button.Object.Add(new OutOfUse(button, button.Face(), asleep));
         return button;
     }
 

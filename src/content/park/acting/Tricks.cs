@@ -31,14 +31,19 @@ public static class Tricks
             (1.08f, star.Spin(0, roll: 360)));
     }
 
+    const float OverForward = 1.3f;
+
     static (float, Stance)[] Somersault()
     {
         var tuck = Stand.Shift(0, -0.1f).Hips(14).Chest(14).Feet(0.08f, 0.5f, -0.42f).Toes(25).Hands(0.5f, 1.2f, -0.55f).Face(Laughing);
         // She opens out as she comes round, or a long skirt over her knees would stand out flat above her hands.
         var opening = tuck.Feet(0.08f, 0.14f, -0.16f).Hands(0.62f, 1.32f, -0.5f);
+        // Turning about her middle swings her feet far behind her, into whatever stands at the back of the ramp; she goes over
+        // forwards of her line instead.
+        var over = tuck.Lift(0, 0, -OverForward);
         return InTheAir(Stand.Spin(0, flip: 360), (0.26f, Stand.ArmsUp().Squash(-0.08f).Toes(-35).Face(Beaming)),
-            (0.46f, tuck.Spin(0, flip: 30)),
-            (0.74f, tuck.Spin(0, flip: 200)), (1.04f, opening.Spin(0, flip: 360)));
+            (0.46f, over.Spin(0, flip: 30)),
+            (0.74f, over.Spin(0, flip: 200)), (1.04f, opening.Spin(0, flip: 360)));
     }
 
     static (float, Stance)[] Pirouette()

@@ -10,6 +10,9 @@ static class RampLadders
 {
     const float Behind = 2, DeckY = RampLipY + 0.12f;
 
+    /// <summary>How far behind her line what stands on the decks goes, so that it never comes between her and the camera.</summary>
+    const float OnDeck = 0.9f;
+
     public static readonly Improvement[] Upgrades = [new("First ramp", 0, Ramp), Whale(), Sweets(), OverTheRainbow(), Castle()];
     public static readonly Improvement[] AddOns = [Cones(), Balloons(), Pinwheels(), Fans(), StarFountains()];
 
@@ -41,13 +44,14 @@ static class RampLadders
         var doughnut = Ring(1.85f, 0.92f, 28).Scaled(1, 0.55f, 1).Turned(90, 0, 0).Coloured(Wood)
             + Ring(1.8f, 0.76f, 28).Scaled(1, 0.6f, 1).Turned(90, 0, 0).At(0, 0, -0.2f).Coloured(Pink.Lighter(0.3f)) + sprinkles;
         var cream = Many(7, i => Ball(0.85f, 12).Scaled(1, 1, 0.4f).At(i * 1.05f - 3.15f, 0.9f + MathF.Abs(i - 3) * 0.4f, Behind - 0.2f));
-        var stick = Rod(new(3.3f, DeckY, 1.1f), new(3.3f, 5, 1.1f), 0.08f) + Fittings.Bow(Lilac).Scaled(0.45f).At(3.3f, 4, 1);
+        var stick = Rod(new(3.3f, DeckY, OnDeck + 0.55f), new(3.3f, 5, OnDeck + 0.55f), 0.08f)
+            + Fittings.Bow(Lilac).Scaled(0.45f).At(3.3f, 4, OnDeck + 0.45f);
         return new("Sweet ramp", 9,
             HalfPipe(Berry, Pink.Lighter(0.3f), Cream, Figure.Heart(0, 0, 0.4f), Cocoa.Lighter(0.2f), Blush, Mint.Lighter(0.3f))
             + cream.Coloured(Cream) + stick.Mirrored(),
             new(doughnut, new(0, 4.1f, Behind + 0.4f), () => new(30) { Spin = new(0, 0, -360) }),
-            new(Lollipop(Mint), new(-3.3f, 5.2f, 0.9f), () => new(5) { Spin = new(0, 0, 360) }),
-            new(Lollipop(Tangerine), new(3.3f, 5.2f, 0.9f), () => new(5) { Spin = new(0, 0, -360) }));
+            new(Lollipop(Mint), new(-3.3f, 5.2f, OnDeck + 0.45f), () => new(5) { Spin = new(0, 0, 360) }),
+            new(Lollipop(Tangerine), new(3.3f, 5.2f, OnDeck + 0.45f), () => new(5) { Spin = new(0, 0, -360) }));
 
         static Solid Lollipop(Colour colour) => Egg(0.92f, 0.92f, 0.12f, 20) + Tube(
             [.. Enumerable.Range(0, 34).Select(i => Polar(i * 27, 0.03f + i * 0.024f) with { Z = -0.08f })], 0.1f, round: 0, sides: 6)
@@ -105,7 +109,8 @@ static class RampLadders
         var bunch = Many(5, i => Toys.Balloon(Rainbow[i]).Scaled(i % 2 == 0 ? 0.82f : 1.05f).Turned(i % 2 * 12, 0, (i - 2) * 13));
         return new("Balloons", 6, Tied(-3.7f, 0), Tied(3.7f, 0.4f)) { Emblem = bunch };
 
-        Prop Tied(float x, float phase) => new(bunch, new(x, DeckY, -1.1f), () => new(3.4f, phase) { Rock = new(2, 8, 5) });
+        // Behind her line, yet before the castle's outer towers, and not so far out that the stage's camera catches them.
+        Prop Tied(float x, float phase) => new(bunch, new(x, DeckY, OnDeck + 0.1f), () => new(3.4f, phase) { Rock = new(2, 8, 5) });
     }
 
     static Improvement Pinwheels()
@@ -140,8 +145,8 @@ static class RampLadders
             Rate = 6, Life = 1.7f, Spread = 13, Speed = (6.5f, 8), Gravity = 6, Size = (0.4f, 0.65f), Spin = 160,
         });
         var spray = Many(3, i => Slab(Figure.Star(i * 0.5f - 0.5f, i == 1 ? -1.65f : -1.25f, 0.28f), Gold, 0.1f));
-        return new("Star fountains", 16, horn.At(3.45f, DeckY, -0.4f).Mirrored(),
-            new(null, new(-3.45f, DeckY + 0.8f, -0.4f)) { Effect = stars }, new(null, new(3.45f, DeckY + 0.8f, -0.4f)) { Effect = stars })
+        return new("Star fountains", 16, horn.At(3.45f, DeckY, OnDeck).Mirrored(),
+            new(null, new(-3.45f, DeckY + 0.8f, OnDeck)) { Effect = stars }, new(null, new(3.45f, DeckY + 0.8f, OnDeck)) { Effect = stars })
         { Emblem = horn + spray };
     }
 }

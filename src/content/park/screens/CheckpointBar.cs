@@ -5,7 +5,9 @@ namespace Zarelle.Content;
 /// <summary>The bar along the top of a swipe run, and its three markers.</summary>
 static class CheckpointBar
 {
-    const float Width = 570, MarkerSize = 138, StartsAt = 34;
+    // Its left end keeps clear of the way out even as it overshoots popping in, when the skate there swells out towards it; it
+    // reaches further right instead, so that the first marker stands clear of the skate at the start.
+    const float Width = 550, MarkerSize = 138, StartsAt = 34;
 
     // It swells and makes room for the wallet, which comes back as the run ends.
     static readonly Clip Rising = new Clip("RiseUp", 0.7f).Move("", (0, 0, 0, 0), (0.6f, -66, -52, 0, Ease.Overshoot))
@@ -14,12 +16,12 @@ static class CheckpointBar
 
     public static (ProgressBarUI Bar, CheckpointProgress[] Markers) AddCheckpointBar(this SceneObject park)
     {
-        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 48, -196).Hidden();
+        var whole = park.Overlay("Run", Layers.Activity + 1).SafeArea().Box("Bar", Width, 60).At(Anchor.Top, 93, -196).Hidden();
         var lifted = whole.Page("Lifted").With(new Checkpoints());
         var fill = lifted.Bar("Time", Width, 62, Mint);
         var slider = lifted.Box("Slider", Width, 60);
         var head = slider.Box("Head", 0, 0).At(Anchor.Right);
-        head.Icon("Skate", Icons.Skate, 96).At(-14, 8).Object.Looping(0.7f, clip => clip.Sway("", new(0, 0, 8)));
+        head.Icon("Skate", Icons.Skate, 88).At(-20, 8).Object.Looping(0.7f, clip => clip.Sway("", new(0, 0, 8)));
         var bar = whole.Add(new ProgressBarUI
         {
             maskObj = slider.Require<UiRect>(), maskPaddingLeft = StartsAt, resetPosition = whole.LocalPosition,

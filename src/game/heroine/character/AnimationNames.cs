@@ -7,7 +7,7 @@ public enum AnimationTrigger
     Eat, Bite, Chew, Drink, EatIcecream, DrinkStraw, Delicous, Yuck, BrainFreeze, NotImpressed, Drool, JumpInBath, JumpOutOfBath,
     SplishySplashy, ShowerDance, HairBrush, HairDryer, Run, JumpInStyling, JumpOutStyling, HeadTurn, IdleRegular, IdleFancy1,
     ActionTransition, Action1, Action2, StandStill, EndDanceGame, StartSpecialRoutine, Action3, Action4, Sour, LoveIt, Chilli, SoSweet,
-    Surprised, DiamondThrow,
+    Surprised, DiamondThrow, Unwanted,
 }
 
 /// <summary>Her animator's numbers and flags, by name.</summary>

@@ -1,0 +1,42 @@
+using SkiaSharp;
+using Zarelle.Content;
+using Zarelle.Game;
+
+namespace Zarelle.Desktop.Tests;
+
+/// <summary>What a child sees, read off the picture.</summary>
+public class LookTests
+{
+    [Fact]
+    public void Menu_buttons_that_do_not_answer_are_drawn_grey_and_the_one_that_does_in_its_colours()
+    {
+        using var game = Playing.WithRacesWon(0).EnterRace().SteerRace().WaitForResults().Wait(1);
+        using var photographer = new Photographer();
+        using var picture = photographer.Take();
+
+        var shown = ActivityMenu.instance.activities.Where(activity => activity.Object.ActiveInScene
+            && activity.Object.Get<UiRect>() is { OnScreen: var box } && box.Width > 0 && box.Min.X >= 0 && box.Max.X <= Screen.Width).ToList();
+        Assert.Contains(shown, activity => activity.Object.Require<Button>().Interactable);
+        foreach (var activity in shown)
+        {
+            var answers = activity.Object.Require<Button>().Interactable;
+            var colourfulness = Colourfulness(picture, activity.Object.Require<UiRect>().OnScreen);
+            Assert.True(answers ? colourfulness > 0.3f : colourfulness < 0.15f,
+                $"{activity.activityType}, which {(answers ? "answers" : "does not answer")}, is drawn {colourfulness:0.00} colourful");
+        }
+    }
+
+    /// <summary>The middling spread of the channels around the sweet, between its picture and its rim.</summary>
+    static float Colourfulness(SKBitmap picture, Rect box)
+    {
+        var area = PixelRect.Fit(Screen.Aspect, picture.Width, picture.Height);
+        var spreads = Enumerable.Range(0, 16).Select(i =>
+        {
+            var point = box.Centre + 0.41f * box.Width * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16));
+            var share = point / Screen.Size;
+            var pixel = picture.GetPixel(area.X + (int)(share.X * area.Width), area.Y + (int)((1 - share.Y) * area.Height));
+            return (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue))) / 255f;
+        }).Order().ToList();
+        return spreads[spreads.Count / 2];
+    }
+}
