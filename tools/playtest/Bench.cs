@@ -11,6 +11,7 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
     static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
 
     readonly List<Row> rows = [];
+    bool isRecording;
 
     /// <param name="PeakRssMb">Of the whole process so far; bench a scene alone for its own.</param>
     sealed record Row(
@@ -30,18 +31,39 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
         return passed && bench.rows.Count > 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// Starts a game that loads on workers and readies art for the card as the window does, drawing every step: for what the game
+    /// makes ahead of showing it, which a run with nobody watching leaves to the frame that shows it.
+    /// </summary>
+    public Playing StartAsInTheWindow(Func<Outside, Outside>? adjust = null, Action? saved = null, bool pressPlay = true) => Start(() =>
+    {
+        var game = Playing.Start(adjust: outside => (adjust?.Invoke(outside) ?? outside) with
+        {
+            LoadsOnWorkers = true,
+            Workers = TaskScheduler.Default,
+            Warmer = photographer.Renderer.Warmer,
+        });
+        game.Stepped += () =>
+        {
+            if (!isRecording) photographer.Draw();
+        };
+        saved?.Invoke();
+        return pressPlay ? game.PressPlay() : game;
+    });
+
     /// <summary>Times the game left to itself.</summary>
     public void Measure(string name = "", float seconds = 5) => Measure(name, () => Wait(seconds));
 
     /// <summary>Times every step that some play takes. What the driver does between steps is not counted.</summary>
-    public void Measure(string name, Action play)
+    /// <param name="warm">Readies the art of the open scenes first. A game started as in the window readies its own as it goes.</param>
+    public void Measure(string name, Action play, bool warm = true)
     {
         if (!Wants(ref name))
         {
             play();
             return;
         }
-        photographer.WarmUp();
+        if (warm) photographer.WarmUp();
         for (var i = 0; i < PracticeFrames; i++) photographer.Draw();
         var frames = Record(play);
         var row = new Row(name, Rank(0.5, frame => frame.Milliseconds), Rank(0.99, frame => frame.Milliseconds),
@@ -61,7 +83,9 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
         long began = 0, bytesBefore = 0;
         Game.Stepping += Begin;
         Game.Stepped += Finish;
+        isRecording = true;
         play();
+        isRecording = false;
         Game.Stepping -= Begin;
         Game.Stepped -= Finish;
         return frames;
