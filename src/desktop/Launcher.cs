@@ -44,10 +44,7 @@ public static class Launcher
     public static Task<GameDefinition> Begin(Func<GameDefinition> define)
     {
         Footprint.ReturnLargeBlocks();
-        // What the services read and write as they start, before the logo's first frame: each kind of record costs the serializer a
-        // description of its own, and each kind of enum its own code.
-        _ = Task.Run(() => RecordJson.Rehearse(typeof(AccountConfigData), typeof(AppConfigData), typeof(VantToolsEventData),
-            typeof(VantToolsAsyncData), typeof(DevConsole.IntegrationTestDataRoot), typeof(LockDataBackUp)));
+        _ = Task.Run(RehearseRecords);
         return Task.Run(() =>
         {
             Footprint.PutOffCollecting();
@@ -57,6 +54,14 @@ public static class Launcher
             return game;
         });
     }
+
+    /// <summary>
+    /// What the services read and write as they start, before the logo's first frame, and the room as play begins: each kind of record
+    /// costs the serializer a description of its own, and each kind of enum its own code. Call on a worker.
+    /// </summary>
+    public static void RehearseRecords() => RecordJson.Rehearse(typeof(AccountConfigData), typeof(AppConfigData),
+        typeof(VantToolsEventData), typeof(VantToolsAsyncData), typeof(DevConsole.IntegrationTestDataRoot), typeof(LockDataBackUp),
+        typeof(DressUpData), typeof(ActivityHintData));
 
     /// <summary>For the one run of a process, which a player is watching: nothing slow is done in a step.</summary>
     public static Outside Watched(Outside outside, Renderer renderer) =>

@@ -29,4 +29,24 @@ public class RecordJsonTests
 
     [Fact]
     public void The_rehearsal_at_launch_reads_and_writes_its_sample() => RecordJson.Rehearse();
+
+    enum Shade { Pale, Deep }
+
+    sealed class Tinted
+    {
+#pragma warning disable CS0649 // Only ever read into.
+        public Shade shade;
+#pragma warning restore CS0649
+    }
+
+    [Fact]
+    public void A_rehearsed_kind_of_record_is_read_later_with_nothing_left_to_compile()
+    {
+        // Reading an enum compiles code of its own, which writing one does not.
+        RecordJson.Rehearse(typeof(Tinted));
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var read = RecordJson.Parse<Tinted>("""{"shade":1}""");
+        Assert.Equal(before, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(Shade.Deep, read.shade);
+    }
 }

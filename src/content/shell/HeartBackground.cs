@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Zarelle.Content.Palette;
 
 namespace Zarelle.Content;
@@ -26,7 +27,7 @@ public static class HeartBackground
         var mover = hearts.itemSpawnPoint.Child("Prize").With(new UpClose());
         return hearts.itemSpawnPoint.Add(new RewardItemSpawnPoint
         {
-            dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover,
+            dresserItemPrefab = WardrobeCells.Prize, rewardSpawnParent = mover, onExpected = { UpClose.Prepare },
             particles = hearts.itemSpawnPoint.AddEmitter(Effects.Celebration, new(0, 0, 0.8f), scale: 0.55f),
             moduleTransform = mover.Add(new ObjModuleTransform
             {
@@ -59,7 +60,21 @@ public static class HeartBackground
     /// <summary>A garment is modelled to be seen on her; shown this large it would show its facets, so what arrives here is rounded.</summary>
     sealed class UpClose : Component
     {
+        static readonly ConditionalWeakTable<Garment, Template> Shown = [];
+
         SceneObject? prize;
+
+        /// <summary>Has the garment made, rounded, and readied for the card as it will be shown, while play goes on.</summary>
+        public static void Prepare(DressUpItemData item)
+        {
+            if (item.dressUpData.prefabName is not { } name) return;
+            var garment = Collection.Named(name);
+            Shown.GetValue(garment, static garment => new("Prize " + garment.Name, made =>
+            {
+                var view = WardrobeCells.Measured(garment, made).skinnedMeshRenderer;
+                view.Mesh = view.Mesh!.Rounded();
+            })).PrepareSoon();
+        }
 
         protected override void OnPresentationStep()
         {

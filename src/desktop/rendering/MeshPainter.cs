@@ -8,7 +8,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
 
     readonly GL gl = gpu.Gl;
     readonly MeshShader?[] shaders = new MeshShader?[(int)MeshFeatures.TwoSided * 2];
-    readonly HashSet<(MeshFeatures, bool IsSolid, int Texture, int Decal)> rehearsed = [];
+    readonly HashSet<(MeshFeatures, bool IsSolid, int Texture, int Decal)> rehearsed = [], drawn = [];
     readonly Vector4[] boneRows = new Vector4[MeshShader.MaxBones * 3];
     int unflushed;
 
@@ -16,8 +16,12 @@ sealed unsafe class MeshPainter(Gpu gpu)
     {
         var mesh = gpu.Meshes.Of(view.Mesh!);
         var tint = (view.Material.Tint * view.Tint * Colour.White.WithAlpha(opacity)).ToVector();
-        SetUp(view, FeaturesOf(view, mesh, tint), eye, tint);
-        mesh.Draw(mesh.Triangles);
+        var features = FeaturesOf(view, mesh, tint);
+        SetUp(view, features, eye, tint);
+        var material = view.Material;
+        var kind = (features, material.Blending == Blending.Opaque, Sampling(material.Texture), Sampling(material.Decal));
+        using (drawn.Add(kind) ? Making.Of(rehearsed.Contains(kind) ? "first draw, rehearsed" : "first draw", kind) : default)
+            mesh.Draw(mesh.Triangles);
         gpu.Count(mesh.Triangles);
         if ((unflushed += mesh.Triangles) < TrianglesBetweenFlushes) return;
         unflushed = 0;
@@ -46,11 +50,11 @@ sealed unsafe class MeshPainter(Gpu gpu)
             SetUp(view, mix, eye, Vector4.One, atRest: true);
             mesh.Draw(Math.Min(mesh.Triangles, 16));
         }
-
-        static int Sampling(Texture? texture) => texture is null ? 0
-            : 1 + (texture.Repeats ? 2 : 0) + (texture.Changes ? 4 : 0) + (int.IsPow2(texture.Width) ? 8 : 0)
-            + (int.IsPow2(texture.Height) ? 16 : 0);
     }
+
+    static int Sampling(Texture? texture) => texture is null ? 0
+        : 1 + (texture.Repeats ? 2 : 0) + (texture.Changes ? 4 : 0) + (int.IsPow2(texture.Width) ? 8 : 0)
+        + (int.IsPow2(texture.Height) ? 16 : 0);
 
     void SetUp(MeshView view, MeshFeatures features, in Eye eye, Vector4 tint, bool atRest = false)
     {

@@ -15,6 +15,7 @@ sealed unsafe class MeshUpload : Upload
 
     public MeshUpload(GL gl, MeshData data)
     {
+        using var timing = Making.Of("upload mesh", data.Vertices.Length);
         this.gl = gl;
         gl.BindVertexArray(array = gl.GenVertexArray());
         using var scratch = new Scratch<Packed>(data.Vertices.Length);

@@ -6,6 +6,7 @@ static class Programs
 {
     public static uint Link(GL gl, string vertexSource, string fragmentSource)
     {
+        using var timing = Making.Of("program", vertexSource.Length < 200 ? vertexSource : vertexSource[..200]);
         var program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);

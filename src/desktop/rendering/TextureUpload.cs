@@ -13,6 +13,7 @@ sealed unsafe class TextureUpload : Upload
 
     public TextureUpload(GL gl, Texture texture, bool inSoftware)
     {
+        using var timing = Making.Of("upload texture", texture);
         (this.gl, version) = (gl, texture.Version);
         gl.BindTexture(Flat, handle = gl.GenTexture());
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -43,6 +44,7 @@ sealed unsafe class TextureUpload : Upload
     {
         gl.BindTexture(Flat, handle);
         if (version == texture.Version) return;
+        using var timing = Making.Of("update texture", texture);
         var (area, pixels) = (texture.TakeChanges(version), texture.Pixels);
         version = texture.Version;
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.Width);

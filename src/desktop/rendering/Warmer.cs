@@ -56,6 +56,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
             return;
         }
         var allowance = HasAwaited || Canvas.CoversWorld ? WhileAwaited : DuringPlay;
+        using var timing = Making.Of("warming");
         for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < allowance && WorkOne();) { }
     }
 

@@ -14,6 +14,7 @@ public sealed class Sound : Asset
         (Name, Length) = (name, length);
         samples = new Lazy<short[]>(() =>
         {
+            using var timing = Making.Of("sound", name);
             var wave = new float[Math.Max(1, (int)Math.Round((double)length * SampleRate))];
             synthesise(wave);
             return Array.ConvertAll(wave, value => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue));

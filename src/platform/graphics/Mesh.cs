@@ -32,7 +32,12 @@ public sealed class Mesh(Bounds bounds, Func<MeshData> build) : Asset
     {
         get
         {
-            lock (gate) return data ??= build();
+            lock (gate)
+            {
+                if (data is not null) return data;
+                using var timing = Making.Of("mesh", build);
+                return data = build();
+            }
         }
     }
 

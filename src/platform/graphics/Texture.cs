@@ -112,8 +112,11 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset
         return copies;
     }
 
+    public override string ToString() => $"{GetType().Name} {width}x{height} {paint.Method.DeclaringType?.Name}.{paint.Method.Name}";
+
     SKBitmap Paint()
     {
+        using var timing = Making.Of("paint", this);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (Unstow(bitmap)) return bitmap;
         using var canvas = new SKCanvas(bitmap);

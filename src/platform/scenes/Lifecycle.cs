@@ -88,6 +88,7 @@ static class Lifecycle
 
     static Traits Inspect(Type type)
     {
+        using var timing = Making.Of("traits", type.Name);
         var statics = new List<FieldInfo>();
         for (var level = type; level != typeof(Component); level = level.BaseType!)
             statics.AddRange(level.GetFields(AnyAccess | BindingFlags.Static | BindingFlags.DeclaredOnly)

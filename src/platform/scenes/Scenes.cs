@@ -94,6 +94,7 @@ public static class Scenes
 
     static void Activate(SceneLoad load)
     {
+        using var timing = Making.Of("scene", load.Index);
         var root = load.AwaitRoot();
         while (!load.OnTop && Open.Count > 0) Close(Open[^1]);
         var scene = new Scene(root.Name, load.Index, root);

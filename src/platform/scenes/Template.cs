@@ -9,6 +9,7 @@ public sealed class Template(string name, Action<SceneObject> build) : Asset
     /// <summary>A copy that belongs to no scene yet.</summary>
     public SceneObject Build()
     {
+        using var timing = Making.Of("build", name);
         var made = new SceneObject(name);
         build(made);
         return made;

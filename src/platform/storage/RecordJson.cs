@@ -61,7 +61,7 @@ public static class RecordJson
 
     /// <summary>
     /// Reads and writes a record of the usual kinds of field, which compiles much of the serializer, so that the services that read
-    /// their settings as the game starts find it compiled. Also writes a blank of each of the records given, for the kinds of field
+    /// their settings as the game starts find it compiled. Also writes and reads a blank of each of the records given, for the kinds of field
     /// that are compiled for anew for each type, such as enums. Call on a worker.
     /// </summary>
     public static void Rehearse(params Type[] records)
@@ -80,7 +80,8 @@ public static class RecordJson
     }
 
     /// <summary>
-    /// Writes a blank of each record that the type holds, made without running any of its code, so that writing compiles nothing later.
+    /// Writes a blank of each record that the type holds, made without running any of its code, and reads it back, so that neither
+    /// writing nor reading compiles anything later.
     /// </summary>
     static void Learn(Type type, HashSet<Type> seen)
     {
@@ -89,7 +90,7 @@ public static class RecordJson
         {
             var info = Compact.GetTypeInfo(type);
             if (info.Kind == JsonTypeInfoKind.Object && type is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false })
-                JsonSerializer.Serialize(RuntimeHelpers.GetUninitializedObject(type), info);
+                _ = JsonSerializer.Deserialize(JsonSerializer.Serialize(RuntimeHelpers.GetUninitializedObject(type), info), info);
             foreach (var member in info.Properties) Learn(member.PropertyType, seen);
             if (info.ElementType is { } element) Learn(element, seen);
             if (info.KeyType is { } key) Learn(key, seen);
@@ -116,7 +117,7 @@ public static class RecordJson
     {
         public const string Text = """
             {"whole":"1","large":2,"part":1.5,"precise":2.5,"yes":true,"text":3,"none":null,"wholes":[1],"texts":["a"],
-             "parts":[0.5],"counts":[1],"names":{"a":"b"},"inner":[{"whole":1}]}
+             "parts":[0.5],"counts":[1],"names":{"a":"b"},"inner":[{"whole":1}],"raw":[{"whole":1}]}
             """;
 
         public int whole;
@@ -131,6 +132,9 @@ public static class RecordJson
         public List<int> counts = [];
         public Dictionary<string, string> names = [];
         public List<Sample> inner = [];
+
+        // Read later, each on its own.
+        public List<JsonElement> raw = [];
     }
 #pragma warning restore CS0649
 

@@ -35,9 +35,42 @@ public class BathTests
         Assert.Equal(0, game.PlayAgain().Dirt);
     }
 
+    /// <summary>
+    /// A child soaps her with whatever she picks up, wished for or not, and rinses after each, as the shower is always there to
+    /// hand; a soap that has been used up is bought again at its price tag. Whatever the order, the bath ends within a few rounds.
+    /// </summary>
+    [Theory]
+    [InlineData("Star Star", -1)]
+    [InlineData("Heart Star", -1)]
+    [InlineData("Cube", -1)]
+    [InlineData("Sphere Star", -1)]
+    [InlineData("Star Sphere Cube Heart", -1)]
+    [InlineData("Heart Cube", 1)]
+    [InlineData("Sphere", 1)]
+    [InlineData("Cube", 0.005)]
+    public void The_bath_ends_with_her_clean_and_the_bar_full_whatever_the_order_of_the_soaps(string order, double dirt)
+    {
+        using var game = Playing.FromRoom(saved: dirt < 0 ? null : Playing.Dirtied(dirt)).GetIntoTheTub();
+        var bar = CareProgress.instance;
+        var (experience, soaps, trace) = (LevelUI.instance.experience, order.Split(' '), "");
+
+        for (var round = 0; round < 8 && bar.rewardIcon.Active; round++)
+        {
+            var soap = game.Soap(Enum.Parse<CleanupItems>(soaps[round % soaps.Length] + "Soap"));
+            if (soap.lockData!.IsLocked) game.Tap(soap.Object.GetAbove<RuntimeObject>()!.purchaseButton.Object).Wait(1);
+            if (game.IsShowingAd) game.WatchAd();
+            game.Scribble(soap, 3).Release().Wait(1.2f).Scribble(game.Bath.showerHead, 3).Release().Wait(1.2f);
+            trace += $" {soap.itemType} {game.Dirt:0.000}";
+        }
+
+        Assert.True((0f, 1f) == (game.Dirt, bar.progress.FillAmount), trace);
+        Assert.Equal((false, false), (bar.pivot.Active, game.Sees("Zarelle/Smell")));
+        Assert.Equal(experience + GameData.EXP_REWARD_BATH, LevelUI.instance.experience);
+    }
+
     [Theory]
     [InlineData(CleanupItems.StarSoap, 0.008f)]
-    [InlineData(CleanupItems.CubeSoap, 0.0004f)]
+    [InlineData(CleanupItems.CubeSoap, 0.004f)]
     public void Each_new_bubble_scrubs_by_whether_she_wished_for_the_soap(CleanupItems item, float step)
     {
         using var game = Start(dirt: 0.69);
@@ -59,6 +92,9 @@ public class BathTests
         foreach (var shape in game.Bath.shapes.Append(game.Bath.shapes[0]))
         {
             Assert.Same(shape, game.Bath.activeBubbleShape);
+
+            // Any soap cleans her in a few shapes, and a clean girl asks for no rinse.
+            CharacterModuleCleanUp.instance.currentParameterValue = 0.69f;
             game.Scribble(game.Soap(CleanupItems.CubeSoap), 8, 300).Release().Wait(1.2f);
             Assert.True(shape.allActivated);
             Assert.True(Wish.IsShowerRequestActive());

@@ -18,5 +18,12 @@ sealed class ParkBench : IBench
             game.Wait(2.5f);
             bench.Measure(name.ToLowerInvariant() + "-waiting", () => game.Wait(2));
         }
+
+        // A first run fills a gift, which is then opened.
+        foreach (var name in new[] { "Ramp", "Stage" })
+        {
+            var game = bench.StartAsInTheWindow().GoTo(name).StartRun().SwipeToTheEnd().WaitFor("Closed/Hand").Wait(0.6f);
+            bench.Measure(name.ToLowerInvariant() + "-first-reveal", () => game.Tap("Gifts/Closed").Wait(3));
+        }
     }
 }

@@ -56,7 +56,6 @@ static class GiftRow
         protected override void OnLateStep()
         {
             if (gift.starCount > stars) sparkles.Play();
-            if (gift.starCount > stars && gift.IsFull) Collection.Named(gift.itemData.name).Mesh.PrepareSoon();
             stars = gift.starCount;
             hand.Active = gift.clickActionType == GiftClickActions.OpenGift;
             if (gift.goToTarget.target == null || gift.goToTarget.delay > 0) return;

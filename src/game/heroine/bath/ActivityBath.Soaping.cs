@@ -86,8 +86,10 @@ public sealed partial class ActivityBath
             activeSoap.onConsume = activeSoap.lockData!.ConsumeOnce;
             lather.Reset();
         }
-        else if (Wish.activeSoapRequest?.item == activeSoap.itemType) CharacterModuleCleanUp.instance.ReduceDirtynessParameterValue();
-        else if (Wish.activeSoapRequest is not null) CharacterModuleCleanUp.instance.ReduceDirtynessParameterValueOnWorng();
+        // When she wishes for nothing, being as good as clean, any soap will do: else a bath begun then could never end.
+        else if (Wish.activeSoapRequest?.item is not { } wished || wished == activeSoap.itemType)
+            CharacterModuleCleanUp.instance.ReduceDirtynessParameterValue();
+        else CharacterModuleCleanUp.instance.ReduceDirtynessParameterValueOnWorng();
     }
 
     public void ShowNextBubbleShape()

@@ -4,7 +4,10 @@ namespace Zarelle.Game;
 public sealed class CharacterModuleCleanUp : CharacterModuleBase
 {
     const float minParameterValue = 0, maxParameterValue = 1, increaseStep = 0.2f, reduceStep = 0.008f, smellyFxThreshold = 0.8f;
-    const int fraction = 20;
+
+    // A soap she did not wish for scrubs half as well, not next to nothing: a small child gives what she picks up, and at a
+    // twentieth the bar stood still and the bath never ended.
+    const int fraction = 2;
 
     public static CharacterModuleCleanUp instance = null!;
 

@@ -122,6 +122,7 @@ public sealed class DressUpGiftBox : Component
         rewardData = GameData.instance.GetDressUpItemData(id)!;
         categorySubType = GameData.instance.GetDressUpItemCategoryDataByItemName(id)!.subType;
         giftBoxState = GiftBoxLogicStates.GiftSpawned;
+        giftBox.itemSpawnPoint.Expect(rewardData);
     }
 
     void PutBoxBack()

@@ -36,6 +36,7 @@ sealed class GlyphSheet(int pixels)
 
     Glyph Paint(int code, bool bold, float outline)
     {
+        using var timing = Making.Of("glyph", code);
         var letter = char.ConvertFromUtf32(code);
         using var font = Typefaces.FontFor(code, bold, pixels);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

@@ -25,9 +25,16 @@ public sealed class RacingProgressCanvas : Component
     {
         Clear();
         var won = RacingProgression.RacesWon;
-        var steps = locationObjects.SelectMany(place => place.locationUpgrades.Concat(place.locationAddOns));
-        var levels = steps.Select(step => step.raceLevelUnlock).Where(level => level != 0).Order();
-        elements = [.. levels.Select(level => AddPoint(level, won))];
+        // Plain loops: the queries' code over numbers is compiled for them only as play begins, in the frame that brings the gift box.
+        var levels = new List<int>();
+        foreach (var place in locationObjects)
+        {
+            foreach (var step in place.locationUpgrades) Add(step.raceLevelUnlock);
+            foreach (var step in place.locationAddOns) Add(step.raceLevelUnlock);
+        }
+        levels.Sort();
+        elements = new List<SingleRaceUIElements>(levels.Count);
+        foreach (var level in levels) elements.Add(AddPoint(level, won));
         progressMarker.Active = elements.Count > 0;
         if (elements.Count == 0) return;
 
@@ -39,6 +46,11 @@ public sealed class RacingProgressCanvas : Component
         scrollRect.HorizontalPosition = won < kept ? 0 : won >= count - kept ? 1 : 1f / (count - 2 * kept) * (won - kept + 1);
         progressMarker.SetParent(elements[Math.Min(won, count - 1)].Object, keepWorld: false);
         progressMarker.LocalPosition = MarkerPlace;
+
+        void Add(int level)
+        {
+            if (level != 0) levels.Add(level);
+        }
     }
 
     void Clear()

@@ -15,9 +15,15 @@ public sealed class RewardItemSpawnPoint : Component
     public SceneObject? spawnedRewardItem;
     public RewardGeneratorItemAnimationState animationState;
 
+    /// <summary>Hears of a garment that is to be revealed here before long, so that it can be made while play goes on.</summary>
+    public EventList<DressUpItemData> onExpected = [];
+
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(dresserItemPrefab);
 
     public Vector3 GetSpawnPosition() => rewardSpawnParent.Position;
+
+    /// <summary>A reveal that had to make what it shows would hold up its first frame.</summary>
+    public void Expect(DressUpItemData item) => onExpected.Invoke(item);
 
     public void StartItemSequence(DressUpItemData item)
     {

@@ -41,7 +41,9 @@ public sealed class SingleGiftManager : Component
     {
         if (IsFull) return;
         stars[starCount++].Sprite = acquiredStarSprite;
-        if (IsFull) HandOver();
+        if (!IsFull) return;
+        HandOver();
+        itemSpawnPoint.Expect(itemData);
     }
 
     public SceneObject? GetNotFilledStarTransform() => IsFull ? null : stars[starCount].Object;
