@@ -17,6 +17,7 @@ public class LookTests
         var shown = ActivityMenu.instance.activities.Where(activity => activity.Object.ActiveInScene
             && activity.Object.Get<UiRect>() is { OnScreen: var box } && box.Width > 0 && box.Min.X >= 0 && box.Max.X <= Screen.Width).ToList();
         Assert.Contains(shown, activity => activity.Object.Require<Button>().Interactable);
+        Assert.Contains(shown, activity => !activity.Object.Require<Button>().Interactable);
         foreach (var activity in shown)
         {
             var answers = activity.Object.Require<Button>().Interactable;

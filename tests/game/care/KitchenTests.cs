@@ -62,8 +62,9 @@ public class KitchenTests
             Assert.True(glad.Count == 0 && eating.All(shown => shown.Brows == Brows.Cross), $"she looks glad: {glad.FirstOrDefault()}");
             Assert.DoesNotContain(reacting, shown => shown.Irises is Irises.Stars or Irises.Hearts);
             Assert.Contains(reacting, shown => shown.Lips == Lips.Lick);
-            Assert.False(sparkled);
         }
+        // Wished for or not, the food ends with its own effect.
+        Assert.True(sparkled, "no effect at the end of the meal");
     }
 
     [Fact]

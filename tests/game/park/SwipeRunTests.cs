@@ -237,17 +237,20 @@ public sealed class SwipeRunTests
     {
         using var game = Playing.FromRoom(saved: () => SavedData.SetInt(nameof(OnboardingState.SkateRamp), 1)).GoTo("Ramp").Wait(1);
         var (back, skate) = (game.Find<UiRect>("Way out/Back"), game.Find<UiRect>("Run/Bar/Skate"));
-        var overlaps = 0;
+        var (overlaps, together) = (0, 0);
         game.StartRun();
 
         for (var step = 0; step < 60 * 40 && !game.Sees("Closed/Hand"); step++)
         {
             if (swipes && game.ShownArrow != null) game.SwipeArrow();
             game.Step();
-            if (back.Object.ActiveInScene && skate.Object.ActiveInScene && Overlap(back.OnScreen, skate.OnScreen)) overlaps++;
+            if (!back.Object.ActiveInScene || !skate.Object.ActiveInScene) continue;
+            together++;
+            if (Overlap(back.OnScreen, skate.OnScreen)) overlaps++;
         }
 
         Assert.True(game.Sees("Closed/Hand") || !swipes);
+        Assert.True(together > 60, $"the way out and the skate were shown together for only {together} steps");
         Assert.Equal(0, overlaps);
 
         static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

@@ -3,11 +3,7 @@ using static Zarelle.Content.Clay;
 namespace Zarelle.Content;
 
 /// <summary>What she does when a food is finished.</summary>
-sealed record Taste(AnimationTrigger Reaction, SFXTitle Sound, Template? Effect = null)
-{
-    /// <summary>She likes it: its effect is hearts, sparkles or stars.</summary>
-    public bool Glad => Reaction is AnimationTrigger.Delicous or AnimationTrigger.LoveIt or AnimationTrigger.SoSweet;
-}
+sealed record Taste(AnimationTrigger Reaction, SFXTitle Sound, Template? Effect = null);
 
 /// <summary>One food: where it is kept, what it costs, how it looks as it is eaten, and what she thinks of it.</summary>
 /// <param name="Skin">The colour of its crumbs and stains.</param>

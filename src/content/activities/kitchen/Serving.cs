@@ -57,8 +57,6 @@ static class Serving
         {
             var unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != food.Item;
             CharacterModuleAnimation.instance.PlaySingleAnimation(unwished ? AnimationTrigger.Unwanted : AnimationTrigger.Drool);
-            // Hearts and sparkles about what she did not ask for would say the opposite of her face.
-            item.finishFx = unwished && food.Taste.Glad ? null : food.Taste.Effect;
         });
         item.onBite.Add(holder.Add(new Dwindling(food, body, item.foodItemParts)).ShowBite);
         return item;

@@ -165,6 +165,8 @@ public sealed class CareRequest : Component
     {
         if (BandOf(Dirt) is not { } band)
         {
+            // As good as clean, she wishes for nothing: a wish kept from before would still halve what a soap scrubs.
+            activeSoapRequest = null;
             Hide();
             return;
         }
