@@ -85,6 +85,28 @@ public class BathTests
             bubble => Assert.Same(game.Soap(item).soapBubbleData.mesh, bubble.meshRenderer.Mesh));
     }
 
+    /// <summary>
+    /// A wish kept from a bath left half done would still halve what any other soap scrubs, and lead the hand to that soap and not on
+    /// to the dryer.
+    /// </summary>
+    [Fact]
+    public void Back_in_the_tub_all_but_clean_she_wishes_for_no_soap_and_the_hand_leads_on_to_the_dryer()
+    {
+        using var game = Start(dirt: 0.5);
+        Assert.NotNull(Wish.activeSoapRequest);
+        Leave(game.GetOutOfTheTub());
+
+        // As a long scrub leaves her.
+        CharacterModuleCleanUp.instance.currentParameterValue = 0.006f;
+        game.GetIntoTheTub().WaitFor("Guide/Hand").Wait(0.3f);
+
+        Assert.True(Vector2.Distance(game.PlaceOf("Bath buttons/Dry"), game.Find("Guide/Hand").Position.XY()) < 1);
+        Assert.Equal((null, false), (Wish.activeSoapRequest, Wish.IsRequestActive()));
+        var other = game.Bath.soaps.First(soap => !soap.lockData!.IsLocked);
+        game.Scribble(other, 1, reach: 60).Release().Wait(2);
+        Assert.Equal((0f, 1f), (game.Dirt, CareProgress.instance.progress.FillAmount));
+    }
+
     [Fact]
     public void Every_shape_can_be_filled_and_rinsed_and_gives_way_to_the_next()
     {

@@ -59,7 +59,7 @@ public class KitchenTests
         }
         else
         {
-            Assert.True(glad.Count == 0 && eating.All(shown => shown.Brows == Brows.Cross), $"she looks glad: {glad.FirstOrDefault()}");
+            Assert.True(glad.Count == 0 && eating.All(shown => shown.Brows == Brows.Worried), $"she looks glad: {glad.FirstOrDefault()}");
             Assert.DoesNotContain(reacting, shown => shown.Irises is Irises.Stars or Irises.Hearts);
             Assert.Contains(reacting, shown => shown.Lips == Lips.Lick);
         }

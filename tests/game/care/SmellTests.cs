@@ -5,11 +5,18 @@ public class SmellTests
     /// <summary>Her face as the camera sees it: a disc about her head's middle, the size of the face's picture.</summary>
     const float FaceRadius = 0.7f;
 
+    /// <summary>
+    /// Just before her, from her feet to her chin and no wider than her hands: beyond that a wisp lies over the toys about her, her
+    /// thought bubble or the tips of her pigtails.
+    /// </summary>
+    const float Chin = 1.85f, Reach = 0.95f;
+
     [Fact]
-    public void No_wisp_of_her_smell_crosses_her_face_as_she_stands_or_walks_either_way()
+    public void Her_smell_rises_just_before_her_clear_of_her_face_as_she_stands_or_walks_either_way()
     {
         using var game = Playing.FromRoom(saved: Playing.Dirtied(0.9)).Wait(3);
-        var wisps = game.Find("Zarelle/Smell").GetAllBelow<ParticleEmitter>().ToList();
+        var smell = game.Find("Zarelle/Smell");
+        var wisps = smell.GetAllBelow<ParticleEmitter>().ToList();
         var face = game.Find("Zarelle/Head centre");
         var seen = 0;
 
@@ -27,6 +34,11 @@ public class SmellTests
                     var (at, size) = Seen(quad.Position, quad.Size.X / 2);
                     Assert.False(at.Z < centre.Z && Vector2.Distance(at.XY(), centre.XY()) < radius + size,
                         $"a wisp at {quad.Position} crosses her face at {face.Position}, as she faces {-game.Heroine.Object.Forward}");
+                    var before = smell.Position with { Z = quad.Position.Z };
+                    var (a, b) = (Seen(before - new Vector3(Reach, 0, 0), 0).At.XY(), Seen(before + new Vector3(Reach, Chin, 0), 0).At.XY());
+                    var (least, most) = (Vector2.Min(a, b), Vector2.Max(a, b));
+                    Assert.True(at.X - size > least.X && at.X + size < most.X && at.Y - size > least.Y && at.Y + size < most.Y,
+                        $"a wisp at {quad.Position} strays from before her at {smell.Position}, as she faces {-game.Heroine.Object.Forward}");
                 }
 
                 (Vector3 At, float Radius) Seen(Vector3 point, float size)

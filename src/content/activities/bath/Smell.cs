@@ -14,8 +14,8 @@ static class Smell
 
     static readonly Template Wisps = Effects.Of("Wisps", new ParticleStyle(Wisp)
     {
-        Rate = 1.5f, Extent = new(0.2f, 0.25f, 0.1f), Spread = 12, Speed = (0.6f, 0.85f), Wobble = 0.08f, Size = (0.7f, 0.9f),
-        Life = (1.6f, 2),
+        Rate = 1.6f, Extent = new(0.12f, 0.1f, 0.05f), Spread = 8, Speed = (0.35f, 0.5f), Wobble = 0.05f, Size = (0.5f, 0.6f),
+        Life = (1.2f, 1.5f),
         Tilt = 10, FollowsEmitter = true,
     });
 
@@ -29,9 +29,9 @@ static class Smell
         var smell = heroine.Child("Smell", active: false).With(new Unturned());
         foreach (var side in new[] { -1, 1 })
         {
-            // Beside her pigtails at ear height and just before her, where her hair cannot hide them. They lean outwards as they rise,
-            // so that none drifts in across her face when she walks in profile.
-            smell.AddEmitter(Wisps, new(side * 1.5f, 2.85f, -0.4f), playing: true).Object.LocalEuler = new(0, 0, side * -18);
+            // Off her tummy, just before her, and gone below her chin: out at her sides they lay over the toys, the bubble and the
+            // tips of her pigtails. They lean a little outwards as they rise.
+            smell.AddEmitter(Wisps, new(side * 0.42f, 1.05f, -0.8f), playing: true).Object.LocalEuler = new(0, 0, side * -14);
             smell.Child("Flight", new(side * 0.9f, 4.1f + side * 0.15f, -0.5f))
                 .With(new Ambient(2.3f + side * 0.4f) { Bob = new(0.5f, 0, 0.2f) })
                 .Child("Fly").Model(Fly).Add(new Ambient(0.7f + side * 0.1f) { Bob = new(0.05f, 0.13f, 0), Rock = new(0, 20, 20) });

@@ -105,23 +105,33 @@ sealed class Unwished(DollFace face) : Component
     /// <summary>About the longest of her reactions to a last mouthful.</summary>
     const float Reaction = 2.3f;
 
-    DraggableObjectFoodItem? held;
-    bool unwished;
-    float reacting;
+    static Unwished? instance;
 
-    protected override void OnLateStep()
+    DraggableObjectFoodItem? held;
+    Routine? reacting;
+
+    protected override void OnLoad() => instance = this;
+
+    /// <summary>When a food reaches her hand, before it answers her wish.</summary>
+    public static void Took(DraggableObjectFoodItem food, bool unwished) => instance?.Hold(food, unwished);
+
+    void Hold(DraggableObjectFoodItem food, bool unwished)
     {
-        var now = CharacterModuleFeeding.instance.activeFoodItem;
-        if (now != null && !ReferenceEquals(now, held))
-        {
-            held = now;
-            unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != now.runtimeData.runtimeAssetData.interactiveItem;
-            reacting = Reaction;
-        }
-        // A food that is eaten is gone, though it is still held on to.
-        var eaten = held is not null && now == null;
-        if (eaten) reacting -= Time.Delta;
-        face.Unwilling = unwished && !eaten;
-        face.Unstarred = unwished && eaten && reacting > 0;
+        reacting?.Stop();
+        (held, face.Unwilling, face.Unstarred) = (food, unwished, false);
+        if (unwished) food.Object.Add(new Gone(() => Let(food)));
+    }
+
+    /// <summary>A food is gone when it is eaten, or cleared with the table.</summary>
+    void Let(DraggableObjectFoodItem food)
+    {
+        if (!ReferenceEquals(food, held)) return;
+        (held, face.Unwilling, face.Unstarred) = (null, false, food.IsConsumed());
+        if (face.Unstarred) reacting = After(Reaction, () => face.Unstarred = false);
+    }
+
+    sealed class Gone(Action then) : Component
+    {
+        protected override void OnDestroyed() => then();
     }
 }

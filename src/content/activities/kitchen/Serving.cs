@@ -56,6 +56,7 @@ static class Serving
         item.onTargetReached.Add(() =>
         {
             var unwished = CareRequest.instance.activeFoodRequest is { } wish && wish.item != food.Item;
+            Unwished.Took(item, unwished);
             CharacterModuleAnimation.instance.PlaySingleAnimation(unwished ? AnimationTrigger.Unwanted : AnimationTrigger.Drool);
         });
         item.onBite.Add(holder.Add(new Dwindling(food, body, item.foodItemParts)).ShowBite);

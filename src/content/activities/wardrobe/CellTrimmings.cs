@@ -11,6 +11,9 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
     /// </summary>
     const float Unseen = 0.75f;
 
+    /// <summary>How far the copy of what she wears is lifted towards white.</summary>
+    const float Worn = 0.58f;
+
     static readonly ConditionalWeakTable<Garment, Mesh> Still = [];
 
     Task making = Task.CompletedTask;
@@ -53,10 +56,10 @@ sealed class CellTrimmings(DresserItem cell, SceneObject support, SceneObject ti
             supportClip.Init(plane, supportClip.Object.Require<MeshView>());
         if (cell.itemHolder != null) cell.itemHolder.Active = making.IsCompleted;
         tick.Active = cell.dressUpObject is { isEquiped: true };
-        // The rules darken the copy of what she wears; a pale copy of itself beside its tick reads as taken, and stays lighter than the
-        // backdrop, not a muddy shadow on it.
-        if (cell.dressUpObject is { isEquiped: true, skinnedMeshRenderer: { } worn })
-            worn.HslaShift = worn.HslaShift with { Y = -0.5f, Z = 0.3f, W = -0.15f };
+        // The rules darken the copy of what she wears, which reads as a muddy garment of another colour. Lifted instead towards white,
+        // keeping its own hue, saturation and opacity, it reads beside its tick as the one she has on. Only a fresh darkening is lifted.
+        if (cell.dressUpObject is { isEquiped: true, skinnedMeshRenderer: { HslaShift.Z: < 0 } worn })
+            worn.HslaShift = worn.HslaShift with { Z = Worn };
         padlock.Active = cell.itemData.lockData.IsLocked && !cell.purchaseButton.Object.Active && !cell.gift.gift.Active;
     }
 

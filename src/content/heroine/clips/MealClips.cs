@@ -105,13 +105,17 @@ public static class MealClips
             (1.8f, Stand));
     }
 
-    /// <summary>Taking what she did not ask for: a pout and knitted brows, her head turned a little from the food in her left hand.</summary>
+    /// <summary>
+    /// Taking what she did not ask for: a pout under worried brows, her head turned from the food in her left hand, which she holds
+    /// out and away while her right hand fends it off.
+    /// </summary>
     static Clip Unwanted()
     {
-        var pout = new Expression(Lids.Open, Lips.Frown, Brows.Cross);
-        var shrug = Stand.Hands(0.92f, 1.62f, -0.3f).Wrists(-70, 0).Chest(0, -6).Head(3, -20, 8).Face(pout);
-        return Once("Unwanted", (0, Stand), (0.25f, Stand.Head(0, -10, 3).Face(pout)), (0.5f, shrug.Squash(-0.04f)), (1.15f, shrug),
-            (1.45f, Stand.Chest(5).Head(0, -12, 4).Squash(0.025f).Face(pout)), (1.9f, Stand.Head(0, -8).Face(pout)));
+        var pout = new Expression(Lids.Open, Lips.Pout, Brows.Worried);
+        var away = Stand.LeftHand(1.12f, 1.42f, -0.3f).LeftWrist(-40, 0).RightHand(0.3f, 1.45f, -0.62f).RightWrist(20, 60)
+            .Chest(3, -8, -3).Head(4, -26, -6).Face(pout);
+        return Once("Unwanted", (0, Stand), (0.25f, Stand.Head(0, -12, -3).Face(pout)), (0.5f, away.Squash(-0.03f)), (1.15f, away),
+            (1.45f, away.Head(6, -20, -4).Squash(0.02f)), (1.9f, Stand.Head(2, -12, -3).Face(pout)));
     }
 
     static Clip Yuck()

@@ -7,7 +7,7 @@ public enum Irises { Round, Small, Hearts, Stars }
 
 public enum Brows { Calm, Raised, Worried, Cross }
 
-public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat, Yuck, Lick, Grit, Drool }
+public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat, Yuck, Lick, Grit, Drool, Pout }
 
 public enum Cheeks { Rosy, Flushed, Chilled, Queasy }
 
@@ -37,21 +37,22 @@ public readonly record struct Expression(
     public static Expression Longing => new(Lids.Open, Lips.Drool, Brows.Worried, Irises.Stars);
 
     /// <summary>
-    /// The same, about what she did not ask for: no stars or hearts, knitted brows, and a pout where she would smile. What already
-    /// says "no" (a frown, a yuck, a shock) is said as it is.
+    /// The same, about what she did not ask for: no stars or hearts, brows lifted in the middle, and a pout where she would smile. A
+    /// small child reads knitted brows as a scolding, not as "I'd rather not". What already says "no" (a frown, a yuck, a shock) is
+    /// said as it is.
     /// </summary>
     public Expression Unwillingly() => SaysNo ? this : Unstarred() with
     {
         Lids = Lids is Lids.Happy or Lids.Smiling or Lids.Half ? Lids.Open : Lids,
-        Brows = Brows.Cross,
-        Lips = Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick or Lips.Flat ? Lips.Frown : Lips,
+        Brows = Brows.Worried,
+        Lips = Lips is Lips.Smile or Lips.Grin or Lips.Laugh or Lips.Drool or Lips.Lick or Lips.Flat ? Lips.Pout : Lips,
         Winks = false,
     };
 
     /// <summary>The same with round eyes where it had stars or hearts in them.</summary>
     public Expression Unstarred() => Irises is Irises.Stars or Irises.Hearts ? this with { Irises = Irises.Round } : this;
 
-    bool SaysNo => Lips is Lips.Frown or Lips.Yuck or Lips.Grit or Lips.Pucker || Irises == Irises.Small;
+    bool SaysNo => Lips is Lips.Pout or Lips.Frown or Lips.Yuck or Lips.Grit or Lips.Pucker || Irises == Irises.Small;
 
     /// <summary>Her left eye is shut in a smile.</summary>
     public bool Winks { get; init; }

@@ -144,6 +144,9 @@ public sealed class FaceArt
                 .Stroke("M-35-15Q-26-2-35 12M35-15Q26-2 35 12", Lip.WithAlpha(0.6f), 4); break;
             case Lips.Frown: canvas.Fill(Oval(0, 12, 13, 6), Tongue.WithAlpha(0.7f), 2).Stroke("M-25 12Q0-16 25 12", Lip, 7); break;
             case Lips.Flat: canvas.Stroke("M-22 5L26-1", Lip, 7); break;
+            case Lips.Pout:
+                canvas.Outlined(Oval(0, 10, 16, 8.5f), Tongue.WithAlpha(0.9f), Lip, 3.5f).Stroke("M-24 5Q0-10 24 5", Lip, 7.5f);
+                break;
             case Lips.Yuck:
                 Open("M-40 10Q-34-22 0-20Q34-22 40 10Q38 20 0 16Q-38 20-40 10Z", -22, 40);
                 canvas.Outlined("M-21 4Q0-4 21 4C28 58-28 58-21 4Z", Tongue, Lip, 2).Stroke("M0 6V26", Lip, 3);
