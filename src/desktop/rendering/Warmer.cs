@@ -11,6 +11,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     readonly ConcurrentQueue<Component> awaited = [], others = [];
     readonly List<Asset> assets = [];
     readonly List<Component> held = [];
+    readonly HashSet<Texture> sheets = [];
     Component? current;
     bool isCurrentAwaited;
     volatile bool isAside, isWanted;
@@ -75,14 +76,22 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
         if (current == null) return true;
 
-        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway.
-        if (isAside && current.Object.Scene is not null)
+        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway. Letters are painted on
+        // sheets that the window's own thread draws from.
+        if (isAside && (current.Object.Scene is not null || current is UiText))
         {
             held.Add(current);
             current = null;
             return true;
         }
         current.ListAssets(assets);
+        // One not yet on a canvas is most likely to be put on the screen's.
+        if (current is UiText text && text.Object.GetAbove<Canvas>()?.Space is not CanvasSpace.World)
+        {
+            text.PaintLettersAhead(gpu.Viewport.Height / Screen.Reference.Y, sheets);
+            assets.AddRange(sheets);
+            sheets.Clear();
+        }
         if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
             image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
         else if (current is MeshView or ParticleEmitter)
@@ -94,7 +103,8 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     {
         var asset = assets[^1];
         assets.RemoveAt(assets.Count - 1);
-        if (asset is Texture texture && (current is MeshView || texture.Magnification > 0 || IsWorthUploadingUnseen(texture)))
+        if (asset is Texture { Changes: true } sheet && current is UiText) gpu.Bind(sheet);
+        else if (asset is Texture texture && (current is MeshView || texture.Magnification > 0 || IsWorthUploadingUnseen(texture)))
             gpu.Ready(texture);
         else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
     }
