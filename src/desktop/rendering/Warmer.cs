@@ -92,8 +92,11 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
             assets.AddRange(sheets);
             sheets.Clear();
         }
-        if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
-            image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
+        if (current is UiImage image && image.Object.GetAbove<Canvas>() is { } canvas)
+        {
+            if (canvas.Space != CanvasSpace.World) image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
+            else image.Sprite?.Texture.NoteMagnification();
+        }
         else if (current is MeshView or ParticleEmitter)
             foreach (var texture in assets.OfType<Texture>()) texture.NoteMagnification();
         return true;
@@ -110,8 +113,8 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     }
 
     /// <summary>
-    /// A small one costs little when it is first drawn, and by then it is known whether half its size will do. An image on a
-    /// canvas in the world, or not yet on one, is only measured then.
+    /// A small one costs little when it is first drawn, and by then it is known whether half its size will do. An image not yet on a
+    /// canvas is only measured then; one on a canvas in the world is uploaded whole.
     /// </summary>
     static bool IsWorthUploadingUnseen(Texture texture) => !texture.IsSource && texture.Width * texture.Height > 256 * 256;
 
