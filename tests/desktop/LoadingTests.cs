@@ -80,6 +80,63 @@ public sealed class LoadingTests
         });
     }
 
+    [Fact]
+    public void A_picture_in_the_world_is_painted_once_however_small_it_is_first_seen()
+    {
+        var paintings = 0;
+        var sticker = new Texture(256, 256, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        });
+        using var game = Playing.Start(scene =>
+        {
+            scene.Child("Camera", at: new Vector3(0, 0, -10)).Add(new Camera());
+            scene.Child("Cloud", scale: 0.001f).With(new Canvas { Space = CanvasSpace.World })
+                .Child("Icon").With(new UiRect { SizeDelta = new(256) }).Add(new UiImage(new Sprite(sticker)));
+        });
+        using var photographer = new Photographer(180, 320);
+        photographer.Draw();
+
+        game.Find("Cloud").LocalScale = new Vector3(0.05f);
+        photographer.Draw();
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
+    public void What_a_pop_up_will_write_is_painted_and_uploaded_before_the_frame_that_shows_it()
+    {
+        var popup = new Template("Popup", made => made.With(new Canvas()).Child("Score").With(new UiRect { SizeDelta = new(1200, 200) })
+            .Add(new UiText("") { FontSize = 150, Bold = true, OutlineWidth = 0.1f, MayShow = "Zoé" }));
+        using var photographer = new Photographer(180, 320);
+        using var game = Playing.Start(scene => scene.Child("Offers").Add(new Offering(popup)),
+            outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            photographer.Draw();
+            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
+        }, Patience));
+
+        var made = new List<string>();
+        Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
+        try
+        {
+            popup.Spawn().Find("Score")!.Require<UiText>().Text = "Zoé 1984";
+            game.Step();
+            photographer.Draw();
+        }
+        finally
+        {
+            Making.Heard = null;
+        }
+        Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
+    }
+
+    sealed class Offering(Template popup) : Component
+    {
+        public override void ListAssets(ICollection<Asset> assets) => assets.Add(popup);
+    }
+
     sealed class Backlogged : IWarmer
     {
         public int Backlog { get; set; }

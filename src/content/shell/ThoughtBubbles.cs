@@ -43,6 +43,10 @@ public static class ThoughtBubbles
                 }.Select(type => new ActivityHintData { activityType = type }),
             ],
         };
+        // A cloud shows its icon larger than the menu does, which would otherwise have it uploaded at half size, and painted and
+        // uploaded again on the frame that the cloud comes.
+        foreach (var icon in new[] { Icons.Bath, Icons.Food, Icons.Race, Icons.Ramp, Icons.Dance, Icons.Styling, Icons.Dress, Icons.Shell })
+            icon.Texture.NoteMagnification();
         (hints.showScaler, hints.hideScaler, hints.thoughtTypeSpriteRenderer) = Bubble("Wish", new(-0.4f, 3.8f, -0.9f), 0.0066f);
 
         // To her right is where the shell stands, so this one drifts the other way.

@@ -11,6 +11,7 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     readonly ConcurrentQueue<Component> awaited = [], others = [];
     readonly List<Asset> assets = [];
     readonly List<Component> held = [];
+    readonly HashSet<Texture> sheets = [];
     Component? current;
     bool isCurrentAwaited;
     volatile bool isAside, isWanted;
@@ -75,16 +76,27 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         if (!isCurrentAwaited && !others.TryDequeue(out current)) return false;
         if (current == null) return true;
 
-        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway.
-        if (isAside && current.Object.Scene is not null)
+        // What is in play changes under the thread that works aside, and is mostly drawn before long anyway. Letters are painted on
+        // sheets that the window's own thread draws from.
+        if (isAside && (current.Object.Scene is not null || current is UiText))
         {
             held.Add(current);
             current = null;
             return true;
         }
         current.ListAssets(assets);
-        if (current is UiImage image && image.Object.GetAbove<Canvas>() is { Space: not CanvasSpace.World })
-            image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
+        // One not yet on a canvas is most likely to be put on the screen's.
+        if (current is UiText text && text.Object.GetAbove<Canvas>()?.Space is not CanvasSpace.World)
+        {
+            text.PaintLettersAhead(gpu.Viewport.Height / Screen.Reference.Y, sheets);
+            assets.AddRange(sheets);
+            sheets.Clear();
+        }
+        if (current is UiImage image && image.Object.GetAbove<Canvas>() is { } canvas)
+        {
+            if (canvas.Space != CanvasSpace.World) image.NoteMagnification(gpu.Viewport.Height / Screen.Reference.Y);
+            else image.Sprite?.Texture.NoteMagnification();
+        }
         else if (current is MeshView or ParticleEmitter)
             foreach (var texture in assets.OfType<Texture>()) texture.NoteMagnification();
         return true;
@@ -94,14 +106,15 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
     {
         var asset = assets[^1];
         assets.RemoveAt(assets.Count - 1);
-        if (asset is Texture texture && (current is MeshView || texture.Magnification > 0 || IsWorthUploadingUnseen(texture)))
+        if (asset is Texture { Changes: true } sheet && current is UiText) gpu.Bind(sheet);
+        else if (asset is Texture texture && (current is MeshView || texture.Magnification > 0 || IsWorthUploadingUnseen(texture)))
             gpu.Ready(texture);
         else if (asset is Mesh mesh) gpu.Meshes.Of(mesh);
     }
 
     /// <summary>
-    /// A small one costs little when it is first drawn, and by then it is known whether half its size will do. An image on a
-    /// canvas in the world, or not yet on one, is only measured then.
+    /// A small one costs little when it is first drawn, and by then it is known whether half its size will do. An image not yet on a
+    /// canvas is only measured then; one on a canvas in the world is uploaded whole.
     /// </summary>
     static bool IsWorthUploadingUnseen(Texture texture) => !texture.IsSource && texture.Width * texture.Height > 256 * 256;
 

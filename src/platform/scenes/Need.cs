@@ -23,7 +23,8 @@ readonly record struct Need(Component User, List<Asset> Assets, bool IsActive, f
             {
                 var assets = new List<Asset>();
                 component.ListAssets(assets);
-                if (assets.Count > 0) needs.Add(new Need(component, assets, isActive, isOnCanvas ? 0 : AsideOf(component, camera)));
+                // Letters have no asset, but are painted ahead all the same.
+                if (assets.Count > 0 || component is UiText) needs.Add(new Need(component, assets, isActive, isOnCanvas ? 0 : AsideOf(component, camera)));
             }
             foreach (var child in holder.Children) Note(child, isActive, isOnCanvas);
         }

@@ -38,6 +38,8 @@ public sealed class UiDrawing
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    internal bool IsInWorld => canvas.Space == CanvasSpace.World;
+
     /// <summary>Real pixels to a unit of the canvas being collected.</summary>
     internal float PixelsPerUnit { get; private set; }
 

@@ -37,7 +37,10 @@ public sealed class UiImage(Sprite? sprite = null) : Graphic
         if (FillAmount <= 0) return;
         var (shown, colour) = (Sprite ?? Sprite.White, Colour * tint);
         var (area, scale) = Place(shown);
-        NoteMagnification(shown, scale * drawing.Enlargement);
+        // In the world it is seen larger or smaller as the camera and the canvas move, and a first sight of it mid-pop would have it
+        // uploaded at half size, to be painted and uploaded again on the frame that it grows.
+        if (drawing.IsInWorld) shown.Texture.NoteMagnification();
+        else NoteMagnification(shown, scale * drawing.Enlargement);
 
         if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1) DrawSector(drawing, shown.Texture, area, colour);
         else if (shown.Border != default) DrawSlices(drawing, shown, area, shown.Border * scale, colour);

@@ -11,5 +11,10 @@ sealed class AccountsBench : IBench
         bench.Measure("gate");
         game.AnswerGate().Wait(1);
         bench.Measure("sign-in");
+
+        // The same two, each from the tap that brings it.
+        var first = bench.StartAsInTheWindow(Playing.WithBackend(server), pressPlay: false).WaitFor("Title/Login").Wait(1);
+        bench.Measure("first-gate", () => first.Tap("Title/Login").Wait(1.5f), warm: false);
+        bench.Measure("first-sign-in", () => first.AnswerGate().Wait(1.5f), warm: false);
     }
 }

@@ -40,6 +40,7 @@ public static class RaceLeaderboard
         var plate = row.Page("Plate").Add(new UiImage());
         var face = row.Icon("Face", RaceArt.ZarelleFace, 200).At(Anchor.Left, 350, 2);
         var name = row.Words("Name", "", 480, 130, 92, TextAlign.Left, bold: true).At(Anchor.Left, 720, 4);
+        name.MayShow = string.Concat(Roster.Select(racer => racer.name).Append("Zarelle"));
         var score = row.Box("Score", 360, 180).At(Anchor.Right, -230, 4);
         row.Add(new Stock([PalePlate.Texture, .. Faces.Select(one => one.Texture)]));
         row.Add(new LeaderboardRacer
@@ -76,7 +77,7 @@ public static class RaceLeaderboard
     }
 
     static UiText Digits(SceneObject parent, string name) => parent.Box(name, 200, 150)
-        .Add(new UiText("") { FontSize = 116, Bold = true, Wraps = false, Colour = Grape });
+        .Add(new UiText("") { FontSize = 116, Bold = true, Wraps = false, Colour = Grape, MayShow = "." });
 
     // Softened at its ends too, so that it never squares off the panel's round inner corners.
     static Sprite Fade(bool towardsTop) => new Texture(48, 64, canvas =>

@@ -33,6 +33,9 @@ public sealed class UiText(string text = "") : Graphic
     /// <summary>As a share of the font size.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>Letters that it may be given later, such as names: they are painted ahead with those it has.</summary>
+    public string MayShow { get; set; } = "";
+
     /// <summary>What the sprite tags stand for, by index.</summary>
     public IReadOnlyList<Sprite?> Sprites { get; set; } = [];
 
@@ -67,6 +70,34 @@ public sealed class UiText(string text = "") : Graphic
     public override void ListAssets(ICollection<Asset> assets)
     {
         foreach (var sprite in Sprites.OfType<Sprite>()) assets.Add(sprite.Texture);
+    }
+
+    /// <summary>
+    /// Paints, before it is first shown, the letters that it shows and, if it shows a number or nothing yet, every digit, since
+    /// painting a letter on the frame that shows it holds that frame up.
+    /// </summary>
+    /// <param name="pixelsPerUnit">Of the window, to a unit of the canvas.</param>
+    /// <param name="sheets">Hears each sheet painted on.</param>
+    public void PaintLettersAhead(float pixelsPerUnit, ISet<Texture> sheets)
+    {
+        var shown = Set();
+        var sheet = GlyphSheet.For(shownSize * pixelsPerUnit);
+        var showsNumber = shown.Count == 0;
+        foreach (var letter in shown)
+        {
+            showsNumber |= letter.Code is >= '0' and <= '9';
+            if (letter.Sprite < 0 && letter.Code is > ' ' and not 0xA0) Paint(letter.Code, letter.Bold);
+        }
+        if (showsNumber)
+            for (var digit = '0'; digit <= '9'; digit++) Paint(digit, Bold);
+        foreach (var rune in MayShow.EnumerateRunes())
+            if (rune.Value > ' ') Paint(rune.Value, Bold);
+
+        void Paint(int code, bool bold)
+        {
+            sheets.Add(sheet.Get(code, bold, 0).Page);
+            if (OutlineWidth > 0) sheets.Add(sheet.Get(code, bold, OutlineWidth).Page);
+        }
     }
 
     protected override void OnLateStep() => Fit();
