@@ -90,6 +90,25 @@ public class GiftBoxTests
         Assert.True(target.Min.Y - button.Max.Y >= gap || button.Min.Y - target.Max.Y >= gap, $"the box's target {target} crowds {button}");
     }
 
+    [Fact]
+    public void The_ad_button_is_centred_on_the_front_below_a_label_that_shows_the_very_garment_inside()
+    {
+        using var game = WithBox().WaitForAds().WaitFor("Timed gift/Price/Buy");
+        var parcel = game.Find(Box + "/Parcel");
+        var corners = new[] { -1f, 1 }.SelectMany(x => new[] { -1f, 1 }.Select(y => new Vector3(x, y, -1) * 0.55f))
+            .Select(corner => Camera.Main!.WorldToScreen(parcel.PointToWorld(corner)).XY()).ToList();
+        var (left, right) = (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        var button = game.Find<UiRect>("Timed gift/Price/Buy").OnScreen;
+        var tv = game.Find<UiRect>("Timed gift/Price/Buy/Ad").OnScreen;
+        var label = game.Find<UiRect>("Timed gift/Label/Disc").OnScreen;
+        var pixel = Screen.Width / 540f;
+
+        Assert.True(button.Min.X >= left && button.Max.X <= right, $"the button at {button} leaves the front, {left} to {right}");
+        Assert.True(Math.Abs(button.Centre.X - (left + right) / 2) <= 6 * pixel, $"the button at {button} is off the middle of {left} to {right}");
+        Assert.True(label.Min.Y - Math.Max(button.Max.Y, tv.Max.Y) >= 12 * pixel, $"the label at {label} crowds the button at {button}, {tv}");
+        Assert.Same(Collection.PortraitOf(Current), game.Find<UiImage>("Timed gift/Label/Kind").Sprite!.Texture);
+    }
+
     static Rect Seen(Vector3 min, Vector3 max)
     {
         var seen = Enumerable.Range(0, 8).Select(i => Camera.Main!.WorldToScreen(new Vector3(
