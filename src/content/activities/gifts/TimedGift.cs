@@ -57,8 +57,10 @@ static class TimedGift
             if (box.Packed?.name is not { } name) return;
             if (name != shown)
             {
-                // Packed a moment before the box shows, which is time to paint it unseen.
+                // Packed a moment before the box shows, which is time to paint it unseen. It comes up close as the box opens, so it is
+                // given whole from the first: a copy of half the size would be painted anew then, on that frame.
                 var portrait = Collection.PortraitOf(name);
+                portrait.NoteMagnification();
                 portrait.PrepareSoon();
                 (shown, picture) = (name, portrait);
             }
