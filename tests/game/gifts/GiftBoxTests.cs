@@ -109,6 +109,32 @@ public class GiftBoxTests
         Assert.Same(Collection.PortraitOf(Current), game.Find<UiImage>("Timed gift/Label/Kind").Sprite!.Texture);
     }
 
+    [Fact]
+    public void The_arrival_throws_its_paper_clear_of_her_face()
+    {
+        using var game = Playing.FromRoom(saved: Playing.ShellIsKnown).PlayAgain();
+        var head = game.Find<Rig>("Zarelle/Model").Bones.Single(bone => bone.Name == "Head");
+        var (onFace, thrown) = (0, 0);
+
+        for (var step = 0; step < 60 * 4; step++, game.Step())
+        {
+            // Her face, in the picture: from just over the joint of her head to her brow, and as wide as her cheeks.
+            var (low, high) = (Point(head.Position + new Vector3(-0.55f, 0.3f, 0)), Point(head.Position + new Vector3(0.55f, 1.2f, 0)));
+            foreach (var emitter in game.Find("Timed gift").GetAllBelow<ParticleEmitter>())
+                foreach (var quad in emitter.Quads)
+                {
+                    thrown++;
+                    var seen = Point(quad.Position);
+                    if (quad.Position.Z < head.Position.Z && seen.X > low.X && seen.X < high.X && seen.Y > low.Y && seen.Y < high.Y) onFace++;
+                }
+        }
+
+        Assert.True(thrown > 1000, $"only {thrown} pieces were seen thrown");
+        Assert.True(onFace == 0, $"{onFace} pieces went before her face");
+
+        static Vector2 Point(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();
+    }
+
     static Rect Seen(Vector3 min, Vector3 max)
     {
         var seen = Enumerable.Range(0, 8).Select(i => Camera.Main!.WorldToScreen(new Vector3(

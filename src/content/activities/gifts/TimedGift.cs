@@ -19,10 +19,11 @@ static class TimedGift
     static readonly Mesh Parcel = Wrapped + Of(Sculpture.Of(1600,
         Tailor.Bow(0.56f).Move(0, Half + 0.3f, 0).Paint(Gold, Butter).Fine(0.014f)));
 
-    // She stands to its right, so its poppers fire up and away to the left and their paper does not come down on her face.
+    // She stands to its right and above it, so its poppers fire up and away to the left, and what it flings all round stays near
+    // the box: nothing comes down on her face.
     static readonly Template Arrival = Effects.CelebrationIndoors.Restyled(style => style.Spread < 90
         ? style with { Direction = Vector3.Normalize(new(-0.55f, 1, 0)), Spread = MathF.Min(style.Spread, 28) }
-        : style);
+        : style with { Speed = (style.Speed.Min * 0.55f, style.Speed.Max * 0.55f) });
 
     static readonly Vector3 Whole = new(1.5f), LabelAt = new(0, -0.1f, -0.68f), LabelUp = new(0, 0.53f, -0.7f);
 
