@@ -91,7 +91,7 @@ public class GiftBoxTests
     }
 
     [Fact]
-    public void The_ad_button_is_centred_on_the_front_below_a_label_that_shows_the_very_garment_inside()
+    public void The_ad_button_is_centred_on_the_front_clear_of_the_label_of_its_kind()
     {
         using var game = WithBox().WaitForAds().WaitFor("Timed gift/Price/Buy");
         var parcel = game.Find(Box + "/Parcel");
@@ -106,7 +106,7 @@ public class GiftBoxTests
         Assert.True(button.Min.X >= left && button.Max.X <= right, $"the button at {button} leaves the front, {left} to {right}");
         Assert.True(Math.Abs(button.Centre.X - (left + right) / 2) <= 6 * pixel, $"the button at {button} is off the middle of {left} to {right}");
         Assert.True(label.Min.Y - Math.Max(button.Max.Y, tv.Max.Y) >= 12 * pixel, $"the label at {label} crowds the button at {button}, {tv}");
-        Assert.Same(Collection.PortraitOf(Current), game.Find<UiImage>("Timed gift/Label/Kind").Sprite!.Texture);
+        Assert.Same(GameData.instance.IconOf(GameData.instance.GetDressUpItemCategoryDataByItemName(Current)!.subType), game.Find<UiImage>("Timed gift/Label/Kind").Sprite);
     }
 
     [Fact]

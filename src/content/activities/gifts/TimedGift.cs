@@ -47,28 +47,6 @@ static class TimedGift
         }
     }
 
-    /// <summary>Its label is a picture of the very garment inside, not of its kind, so that what a child is shown is what she gets.</summary>
-    sealed class ShowingThePrize(GiftBox box) : Component
-    {
-        string? shown;
-        Sprite? picture;
-
-        protected override void OnLateStep()
-        {
-            if (box.Packed?.name is not { } name) return;
-            if (name != shown)
-            {
-                // Packed a moment before the box shows, which is time to paint it unseen. It comes up close as the box opens, so it is
-                // given whole from the first: a copy of half the size would be painted anew then, on that frame.
-                var portrait = Collection.PortraitOf(name);
-                portrait.NoteMagnification();
-                portrait.PrepareSoon();
-                (shown, picture) = (name, portrait);
-            }
-            if (box.spriteRenderer.Sprite != picture) box.spriteRenderer.Sprite = picture;
-        }
-    }
-
     public static void AddTo(MainScene main, RewardItemSpawnPoint prizeSpot)
     {
         var holder = main.Root.Child("Timed gift", Spots.GiftBox.Centre + Vector3.UnitY * Half);
@@ -93,7 +71,6 @@ static class TimedGift
         // Stuck on the front of the box, so that it hops with it and reads as the way to open it.
         rules.purchaseButton = parcel.AddWorldPriceTag(new(0, -0.29f, -0.62f), PurchaseItemType.DressUpGiftBox,
             rules.StartGiftBoxOpeningSequence, width: 0.94f);
-        holder.Add(new ShowingThePrize(rules.giftBox));
         box.Add(new MakingRoom(rules.giftBox.boxCollider, rules.purchaseButton.Object, label.Parent!));
         main.Controller.dressUpGiftBox = holder.Add(rules);
         holder.Child("Prizes").Add(new RewardDataDressUpGiftBox

@@ -16,9 +16,6 @@ public sealed class GiftBox : Component
     DressUpCategorySubType categorySubType;
     GiftBoxStates giftBoxState;
 
-    /// <summary>What it will give, once packed.</summary>
-    public DressUpItemData? Packed => itemData;
-
     public override void ListAssets(ICollection<Asset> assets) => assets.Add(fxOnShow);
 
     public void SetDressUpItemData(DressUpItemData item, DressUpCategorySubType kind) => (itemData, categorySubType) = (item, kind);
