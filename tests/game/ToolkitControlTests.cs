@@ -100,4 +100,24 @@ public sealed class ToolkitControlTests : IDisposable
         Assert.Equal(2, sizes.Min(), 0.06f);
         Assert.Equal(2.5f, sizes.Max(), 0.06f);
     }
+
+    [Fact]
+    public void A_button_that_goes_off_and_on_again_gives_its_pictures_back_their_own_see_through_look()
+    {
+        var button = Page.RoundButton("Button", Icons.Star, Palette.Mint);
+        var (icon, faint) = (button.Face().Find("Icon")!.Require<UiImage>(), button.Face().Image("Faint", Sprite.White, 40, 40));
+        faint.Alpha = 0.4f;
+        game.Wait(0.5f);
+
+        button.Interactable = false;
+        game.Wait(0.5f);
+        Assert.Equal(0.65f, icon.Alpha, 0.001f);
+        Assert.Equal(0.26f, faint.Alpha, 0.001f);
+
+        faint.Alpha = 0.2f;
+        button.Interactable = true;
+        game.Wait(0.5f);
+        Assert.Equal(1, icon.Alpha, 0.001f);
+        Assert.Equal(0.2f, faint.Alpha, 0.001f);
+    }
 }

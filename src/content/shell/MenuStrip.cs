@@ -63,6 +63,7 @@ public sealed class MenuStrip
         var activity = new Activity { activityType = type };
         var button = row.RoundButton(name, icon, colour, () => activity.Clicked = true, ButtonSize).KeepsHerStill();
         activity.lerpScale = button.Object.Add(Pulses.Beat());
+        button.Object.Add(new Chosen(button));
         return button.Object.Add(activity);
     }
 }

@@ -31,7 +31,16 @@ public static partial class Collection
         }),
     ];
 
-    public static Garment Named(string name) => All.First(garment => garment.Name == name);
+    // Asked for from inside the packing and the star fill, so it looks up rather than walks the list. The first of a name wins.
+    static readonly Lazy<Dictionary<string, Garment>> ByName = new(() =>
+    {
+        var byName = new Dictionary<string, Garment>();
+        foreach (var garment in All) byName.TryAdd(garment.Name, garment);
+        return byName;
+    });
+
+    public static Garment Named(string name) =>
+        ByName.Value.TryGetValue(name, out var garment) ? garment : throw new InvalidOperationException($"No garment is named {name}");
 
     /// <summary>A picture of the garment itself, with a white edge.</summary>
     public static Texture PortraitOf(string name) => Portraits.GetOrAdd(name, _ => new Portrait(256, stand =>

@@ -34,9 +34,10 @@ public static class Spots
     public static readonly Spot Shell = new(new(-10.4f, 0, 2.3f), new(-11.9f, 0, 0), new(new(-11, 4.6f, -8.6f), 6));
     /// <summary>
     /// Close enough to the wardrobe to be whole in the free-play picture while she stands there, where it is left. Its own camera
-    /// stands a little to her left, so that the rocking unicorn by the wall is whole in it.
+    /// stands a little to her left, so that the rocking unicorn by the wall is whole in it, and the wardrobe's crown and the shoes
+    /// before it are out of it, not cut by its edge.
     /// </summary>
-    public static readonly Spot GiftBox = new(new(-34.55f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-33.75f, 3.5f, -8.6f), 6));
+    public static readonly Spot GiftBox = new(new(-34.55f, 0, -1.3f), new(-33.3f, 0, 0), new(new(-34.2f, 3.5f, -8.6f), 6));
     public static readonly Spot Ramp = new(new(0, ParkY, 5.5f), new(0, ParkY, 0), new(new(0, 5.6f, -10), 11));
     public static readonly Spot Stage = new(new(10.5f, ParkY, 4.6f), new(10.5f, ParkY, 0), new(new(10.5f, 5.6f, -10), 10));
     public static readonly Spot Race = new(new(20, ParkY, 3.2f), new(20, ParkY, 0), new(new(20, 4.6f, -11.5f), -0.6f));

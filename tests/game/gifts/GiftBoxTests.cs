@@ -90,6 +90,51 @@ public class GiftBoxTests
         Assert.True(target.Min.Y - button.Max.Y >= gap || button.Min.Y - target.Max.Y >= gap, $"the box's target {target} crowds {button}");
     }
 
+    [Fact]
+    public void The_ad_button_is_centred_on_the_front_clear_of_the_label_of_its_kind()
+    {
+        using var game = WithBox().WaitForAds().WaitFor("Timed gift/Price/Buy");
+        var parcel = game.Find(Box + "/Parcel");
+        var corners = new[] { -1f, 1 }.SelectMany(x => new[] { -1f, 1 }.Select(y => new Vector3(x, y, -1) * 0.55f))
+            .Select(corner => Camera.Main!.WorldToScreen(parcel.PointToWorld(corner)).XY()).ToList();
+        var (left, right) = (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        var button = game.Find<UiRect>("Timed gift/Price/Buy").OnScreen;
+        var tv = game.Find<UiRect>("Timed gift/Price/Buy/Ad").OnScreen;
+        var label = game.Find<UiRect>("Timed gift/Label/Disc").OnScreen;
+        var pixel = Screen.Width / 540f;
+
+        Assert.True(button.Min.X >= left && button.Max.X <= right, $"the button at {button} leaves the front, {left} to {right}");
+        Assert.True(Math.Abs(button.Centre.X - (left + right) / 2) <= 6 * pixel, $"the button at {button} is off the middle of {left} to {right}");
+        Assert.True(label.Min.Y - Math.Max(button.Max.Y, tv.Max.Y) >= 12 * pixel, $"the label at {label} crowds the button at {button}, {tv}");
+        Assert.Same(GameData.instance.IconOf(GameData.instance.GetDressUpItemCategoryDataByItemName(Current)!.subType), game.Find<UiImage>("Timed gift/Label/Kind").Sprite);
+    }
+
+    [Fact]
+    public void The_arrival_throws_its_paper_clear_of_her_face()
+    {
+        using var game = Playing.FromRoom(saved: Playing.ShellIsKnown).PlayAgain();
+        var head = game.Find<Rig>("Zarelle/Model").Bones.Single(bone => bone.Name == "Head");
+        var (onFace, thrown) = (0, 0);
+
+        for (var step = 0; step < 60 * 4; step++, game.Step())
+        {
+            // Her face, in the picture: from just over the joint of her head to her brow, and as wide as her cheeks.
+            var (low, high) = (Point(head.Position + new Vector3(-0.55f, 0.3f, 0)), Point(head.Position + new Vector3(0.55f, 1.2f, 0)));
+            foreach (var emitter in game.Find("Timed gift").GetAllBelow<ParticleEmitter>())
+                foreach (var quad in emitter.Quads)
+                {
+                    thrown++;
+                    var seen = Point(quad.Position);
+                    if (quad.Position.Z < head.Position.Z && seen.X > low.X && seen.X < high.X && seen.Y > low.Y && seen.Y < high.Y) onFace++;
+                }
+        }
+
+        Assert.True(thrown > 1000, $"only {thrown} pieces were seen thrown");
+        Assert.True(onFace == 0, $"{onFace} pieces went before her face");
+
+        static Vector2 Point(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();
+    }
+
     static Rect Seen(Vector3 min, Vector3 max)
     {
         var seen = Enumerable.Range(0, 8).Select(i => Camera.Main!.WorldToScreen(new Vector3(

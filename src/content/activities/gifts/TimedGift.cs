@@ -19,21 +19,30 @@ static class TimedGift
     static readonly Mesh Parcel = Wrapped + Of(Sculpture.Of(1600,
         Tailor.Bow(0.56f).Move(0, Half + 0.3f, 0).Paint(Gold, Butter).Fine(0.014f)));
 
-    static readonly Vector3 Whole = new(1.5f), LabelAt = new(-0.2f, -0.1f, -0.75f);
+    // She stands to its right and above it, so its poppers fire up and away to the left, and what it flings all round stays near
+    // the box: nothing comes down on her face.
+    static readonly Template Arrival = Effects.CelebrationIndoors.Restyled(style => style.Spread < 90
+        ? style with { Direction = Vector3.Normalize(new(-0.55f, 1, 0)), Spread = MathF.Min(style.Spread, 28) }
+        : style with { Speed = (style.Speed.Min * 0.55f, style.Speed.Max * 0.55f) });
+
+    static readonly Vector3 Whole = new(1.5f), LabelAt = new(0, -0.1f, -0.68f), LabelUp = new(0, 0.53f, -0.7f);
 
     /// <summary>
     /// While its ad button is on the lower front, the box answers only above it, clear of it even at the top of a hop, and its label
-    /// moves up out of its way.
+    /// moves up onto the lid out of its way.
     /// </summary>
     sealed class MakingRoom(BoxCollider collider, SceneObject tag, SceneObject label) : Component
     {
         readonly Vector3 scale = label.LocalScale;
+        bool? made;
 
         protected override void OnLateStep()
         {
             var making = tag.Active;
+            if (made == making) return;
+            made = making;
             (collider.Centre, collider.Size) = making ? (new Vector3(0, 0.78f, 0), new Vector3(1.5f, 0.66f, 1.5f)) : (Vector3.Zero, Whole);
-            label.LocalPosition = making ? new(-0.3f, 0.56f, -0.8f) : LabelAt;
+            label.LocalPosition = making ? LabelUp : LabelAt;
             label.LocalScale = scale * (making ? 0.82f : 1);
         }
     }
@@ -46,7 +55,7 @@ static class TimedGift
             .Looping(2.4f, clip => clip.Hop("", 0.25f).Wiggle("", new(0, 0, 7), from: 1, until: 1.7f));
         var parcel = lively.Child("Parcel", turn: new(0, 18, 0)).Model(Parcel, Models.Shiny);
         box.BlobShadow(1.9f, at: new(0, -Half, 0)).AddEmitter(Effects.Twinkle, playing: true);
-        var label = lively.WorldCanvas("Label", LabelAt, 60, 60).Image("Disc", Skins.Disc(Cream), 56, 56).Object;
+        var label = parcel.WorldCanvas("Label", LabelAt, 60, 60).Image("Disc", Skins.Disc(Cream), 56, 56).Object;
 
         var rules = new DressUpGiftBox
         {
@@ -54,14 +63,14 @@ static class TimedGift
             giftBox = holder.Add(new GiftBox
             {
                 giftBoxObj = box, spriteRenderer = label.Icon("Kind", Icons.Dress, 44), itemSpawnPoint = prizeSpot,
-                fxOnShow = Effects.CelebrationIndoors,
+                fxOnShow = Arrival,
                 boxCollider = box.Add(new BoxCollider { Size = Whole, Enabled = false }), lerpScale = box.Add(Pulses.Beat(0.1f)),
             }),
         };
         box.Add(new QuickTap { Clicked = { rules.giftBox.OnBoxClick } });
         // Stuck on the front of the box, so that it hops with it and reads as the way to open it.
-        rules.purchaseButton = parcel.AddWorldPriceTag(new(0, -0.2f, -0.62f), PurchaseItemType.DressUpGiftBox,
-            rules.StartGiftBoxOpeningSequence, width: 1.26f);
+        rules.purchaseButton = parcel.AddWorldPriceTag(new(0, -0.29f, -0.62f), PurchaseItemType.DressUpGiftBox,
+            rules.StartGiftBoxOpeningSequence, width: 0.94f);
         box.Add(new MakingRoom(rules.giftBox.boxCollider, rules.purchaseButton.Object, label.Parent!));
         main.Controller.dressUpGiftBox = holder.Add(rules);
         holder.Child("Prizes").Add(new RewardDataDressUpGiftBox

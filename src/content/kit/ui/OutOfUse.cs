@@ -13,6 +13,9 @@ sealed class OutOfUse : Component
     readonly UiImage skin, cover;
     float shade = -1;
 
+    // What each paled picture had of its own, and what it was then given, so that a change made by anyone else wins.
+    readonly Dictionary<Graphic, (float Own, float Given)> paled = [];
+
     public OutOfUse(Control control, SceneObject face, Sprite asleep)
     {
         (this.control, this.face, skin) = (control, face, face.Require<UiImage>());
@@ -29,7 +32,25 @@ sealed class OutOfUse : Component
         // What a button first shows, it shows at once.
         shade = shade < 0 ? target : Maths.MoveTowards(shade, target, Time.UnscaledDelta / Fade);
         cover.Alpha = shade;
+        if (shade == 0) GiveBack();
+        else Pale(1 - (1 - Paled) * shade);
+    }
+
+    void Pale(float factor)
+    {
         foreach (var graphic in face.GetAllBelow<Graphic>())
-            if (graphic != skin && graphic != cover) graphic.Alpha = 1 - (1 - Paled) * shade;
+        {
+            if (graphic == skin || graphic == cover) continue;
+            var own = paled.TryGetValue(graphic, out var was) && graphic.Alpha == was.Given ? was.Own : graphic.Alpha;
+            graphic.Alpha = own * factor;
+            paled[graphic] = (own, graphic.Alpha);
+        }
+    }
+
+    void GiveBack()
+    {
+        foreach (var (graphic, (own, given)) in paled)
+            if (graphic.Alpha == given) graphic.Alpha = own;
+        paled.Clear();
     }
 }

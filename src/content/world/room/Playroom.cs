@@ -78,7 +78,7 @@ static class Playroom
             .Coloured(Gold).At(0, 0, Wall)
             + Box(1.5f, 1.1f, 1, 0.14f).At(2.5f, 0.55f, 3.35f).Coloured(Sky.Lighter(0.2f)).Grounded()
             + Box(1.62f, 0.26f, 1.1f, 0.12f).At(2.5f, 1.2f, 3.35f)
-            + Rod(new(2.75f, 1.3f, 3.2f), new(2.75f, 2.3f, 3.2f), 0.012f) + Toys.BeachBall.Scaled(0.55f).At(1.95f, 0, -1.7f),
+            + Rod(new(2.75f, 1.3f, 3.2f), new(2.75f, 2.3f, 3.2f), 0.012f) + Toys.BeachBall.Scaled(0.55f).At(1.4f, 0, -1.7f),
     ];
 
     static Solid ToyHouse()
