@@ -53,7 +53,7 @@ static class Smell
     /// </summary>
     sealed class Rising(List<(SceneObject Wisp, int Side)> wisps) : Component
     {
-        static readonly Vector3 Standing = new(0.86f, 0.7f, -0.55f), InTheTub = new(1.3f, 1.65f, -0.3f);
+        static readonly Vector3 Standing = new(0.86f, 0.7f, -0.55f), InTheTub = new(1.25f, 1.8f, -1f);
 
         protected override void OnLateStep()
         {
