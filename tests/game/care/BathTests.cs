@@ -107,6 +107,27 @@ public class BathTests
         Assert.Equal((0f, 1f), (game.Dirt, CareProgress.instance.progress.FillAmount));
     }
 
+    /// <summary>Scrubbed all but clean with a soap she did not wish for, a few bubbles of any soap finish her.</summary>
+    [Fact]
+    public void Scrubbed_all_but_clean_in_the_tub_she_wishes_for_no_soap_and_the_hand_leads_on()
+    {
+        using var game = Start(dirt: 0.1);
+        var wished = Wish.activeSoapRequest!.item;
+        var other = game.Bath.soaps.First(soap => soap.itemType != wished && !soap.lockData!.IsLocked);
+
+        game.Scribble(other, 0, reach: 60);
+        while (game.Dirt > 0.01f) game.Rub(1 / 60f, 20);
+        Assert.Equal((null, false), (Wish.activeSoapRequest, Wish.IsRequestActive()));
+        game.Release().Wait(1.5f).WaitFor("Guide/Hand").Wait(0.3f);
+
+        // On as for a clean girl: to rinse the foam off, or to the dryer.
+        var hand = game.Find("Guide/Hand").Position.XY();
+        var (dryer, shower) = (game.PlaceOf("Bath buttons/Dry"), game.Reach(game.Bath.showerHead.Object));
+        Assert.True(Vector2.Distance(dryer, hand) < 1 || Vector2.Distance(shower, hand) < 1, $"the hand is at {hand}");
+        if (game.Dirt > 0) game.Scribble(other, 1, reach: 60).Release().Wait(2);
+        Assert.Equal((0f, 1f), (game.Dirt, CareProgress.instance.progress.FillAmount));
+    }
+
     [Fact]
     public void Every_shape_can_be_filled_and_rinsed_and_gives_way_to_the_next()
     {

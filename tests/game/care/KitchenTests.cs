@@ -68,6 +68,28 @@ public class KitchenTests
     }
 
     [Fact]
+    public void Fed_full_she_wishes_for_nothing_and_no_food_is_not_that()
+    {
+        using var game = Playing.FromRoom().GoTo("Kitchen").WaitForMeal().Wait(1);
+        while (Feeding.GetHungerValue() > 0.01f) Eat(game, Wish);
+        var last = CareRequest.instance.lastFoodRequest!.item;
+        var (face, heard, refused) = (game.Find<DollFace>(), new List<Sound>(), false);
+        Audio.Played += heard.Add;
+
+        game.Serve(last == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple);
+        for (var step = 0; step < 60 * 8 && (Feeding.activeFoodItem != null || step < 60); step++)
+        {
+            game.Step();
+            refused |= face.Unwilling || CareRequest.instance.wrong.ActiveInScene;
+        }
+        Audio.Played -= heard.Add;
+
+        Assert.False(refused, "she said not that");
+        Assert.DoesNotContain(UiSounds.Error, heard);
+        Assert.True(Feeding.activeFoodItem == null, "she is still eating");
+    }
+
+    [Fact]
     public void Each_wish_is_priced_as_its_band_and_can_be_eaten_and_comes_back_to_its_plate()
     {
         using var game = AtTable();

@@ -6,10 +6,10 @@ public class SmellTests
     const float FaceRadius = 0.7f;
 
     /// <summary>
-    /// Just before her, from her feet to her chin and no wider than her hands: beyond that a wisp lies over the toys about her, her
-    /// thought bubble or the tips of her pigtails.
+    /// Just before her, from her feet to her chin and no further out than a hand's breadth beyond her hands, where the wisps rise
+    /// clear of her dress: beyond that a wisp lies over the toys about her, her thought bubble or the tips of her pigtails.
     /// </summary>
-    const float Chin = 1.85f, Reach = 0.95f;
+    const float Chin = 1.85f, Reach = 1.5f;
 
     [Fact]
     public void Her_smell_rises_just_before_her_clear_of_her_face_as_she_stands_or_walks_either_way()

@@ -90,6 +90,7 @@ public sealed partial class ActivityBath
         else if (Wish.activeSoapRequest?.item is not { } wished || wished == activeSoap.itemType)
             CharacterModuleCleanUp.instance.ReduceDirtynessParameterValue();
         else CharacterModuleCleanUp.instance.ReduceDirtynessParameterValueOnWorng();
+        Wish.ForgetSoapWishWhenClean();
     }
 
     public void ShowNextBubbleShape()

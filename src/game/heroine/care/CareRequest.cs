@@ -103,6 +103,17 @@ public sealed class CareRequest : Component
         return !wasLastBand;
     }
 
+    /// <summary>
+    /// Asked as her dirt falls. As good as clean she wishes for nothing: a wish kept would still halve what another soap scrubs and keep
+    /// the hand on that soap. A call to rinse stays, as the foam is still on her.
+    /// </summary>
+    public void ForgetSoapWishWhenClean()
+    {
+        if (activeSoapRequest is null || BandOf(Dirt) is not null) return;
+        activeSoapRequest = null;
+        if (!showerRequest.Active) Hide();
+    }
+
     public void Show()
     {
         StopHiding();
@@ -151,6 +162,8 @@ public sealed class CareRequest : Component
     {
         if (BandOf(CharacterModuleFeeding.instance.currentParameterValue) is not { } band)
         {
+            // Full, she wishes for nothing, so no food is "not that".
+            activeFoodRequest = null;
             Hide();
             return;
         }
