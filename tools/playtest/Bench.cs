@@ -118,7 +118,7 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
     List<Frame> Record(Action play)
     {
         var frames = new List<Frame>();
-        long began = 0, bytesBefore = 0;
+        long began = 0, bytesBefore = 0, ownBytes = 0;
         var full = 0;
         var (made, warming, compiling, collections, paused) = (new List<(string, double)>(), 0.0, TimeSpan.Zero, 0, TimeSpan.Zero);
         Game.Stepping += Begin;
@@ -141,24 +141,29 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
         void Heard(string kind, object? detail, double ms, bool isInner)
         {
             if (isInner) return;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             if (kind == "warming") warming += ms;
             else made.Add(($"{kind} {Describe(detail)}", ms));
+            ownBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         void Begin()
         {
-            (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            (made, warming) = ([], 0);
+            // The bench's own allocations are left out of the frame's: the list is made before the counter is read, and what noting
+            // each thing made allocates is taken off.
+            (made, warming, ownBytes) = ([], 0, 0);
             (compiling, paused) = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
             (collections, full) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
+            (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         }
 
         void Finish()
         {
             var logic = Stopwatch.GetElapsedTime(began);
             photographer.Draw();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore - ownBytes;
             frames.Add(new Frame(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - bytesBefore, photographer.Renderer.Triangles, photographer.Renderer.DrawCalls,
+                bytes, photographer.Renderer.Triangles, photographer.Renderer.DrawCalls,
                 made, warming, (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
                 GC.CollectionCount(0) - collections, GC.CollectionCount(GC.MaxGeneration) - full,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
