@@ -5,6 +5,9 @@ sealed class VisitsBench : IBench
 {
     static readonly string[] Places = ["Bath", "Kitchen", "Wardrobe", "Styling", "Ramp", "Stage"];
 
+    /// <summary>Besides the long dresses, whose tab has a row of its own: one far along the bar, and two of other kinds of mesh.</summary>
+    static readonly DressUpCategorySubType[] Tabs = [DressUpCategorySubType.Hats, DressUpCategorySubType.Shoes, DressUpCategorySubType.Pants];
+
     public void Play(Bench bench)
     {
         // Long enough after the title for the room's own art to be made, as a child's first look round takes.
@@ -12,6 +15,9 @@ sealed class VisitsBench : IBench
         foreach (var place in Places)
         {
             bench.Measure($"first-{place.ToLowerInvariant()}", () => game.GoTo(place).Wait(2), warm: false);
+            if (place == "Wardrobe")
+                foreach (var tab in Tabs)
+                    bench.Measure($"first-tab-{tab.ToString().ToLowerInvariant()}", () => game.OpenTab(tab), warm: false);
             game.BackToFreePlay().Wait(1);
         }
         bench.Measure("first-race", () => game.EnterRace().Wait(3), warm: false);
