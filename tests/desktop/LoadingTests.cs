@@ -132,6 +132,43 @@ public sealed class LoadingTests
         Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
     }
 
+    [Fact]
+    public void Words_a_text_is_given_as_it_loads_are_painted_ahead_at_the_size_they_shrink_to()
+    {
+        var popup = new Template("Popup", made => made.With(new Canvas()).Child("Title").With(new UiRect { SizeDelta = new(300, 100) })
+            .With(new UiText("") { FontSize = 90 }).Add(new Wording("Grown-ups only, please")));
+        using var photographer = new Photographer(180, 320);
+        using var game = Playing.Start(scene => scene.Child("Offers").Add(new Offering(popup)),
+            outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            photographer.Draw();
+            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
+        }, Patience));
+
+        var made = new List<string>();
+        Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
+        try
+        {
+            popup.Spawn();
+            game.Step();
+            photographer.Draw();
+        }
+        finally
+        {
+            Making.Heard = null;
+        }
+        Assert.Equal("Grown-ups only, please", game.Find("Title").Require<UiText>().Text);
+        Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
+    }
+
+    sealed class Wording(string words) : Component, IForetellsWords
+    {
+        public string? WordsAhead => words;
+
+        protected override void OnLoad() => Object.Require<UiText>().Text = words;
+    }
+
     sealed class Offering(Template popup) : Component
     {
         public override void ListAssets(ICollection<Asset> assets) => assets.Add(popup);

@@ -108,6 +108,8 @@ sealed class Bench(string only, Photographer photographer) : Player(only)
             frames.Sum(frame => frame.What.Count), Round(frames.Sum(frame => frame.MadeMs)), worst, busiest);
         rows.Add(row);
         Console.WriteLine(row);
+        foreach (var (index, frame) in frames.Index().Where(frame => frame.Item.What.Count > 0))
+            Console.WriteLine($"  {index}: {Round(frame.Milliseconds)} ms, made {string.Join("; ", frame.What.Select(made => $"{Round(made.Ms)} {made.What}"))}");
 
         static double Round(double figure) => Math.Round(figure, 3);
 

@@ -7,9 +7,12 @@ public enum AccountTextBindingObjectType { Text, TextColor, ImageColor }
 public sealed record AccountTextBindingData(AccountTextBindingObjectType object_type, string binding);
 
 /// <summary>Gives its object a text or a colour by key, once, as it loads.</summary>
-public sealed class AccountTextBinding : Component
+public sealed class AccountTextBinding : Component, IForetellsWords
 {
     public List<AccountTextBindingData> bindings = [];
+
+    public string? WordsAhead => bindings.FindLast(data => data.object_type == AccountTextBindingObjectType.Text) is { } text
+        ? Unescape(text.binding, AccountTextManager.Instance.GetUIValue(text.binding)) : null;
 
     protected override void OnLoad() => bindings.ForEach(ApplyBindingValue);
 

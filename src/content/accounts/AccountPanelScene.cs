@@ -17,6 +17,7 @@ static class AccountPanelScene
     public static void Build(SceneObject root)
     {
         var screen = root.Sheet("Account panel");
+        screen.Add(new WhenFirstEnabled(AccountServices.GateAhead.PrepareSoon));
         var panel = new AccountPanel();
         var details = new UserSettingsPopUp { deleteAccountPopUp = panel.deleteAccountPopUp = new DeleteAccountPopUp() };
         var cards = screen.Page("Card");

@@ -13,6 +13,10 @@ public static class AccountServices
         new(AccountPanel.ACCOUNT_PANEL_SCENE, AccountPanelScene.Build),
     ];
 
+    /// <summary>Built ahead, as each becomes what the next tap may bring, so that its art and letters are ready when it slides in.</summary>
+    public static readonly Template GateAhead = new(AccountPanel.PARENTAL_GATE_SCENE_PORTRAIT, GateScene.Build),
+        SignInAhead = new(AccountPanel.SIGN_IN_SCREEN_SCENE_PORTRAIT, SignInScene.Build);
+
     static readonly Template ConsolePage = new("Account", page =>
     {
         var list = page.ListPage().Content.Object;

@@ -22,6 +22,7 @@ static class GateScene
     public static void Build(SceneObject root)
     {
         var screen = root.Overlay("Parental gate");
+        screen.Add(new WhenFirstEnabled(AccountServices.SignInAhead.PrepareSoon));
         var sky = screen.Page("Sky").Add(new UiImage(Dawn) { Alpha = 0, CatchesPointer = true });
         var popup = screen.Box("Slider").At(0, Below).Require<UiRect>();
         var card = popup.Object.Card("Card", 720, 1180).At(0, -40);

@@ -43,6 +43,7 @@ public static class LoginPieces
     public static AccountButton AddAccountButton(this SceneObject title, IntroScreen intro)
     {
         var corner = title.Box("Account corner").At(Anchor.BottomRight, -116, 100).With(Pulses.Appear()).Hidden();
+        corner.Add(new WhenFirstEnabled(AccountServices.GateAhead.PrepareSoon));
         var login = corner.PillButton("Login", null, "Login", Lilac, width: 190, height: 100).KeepsHerStill();
         var button = corner.Add(new AccountButton
         {

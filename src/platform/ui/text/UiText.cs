@@ -80,6 +80,16 @@ public sealed class UiText(string text = "") : Graphic
     /// <param name="sheets">Hears each sheet painted on.</param>
     public void PaintLettersAhead(float pixelsPerUnit, ISet<Texture> sheets)
     {
+        // Words that come as it loads are laid out as they will be, since shrunk to fit they are drawn at another size.
+        if (Object.Components.OfType<IForetellsWords>().Select(teller => teller.WordsAhead).LastOrDefault(words => words is not null)
+            is { } foretold && foretold != Text)
+        {
+            var shows = Text;
+            Text = foretold;
+            PaintLettersAhead(pixelsPerUnit, sheets);
+            Text = shows;
+            if (shows.Length == 0 && MayShow.Length == 0) return;
+        }
         var shown = Set();
         var sheet = GlyphSheet.For(shownSize * pixelsPerUnit);
         var showsNumber = shown.Count == 0;
