@@ -19,6 +19,6 @@ sealed class GiftsBench : IBench
         }, pressPlay: false).WaitFor("Title/Play");
         bench.Measure("first-box", () => game.PressPlay().Wait(5), warm: false);
         game.WaitUntil(() => !DressUpGiftBox.instance.giftIsBeingShown);
-        bench.Measure("first-reveal", () => game.Tap(Box).Wait(1.5f).Tap(Box).Wait(3));
+        bench.Measure("first-reveal", () => game.Tap(Box).Wait(1.5f).Tap(Box).Wait(3), warm: false);
     }
 }

@@ -23,7 +23,7 @@ sealed class ParkBench : IBench
         foreach (var name in new[] { "Ramp", "Stage" })
         {
             var game = bench.StartAsInTheWindow().GoTo(name).StartRun().SwipeToTheEnd().WaitFor("Closed/Hand").Wait(0.6f);
-            bench.Measure(name.ToLowerInvariant() + "-first-reveal", () => game.Tap("Gifts/Closed").Wait(3));
+            bench.Measure(name.ToLowerInvariant() + "-first-reveal", () => game.Tap("Gifts/Closed").Wait(3), warm: false);
         }
     }
 }

@@ -16,6 +16,6 @@ sealed class RaceBench : IBench
         // From the last stretch of a first race to its results.
         var first = bench.StartAsInTheWindow(saved: () => SavedData.SetInt(RacingProgression.RUNNER_LEVEL, 1)).EnterRace();
         first.SteerRace(() => RepeatModuleController.instance.raceProgress > 90);
-        bench.Measure("first-results", () => first.SteerRace().WaitForResults().Wait(3));
+        bench.Measure("first-results", () => first.SteerRace().WaitForResults().Wait(3), warm: false);
     }
 }
