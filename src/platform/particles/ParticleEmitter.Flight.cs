@@ -55,6 +55,9 @@ public sealed partial class ParticleEmitter
             if (particle.Position.Y < lowest) particle.Position = particle.Position with { Y = lowest };
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (Lives is not { } lives) return;
+        for (var i = particles.Count - 1; i >= 0; i--)
+            if (!lives(particles[i].Position)) particles.RemoveAt(i);
     }
 
     void Collide()

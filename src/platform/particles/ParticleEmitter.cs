@@ -36,6 +36,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Shows a particle only while this holds for its position.</summary>
     public Func<Vector3, bool>? Mask { get; set; }
 
+    /// <summary>A particle ends the moment this fails for its position, so that it never shows again further on.</summary>
+    public Func<Vector3, bool>? Lives { get; set; }
+
     public int Count => particles.Count;
 
     /// <summary>Whether it, or one under it, is still throwing particles.</summary>
@@ -56,7 +59,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
         {
             quads.Clear();
             foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
-                if (Mask is null || Mask(particle.Position)) quads.Add(QuadOf(particle));
+                if ((Mask is null || Mask(particle.Position)) && (Lives is null || Lives(particle.Position))) quads.Add(QuadOf(particle));
             return CollectionsMarshal.AsSpan(quads);
         }
     }

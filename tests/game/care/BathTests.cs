@@ -129,6 +129,31 @@ public class BathTests
     }
 
     [Fact]
+    public void No_soap_bubble_drifts_over_her_face_as_she_is_scrubbed_head_to_tub()
+    {
+        using var game = Start(dirt: 1);
+        var face = game.Find("Zarelle/Head centre");
+        var seen = 0;
+        game.Stepped += () =>
+        {
+            var camera = Camera.Main!;
+            var middle = camera.WorldToScreen(face.Position);
+            var faceRadius = 0.7f / camera.HalfHeightAt(middle.Z) * Screen.Height / 2;
+            foreach (var quad in game.Bath.soaps.SelectMany(soap => soap.onHoldFx!.Quads.ToArray()))
+            {
+                seen++;
+                var at = camera.WorldToScreen(quad.Position);
+                var radius = quad.Size.X / 2 / camera.HalfHeightAt(at.Z) * Screen.Height / 2;
+                Assert.False(at.Z < middle.Z && Vector2.Distance(at.XY(), middle.XY()) < faceRadius + radius,
+                    $"a bubble at {quad.Position} lies over her face at {face.Position}");
+            }
+        };
+        foreach (var (item, reach) in new[] { (CleanupItems.CubeSoap, 300f), (CleanupItems.HeartSoap, 120f) })
+            game.Scribble(game.Soap(item), 4, reach).Release().Wait(1);
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
     public void Every_shape_can_be_filled_and_rinsed_and_gives_way_to_the_next()
     {
         using var game = Start(dirt: 0.69);

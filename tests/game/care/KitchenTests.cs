@@ -68,6 +68,28 @@ public class KitchenTests
     }
 
     [Fact]
+    public void A_food_she_did_not_ask_for_is_held_out_at_arms_length_before_she_eats_it_all_the_same()
+    {
+        var (unwished, wished) = (FromHerMouth(wished: false), FromHerMouth(wished: true));
+        // At her side with her arm bent, a food in her hand is about 1.5 from her mouth.
+        Assert.True(unwished > 1.6f && unwished > wished + 0.5f, $"held {unwished} from her mouth, against {wished} for what she wished for");
+
+        // How far it is from her mouth once in her hand, before she lifts it.
+        static float FromHerMouth(bool wished)
+        {
+            using var game = AtTable();
+            var food = wished ? Wish : Wish == FoodItem_Apple ? FoodItem_Banana : FoodItem_Apple;
+            game.Serve(food).WaitUntil(() => Feeding.activeFoodItem != null);
+            var (held, mouth) = (Feeding.activeFoodItem!, game.Find("Zarelle/Mouth"));
+            game.Wait(0.7f);
+            Assert.False(Feeding.IKAnimator.Enabled);
+            var distance = Vector3.Distance(held.Object.Position, mouth.Position);
+            game.WaitUntil(held.IsConsumed);
+            return distance;
+        }
+    }
+
+    [Fact]
     public void Fed_full_she_wishes_for_nothing_and_no_food_is_not_that()
     {
         using var game = Playing.FromRoom().GoTo("Kitchen").WaitForMeal().Wait(1);

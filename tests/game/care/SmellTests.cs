@@ -6,13 +6,16 @@ public class SmellTests
     const float FaceRadius = 0.7f;
 
     /// <summary>
-    /// Just before her, from her feet to her chin and no further out than a hand's breadth beyond her hands, where the wisps rise
-    /// clear of her dress: beyond that a wisp lies over the toys about her, her thought bubble or the tips of her pigtails.
+    /// A column over her head, narrower than it, in which the wisps rise from behind her: where one meets her outline her hair, bow
+    /// and pigtails hide it, and further out it would lie over her thought bubble, the balloons or the toys.
     /// </summary>
-    const float Chin = 1.85f, Reach = 1.5f;
+    const float Column = 0.75f, Behind = 0.25f, AboveHerEyes = 0.25f;
+
+    /// <summary>How much of a wisp's picture its wave and rim fill, across.</summary>
+    const float Wave = 0.4f;
 
     [Fact]
-    public void Her_smell_rises_just_before_her_clear_of_her_face_as_she_stands_or_walks_either_way()
+    public void Her_smell_rises_over_her_head_from_behind_it_clear_of_her_face_as_she_stands_or_walks_either_way()
     {
         using var game = Playing.FromRoom(saved: Playing.Dirtied(0.9)).Wait(3);
         var smell = game.Find("Zarelle/Smell");
@@ -34,11 +37,10 @@ public class SmellTests
                     var (at, size) = Seen(quad.Position, quad.Size.X / 2);
                     Assert.False(at.Z < centre.Z && Vector2.Distance(at.XY(), centre.XY()) < radius + size,
                         $"a wisp at {quad.Position} crosses her face at {face.Position}, as she faces {-game.Heroine.Object.Forward}");
-                    var before = smell.Position with { Z = quad.Position.Z };
-                    var (a, b) = (Seen(before - new Vector3(Reach, 0, 0), 0).At.XY(), Seen(before + new Vector3(Reach, Chin, 0), 0).At.XY());
-                    var (least, most) = (Vector2.Min(a, b), Vector2.Max(a, b));
-                    Assert.True(at.X - size > least.X && at.X + size < most.X && at.Y - size > least.Y && at.Y + size < most.Y,
-                        $"a wisp at {quad.Position} strays from before her at {smell.Position}, as she faces {-game.Heroine.Object.Forward}");
+                    var (_, column) = Seen(face.Position, Column);
+                    Assert.True(quad.Position.Z > face.Position.Z + Behind && Math.Abs(at.X - centre.X) + size * Wave < column 
+                        && quad.Position.Y - quad.Size.Y / 2 > face.Position.Y + AboveHerEyes,
+                        $"a wisp at {quad.Position} strays from over her head at {face.Position}, as she faces {-game.Heroine.Object.Forward}");
                 }
 
                 (Vector3 At, float Radius) Seen(Vector3 point, float size)

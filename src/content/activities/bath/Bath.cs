@@ -119,7 +119,7 @@ public sealed class Bath
     void WireHeroine()
     {
         Heroine.Controller.onCleanupReached.Add(scene.Menu.Rules.SelectCleanup);
-        Heroine.Controller.cleanUp.smellyFx = Heroine.Footing.AddSmell();
+        Heroine.Controller.cleanUp.smellyFx = Heroine.Footing.AddSmell(Doll.HeadCentre);
         Heroine.Events.bathActivityEquipProcess = rules.activityEquipProcess;
         Doll.Animator.On(nameof(AnimationEventListener.JumpInAir), Heroine.Events.JumpInAir);
         var drips = Doll.HeadCentre.AddEmitter(Dripping, new(0, -0.85f, -0.55f));

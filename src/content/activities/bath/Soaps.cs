@@ -30,9 +30,23 @@ public static class Soaps
                 + (Ring(0.28f, 0.03f, 22).At(0, 0.185f) + Ring(0.28f, 0.03f, 22).At(0, -0.185f)).Coloured(Sky.Lighter())).Turned(0, 0, 24)),
     ];
 
+    /// <summary>
+    /// Her face as the camera sees it, and the most that a bubble reaches beyond its middle: a bubble that drifts over her eyes
+    /// or mouth is gone, as if it had burst on her nose.
+    /// </summary>
+    const float FaceRadius = 0.75f, BubbleReach = 0.35f;
+
     public static IEnumerable<Template> Templates => All.Select(soap => soap.Template);
 
     /// <summary>The free ones are plain soaps, and the dear ones soap bombs, so a bath needs the shelf turned only once.</summary>
+    static bool OffHerFace(SceneObject? face, Vector3 bubble)
+    {
+        if (face is null || Camera.Main is not { } camera) return true;
+        var (at, middle) = (camera.WorldToScreen(bubble), camera.WorldToScreen(face.Position));
+        var reach = (FaceRadius / camera.HalfHeightAt(middle.Z) + BubbleReach / camera.HalfHeightAt(at.Z)) * Screen.Height / 2;
+        return at.Z > middle.Z || Vector2.Distance(at.XY(), middle.XY()) > reach;
+    }
+
     public static List<CleanupItemData> Catalogue() =>
     [
         .. All.Select(soap => new CleanupItemData
@@ -89,6 +103,8 @@ public static class Soaps
             area.Tag = BubbleObj.SoapTag;
             var bubbles = held.AddEmitter(Effects.Bubbles, scale: 0.75f);
             bubbles.StartColour = colour.Lighter(0.6f);
+            SceneObject? face = null;
+            bubbles.Lives = at => OffHerFace(face ??= CharacterModuleCleanUp.instance.Object.GetBelow<DollFace>()?.Object.Find("Head centre"), at);
             var sponge = held.Add(new PaintBrush { Radius = 0.4f, Strength = 0.25f, Enabled = false });
             var clear = held.Add(new ToolTexture { color = Colour.Clear, paintSphere = sponge });
             var soap = held.Add(new DraggableObjectSoap

@@ -12,7 +12,7 @@ static class EatingArm
         var (doll, feeding, events) = (heroine.Doll, heroine.Controller.feedingModule, heroine.Events);
         var x = Spots.Kitchen.WalkTarget.X;
         var lift = doll.Model.Child("Lift");
-        var reach = lift.Child("Reach target", MealClips.HandRest);
+        var reach = lift.Child("Aside").Child("Reach target", MealClips.HandRest);
         var hand = holder.Child("In her hand");
 
         // A child takes food to the mouth as often as to the hand, so both count.

@@ -51,7 +51,8 @@ public static class Kitchen
         kitchen.kitchenObj = main.Room.Kitchen.OnTap(kitchen.WorldObjectClick_KitchenObj);
         kitchen.kitchenObj.colliders.AddRange(table.OnTap(kitchen.WorldObjectClick_KitchenObj).colliders);
         root.With(kitchen).Add(new Stock(Foods.Templates));
-        main.Heroine.Object.Add(new Unwished(main.Heroine.Doll.Face));
+        main.Heroine.Object.Add(new Unwished(main.Heroine.Doll.Face, main.Heroine.Doll.Model.Find("Lift/Aside")!,
+            main.Heroine.Controller.feedingModule));
         main.Menu[ActivityType.Kitchen].activityObj = kitchen;
         main.Care.Request.foodRequests.AddRange(Foods.Wishes);
     }
@@ -100,10 +101,13 @@ public static class Kitchen
 /// Her face says "not that" for as long as she holds and eats a food that she did not wish for, and her reaction to it after takes no
 /// stars or hearts in her eyes.
 /// </summary>
-sealed class Unwished(DollFace face) : Component
+sealed class Unwished(DollFace face, SceneObject aside, CharacterModuleFeeding feeding) : Component
 {
     /// <summary>About the longest of her reactions to a last mouthful.</summary>
     const float Reaction = 2.3f;
+
+    /// <summary>Until she lifts it to her mouth, she holds it out at arm's length, low and away from her face.</summary>
+    static readonly Vector3 ArmsLength = new(0.55f, -0.45f, 0.1f);
 
     static Unwished? instance;
 
@@ -111,6 +115,12 @@ sealed class Unwished(DollFace face) : Component
     Routine? reacting;
 
     protected override void OnLoad() => instance = this;
+
+    protected override void OnStep()
+    {
+        var away = face.Unwilling && !feeding.IKAnimator.Enabled ? ArmsLength : Vector3.Zero;
+        aside.LocalPosition = Vectors.Lerp(aside.LocalPosition, away, MathF.Min(1, Time.Delta * 8));
+    }
 
     /// <summary>When a food reaches her hand, before it answers her wish.</summary>
     public static void Took(DraggableObjectFoodItem food, bool unwished) => instance?.Hold(food, unwished);

@@ -106,16 +106,20 @@ public static class MealClips
     }
 
     /// <summary>
-    /// Taking what she did not ask for: a pout under worried brows, her head turned from the food in her left hand, which she holds
-    /// out and away while her right hand fends it off.
+    /// Taking what she did not ask for: lips pursed under worried brows, she holds the food out at arm's length, low and away from
+    /// her face, pushes it further off, and shakes her head as she looks away from it.
     /// </summary>
     static Clip Unwanted()
     {
-        var pout = new Expression(Lids.Open, Lips.Pout, Brows.Worried);
-        var away = Stand.LeftHand(1.12f, 1.42f, -0.3f).LeftWrist(-40, 0).RightHand(0.3f, 1.45f, -0.62f).RightWrist(20, 60)
-            .Chest(3, -8, -3).Head(4, -26, -6).Face(pout);
-        return Once("Unwanted", (0, Stand), (0.25f, Stand.Head(0, -12, -3).Face(pout)), (0.5f, away.Squash(-0.03f)), (1.15f, away),
-            (1.45f, away.Head(6, -20, -4).Squash(0.02f)), (1.9f, Stand.Head(2, -12, -3).Face(pout)));
+        var pursed = new Expression(Lids.Open, Lips.Pursed, Brows.Worried);
+        var away = Stand.LeftHand(1.1f, 1.2f, -0.45f).LeftWrist(-30, -10).Chest(2, -10, -4).Head(2, -24, -6).Face(pursed);
+        var pushed = away.LeftHand(1.14f, 1.14f, -0.6f);
+        return Once("Unwanted",
+        [
+            (0, Stand), (0.22f, Stand.Head(0, -10, -3).Face(pursed)), (0.45f, pushed.Squash(-0.03f)),
+            .. Beats(0.62f, 0.13f, 5, away.Head(2, -34, -7), away.Head(2, -14, -5)), (1.3f, away),
+            (1.6f, pushed.Head(4, -20, -4).Squash(0.02f)), (1.9f, Stand.Head(2, -12, -3).Face(pursed)),
+        ]);
     }
 
     static Clip Yuck()

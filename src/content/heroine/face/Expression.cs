@@ -7,7 +7,7 @@ public enum Irises { Round, Small, Hearts, Stars }
 
 public enum Brows { Calm, Raised, Worried, Cross }
 
-public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat, Yuck, Lick, Grit, Drool, Pout }
+public enum Lips { Smile, Grin, Laugh, Oh, Pucker, Ah, Munch, Full, Frown, Flat, Yuck, Lick, Grit, Drool, Pout, Pursed }
 
 public enum Cheeks { Rosy, Flushed, Chilled, Queasy }
 
@@ -52,7 +52,7 @@ public readonly record struct Expression(
     /// <summary>The same with round eyes where it had stars or hearts in them.</summary>
     public Expression Unstarred() => Irises is Irises.Stars or Irises.Hearts ? this with { Irises = Irises.Round } : this;
 
-    bool SaysNo => Lips is Lips.Pout or Lips.Frown or Lips.Yuck or Lips.Grit or Lips.Pucker || Irises == Irises.Small;
+    bool SaysNo => Lips is Lips.Pout or Lips.Pursed or Lips.Frown or Lips.Yuck or Lips.Grit or Lips.Pucker || Irises == Irises.Small;
 
     /// <summary>Her left eye is shut in a smile.</summary>
     public bool Winks { get; init; }

@@ -147,6 +147,8 @@ public sealed class FaceArt
             case Lips.Pout:
                 canvas.Outlined(Oval(0, 10, 16, 8.5f), Tongue.WithAlpha(0.9f), Lip, 3.5f).Stroke("M-24 5Q0-10 24 5", Lip, 7.5f);
                 break;
+            // Pressed tight and pushed forward: no opening, so it reads as a refusal, not surprise.
+            case Lips.Pursed: canvas.Outlined(Oval(2, 4, 14, 7.5f), Tongue, Lip, 4.5f).Stroke("M-10 4Q2 0 14 3", Lip, 3); break;
             case Lips.Yuck:
                 Open("M-40 10Q-34-22 0-20Q34-22 40 10Q38 20 0 16Q-38 20-40 10Z", -22, 40);
                 canvas.Outlined("M-21 4Q0-4 21 4C28 58-28 58-21 4Z", Tongue, Lip, 2).Stroke("M0 6V26", Lip, 3);
