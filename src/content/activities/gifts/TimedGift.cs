@@ -16,8 +16,9 @@ static class TimedGift
         + Many(4, i => Cutout(Figure.Heart(0, 0, 0.34f).Turned(i % 3 == 0 ? -14 : 14))
             .At(i % 2 * 2.7f - 1.35f, i / 2 * 1.8f - 1.3f, -2.21f)).Around(4).Coloured(Cream)).Scaled(0.25f);
 
+    // The bow is a little narrower than it is tall, so that its lobes leave air before her hand as she stands beside it.
     static readonly Mesh Parcel = Wrapped + Of(Sculpture.Of(1600,
-        Tailor.Bow(0.56f).Move(0, Half + 0.3f, 0).Paint(Gold, Butter).Fine(0.014f)));
+        Tailor.Bow(0.56f).Scale(0.88f, 1, 1).Move(0, Half + 0.3f, 0).Paint(Gold, Butter).Fine(0.014f)));
 
     // She stands to its right and above it, so its poppers fire up and away to the left, and what it flings all round stays near
     // the box: nothing comes down on her face.

@@ -107,10 +107,15 @@ static class RampLadders
     static Improvement Balloons()
     {
         var bunch = Many(5, i => Toys.Balloon(Rainbow[i]).Scaled(i % 2 == 0 ? 0.82f : 1.05f).Turned(i % 2 * 12, 0, (i - 2) * 13));
-        return new("Balloons", 6, Tied(-3.7f, 0), Tied(3.7f, 0.4f)) { Emblem = bunch };
+        // Long strings lift the balloons above where her feet swing as she turns over the lip.
+        var tight = Many(5, i => (Toys.Balloon(Rainbow[i]).At(0, 2.2f) + Rod(default, new(0, 2.2f, 0), 0.012f))
+            .Scaled(i % 2 == 0 ? 0.8f : 0.95f).Turned(i % 2 * 12, 0, (i - 2) * 5));
+        return new("Balloons", 6, Tied(-1, 0), Tied(1, 0.4f)) { Emblem = bunch };
 
-        // Behind her line, yet before the castle's outer towers, and not so far out that the stage's camera catches them.
-        Prop Tied(float x, float phase) => new(bunch, new(x, DeckY, OnDeck + 0.1f), () => new(3.4f, phase) { Rock = new(2, 8, 5) });
+        // Tied to the deck's back outer corner, leaning out and back: beyond her flight over the lip, behind her line and the
+        // fountains' cups, above the castle's roofs' eaves, and not so far out that the frame or the stage's camera cuts them.
+        Prop Tied(int side, float phase) => new(tight.Turned(6, 0, -6 * side), new(side * 3.9f, DeckY, OnDeck + 0.55f),
+            () => new(3.4f, phase) { Rock = new(2, 4, 3) });
     }
 
     static Improvement Pinwheels()

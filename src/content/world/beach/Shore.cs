@@ -18,7 +18,8 @@ static class Shore
         Seaside.Surfboard(Coral).Turned(6, 20, -7).At(-4.6f, 0, 4.6f) + Seaside.Bucket(Sky).At(-3.6f, 0, 2.4f)
             + Toys.Starfish(Coral).Scaled(0.7f).Turned(80, 15, 0).At(0, 0.08f, -2.7f)
             + Toys.Seashell(Lilac).Scaled(0.7f).Turned(65, 25, 0).At(-5.7f, 0.06f, -2.6f),
-        Seaside.Parasol(Pink).Scaled(0.62f).Turned(-8, 0, 0).At(5.25f, 0, 2.4f) + Seaside.Sandcastle.At(5.6f, 0, 2.7f)
+        // Small and close to the walk, left of the stage: whole in the walk's, the stage's and the dancing pictures, behind her in none.
+        Seaside.Bucket(Butter).Scaled(0.8f).At(7.3f, 0, 1.9f) + Seaside.Sandcastle.Scaled(0.45f).At(8.15f, 0, 1.8f)
             + Toys.BeachBall.Scaled(0.8f).At(3.4f, 0, 2.5f)
             + Seaside.SwimRing(Sky).Scaled(0.75f).At(5.4f, 0, -2.8f)
             + Toys.Seashell(Pink).Scaled(0.6f).Turned(65, -25, 0).At(3.6f, 0.06f, -2.8f),
