@@ -15,7 +15,8 @@ public static class AccountServices
 
     /// <summary>Built ahead, as each becomes what the next tap may bring, so that its art and letters are ready when it slides in.</summary>
     public static readonly Template GateAhead = new(AccountPanel.PARENTAL_GATE_SCENE_PORTRAIT, GateScene.Build),
-        SignInAhead = new(AccountPanel.SIGN_IN_SCREEN_SCENE_PORTRAIT, SignInScene.Build);
+        SignInAhead = new(AccountPanel.SIGN_IN_SCREEN_SCENE_PORTRAIT, SignInScene.Build),
+        PanelAhead = new(AccountPanel.ACCOUNT_PANEL_SCENE, AccountPanelScene.Build);
 
     static readonly Template ConsolePage = new("Account", page =>
     {

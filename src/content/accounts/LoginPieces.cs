@@ -54,6 +54,7 @@ public static class LoginPieces
         });
         button.panelButton = corner.RoundButton("Account", Icons.Person, Sky, button.OnClickAccount, 112).KeepsHerStill().At(36, 120)
             .Hidden().Object;
+        button.panelButton.Add(new WhenFirstEnabled(AccountServices.PanelAhead.PrepareSoon));
         return button;
     }
 

@@ -16,5 +16,10 @@ sealed class AccountsBench : IBench
         var first = bench.StartAsInTheWindow(Playing.WithBackend(server), pressPlay: false).WaitFor("Title/Login").Wait(1);
         bench.Measure("first-gate", () => first.Tap("Title/Login").Wait(1.5f), warm: false);
         bench.Measure("first-sign-in", () => first.AnswerGate().Wait(1.5f), warm: false);
+
+        // The parent's panel, from the gate's answer that opens it once signed in.
+        var panel = bench.StartAsInTheWindow(Playing.WithBackend(server), pressPlay: false).WaitFor("Title/Login").Wait(1)
+            .OpenSignIn().SignIn().WaitFor("Title/Account").Wait(1).Tap("Title/Account");
+        bench.Measure("first-panel", () => panel.AnswerGate().WaitFor("Account panel/Log out").Wait(1.5f), warm: false);
     }
 }

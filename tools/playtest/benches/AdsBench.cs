@@ -1,4 +1,5 @@
 using Zarelle.Ads;
+using Zarelle.Game;
 
 namespace Zarelle.Playtest;
 
@@ -16,5 +17,21 @@ sealed class AdsBench : IBench
         bench.Measure("first-popup", () => room.Tap("Wallet/Coins").Wait(1.5f), warm: false);
         room.RunOutOfAds();
         bench.Measure("first-toast", () => room.Tap("Offer/Watch").Wait(1.5f), warm: false);
+
+        // The other offers' first showing, each from what brings it: the diamonds' counter, the sign on the busy shell, and
+        // the last heart lost in a race.
+        var wallet = bench.StartAsInTheWindow().WaitForAds().Wait(2);
+        bench.Measure("first-diamonds", () => wallet.Tap("Wallet/Diamonds").Wait(1.5f), warm: false);
+
+        var shell = bench.StartAsInTheWindow(saved: Playing.ShellIsKnown).WaitForAds().Wait(2).FeedShell().Wait(2);
+        bench.Measure("first-skip-time", () => shell.Tap("Shell timer/Skip").Wait(1.5f), warm: false);
+
+        var race = bench.StartAsInTheWindow().WaitForAds().EnterRace();
+        race.SteerRace(() => RepeatModuleController.instance.raceProgress > 30);
+        bench.Measure("first-earn-health", () =>
+        {
+            PlayerHealth.instance.SetHealthCounterToEmpty();
+            race.WaitFor("PopUpEarnHealth/Close").Wait(1.5f);
+        }, warm: false);
     }
 }

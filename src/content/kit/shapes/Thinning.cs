@@ -37,6 +37,8 @@ public static class Thinning
         /// <summary>For each vertex, the planes of all that it has come to stand for.</summary>
         readonly List<Plane>[] planes = [.. data.Vertices.Select(_ => new List<Plane>())];
 
+        readonly List<int> moving = [];
+
         public MeshData Thin()
         {
             for (var i = 0; i < corners.Length; i++) faces[corners[i]].Add(i / 3 * 3);
@@ -75,11 +77,19 @@ public static class Thinning
             {
                 var (from, to) = (corners[face + i], corners[face + (i + 1) % 3]);
                 planes[from].Add(new Plane(normal, -Vector3.Dot(normal, At(from))));
-                if (faces[from].Exists(other => other != face && Has(other, to))) continue;
+                if (IsShared(face, from, to)) continue;
                 var across = Vector3.Cross(normal, At(to) - At(from)).Normalized();
                 planes[from].Add(new Plane(across, -Vector3.Dot(across, At(from))));
                 planes[to].Add(planes[from][^1]);
             }
+        }
+
+        /// <summary>Whether another face has that edge. A loop, not a lambda: every edge of every mesh thinned comes through here.</summary>
+        bool IsShared(int face, int from, int to)
+        {
+            foreach (var other in faces[from])
+                if (other != face && Has(other, to)) return true;
+            return false;
         }
 
         void TryDrop(int vertex, float limit)
@@ -91,7 +101,10 @@ public static class Thinning
                         (best, limit) = (neighbour, harm);
             if (best < 0) return;
 
-            foreach (var face in faces[vertex].ToArray())
+            // A copy, since the loop changes the list; kept, since this runs for most vertices.
+            moving.Clear();
+            moving.AddRange(faces[vertex]);
+            foreach (var face in moving)
             {
                 if (Has(face, best))
                 {
