@@ -162,6 +162,37 @@ public sealed class LoadingTests
         Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
     }
 
+    [Fact]
+    public void Digits_of_a_text_on_a_canvas_in_the_world_are_painted_ahead_at_the_size_the_camera_sees()
+    {
+        using var photographer = new Photographer(180, 320);
+        using var game = Playing.Start(scene =>
+        {
+            scene.Child("Camera", new(0, 0, -10)).Add(new Camera());
+            scene.Child("Sign").With(new UiRect { Size = new(4, 2) }).With(new Canvas { Space = CanvasSpace.World })
+                .Child("Countdown", scale: 0.01f).With(new UiRect { SizeDelta = new(300, 100) }).Add(new UiText("") { FontSize = 90 });
+        }, outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            photographer.Draw();
+            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
+        }, Patience));
+
+        var made = new List<string>();
+        Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
+        try
+        {
+            game.Find("Countdown").Require<UiText>().Text = "7";
+            game.Step();
+            photographer.Draw();
+        }
+        finally
+        {
+            Making.Heard = null;
+        }
+        Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
+    }
+
     sealed class Wording(string words) : Component, IForetellsWords
     {
         public string? WordsAhead => words;

@@ -85,10 +85,9 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
             return true;
         }
         current.ListAssets(assets);
-        // One not yet on a canvas is most likely to be put on the screen's.
-        if (current is UiText text && text.Object.GetAbove<Canvas>()?.Space is not CanvasSpace.World)
+        if (current is UiText text && LetterScale(text) is { } pixelsPerUnit)
         {
-            text.PaintLettersAhead(gpu.Viewport.Height / Screen.Reference.Y, sheets);
+            text.PaintLettersAhead(pixelsPerUnit, sheets);
             assets.AddRange(sheets);
             sheets.Clear();
         }
@@ -100,6 +99,19 @@ sealed class Warmer(Gpu gpu, MeshPainter meshes) : IWarmer
         else if (current is MeshView or ParticleEmitter)
             foreach (var texture in assets.OfType<Texture>()) texture.NoteMagnification();
         return true;
+    }
+
+    /// <summary>
+    /// Real pixels to a unit of the text's canvas, as it will be drawn. One not yet on a canvas is most likely to be put on the
+    /// screen's; one in the world is sized as its camera sees it, and one in no scene or before no camera is left to its first
+    /// showing, as is one of a scene that is not yet seen: a guess would paint a sheet that is never drawn.
+    /// </summary>
+    float? LetterScale(UiText text)
+    {
+        var canvas = text.Object.GetAbove<Canvas>();
+        if (canvas?.Space is not CanvasSpace.World) return gpu.Viewport.Height / Screen.Reference.Y;
+        if (canvas.Object.Scene is not { } scene || Camera.Main?.Object.Scene != scene) return null;
+        return gpu.Viewport.Height / Screen.Size.Y * canvas.UnitsOnScreen();
     }
 
     void UploadOne()

@@ -89,6 +89,16 @@ public sealed class Canvas : UiComponent
         return distance >= 0 && float.IsFinite(distance) ? part.PointToLocal(ray.At(distance)).XY() : null;
     }
 
+    /// <summary>
+    /// Screen units that one unit of a canvas in the world covers, to the power of two above, so that its letters keep their sheet
+    /// while the camera moves a little.
+    /// </summary>
+    public float UnitsOnScreen()
+    {
+        var seen = BoxOnScreen(Object, new Rect(0, 0, 1, 1)).Height;
+        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Maths.Clamp(seen, 0.25f, 256))));
+    }
+
     internal Rect BoxOnScreen(SceneObject part, Rect local)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);

@@ -131,11 +131,7 @@ public sealed class UiDrawing
     }
 
     // In whole octaves, so that a moving camera does not have the letters drawn anew at every step.
-    float WorldCanvasScale()
-    {
-        var seen = canvas.BoxOnScreen(canvas.Object, new Rect(0, 0, 1, 1)).Height;
-        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Maths.Clamp(seen, 0.25f, 256))));
-    }
+    float WorldCanvasScale() => canvas.UnitsOnScreen();
 
     static uint Pack(Colour colour)
     {
