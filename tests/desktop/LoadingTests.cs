@@ -111,24 +111,9 @@ public sealed class LoadingTests
         using var photographer = new Photographer(180, 320);
         using var game = Playing.Start(scene => scene.Child("Offers").Add(new Offering(popup)),
             outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
-        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
-        {
-            photographer.Draw();
-            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
-        }, Patience));
+        WarmUntilIdle(game, photographer);
 
-        var made = new List<string>();
-        Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
-        try
-        {
-            popup.Spawn().Find("Score")!.Require<UiText>().Text = "Zoé 1984";
-            game.Step();
-            photographer.Draw();
-        }
-        finally
-        {
-            Making.Heard = null;
-        }
+        var made = MadeInOneFrame(game, photographer, () => popup.Spawn().Find("Score")!.Require<UiText>().Text = "Zoé 1984");
         Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
     }
 
@@ -140,24 +125,9 @@ public sealed class LoadingTests
         using var photographer = new Photographer(180, 320);
         using var game = Playing.Start(scene => scene.Child("Offers").Add(new Offering(popup)),
             outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
-        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
-        {
-            photographer.Draw();
-            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
-        }, Patience));
+        WarmUntilIdle(game, photographer);
 
-        var made = new List<string>();
-        Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
-        try
-        {
-            popup.Spawn();
-            game.Step();
-            photographer.Draw();
-        }
-        finally
-        {
-            Making.Heard = null;
-        }
+        var made = MadeInOneFrame(game, photographer, () => popup.Spawn());
         Assert.Equal("Grown-ups only, please", game.Find("Title").Require<UiText>().Text);
         Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
     }
@@ -172,17 +142,26 @@ public sealed class LoadingTests
             scene.Child("Sign").With(new UiRect { Size = new(4, 2) }).With(new Canvas { Space = CanvasSpace.World })
                 .Child("Countdown", scale: 0.01f).With(new UiRect { SizeDelta = new(300, 100) }).Add(new UiText("") { FontSize = 90 });
         }, outside => outside with { LoadsOnWorkers = true, Warmer = photographer.Renderer.Warmer });
-        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
-        {
-            photographer.Draw();
-            return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
-        }, Patience));
+        WarmUntilIdle(game, photographer);
 
+        var made = MadeInOneFrame(game, photographer, () => game.Find("Countdown").Require<UiText>().Text = "7");
+        Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
+    }
+
+    static void WarmUntilIdle(Playing game, Photographer photographer) => Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+    {
+        photographer.Draw();
+        return game.Run.Workshop!.IsIdle && photographer.Renderer.Warmer.IsIdle;
+    }, Patience));
+
+    /// <summary>What a step and a drawing made for themselves after the change.</summary>
+    static List<string> MadeInOneFrame(Playing game, Photographer photographer, Action change)
+    {
         var made = new List<string>();
         Making.Heard = (kind, detail, _, isInner) => made.Add($"{kind} {detail}");
         try
         {
-            game.Find("Countdown").Require<UiText>().Text = "7";
+            change();
             game.Step();
             photographer.Draw();
         }
@@ -190,7 +169,7 @@ public sealed class LoadingTests
         {
             Making.Heard = null;
         }
-        Assert.DoesNotContain(made, what => what.StartsWith("glyph") || what.Contains("texture Page"));
+        return made;
     }
 
     sealed class Wording(string words) : Component, IForetellsWords
