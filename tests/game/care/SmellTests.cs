@@ -38,7 +38,7 @@ public class SmellTests
                     Assert.False(at.Z < centre.Z && Vector2.Distance(at.XY(), centre.XY()) < radius + size,
                         $"a wisp at {quad.Position} crosses her face at {face.Position}, as she faces {-game.Heroine.Object.Forward}");
                     var (_, column) = Seen(face.Position, Column);
-                    Assert.True(quad.Position.Z > face.Position.Z + Behind && Math.Abs(at.X - centre.X) + size * Wave < column 
+                    Assert.True(quad.Position.Z > face.Position.Z + Behind && Math.Abs(at.X - centre.X) + size * Wave < column
                         && quad.Position.Y - quad.Size.Y / 2 > face.Position.Y + AboveHerEyes,
                         $"a wisp at {quad.Position} strays from over her head at {face.Position}, as she faces {-game.Heroine.Object.Forward}");
                 }
